@@ -1,0 +1,9 @@
+namespace Pellan.Content;
+
+/// <summary>Every scene and resource of the game, by the name that it is loaded under.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+    }
+}

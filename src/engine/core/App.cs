@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Pellan.Engine;
+
+/// <summary>The running application: its launch, its notices and its end. <see cref="FrameLoop"/> moves it along.</summary>
+public static class App
+{
+    static LaunchOptions? _options;
+
+    public static event Action? LowMemory;
+
+    public static LaunchOptions Options => _options ?? throw new InvalidOperationException("The app has not been launched.");
+
+    public static bool IsAuthoring => Options.Authoring;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Kept as the game sets it; the host decides how far to follow it.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    /// <summary>Starts the engine with one empty scene.</summary>
+    public static void Launch(LaunchOptions options)
+    {
+        _options = options;
+        Log.Written += options.Log;
+        Rng.Seed(options.Seed);
+        Screen.Resize(options.ScreenWidth, options.ScreenHeight);
+        Scenes.Begin();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        foreach (var component in Scenes.FindAll<Component>())
+            component.DeliverPause(paused);
+    }
+
+    public static void WarnLowMemory()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(LowMemory))
+            Guard.Run(listener);
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The host's last call: delivers pause, then disables and destroys everything.</summary>
+    public static void Quit()
+    {
+        SetPaused(true);
+        Scenes.End();
+        Preferences.Save();
+    }
+
+    public static void OpenUrl(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+            Options.OpenUrl?.Invoke(url);
+        else
+            Log.Warning($"Refused to open \"{address}\": only http and https addresses are allowed.");
+    }
+}

@@ -1,0 +1,57 @@
+namespace Pellan.Engine;
+
+/// <summary>The stages of a frame, in their order.</summary>
+public static class FrameLoop
+{
+    /// <summary>Runs one whole frame. A host without a window passes nothing to draw with.</summary>
+    public static void Step(float realDelta, Action? draw = null)
+    {
+        Time.Advance(realDelta);
+        Input.BeginFrame();
+        Lifecycle.RunStarts();
+        RunFixedSteps();
+        DeliverPointerEvents();
+        Lifecycle.RunUpdates();
+        RunScheduled();
+        Animate();
+        Lifecycle.RunLateUpdates();
+        PrepareOutput();
+        draw?.Invoke();
+        Routines.Resume(WaitKind.EndOfFrame);
+        Lifecycle.RunDestructions();
+        Scenes.ApplyLoads();
+    }
+
+    static void RunFixedSteps()
+    {
+        Time.InFixedStep = true;
+        while (Time.TakeFixedStep())
+        {
+            Lifecycle.RunFixedUpdates();
+            Routines.Resume(WaitKind.FixedStep);
+        }
+        Time.InFixedStep = false;
+    }
+
+    /// <summary>Interface events, then presses on colliders.</summary>
+    static void DeliverPointerEvents()
+    {
+    }
+
+    /// <summary>Routines, delayed calls and tweens.</summary>
+    static void RunScheduled()
+    {
+        Routines.Resume(WaitKind.NextFrame);
+        DelayedCall.RunDue();
+    }
+
+    /// <summary>Timelines, animators and their markers.</summary>
+    static void Animate()
+    {
+    }
+
+    /// <summary>What follows from the frame's final state: layout, particles, sound.</summary>
+    static void PrepareOutput()
+    {
+    }
+}

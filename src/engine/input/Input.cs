@@ -1,0 +1,106 @@
+namespace Pellan.Engine;
+
+public enum Key
+{
+    Escape, Space, Enter, Backspace, Tab, Left, Right, Up, Down, Shift, Control, Alt,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+}
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }
+
+public readonly record struct Touch(long Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase);
+
+/// <summary>
+/// The one door for input. The host posts events as they come, and each frame takes as many as it can without losing one: a
+/// press and its release never share a frame. A held first mouse button is also a touch, and the first touch is also that button.
+/// </summary>
+public static partial class Input
+{
+    public const int MouseButtonCount = 3;
+
+    /// <summary>The finger that stands for the mouse.</summary>
+    public const long MouseFinger = -1;
+
+    // The axes "Mouse X" and "Mouse Y" count a tenth for each pixel, and "Mouse ScrollWheel" for each notch.
+    const float AxisScale = 0.1f;
+
+    [LaunchState] static readonly List<Touch> CurrentTouches = [];
+    [LaunchState] static readonly Switches Buttons = new();
+    [LaunchState] static readonly Switches Keys = new();
+
+    /// <summary>Set by the host once it knows of a touch screen.</summary>
+    public static bool MultiTouchSupported { get; set; }
+
+    /// <summary>In pixels from the bottom left.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    public static Vector2 MouseDelta { get; private set; }
+
+    /// <summary>Notches of the wheel in this frame; away from the player is positive.</summary>
+    public static float Scroll { get; private set; }
+
+    /// <summary>The characters typed in this frame.</summary>
+    public static string Typed { get; private set; } = "";
+
+    public static int TouchCount => CurrentTouches.Count;
+
+    public static bool AnyKeyDown => Keys.AnyDown || Buttons.AnyDown;
+
+    /// <summary>The back key went down in this frame.</summary>
+    public static bool BackPressed => GetKeyDown(Key.Escape);
+
+    public static Touch GetTouch(int index) => CurrentTouches[index];
+
+    public static bool GetMouseButton(int button = 0) => Buttons.IsHeld(button);
+
+    public static bool GetMouseButtonDown(int button = 0) => Buttons.WentDown(button);
+
+    public static bool GetMouseButtonUp(int button = 0) => Buttons.WentUp(button);
+
+    public static bool GetKey(Key key) => Keys.IsHeld((int)key);
+
+    public static bool GetKeyDown(Key key) => Keys.WentDown((int)key);
+
+    public static bool GetKeyUp(Key key) => Keys.WentUp((int)key);
+
+    public static float GetAxis(string axis) => AxisScale * axis switch
+    {
+        "Mouse X" => MouseDelta.X,
+        "Mouse Y" => MouseDelta.Y,
+        "Mouse ScrollWheel" => Scroll,
+        _ => throw new ArgumentException($"There is no axis \"{axis}\".", nameof(axis)),
+    };
+
+    /// <summary>Up to 64 keys or buttons, a bit each.</summary>
+    sealed class Switches
+    {
+        ulong _held, _changed;
+
+        public bool AnyDown => (_held & _changed) != 0;
+
+        public bool IsHeld(int index) => (_held >> index & 1) != 0;
+
+        public bool HasChanged(int index) => (_changed >> index & 1) != 0;
+
+        public bool WentDown(int index) => HasChanged(index) && IsHeld(index);
+
+        public bool WentUp(int index) => HasChanged(index) && !IsHeld(index);
+
+        /// <summary>False when the switch has changed in this frame already, so that this change must wait.</summary>
+        public bool TrySet(int index, bool held)
+        {
+            if (IsHeld(index) == held)
+                return true;
+            if (HasChanged(index))
+                return false;
+            _held ^= 1ul << index;
+            _changed |= 1ul << index;
+            return true;
+        }
+
+        public void BeginFrame() => _changed = 0;
+
+        public void Clear() => _held = _changed = 0;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Pellan.Engine;
+
+/// <summary>A call that waits for a moment of scaled time.</summary>
+[Shared]
+public sealed class DelayedCall
+{
+    [LaunchState] static readonly Roster<DelayedCall> Waiting = new();
+
+    readonly Entity _owner;
+    readonly Action _call;
+    readonly float _interval;
+    double _due;
+
+    DelayedCall(Entity owner, double due, float interval, Action call) => (_owner, _due, _interval, _call) = (owner, due, interval, call);
+
+    public bool IsPending => Waiting.Contains(this);
+
+    public void Cancel() => Waiting.Remove(this);
+
+    internal static DelayedCall Schedule(Entity owner, float seconds, float interval, Action call)
+    {
+        var delayed = new DelayedCall(owner, Time.Elapsed + seconds - Routine.TimeTolerance, interval, call);
+        Waiting.Add(delayed);
+        return delayed;
+    }
+
+    internal static void CancelAll(Entity owner)
+    {
+        foreach (var delayed in Waiting)
+        {
+            if (delayed._owner == owner)
+                delayed.Cancel();
+        }
+    }
+
+    internal static void RunDue()
+    {
+        foreach (var delayed in Waiting)
+        {
+            if (delayed._owner.IsDestroyed)
+            {
+                delayed.Cancel();
+            }
+            else if (Time.Elapsed >= delayed._due)
+            {
+                delayed._due += delayed._interval;
+                if (delayed._interval <= 0)
+                    delayed.Cancel();
+                Guard.Run(delayed._call, delayed._owner);
+            }
+        }
+    }
+}

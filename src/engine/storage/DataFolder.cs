@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Pellan.Engine;
+
+/// <summary>The files of the game, by name, under the one folder that the host gave.</summary>
+public static class DataFolder
+{
+    /// <summary>The full path of a file. A name that would lead out of the folder is refused.</summary>
+    public static string PathOf(string name)
+    {
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Options.DataFolder)) + Path.DirectorySeparatorChar;
+        string path = Path.GetFullPath(Path.Join(root, name));
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
+    }
+
+    public static bool Exists(string name) => AtomicFile.Exists(PathOf(name));
+
+    /// <inheritdoc cref="AtomicFile.Read"/>
+    public static byte[]? Read(string name) => AtomicFile.Read(PathOf(name));
+
+    /// <inheritdoc cref="AtomicFile.Write"/>
+    public static bool Write(string name, byte[] content) => AtomicFile.Write(PathOf(name), content);
+
+    public static bool Delete(string name) => AtomicFile.Delete(PathOf(name));
+
+    /// <summary>Reads and parses a file. Null when it is missing, or when the parser throws; it is then set aside.</summary>
+    public static T? Load<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (Read(name) is not { } content)
+            return null;
+        try
+        {
+            return parse(content);
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException or IOException
+            or InvalidOperationException or OverflowException or ArgumentException or KeyNotFoundException)
+        {
+            AtomicFile.SetAside(PathOf(name), exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="Load{T}"/>, for a JSON file. The parser may simply ask for what it expects.</summary>
+    public static T? LoadJson<T>(string name, Func<JsonElement, T> parse) where T : class => Load(name, content =>
+    {
+        using var document = JsonDocument.Parse(content);
+        return parse(document.RootElement);
+    });
+
+    public static bool WriteJson(string name, Action<Utf8JsonWriter> write)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+            write(writer);
+        return Write(name, buffer.ToArray());
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pellan.Game;
+
+static class Namespace;

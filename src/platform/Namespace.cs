@@ -1,0 +1,3 @@
+namespace Pellan.Platform;
+
+static class Namespace;

@@ -1,0 +1,197 @@
+namespace Pellan.Playtesting;
+
+/// <summary>A playtest did not get what a player would expect.</summary>
+public sealed class PlaytestException(string message) : Exception(message);
+
+public sealed record SandboxOptions
+{
+    /// <summary>Left empty, a temporary folder is made, and deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public long Seed { get; init; } = 1;
+
+    public int Fps { get; init; } = 60;
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public bool Authoring { get; init; }
+
+    /// <summary>The calendar at launch, in UTC.</summary>
+    public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
+}
+
+/// <summary>
+/// The bare engine with no window, on a clock stepped by hand, with a pointer and keys. Disposing it fails if an error was logged
+/// that nobody took with <see cref="TakeErrors"/>.
+/// </summary>
+public class Sandbox : IDisposable
+{
+    readonly List<string> _errors = [];
+    readonly bool _ownsFolder;
+    DateTime _launchDate;
+
+    public Sandbox(SandboxOptions? options = null)
+    {
+        Options = options ?? new();
+        _ownsFolder = Options.DataFolder == null;
+        Folder = Options.DataFolder ?? Directory.CreateTempSubdirectory("pellan-").FullName;
+        Directory.CreateDirectory(Folder);
+        _launchDate = Options.Date;
+        LaunchEngine();
+    }
+
+    public SandboxOptions Options { get; }
+
+    public string Folder { get; }
+
+    public float FrameTime => 1f / Options.Fps;
+
+    public List<LogEntry> Logged { get; } = [];
+
+    public IEnumerable<string> Warnings => Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text);
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>Where the pointer was last put.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>Called in every frame at the moment of drawing.</summary>
+    public Action? Draw { get; set; }
+
+    /// <summary>Hands over the errors logged so far, which then no longer fail the run.</summary>
+    public string[] TakeErrors()
+    {
+        string[] taken = [.. _errors];
+        _errors.Clear();
+        return taken;
+    }
+
+    /// <summary>Starts again on the same data folder. Without <paramref name="quit"/>, the app dies with no notice.</summary>
+    public virtual void Relaunch(bool quit = true)
+    {
+        _launchDate = Time.UtcNow;
+        if (quit)
+            App.Quit();
+        LaunchEngine();
+    }
+
+    public void AdvanceCalendar(TimeSpan span) => _launchDate += span;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            FrameLoop.Step(FrameTime, Draw);
+    }
+
+    /// <summary>Steps through that many real seconds.</summary>
+    public void Run(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Steps until the condition holds; false when it does not within the time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (int left = FramesIn(seconds); left > 0 && !condition(); left--)
+            Step();
+        return condition();
+    }
+
+    public void RunUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+            throw new PlaytestException(string.Join('\n', [$"Waited {seconds} s in \"{Scenes.Active.Name}\" for {what}.", .. _errors]));
+    }
+
+    /// <summary>Each of the pointer's operations takes a frame, unless it says how long it takes.</summary>
+    public void MoveTo(Vector2 point)
+    {
+        Input.PostMouseMove(Pointer = point);
+        Step();
+    }
+
+    public void Press(Vector2 point)
+    {
+        Input.PostMouseButton(0, true, Pointer = point);
+        Step();
+    }
+
+    public void Release()
+    {
+        Input.PostMouseButton(0, false, Pointer);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Moves the pointer in a straight line, held or not.</summary>
+    public void Glide(Vector2 to, float seconds)
+    {
+        var from = Pointer;
+        int frames = Math.Max(1, FramesIn(seconds));
+        for (int frame = 1; frame <= frames; frame++)
+            MoveTo(Vector2.Lerp(from, to, frame / (float)frames));
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Press(from);
+        Glide(to, seconds);
+        Release();
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.PostKey(key, true);
+        Input.PostKey(key, false);
+        Step(2);
+    }
+
+    public void Type(string text)
+    {
+        foreach (char character in text)
+        {
+            Input.PostText(character.ToString());
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        App.Quit();
+        if (_ownsFolder)
+            Directory.Delete(Folder, recursive: true);
+        if (TakeErrors() is { Length: > 0 } errors)
+            throw new PlaytestException("Errors were logged:\n" + string.Join('\n', errors.Distinct().Take(10)));
+    }
+
+    int FramesIn(float seconds) => (int)MathF.Round(seconds * Options.Fps);
+
+    void LaunchEngine()
+    {
+        Statics.Reset();
+        App.Launch(new LaunchOptions
+        {
+            DataFolder = Folder,
+            Calendar = () => _launchDate.AddSeconds(Time.Real),
+            Seed = Options.Seed,
+            ScreenWidth = Options.Width,
+            ScreenHeight = Options.Height,
+            Authoring = Options.Authoring,
+            Log = Record,
+            OpenUrl = OpenedUrls.Add,
+        });
+    }
+
+    void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Level == LogLevel.Error)
+            _errors.Add(entry.Text);
+    }
+}
