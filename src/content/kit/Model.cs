@@ -21,6 +21,8 @@ public static class Model
         return model;
     }
 
+    public static T Put<T>(this Transform parent, T model, Spot spot) where T : Component => parent.Put(model, spot.Position, spot.Yaw);
+
     public static Transform Box(this Transform parent, Color color, Vector3 at, Vector3 size, float radius = 0.03f) =>
         parent.Shape(Shapes.Box(size, radius), color, at);
 
@@ -45,6 +47,14 @@ public static class Model
         pill.LocalRotation = Quaternion.FromTo(Vector3.UnitY, to - from);
         return pill;
     }
+
+    /// <summary>A cheap, slightly domed oval that faces the camera and casts no shadow: a button, a dial, a spot.</summary>
+    public static Transform Dot(this Transform parent, Color color, Vector3 at, float width, float height = 0) =>
+        parent.Shape(Shapes.Dot, color, at).Scaled(new Vector3(width, height > 0 ? height : width, width)).NoShadow();
+
+    /// <summary>Five points, standing in the x-y plane.</summary>
+    public static Transform Star(this Transform parent, Color color, Vector3 at, float diameter) =>
+        parent.Shape(Shapes.Star, color, at).Scaled(diameter);
 
     /// <summary>Upright; <c>Turn(x: 90)</c> makes it a disc that faces the camera.</summary>
     public static Transform Cylinder(this Transform parent, Color color, Vector3 at, float diameter, float height) =>

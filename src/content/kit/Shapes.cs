@@ -28,6 +28,16 @@ public static class Shapes
     public static readonly Mesh Ring = Meshes.Lathe(
         [.. Enumerable.Range(0, 7).Select(i => new Vector2(0.4f - 0.1f * MathF.Cos(i * MathF.Tau / 6), -0.1f * MathF.Sin(i * MathF.Tau / 6)))]);
 
+    /// <summary>One-sided: it faces -z, and its middle stands 0.06 proud of its rim.</summary>
+    public static readonly Mesh Dot = FacingCamera(Meshes.Lathe([new(0.5f, 0), new(0, 0.06f)], 18));
+
+    public static readonly Mesh Star = Cushion([.. Enumerable.Range(0, 10).Select(i =>
+        new Vector2(MathF.Sin(i * MathF.Tau / 10), MathF.Cos(i * MathF.Tau / 10)) * (i % 2 == 0 ? 0.5f : 0.25f))]);
+
+    public static readonly Mesh Heart = Cushion([.. Enumerable.Range(0, 20).Select(i => i * MathF.Tau / 20).Select(angle => new Vector2(
+        16 * MathF.Pow(MathF.Sin(angle), 3),
+        2 + 13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle)) / 32)]);
+
     static readonly Dictionary<(Vector3, float), RoundedBox> Boxes = [];
     static readonly Dictionary<string, Mesh> Lathed = [];
 
@@ -48,4 +58,23 @@ public static class Shapes
         }
         return mesh;
     }
+
+    /// <summary>An outline that runs clockwise about the origin, puffed out to the front and the back.</summary>
+    static Mesh Cushion(Vector2[] outline)
+    {
+        int count = outline.Length;
+        return new Mesh
+        {
+            Positions = [.. outline.Select(point => point.WithZ()), new(0, 0, -0.14f), new(0, 0, 0.14f)],
+            Normals = [.. outline.Select(point => point.WithZ().Normalized), -Vector3.UnitZ, Vector3.UnitZ],
+            Triangles = [.. Enumerable.Range(0, count).SelectMany(i => (int[])[count, i, (i + 1) % count, count + 1, (i + 1) % count, i])],
+        };
+    }
+
+    static Mesh FacingCamera(Mesh lying) => new()
+    {
+        Positions = [.. lying.Positions.Select(point => new Vector3(point.X, point.Z, -point.Y))],
+        Normals = [.. lying.Normals.Select(_ => -Vector3.UnitZ)],
+        Triangles = [.. lying.Triangles.Chunk(6).SelectMany(quad => quad[3..])],
+    };
 }

@@ -1,0 +1,56 @@
+namespace Pellan.Content;
+
+/// <summary>The comic-strip marks around a head: a drop of sweat, a vein, circling stars, rising snores.</summary>
+sealed class Emotes
+{
+    readonly Transform _sweat, _vein, _stars, _snores;
+
+    public Emotes(Transform head)
+    {
+        _sweat = head.Group("Sweat").Hidden();
+        _sweat.Ball(Palette.Water, default, 0.07f);
+        _sweat.Cone(Palette.Water, new(0, 0.045f, 0), 0.06f, 0.07f);
+
+        _vein = head.Group("Vein", new(-0.27f, 0.27f, 0.22f)).Turn(z: 15).Hidden();
+        for (int i = 0; i < 4; i++)
+        {
+            _vein.Group("Corner").Turn(z: i * 90)
+                .Shape(FaceShapes.Mouth(1, 0), Palette.Red1, new(0, 0.055f, 0)).Scaled(new Vector3(0.55f, 1.25f, 1)).Unlit();
+        }
+
+        _stars = head.Group("Stars", new(0, 0.38f, 0)).Hidden();
+        _snores = head.Group("Snores", new(-0.3f, 0.25f, 0.2f)).Hidden();
+        for (int i = 0; i < 3; i++)
+        {
+            _stars.Group("Orbit").Turn(y: i * 120).Star(Palette.Yellow1, new(0, 0, 0.32f), 0.15f).Unlit();
+            var letter = _snores.Group("Z");
+            letter.Slab(Palette.White, new(0, 0.04f, 0), new(0.09f, 0.022f, 0.02f));
+            letter.Slab(Palette.White, default, new(0.11f, 0.022f, 0.02f)).Turn(z: -48);
+            letter.Slab(Palette.White, new(0, -0.04f, 0), new(0.09f, 0.022f, 0.02f));
+            letter.Unlit();
+        }
+    }
+
+    public void Show(Mood mood, float clock)
+    {
+        if (Shows(_sweat, mood == Mood.Worried))
+            _sweat.LocalPosition = new(0.25f, 0.16f - clock * 0.7f % 1 * 0.1f, 0.21f);
+        if (Shows(_vein, mood == Mood.Furious))
+            _vein.LocalScale = new(1.1f + MathF.Sin(clock * 14) * 0.16f);
+        if (Shows(_stars, mood == Mood.Dizzy))
+            _stars.Turn(y: clock * 200);
+        if (!Shows(_snores, mood == Mood.Asleep))
+            return;
+        for (int i = 0; i < _snores.ChildCount; i++)
+        {
+            float life = (clock * 0.4f + i / 3f) % 1;
+            _snores.GetChild(i).At(new(-life * 0.2f, life * 0.45f, 0)).LocalScale = new(MathF.Sin(life * life * MathF.PI) * 1.2f + 0.01f);
+        }
+    }
+
+    static bool Shows(Transform mark, bool shown)
+    {
+        mark.Owner.SetActive(shown);
+        return shown;
+    }
+}
