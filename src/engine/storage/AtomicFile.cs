@@ -37,6 +37,9 @@ public static class AtomicFile
         return written;
     }
 
+    /// <summary>For logs only: it does not wait for the disk, and a crash may cut the addition short.</summary>
+    public static bool Append(string path, byte[] content) => Attempt("append to", path, () => File.AppendAllBytes(path, content));
+
     public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () => File.Delete(path));
 
     /// <summary>Moves a damaged file out of the way, under a name that nothing else has, and says so.</summary>

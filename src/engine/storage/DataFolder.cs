@@ -23,6 +23,9 @@ public static class DataFolder
     /// <inheritdoc cref="AtomicFile.Write"/>
     public static bool Write(string name, byte[] content) => AtomicFile.Write(PathOf(name), content);
 
+    /// <inheritdoc cref="AtomicFile.Append"/>
+    public static bool Append(string name, byte[] content) => AtomicFile.Append(PathOf(name), content);
+
     public static bool Delete(string name) => AtomicFile.Delete(PathOf(name));
 
     /// <summary>Reads and parses a file. Null when it is missing, or when the parser throws; it is then set aside.</summary>

@@ -1,3 +1,0 @@
-namespace Pellan.Game;
-
-static class Namespace;

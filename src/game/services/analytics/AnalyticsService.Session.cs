@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Pellan.Game;
+
+// The install and session records, and play time.
+public partial class AnalyticsService
+{
+    const int SecondsPerPing = 60;
+
+    float _countDownSecond = 1;
+    int _countDownPing = SecondsPerPing;
+    int _playTime;
+    bool _firstDataEvent;
+    bool _installSession;
+
+    /// <summary>This run created the install record.</summary>
+    public static bool IsInstallSession() => _instance?._installSession ?? false;
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            DssRt.SetInt("_playTime", _playTime);
+            DssRt.Save();
+        }
+        else
+        {
+            StartSession();
+        }
+    }
+
+    static string TextOf(DateTime moment) => moment.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Null when nothing is stored under the key, or something that is no date.</summary>
+    static DateTime? StoredDate(string key, CultureInfo culture)
+    {
+        string text = DssRt.GetString(key);
+        if (DateTime.TryParse(text, culture, DateTimeStyles.None, out var date))
+            return date;
+        if (text != "")
+            Log.Warning($"The stored \"{key}\" is not a date, and is ignored.");
+        return null;
+    }
+
+    /// <summary>Earlier versions wrote their dates in the device's culture. The install date is rewritten on the way.</summary>
+    static DateTime? MigrateLastSession(bool justInstalled)
+    {
+        var lastSession = StoredDate("_lastSession", CultureInfo.CurrentCulture);
+        if (!justInstalled && StoredDate("_install", CultureInfo.CurrentCulture) is { } install)
+            DssRt.SetString("_install", TextOf(install));
+        return lastSession;
+    }
+
+    void StartSession()
+    {
+        var now = Time.UtcNow;
+        bool justInstalled = DssRt.GetString("_install") == "";
+        if (justInstalled)
+        {
+            _firstDataEvent = _installSession = true;
+            DssRt.SetString("_install", TextOf(now));
+            DssRt.SetString("_first_install_v", App.Version);
+        }
+
+        var lastSession = DssRt.HasKey("_lastSessionDt") || !DssRt.HasKey("_lastSession")
+            ? StoredDate("_lastSessionDt", CultureInfo.InvariantCulture)
+            : MigrateLastSession(justInstalled);
+        if ((lastSession ?? now).Date != now.Date)
+            DssRt.SetInt("_daysPlayed", DssRt.GetInt("_daysPlayed", 1) + 1);
+        if (StoredDate("_install", CultureInfo.InvariantCulture) is { } install)
+            DssRt.SetInt("_retDay", (now - install).Days);
+        DssRt.SetString("_lastSessionDt", TextOf(now));
+
+        // One save for all of it: a migrated install date without the new last session would be migrated a second time.
+        DssRt.Save();
+
+        _playTime = DssRt.GetInt("_playTime", _playTime);
+        UpdateUserStats();
+    }
+
+    void CountPlayTime()
+    {
+        _countDownSecond -= Time.RealDelta;
+        if (_countDownSecond > 0)
+            return;
+
+        _countDownPing--;
+        _playTime++;
+        _countDownSecond = _countDownSecond % 1 + 1;
+        if (_countDownPing <= 0)
+        {
+            TrackEvent("kv_minute");
+            _countDownPing = SecondsPerPing;
+        }
+        UpdateUserStats();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Pellan.Platform;
-
-static class Namespace;

@@ -1,0 +1,17 @@
+namespace Pellan.Platform;
+
+/// <summary>The SDK that links installs and revenue to advertising campaigns.</summary>
+public interface IAttributionSdk
+{
+    IAttributionClient GetInstance(string apiKey);
+}
+
+public interface IAttributionClient
+{
+    void Connect();
+
+    void SendEvent(string name);
+
+    /// <summary>Shows the platform's tracking prompt, and answers its status.</summary>
+    void RequestTrackingAuthorization(Action<int> callback);
+}

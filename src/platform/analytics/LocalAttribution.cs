@@ -1,0 +1,16 @@
+namespace Pellan.Platform;
+
+/// <summary>Stands in for the attribution SDK: what it is sent, its key excepted, goes to the <see cref="AnalyticsJournal"/>.</summary>
+public sealed class LocalAttribution : IAttributionSdk, IAttributionClient
+{
+    public const string SdkName = "attribution";
+
+    public IAttributionClient GetInstance(string apiKey) => this;
+
+    public void Connect() => AnalyticsJournal.Record(SdkName, "connect");
+
+    public void SendEvent(string name) => AnalyticsJournal.Record(SdkName, name);
+
+    /// <summary>There is no prompt here, so the status stays undetermined.</summary>
+    public void RequestTrackingAuthorization(Action<int> callback) => callback(0);
+}
