@@ -43,12 +43,11 @@ public static class FrameLoop
     {
         Routines.Resume(WaitKind.NextFrame);
         DelayedCall.RunDue();
+        RunningTween.AdvanceAll();
     }
 
     /// <summary>Timelines, animators and their markers.</summary>
-    static void Animate()
-    {
-    }
+    static void Animate() => TimelineHost.AdvanceAll();
 
     /// <summary>What follows from the frame's final state: layout, particles, sound.</summary>
     static void PrepareOutput()
