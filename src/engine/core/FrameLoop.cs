@@ -36,6 +36,7 @@ public static class FrameLoop
     /// <summary>Interface events, then presses on colliders.</summary>
     static void DeliverPointerEvents()
     {
+        EventSystem.Process();
     }
 
     /// <summary>Routines, delayed calls and tweens.</summary>
@@ -52,5 +53,6 @@ public static class FrameLoop
     /// <summary>What follows from the frame's final state: layout, particles, sound.</summary>
     static void PrepareOutput()
     {
+        Canvas.LayOutAll();
     }
 }
