@@ -1,0 +1,9 @@
+namespace Pellan.Game;
+
+/// <summary>Makes the button on its object open a fixed address.</summary>
+public sealed class OpenUrlButton : Component
+{
+    public string url = "";
+
+    protected override void OnStart() => (Get<PastelButton>()?.onValidClick ?? Get<Button>()?.onClick)?.Add(() => App.OpenUrl(url));
+}

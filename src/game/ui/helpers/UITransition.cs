@@ -1,0 +1,75 @@
+namespace Pellan.Game;
+
+/// <summary>Slides a panel in from one side of the screen with an overshoot, and out again.</summary>
+public sealed class UITransition : Component
+{
+    public enum TransitionDirection { Left = 0, Right = 1, Top = 2, Bottom = 3 }
+
+    public const float WIDTH = 560;
+    public const float HEIGHT = 1120;
+
+    /// <summary>The side that the panel comes from and leaves to.</summary>
+    public TransitionDirection direction;
+    public bool appearOnStart;
+
+    RectTransform Rect => (RectTransform)Transform;
+
+    Vector2 OffScreen => direction switch
+    {
+        TransitionDirection.Left => new(-WIDTH, 0),
+        TransitionDirection.Right => new(WIDTH, 0),
+        TransitionDirection.Top => new(0, HEIGHT),
+        _ => new(0, -HEIGHT),
+    };
+
+    Vector2 Overshoot => OffScreen / -20;
+
+    public void Appear(Action? done = null)
+    {
+        Rect.AnchoredPosition = OffScreen;
+        Owner.SetActive(true);
+        StartRoutine(SlideIn(done));
+    }
+
+    /// <summary>Without <paramref name="animate"/> the panel goes at once and <paramref name="done"/> is not called.</summary>
+    public void Hide(Action? done = null, bool animate = true)
+    {
+        if (animate)
+            StartRoutine(SlideOut(done));
+        else
+            Owner.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (appearOnStart)
+            Appear();
+    }
+
+    IEnumerator<Wait> SlideIn(Action? done)
+    {
+        SlideAlongAxis(Overshoot, 0.3f);
+        yield return Wait.Seconds(0.38f);
+        Tween.To(Rect, Properties.AnchoredPosition, Vector2.Zero, 0.2f);
+        yield return Wait.Seconds(0.2f);
+        done?.Invoke();
+    }
+
+    IEnumerator<Wait> SlideOut(Action? done)
+    {
+        yield return Wait.EndOfFrame;
+        SlideAlongAxis(Overshoot, 0.2f);
+        yield return Wait.Seconds(0.2f);
+        SlideAlongAxis(OffScreen, 0.3f);
+        yield return Wait.Seconds(0.3f);
+        Owner.SetActive(false);
+        done?.Invoke();
+    }
+
+    void SlideAlongAxis(Vector2 to, float seconds)
+    {
+        var from = Rect.AnchoredPosition;
+        bool sideways = direction is TransitionDirection.Left or TransitionDirection.Right;
+        Tween.To(Rect, Properties.AnchoredPosition, sideways ? from with { X = to.X } : from with { Y = to.Y }, seconds);
+    }
+}

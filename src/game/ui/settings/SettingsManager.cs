@@ -1,0 +1,62 @@
+namespace Pellan.Game;
+
+/// <summary>The settings panel: sound, vibrations and the way to the consent editor.</summary>
+public sealed class SettingsManager : Component
+{
+    public const string APPSETTINGS_CONTAINER = "_appSettings";
+
+    const string AudioKey = "_audio";
+    const string VibrationsKey = "_vibrations";
+
+    public AnimatedDisplayObject settingsUi = null!;
+    public Toggle toggleAudio = null!;
+    public Toggle toggleVibrations = null!;
+    public AudioClip? clickEffect;
+    public Button buttonPrivacy = null!;
+
+    [Transient] bool _showingStoredValues;
+
+    public void ActivateSettings()
+    {
+        // Setting the first toggle must not store the second one's stale state.
+        _showingStoredValues = true;
+        toggleAudio.IsOn = Stored(AudioKey);
+        toggleVibrations.IsOn = Stored(VibrationsKey);
+        _showingStoredValues = false;
+        settingsUi.SetActiveAnimated(true);
+    }
+
+    public void CloseSettings() => settingsUi.OrNull()?.SetActiveAnimated(false);
+
+    public void ActivatePrivacySettings() => ConsentService.EditConsent(CloseSettings);
+
+    /// <summary>Stores and applies both toggles, whichever of them changed.</summary>
+    public void OnToggleEvent(bool value)
+    {
+        if (_showingStoredValues)
+            return;
+        DataStorageService.SetBool(APPSETTINGS_CONTAINER, AudioKey, toggleAudio.IsOn);
+        DataStorageService.SetBool(APPSETTINGS_CONTAINER, VibrationsKey, toggleVibrations.IsOn);
+        DataStorageService.Save(APPSETTINGS_CONTAINER);
+        ApplySettings();
+        PellanHaptics.Haptic(HapticsPresetType.Selection);
+        if (clickEffect != null)
+            (Scenes.Find<AudioSource>() ?? Owner.Add<AudioSource>()).PlayOneShot(clickEffect);
+    }
+
+    protected override void OnStart()
+    {
+        buttonPrivacy.Owner.SetActive(ConsentService.IsEditConsentAvailable());
+        toggleAudio.onValueChanged.Add(OnToggleEvent);
+        toggleVibrations.onValueChanged.Add(OnToggleEvent);
+        ApplySettings();
+    }
+
+    static bool Stored(string key) => DataStorageService.GetBool(APPSETTINGS_CONTAINER, key, true);
+
+    static void ApplySettings()
+    {
+        Audio.Volume = Stored(AudioKey) ? 1 : 0;
+        PellanHaptics.EnableHaptics(Stored(VibrationsKey));
+    }
+}

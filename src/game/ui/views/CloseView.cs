@@ -1,0 +1,75 @@
+namespace Pellan.Game;
+
+/// <summary>Closes its view on a close button or the back key. Open views form a stack, and the back key takes the top one.</summary>
+public sealed class CloseView : Component
+{
+    [LaunchState] static readonly List<SceneObject> _stack = [];
+
+    static (int Frame, SceneObject? View) _topAtBackPress = (-1, null);
+
+    public List<PastelButton> closeButtons = [];
+    public bool escapeCloses = true;
+    public bool escapeOnlyStackTop = true;
+    public EventList onClose = new();
+
+    [Transient] bool _closing;
+
+    public static SceneObject? GetTopLevelView()
+    {
+        Prune();
+        return _stack.Count > 0 ? _stack[^1] : null;
+    }
+
+    /// <summary>Closes at most once each time the view is enabled.</summary>
+    public void Close()
+    {
+        if (_closing)
+            return;
+        onClose.Invoke();
+        _closing = true;
+
+        if (Get<AnimatedDisplayObject>() is { } view)
+            view.SetActiveAnimated(false);
+        else if (Get<AnimatedObject>() is { } animated)
+            animated.SetActiveAnimated(false);
+        else
+            Owner.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        _closing = false;
+        foreach (var button in closeButtons)
+            button.onValidClick.Add(Close);
+        LeaveStack();
+        if (Owner.ActiveInHierarchy)
+            _stack.Add(Owner);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var button in closeButtons)
+            button.onValidClick.Remove(Close);
+        LeaveStack();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!escapeCloses || _closing || !Input.BackPressed)
+            return;
+
+        // The top is settled once for each press: a view that closes at once must not uncover the next for the same press.
+        if (_topAtBackPress.Frame != Time.Frame)
+            _topAtBackPress = (Time.Frame, GetTopLevelView());
+        if (!escapeOnlyStackTop || _topAtBackPress.View == Owner)
+            Close();
+    }
+
+    static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
+
+    void LeaveStack()
+    {
+        Prune();
+        _stack.Remove(Owner);
+    }
+}
