@@ -12,7 +12,8 @@ public sealed class Property<TTarget, TValue>(Func<TTarget, TValue> get, Action<
     public Action<TTarget, TValue> Set { get; } = set;
 }
 
-public static partial class Properties
+/// <summary>The properties that are most often animated.</summary>
+public static class Properties
 {
     public static readonly Property<Transform, Vector3> Position = new(static t => t.Position, static (t, v) => t.Position = v);
 
@@ -28,6 +29,13 @@ public static partial class Properties
 
     /// <summary>Blended angle by angle, so that keys can describe whole turns.</summary>
     public static readonly Property<Transform, Vector3> LocalEuler = new(static t => t.LocalEuler, static (t, v) => t.LocalEuler = v);
+
+    public static readonly Property<RectTransform, Vector2> AnchoredPosition =
+        new(static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v);
+
+    public static readonly Property<CanvasGroup, float> Alpha = new(static g => g.Alpha, static (g, v) => g.Alpha = v);
+
+    public static readonly Property<Image, float> FillAmount = new(static i => i.FillAmount, static (i, v) => i.FillAmount = v);
 }
 
 /// <summary>Blends the kinds of value that can be animated. Not clamped, so that an easing may overshoot.</summary>

@@ -6,7 +6,7 @@ public enum TweenLoop { None, Loop, PingPong }
 /// Moves a property to a value in scaled time. When its delay is over, a tween reads its start value and replaces the one that is
 /// running on the same property. It goes on while its target is inactive, and ends when the target is destroyed.
 /// </summary>
-public static partial class Tween
+public static class Tween
 {
     public static void To<TTarget, T>(TTarget target, Property<TTarget, T> property, T to, float duration, float delay = 0,
         Curve? ease = null, TweenLoop loop = TweenLoop.None, Action? done = null) where TTarget : class where T : struct =>

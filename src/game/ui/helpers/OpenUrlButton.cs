@@ -5,5 +5,5 @@ public sealed class OpenUrlButton : Component
 {
     public string url = "";
 
-    protected override void OnStart() => (Get<PastelButton>()?.onValidClick ?? Get<Button>()?.onClick)?.Add(() => App.OpenUrl(url));
+    protected override void OnStart() => (Get<PastelButton>()?.onValidClick ?? Get<Button>()?.OnClick)?.Add(() => App.OpenUrl(url));
 }

@@ -68,8 +68,8 @@ public sealed class UITransition : Component
 
     void SlideAlongAxis(Vector2 to, float seconds)
     {
-        var from = Rect.AnchoredPosition;
+        var now = Rect.AnchoredPosition;
         bool sideways = direction is TransitionDirection.Left or TransitionDirection.Right;
-        Tween.To(Rect, Properties.AnchoredPosition, sideways ? from with { X = to.X } : from with { Y = to.Y }, seconds);
+        Tween.To(Rect, Properties.AnchoredPosition, sideways ? now with { X = to.X } : now with { Y = to.Y }, seconds);
     }
 }

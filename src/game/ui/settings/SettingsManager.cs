@@ -47,8 +47,8 @@ public sealed class SettingsManager : Component
     protected override void OnStart()
     {
         buttonPrivacy.Owner.SetActive(ConsentService.IsEditConsentAvailable());
-        toggleAudio.onValueChanged.Add(OnToggleEvent);
-        toggleVibrations.onValueChanged.Add(OnToggleEvent);
+        toggleAudio.OnValueChanged.Add(OnToggleEvent);
+        toggleVibrations.OnValueChanged.Add(OnToggleEvent);
         ApplySettings();
     }
 

@@ -59,7 +59,7 @@ public sealed class AppResumeView : Component
     protected override void OnStart()
     {
         buttonContinue?.onValidClick.Add(TriggerContinue);
-        buttonContinue?.onBlockedClick.Add(ContinueIfFrozen);
+        buttonContinue?.OnClick.Add(ContinueIfFrozen);
         if (showOpenAd && InUse)
             AdService.PrepareOpenAd();
     }
@@ -152,7 +152,7 @@ public sealed class AppResumeView : Component
     // The gate is released in scaled time. Frozen while it is blocked, the game could never go on.
     void ContinueIfFrozen()
     {
-        if (Time.Scale == 0)
+        if (Time.Scale == 0 && !buttonContinue!.IsGateOpen)
             TriggerContinue();
     }
 
