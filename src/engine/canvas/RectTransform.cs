@@ -30,6 +30,18 @@ public sealed class RectTransform : Transform
 
     public Vector2 Size { get => AnchorSpan + _sizeDelta; set => SizeDelta = value - AnchorSpan; }
 
+    /// <summary>From the upper right anchor to the upper right corner. Setting it leaves the opposite corner in place.</summary>
+    public Vector2 OffsetMax
+    {
+        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        set
+        {
+            var growth = value - OffsetMax;
+            SizeDelta += growth;
+            AnchoredPosition += growth * _pivot;
+        }
+    }
+
     /// <summary>In its own space, where the pivot is the origin.</summary>
     public Rect Rect
     {
