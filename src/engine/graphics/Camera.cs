@@ -68,6 +68,19 @@ public sealed class Camera : Component
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
+    /// <summary>From view space to the cube from -1 to 1.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var zoom = Vector2.One / HalfExtentsAt(1);
+            float range = Far - Near;
+            return Orthographic
+                ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
+                : new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
+        }
+    }
+
     /// <summary>Half the width and height of what is seen at a depth.</summary>
     public Vector2 HalfExtentsAt(float depth)
     {

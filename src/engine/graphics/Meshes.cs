@@ -39,6 +39,20 @@ public static class Meshes
         return new Mesh { Positions = positions, Normals = normals, Uvs = uvs, Triangles = [.. triangles] };
     }
 
+    /// <summary>A flat star, 1 across, that faces -z.</summary>
+    public static Mesh Star(int points, float innerRadius)
+    {
+        int corners = points * 2;
+        var rim = Enumerable.Range(0, corners).Select(i =>
+            new Vector3(MathF.Sin(i * MathF.Tau / corners), MathF.Cos(i * MathF.Tau / corners), 0) * (i % 2 == 0 ? 0.5f : innerRadius));
+        return new Mesh
+        {
+            Positions = [.. rim, Vector3.Zero],
+            Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, corners + 1)],
+            Triangles = [.. Enumerable.Range(0, corners).SelectMany(i => new[] { corners, i, (i + 1) % corners })],
+        };
+    }
+
     static Mesh Faces(Vector3[] directions, float distance)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];

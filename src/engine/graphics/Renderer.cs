@@ -1,5 +1,16 @@
 namespace Pellan.Engine;
 
+/// <summary>Where renderers hand in what they are made of. The colour stands in for the material's own.</summary>
+public interface IShapeSink
+{
+    Quaternion CameraRotation { get; }
+
+    void Add(Shape shape, in Matrix4x4 toWorld, Material material, Color color);
+
+    /// <summary>As a <see cref="RoundedBox"/>, for sizes that change every frame.</summary>
+    void AddBox(Vector3 size, float radius, in Matrix4x4 toWorld, Material material, Color color);
+}
+
 /// <summary>A component that is drawn in the world while it is enabled.</summary>
 public abstract class Renderer : Component
 {
@@ -22,6 +33,8 @@ public abstract class Renderer : Component
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 
+    public virtual void Draw(IShapeSink sink) { }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
@@ -32,4 +45,10 @@ public sealed class MeshRenderer : Renderer
     public Shape? Shape { get; set; }
 
     public override Bounds Bounds => (Shape?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    public override void Draw(IShapeSink sink)
+    {
+        if (Shape != null)
+            sink.Add(Shape, Transform.LocalToWorld, Material, Material.Color);
+    }
 }

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+
+namespace Pellan.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid shapes, sky, canvases in the world, then transparent shapes.</summary>
+sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
+{
+    readonly GL _gl = gpu.Gl;
+    readonly SurfacePainter _painter = new(gpu);
+    readonly ScreenPass _sky = new(gpu, "sky.frag");
+    readonly ShapeCollector _visible = new(), _casting = new();
+    readonly List<(Renderer Renderer, Bounds Bounds)> _casters = [];
+    ShadowMap? _shadows;
+
+    public void BeginFrame()
+    {
+        _painter.BeginFrame();
+        if (_shadows?.Size == QualityProfile.Current.ShadowSize)
+            return;
+        _shadows?.Dispose();
+        _shadows = new ShadowMap(_gl, QualityProfile.Current.ShadowSize);
+    }
+
+    /// <summary>The first camera of a frame clears the colour whatever its mode, since nothing lies behind it.</summary>
+    public void Draw(Camera camera, RenderTarget target, bool isFirst)
+    {
+        var (lighting, light) = (Lighting.Current, Light.Current);
+        var direction = light?.Transform.Forward ?? lighting.SunDirection.Normalized;
+        var sun = lighting.SunColor.Vector * (light == null ? Vector4.One : light.Color.Vector * light.Intensity);
+        var viewProjection = camera.View * camera.Projection;
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _shadows!.Aim(direction);
+        bool shadowed = Collect(camera, new Frustum(viewProjection), lighting) && light?.CastsShadows != false && DrawShadows(camera);
+        var shading = new Shading(camera, lighting, direction, sun.AsVector3(), shadowed ? _shadows : null);
+
+        target.Bind();
+        Clear(camera, isFirst);
+        _visible.Solid.SortSolid();
+        _painter.Draw(_visible.Solid, shading);
+        _gl.DepthMask(false);
+        if (camera.Clear == ClearMode.Sky && lighting.Sky != null)
+            DrawSky(lighting.Sky);
+        _gl.Disable(EnableCap.CullFace);
+        canvases?.DrawWorld(camera, viewProjection);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        _visible.Blended.SortBlended();
+        _painter.Draw(_visible.Blended, shading);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _sky.Dispose();
+        _shadows?.Dispose();
+    }
+
+    /// <summary>Gathers what is in view and fits the shadow map to it. False when nothing in view could show a shadow.</summary>
+    bool Collect(Camera camera, in Frustum frustum, Lighting lighting)
+    {
+        _visible.BeginCamera(camera, QualityProfile.Current.Tolerance);
+        _casters.Clear();
+        var (view, lightView) = (camera.View, _shadows!.View);
+        Bounds? receivers = null;
+        float farthest = 0;
+        foreach (var renderer in Renderer.All)
+        {
+            if (!Layers.Contains(camera.LayerMask, renderer.Owner.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (renderer.CastsShadow)
+                _casters.Add((renderer, bounds));
+            if (!frustum.MayShow(bounds))
+                continue;
+            renderer.Draw(_visible);
+            if (renderer is not MeshRenderer || renderer.Material.Shader != Engine.Shader.Lit)
+                continue;
+            var fromSun = bounds.Transformed(lightView);
+            receivers = receivers?.Including(fromSun) ?? fromSun;
+            farthest = MathF.Max(farthest, bounds.Transformed(view).Max.Z);
+        }
+        if (receivers != null)
+            _shadows.Fit(camera, MathF.Min(farthest, lighting.ShadowDistance), receivers.Value);
+        return receivers != null;
+    }
+
+    bool DrawShadows(Camera camera)
+    {
+        var reach = new Frustum(_shadows!.ViewProjection);
+        _casting.BeginShadows(camera, _shadows.View, 1 / _shadows.Texel, QualityProfile.Current.Tolerance * 2);
+        foreach (var (renderer, bounds) in _casters)
+        {
+            if (reach.MayShow(bounds))
+                renderer.Draw(_casting);
+        }
+        if (_casting.Solid.IsEmpty)
+            return false;
+        _casting.Solid.SortSolid();
+        _shadows.Begin();
+        _painter.DrawDepth(_casting.Solid, _shadows.ViewProjection);
+        _shadows.End();
+        return true;
+    }
+
+    void Clear(Camera camera, bool isFirst)
+    {
+        var color = camera.Background;
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        if (isFirst || camera.Clear is ClearMode.Sky or ClearMode.Color)
+            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        else if (camera.Clear == ClearMode.DepthOnly)
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    void DrawSky(Material sky)
+    {
+        _sky.Program.Use();
+        _sky.Program.Set("top", sky.TopColor.Vector.AsVector3());
+        _sky.Program.Set("bottom", sky.BottomColor.Vector.AsVector3());
+        _sky.Draw();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Pellan.Desktop;
+
+enum Blending { Solid, Alpha, Additive }
+
+/// <summary>What instances must have in common to share a draw call. The material is given only where it has uniforms of its own.</summary>
+readonly record struct BatchKey(Mesh Mesh, Material? Material, Blending Blending, bool Mirrored);
+
+/// <summary>Instances in the order in which to draw them, cut into runs that share a draw call. It reuses all its storage.</summary>
+sealed class DrawQueue
+{
+    readonly Dictionary<BatchKey, int> _batchOf = [];
+    readonly List<BatchKey> _keys = [];
+    readonly List<float> _reach = [];
+    readonly List<(Instance Instance, int Batch, float Depth)> _added = [];
+    readonly List<double> _ranks = [];
+    readonly List<int> _order = [];
+    readonly List<Instance> _sorted = [];
+    readonly List<(BatchKey Key, Range Range)> _runs = [];
+
+    public bool IsEmpty => _added.Count == 0;
+
+    public ReadOnlySpan<(BatchKey Key, Range Range)> Runs => CollectionsMarshal.AsSpan(_runs);
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_sorted);
+
+    public void Clear()
+    {
+        _batchOf.Clear();
+        _keys.Clear();
+        _reach.Clear();
+        _added.Clear();
+    }
+
+    public void Add(in BatchKey key, in Instance instance, float depth)
+    {
+        ref int batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchOf, key, out bool known);
+        if (!known)
+        {
+            batch = _keys.Count;
+            _keys.Add(key);
+            _reach.Add(depth);
+        }
+        _reach[batch] = MathF.Max(_reach[batch], depth);
+        _added.Add((instance, batch, depth));
+    }
+
+    /// <summary>One run for each batch, near things first, so that walls and floors are shaded only where they show.</summary>
+    public void SortSolid()
+    {
+        const int DepthSteps = 1 << 20;
+        _ranks.Clear();
+        foreach (ref var item in CollectionsMarshal.AsSpan(_added))
+        {
+            int place = 0;
+            for (int other = 0; other < _reach.Count; other++)
+                place += _reach[other] < _reach[item.Batch] || (_reach[other] == _reach[item.Batch] && other < item.Batch) ? 1 : 0;
+            _ranks.Add((double)place * DepthSteps + Math.Clamp(item.Depth, 0, DepthSteps - 1));
+        }
+        Arrange();
+    }
+
+    /// <summary>Far things first; of two at one depth, the one added first.</summary>
+    public void SortBlended()
+    {
+        _ranks.Clear();
+        for (int i = 0; i < _added.Count; i++)
+            _ranks.Add(i * 1e-8 - _added[i].Depth);
+        Arrange();
+    }
+
+    void Arrange()
+    {
+        _order.Clear();
+        _sorted.Clear();
+        _runs.Clear();
+        for (int i = 0; i < _added.Count; i++)
+            _order.Add(i);
+        CollectionsMarshal.AsSpan(_ranks).Sort(CollectionsMarshal.AsSpan(_order));
+
+        var added = CollectionsMarshal.AsSpan(_added);
+        for (int i = 0, start = 0; i < added.Length; i++)
+        {
+            ref var item = ref added[_order[i]];
+            _sorted.Add(item.Instance);
+            if (i + 1 < added.Length && added[_order[i + 1]].Batch == item.Batch)
+                continue;
+            _runs.Add((_keys[item.Batch], start..(i + 1)));
+            start = i + 1;
+        }
+    }
+}
