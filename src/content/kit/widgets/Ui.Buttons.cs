@@ -1,0 +1,56 @@
+namespace Pellan.Content;
+
+public static partial class Ui
+{
+    /// <summary>A fat pill, 340 by 76 and green unless told otherwise. Give it <see cref="Icons.Film"/> if it plays an ad.</summary>
+    public static T PillButton<T>(this Component parent, string name, string text, Hue? hue = null, Sprite? icon = null)
+        where T : Button, new()
+    {
+        var look = ButtonBody(parent, name, hue ?? Hue.Green, lip: 7).Sized(340, 76);
+        look.Face.Plate(Color.White.WithAlpha(0.2f)).Named("Gloss").Spanning(new(0, 0.6f), Vector2.One, new(20, 0), new(-20, -6));
+        look.Icon = look.Face.Icon(icon, 40, look.Hue.Content).Left(44);
+        look.Icon.Owner.SetActive(icon != null);
+        look.Label = look.Face.Caption(text, 30, look.Hue.Content).Outlined(look.Hue.Outline).Stretch(22, 4, 22, 4);
+        return Wire<T>(look);
+    }
+
+    /// <summary>A round button with an icon, white unless told otherwise.</summary>
+    public static T RoundButton<T>(this Component parent, string name, Sprite icon, Hue? hue = null, float size = 64)
+        where T : Button, new()
+    {
+        var look = ButtonBody(parent, name, hue ?? Hue.White, lip: MathF.Round(size / 14)).Sized(size, size);
+        look.RectTransform.Size += new Vector2(0, look.Depth);
+        look.Icon = look.Face.Icon(icon, size * 0.56f, Icons.IsColoured(icon) ? Color.White : look.Hue.Content);
+        return Wire<T>(look);
+    }
+
+    /// <summary>A square-shouldered button with nothing on it. Put its contents on <see cref="ButtonLook.Face"/>.</summary>
+    public static T TileButton<T>(this Component parent, string name, float width, float height, Hue? hue = null, float radius = 22)
+        where T : Button, new() =>
+        Wire<T>(ButtonBody(parent, name, hue ?? Hue.White, lip: 6, radius).Sized(width, height));
+
+    /// <summary>The parts of a button from this kit: its face, label, icon and hue.</summary>
+    public static ButtonLook Look(this Button button) => button.Require<ButtonLook>();
+
+    static ButtonLook ButtonBody(Component parent, string name, Hue hue, float lip, float radius = float.MaxValue)
+    {
+        var root = RectTransform.Create(name, parent.Transform);
+        root.Owner.Add(new Image { Color = Color.Clear });
+        var body = root.Panel("Body");
+        body.Shadow(radius, blur: 9);
+        return root.Owner.Add(new ButtonLook
+        {
+            Hue = hue,
+            Depth = lip,
+            Lip = body.Plate(hue.Lip, radius).Named("Lip").Stretch(0, lip, 0, 0),
+            Face = body.Plate(hue.Face, radius).Named("Face").Stretch(0, 0, 0, lip),
+        });
+    }
+
+    static T Wire<T>(ButtonLook look) where T : Button, new()
+    {
+        var button = new T();
+        button.OnClick.Bind(static () => Audio.Play(Sounds.Click));
+        return look.Owner.Add(button);
+    }
+}
