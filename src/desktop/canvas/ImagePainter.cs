@@ -1,0 +1,126 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pellan.Desktop;
+
+/// <summary>Draws images: rounded boxes in nine slices, drawings rasterised at their size on screen, and textures.</summary>
+sealed class ImagePainter(Atlas atlas, QuadBatch batch)
+{
+    const int LargestCorner = 512;
+
+    static readonly RoundedSprite PlainBox = (RoundedSprite)Sprite.Rounded(0);
+
+    readonly ConditionalWeakTable<SvgSprite, SKSvg> _drawings = [];
+
+    /// <summary>The first drawing that a process reads takes a fifth of a second, which this spends on another thread.</summary>
+    public static void WarmUp() => Task.Run(static () =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0H1V1Z" fill="#fff" stroke="#fff"/></svg>""");
+    });
+
+    public void Draw(Image image, Rect area, float density, Color color)
+    {
+        batch.Texture = (image.Sprite as TextureSprite)?.Texture;
+        switch (image.Sprite ?? PlainBox)
+        {
+            case RoundedSprite shape:
+                DrawRounded(shape, area, density, color);
+                break;
+            case SvgSprite drawing:
+                DrawSvg(drawing, area, image.PreserveAspect, density, color);
+                break;
+            case TextureSprite { Texture: var texture }:
+                batch.Add(image.PreserveAspect ? Fit(new(texture.Width, texture.Height), area) : area, new(0, 0, 1, 1), color);
+                break;
+        }
+    }
+
+    static Rect Fit(Vector2 shape, Rect area)
+    {
+        var size = shape * MathF.Min(area.Width / shape.X, area.Height / shape.Y);
+        return Rect.Between(area.Center - size / 2, area.Center + size / 2);
+    }
+
+    static Rect Grow(Rect area, Vector2 by) => Rect.Between(area.Min - by, area.Max + by);
+
+    void DrawRounded(RoundedSprite shape, Rect area, float density, Color color)
+    {
+        float half = MathF.Min(area.Width, area.Height) / 2;
+        float radius = MathF.Min(shape.Radius, half), stroke = MathF.Min(shape.Stroke, half);
+        density = MathF.Min(density, LargestCorner / (MathF.Max(radius, stroke) + 2 * shape.Blur));
+        var key = new AtlasKey(PlainBox, (int)(radius * density + 0.01f), (int)MathF.Ceiling(stroke * density * 2), (int)(shape.Blur * density));
+        if (!atlas.TryFind(key, out var cell))
+            cell = RasteriseRounded(key, radius: key.A, stroke: key.B / 2f, blur: key.C);
+        AddSlices(Grow(area, -cell.Pixels.X / density * Vector2.One), cell, cell.Pixels.Width / 2 - 1, density, color);
+    }
+
+    AtlasCell RasteriseRounded(AtlasKey key, int radius, float stroke, int blur)
+    {
+        int side = 2 * (Math.Max(radius, (int)MathF.Ceiling(stroke)) + blur + 1);
+        using var softening = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = softening };
+        (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);
+        float inset = stroke / 2, corner = MathF.Max(0, radius - inset);
+        return atlas.Add(key, SKRectI.Inflate(new(0, 0, side, side), blur + 1, blur + 1),
+            canvas => canvas.DrawRoundRect(inset, inset, side - stroke, side - stroke, corner, corner, paint));
+    }
+
+    void DrawSvg(SvgSprite sprite, Rect area, bool preserveAspect, float density, Color color)
+    {
+        if (_drawings.GetValue(sprite, Parse).Picture is not { CullRect.IsEmpty: false } picture)
+            return;
+        var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        bool sliced = sprite.Border > 0;
+        if (preserveAspect && !sliced)
+            area = Fit(natural, area);
+        var size = sliced ? natural : area.Size;
+        density = MathF.Min(density, Atlas.LargestPicture / MathF.Max(size.X, size.Y));
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * density));
+
+        var key = new AtlasKey(sprite, (int)pixels.X, (int)pixels.Y);
+        if (!atlas.TryFind(key, out var cell))
+            cell = RasteriseSvg(key, picture, pixels / natural);
+        if (sliced)
+            AddSlices(area, cell, sprite.Border * density, density, color);
+        else
+            batch.Add(area, cell.Texels, color);
+    }
+
+    static SKSvg Parse(SvgSprite sprite)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(sprite.Markup);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The drawing \"{sprite.Name}\" cannot be read: {exception.Message}");
+        }
+        return svg;
+    }
+
+    AtlasCell RasteriseSvg(AtlasKey key, SKPicture picture, Vector2 scale) => atlas.Add(key, new(0, 0, key.A, key.B), canvas =>
+    {
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(picture);
+    });
+
+    /// <summary>The corners keep their size, and lose their inner parts if the area is too small for them.</summary>
+    void AddSlices(Rect area, AtlasCell cell, float cornerPixels, float density, Color color)
+    {
+        var corner = Vector2.Min(new(cornerPixels / density), area.Size / 2);
+        var texelCorner = corner * density / cell.Pixels.Size * cell.Texels.Size;
+        ReadOnlySpan<Vector2> at = [area.Min, area.Min + corner, area.Max - corner, area.Max];
+        ReadOnlySpan<Vector2> texel = [cell.Texels.Min, cell.Texels.Min + texelCorner, cell.Texels.Max - texelCorner, cell.Texels.Max];
+        for (int x = 0; x < 3; x++)
+        {
+            for (int y = 0; y < 3; y++)
+                batch.Add(Slice(at, x, y), Slice(texel, x, y), color);
+        }
+    }
+
+    static Rect Slice(ReadOnlySpan<Vector2> lines, int x, int y) => Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+}
