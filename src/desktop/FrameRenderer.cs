@@ -7,7 +7,7 @@ sealed class FrameRenderer : IDisposable
 {
     readonly Gpu _gpu;
     readonly GL _gl;
-    readonly ICanvasPass? _canvases;
+    readonly ICanvasPass _canvases;
     readonly CameraPass _cameraPass;
     readonly ScreenPass _smoothing;
     readonly List<Camera> _cameras = [];
@@ -17,7 +17,7 @@ sealed class FrameRenderer : IDisposable
     public FrameRenderer(Gpu gpu)
     {
         (_gpu, _gl) = (gpu, gpu.Gl);
-        _canvases = null;
+        _canvases = new CanvasPass(gpu);
         _cameraPass = new CameraPass(gpu, _canvases);
         _smoothing = new ScreenPass(gpu, "smooth.frag");
         _maxSamples = _gl.GetInteger((GetPName)GLEnum.MaxSamples);
@@ -51,12 +51,12 @@ sealed class FrameRenderer : IDisposable
         {
             Smooth(world);
         }
-        _canvases?.DrawOverlay();
+        _canvases.DrawOverlay();
     }
 
     public void Dispose()
     {
-        _canvases?.Dispose();
+        _canvases.Dispose();
         _cameraPass.Dispose();
         _smoothing.Dispose();
         _world?.Dispose();
