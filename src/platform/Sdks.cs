@@ -5,5 +5,12 @@ public static class Sdks
 {
     public static IAnalyticsSdk Analytics { get => field ??= new LocalAnalytics(); set; }
 
+    public static ISocialSdk Social { get => field ??= new LocalSocial(); set; }
+
     public static IAttributionSdk Attribution { get => field ??= new LocalAttribution(); set; }
+
+    public static IAdMediationSdk AdMediation { get => field ??= new LocalAdMediation(); set; }
+
+    /// <summary>The consent-management SDK is a component: this adds it to an object.</summary>
+    public static Func<SceneObject, IConsentSdk> AddConsentSdk { get; set; } = static host => host.Add<LocalConsentManager>();
 }

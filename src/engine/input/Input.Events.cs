@@ -44,6 +44,10 @@ public static partial class Input
 
         while (Posted.TryPeek(out var next) && TryApply(next))
             Posted.Dequeue();
+
+        IsWithheld = InterfaceOnly;
+        if (IsWithheld)
+            (MouseDelta, Scroll, Typed) = (Vector2.Zero, 0, "");
     }
 
     static bool TryApply(in Event posted)

@@ -43,26 +43,26 @@ public static partial class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    public static int TouchCount => CurrentTouches.Count;
+    public static int TouchCount => IsWithheld ? 0 : CurrentTouches.Count;
 
-    public static bool AnyKeyDown => Keys.AnyDown || Buttons.AnyDown;
+    public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDown || Buttons.AnyDown);
 
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed => GetKeyDown(Key.Escape);
 
     public static Touch GetTouch(int index) => CurrentTouches[index];
 
-    public static bool GetMouseButton(int button = 0) => Buttons.IsHeld(button);
+    public static bool GetMouseButton(int button = 0) => !IsWithheld && Buttons.IsHeld(button);
 
-    public static bool GetMouseButtonDown(int button = 0) => Buttons.WentDown(button);
+    public static bool GetMouseButtonDown(int button = 0) => !IsWithheld && Buttons.WentDown(button);
 
-    public static bool GetMouseButtonUp(int button = 0) => Buttons.WentUp(button);
+    public static bool GetMouseButtonUp(int button = 0) => !IsWithheld && Buttons.WentUp(button);
 
-    public static bool GetKey(Key key) => Keys.IsHeld((int)key);
+    public static bool GetKey(Key key) => !IsWithheld && Keys.IsHeld((int)key);
 
-    public static bool GetKeyDown(Key key) => Keys.WentDown((int)key);
+    public static bool GetKeyDown(Key key) => !IsWithheld && Keys.WentDown((int)key);
 
-    public static bool GetKeyUp(Key key) => Keys.WentUp((int)key);
+    public static bool GetKeyUp(Key key) => !IsWithheld && Keys.WentUp((int)key);
 
     public static float GetAxis(string axis) => AxisScale * axis switch
     {

@@ -55,6 +55,8 @@ public sealed class AnalyticsJournal : Component
         {
             if (value is long integer)
                 writer.WriteNumber(name, integer);
+            else if (value is float single && float.IsFinite(single))
+                writer.WriteNumber(name, single);
             else if (value is double number && double.IsFinite(number))
                 writer.WriteNumber(name, number);
             else

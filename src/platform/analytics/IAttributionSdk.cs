@@ -12,6 +12,9 @@ public interface IAttributionClient
 
     void SendEvent(string name);
 
+    /// <summary>From now on, every paid impression is reported too.</summary>
+    void SubscribeToImpressions(IAdMediationSdk ads);
+
     /// <summary>Shows the platform's tracking prompt, and answers its status.</summary>
     void RequestTrackingAuthorization(Action<int> callback);
 }

@@ -22,7 +22,9 @@ public sealed class EventSystem : Component
 
     internal static void Process()
     {
-        if (InCharge is { } system && (!system.Enabled || system.Get<InputModule>() is { Enabled: false }))
+        if (Input.IsWithheld)
+            Guard.Run(Input.UnfilteredMouse, static source => Dispatcher.Process(source));
+        else if (InCharge is { } system && (!system.Enabled || system.Get<InputModule>() is { Enabled: false }))
             Dispatcher.Cancel();
         else
             Guard.Run(Source, static source => Dispatcher.Process(source));

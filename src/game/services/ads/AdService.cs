@@ -8,7 +8,7 @@ public partial class AdService() : ServiceBaseT<AdSourceBase>(singleSource: true
     const float MinCooldown = 5;
 
     /// <summary>Shown while a full-screen ad is pending or on screen.</summary>
-    public Component? overlayCanvas;
+    public Canvas? overlayCanvas;
 
     /// <summary>Seconds of real time from a full-screen ad to the next interstitial.</summary>
     public float cooldown = 60;

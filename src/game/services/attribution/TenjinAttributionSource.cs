@@ -46,6 +46,8 @@ public class TenjinAttributionSource : AttributionSourceBase
     IEnumerator<Wait> Connect()
     {
         Client.Connect();
+        if (!_initComplete && Scenes.Find<KVBCore>()?.FindServiceSource<MaxAdSource>() != null)
+            Client.SubscribeToImpressions(Sdks.AdMediation);
         _initComplete = true;
         yield return Wait.NextFrame;
     }

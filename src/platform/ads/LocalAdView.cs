@@ -1,0 +1,75 @@
+namespace Pellan.Platform;
+
+/// <summary>On the template of a banner or a medium rectangle: what the SDK places and colours.</summary>
+public sealed class AdFrame : Component
+{
+    public Image box = null!;
+}
+
+/// <summary>The stand-in's banner or medium rectangle. It appears once it is both loaded and asked for, and pays each time.</summary>
+sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
+{
+    const float RetrySeconds = 10;
+
+    AdFrame? _frame;
+    bool _loaded, _wanted, _visible;
+
+    public event Action<string, AdInfo?>? Loaded, RevenuePaid;
+
+    public event Action<string, AdError>? LoadFailed;
+
+    public void Create(string adUnitId, AdViewPosition position)
+    {
+        _frame = Resources.Load<AdFrame>(LocalAdMediation.TemplatePath(format))?.Copy(StandIns.Host.Transform, copy => Place(copy, position));
+        StandIns.Run(Load(adUnitId));
+    }
+
+    public void SetBackgroundColor(string adUnitId, Color color) => _frame?.box.Color = color;
+
+    public void Show(string adUnitId)
+    {
+        _wanted = true;
+        Refresh(adUnitId);
+    }
+
+    public void Hide(string adUnitId)
+    {
+        _wanted = false;
+        Refresh(adUnitId);
+    }
+
+    static void Place(AdFrame frame, AdViewPosition position)
+    {
+        float height = position switch { AdViewPosition.TopCenter => 1, AdViewPosition.Center => 0.5f, _ => 0 };
+        var box = frame.box.RectTransform;
+        box.AnchorMin = box.AnchorMin with { Y = height };
+        box.AnchorMax = box.AnchorMax with { Y = height };
+        box.Pivot = new(0.5f, height);
+        box.AnchoredPosition = Vector2.Zero;
+        frame.Owner.SetActive(false);
+    }
+
+    IEnumerator<Wait> Load(string adUnitId)
+    {
+        yield return Wait.RealSeconds(LocalAdMediation.LoadSeconds);
+        while (sdk.LoadError is { } error)
+        {
+            LoadFailed?.Invoke(adUnitId, error);
+            yield return Wait.RealSeconds(RetrySeconds);
+        }
+        _loaded = true;
+        Loaded?.Invoke(adUnitId, LocalAdMediation.Describe(format, adUnitId));
+        Refresh(adUnitId);
+    }
+
+    void Refresh(string adUnitId)
+    {
+        bool visible = _loaded && _wanted && sdk.Supply == AdSupply.Live;
+        if (visible == _visible)
+            return;
+        _visible = visible;
+        _frame.OrNull()?.Owner.SetActive(visible);
+        if (visible)
+            RevenuePaid?.Invoke(adUnitId, LocalAdMediation.Describe(format, adUnitId));
+    }
+}

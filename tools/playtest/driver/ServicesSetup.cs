@@ -1,0 +1,18 @@
+using System.Text;
+
+namespace Pellan.Playtesting;
+
+/// <summary>Prepares the data folder of a launched engine, before the game starts.</summary>
+public static class ServicesSetup
+{
+    /// <summary>As if the player had accepted the consent dialog.</summary>
+    public static void GiveConsent()
+    {
+        var runtime = new SaveFile(DssRt.KVBRT_CONTAINER + ".dat");
+        if (runtime.Values.TryAdd("_simpleConsent", "1"))
+            runtime.Sync();
+    }
+
+    /// <summary>Takes a flat JSON object, such as <c>{"kv_ad_mode": "off"}</c>.</summary>
+    public static void SetRemoteSettings(string json) => DataFolder.Write(LocalRemoteConfig.FileName, Encoding.UTF8.GetBytes(json));
+}
