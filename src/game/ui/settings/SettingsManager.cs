@@ -14,16 +14,17 @@ public sealed class SettingsManager : Component
     public AudioClip? clickEffect;
     public Button buttonPrivacy = null!;
 
-    [Transient] bool _showingStoredValues;
-
     public void ActivateSettings()
     {
-        // Setting the first toggle must not store the second one's stale state.
-        _showingStoredValues = true;
-        toggleAudio.IsOn = Stored(AudioKey);
-        toggleVibrations.IsOn = Stored(VibrationsKey);
-        _showingStoredValues = false;
+        ShowStoredValues();
         settingsUi.SetActiveAnimated(true);
+    }
+
+    /// <summary>Sets the toggles silently: the first one's change event would store the second one's stale state.</summary>
+    public void ShowStoredValues()
+    {
+        toggleAudio.SetIsOnWithoutNotify(Stored(AudioKey));
+        toggleVibrations.SetIsOnWithoutNotify(Stored(VibrationsKey));
     }
 
     public void CloseSettings() => settingsUi.OrNull()?.SetActiveAnimated(false);
@@ -33,8 +34,6 @@ public sealed class SettingsManager : Component
     /// <summary>Stores and applies both toggles, whichever of them changed.</summary>
     public void OnToggleEvent(bool value)
     {
-        if (_showingStoredValues)
-            return;
         DataStorageService.SetBool(APPSETTINGS_CONTAINER, AudioKey, toggleAudio.IsOn);
         DataStorageService.SetBool(APPSETTINGS_CONTAINER, VibrationsKey, toggleVibrations.IsOn);
         DataStorageService.Save(APPSETTINGS_CONTAINER);
