@@ -41,12 +41,13 @@ public static class Icons
     public static readonly Sprite Heart = Art.Load("icons/heart");
     public static readonly Sprite Gift = Art.Load("icons/gift");
     public static readonly Sprite Trophy = Art.Load("icons/trophy");
+    public static readonly Sprite Coffee = Art.Load("icons/coffee");
     public static readonly Sprite Hand = Art.Load("icons/hand");
 
     /// <summary>Where the hand touches, as a pivot.</summary>
     public static readonly Vector2 Fingertip = new(0.375f, 0.95f);
 
-    static readonly Sprite[] Coloured = [Cash, Coin, Star, Heart, Gift, Trophy, Hand];
+    static readonly Sprite[] Coloured = [Cash, Coin, Star, Heart, Gift, Trophy, Coffee, Hand];
 
     public static bool IsColoured(Sprite icon) => Coloured.Contains(icon);
 }

@@ -1,0 +1,226 @@
+namespace Pellan.Tests;
+
+public sealed class ButtonAndDialogTests : IDisposable
+{
+    /// <summary>Always has an ad, and leaves it to the test when one appears and pays.</summary>
+    sealed class ManualAds : AdSourceBase
+    {
+        public List<string> Shown { get; } = [];
+
+        public Action<int>? Pay { get; private set; }
+
+        public AdState State { get; set; } = AdState.Ready;
+
+        public override AdState GetRewardedState() => State;
+
+        public override AdState GetInterstitialState() => State;
+
+        public override AdState GetOpenAdState() => State;
+
+        public override void ShowInterstitial(string placement) => Shown.Add(placement);
+
+        public override void ShowOpenAd() => Shown.Add("open");
+
+        public override void ShowRewarded(Action<int>? onReward, string placement)
+        {
+            Shown.Add(placement);
+            (Pay, State) = (onReward, AdState.NoAd);
+        }
+    }
+
+    readonly Sandbox _game = new();
+    readonly ManualAds _ads = new();
+    readonly RectTransform _canvas = Ui.Canvas("Canvas");
+    readonly List<string> _events = [];
+
+    public ButtonAndDialogTests()
+    {
+        new SceneObject("Services").Add(new KVBCore { servicesProfile = new() { services = [new LocalDataStorageSource(), _ads] } });
+        _game.Run(5);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ABlockedClickIsAnnouncedButNeitherValidNorHeard()
+    {
+        var button = Build(page => page.PillButton<PastelButton>("Go", "GO"));
+        Listen(button.onValidClick, "valid");
+        Audio.Played += _ => _events.Add("sound");
+        Haptics.Played += pattern => _events.Add(pattern.ToString());
+        Tap(button);
+        Assert.Equal(["valid", "sound"], _events);
+
+        foreach (bool on in new[] { true, false, true })
+            PellanHaptics.EnableHaptics(on);
+        Scenes.FindObject("[PSM]")!.Require<SceneManagerBase>().BlockInput(true);
+        Tap(button);
+        Assert.Equal(["valid", "sound", "Selection"], _events);
+    }
+
+    [Fact]
+    public void ANewBlockReplacesThePendingRelease()
+    {
+        var gate = new SceneObject("Gate").Add<SceneManagerBase>();
+        gate.BlockInput(true, 5);
+        _game.Run(1);
+        gate.BlockInput(true, 10);
+        _game.Run(9.9f);
+        Assert.False(gate.IsInputAllowed());
+        _game.Run(0.2f);
+        Assert.True(gate.IsInputAllowed());
+    }
+
+    [Fact]
+    public void StylesIgnoreCaseAndASimulatedClickOnlyPresses()
+    {
+        var button = _canvas.PillButton<PastelButton>("Go", "GO");
+        button.EnableStyle("REWARDED", true);
+        Assert.Equal((true, false), (button.IsStyleEnabled("Rewarded"), button.IsStyleEnabled("other")));
+
+        Listen(button.onPress, "press");
+        Listen(button.onRelease, "release");
+        Listen(button.onValidClick, "valid");
+        button.StartRoutine(button.SimulateClick(0.1f));
+        _game.Run(0.2f);
+        Assert.Equal(["press", "release"], _events);
+    }
+
+    [Fact]
+    public void OneBackPressClosesOnlyTheTopViewWhateverTheUpdateOrder()
+    {
+        var upper = _canvas.Panel("Upper").Owner.Add<CloseView>();
+        var lower = _canvas.Panel("Lower").Owner.Add<CloseView>();
+        var eager = _canvas.Panel("Eager").Owner.Add(new CloseView { escapeOnlyStackTop = false });
+        // A second view on the first object lifts that object to the top, while its first view still updates first.
+        upper.Owner.Add(new CloseView { escapeCloses = false });
+
+        _game.PressKey(Key.Escape);
+        Assert.Equal((false, true, false), (upper.Owner.ActiveSelf, lower.Owner.ActiveSelf, eager.Owner.ActiveSelf));
+        _game.PressKey(Key.Escape);
+        Assert.Null(CloseView.GetTopLevelView());
+    }
+
+    [Theory]
+    [InlineData(AdState.Ready, 1)]
+    [InlineData(AdState.NoFill, 0)]
+    public void ADoubleClaimIsRewardedOnce(AdState state, int adsShown)
+    {
+        _ads.State = state;
+        var offer = Build(page => RewardOffer.AddTo(page, "GIFT", "For you", Icons.Gift, "gift"));
+        Listen(offer.onReward, "reward");
+        offer.Require<AnimatedDisplayObject>().SetActiveAnimated(true);
+        _game.Run(0.5f);
+        Assert.False(offer.buttonCancel!.Owner.ActiveSelf);
+
+        Tap(offer.buttonClaim!);
+        Tap(offer.buttonClaim!);
+        _ads.Pay?.Invoke(1);
+        _game.Run(0.5f);
+        Assert.Equal(["reward"], _events);
+        Assert.Equal((adsShown, false), (_ads.Shown.Count, offer.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void OpeningTheSettingsChangesNothingAndAToggleIsStoredAndApplied()
+    {
+        DataStorageService.SetBool("_appSettings", "_audio", false);
+        DataStorageService.SetBool("_appSettings", "_vibrations", false);
+        var settings = Build(SettingsPanel.AddTo);
+        settings.ActivateSettings();
+        _game.Run(0.5f);
+        Assert.Equal((0, false, false), (Audio.Volume, PellanHaptics.IsEnabled(), settings.buttonPrivacy.Owner.ActiveSelf));
+
+        Tap(settings.toggleAudio);
+        Assert.Equal(1, Audio.Volume);
+        Assert.True(DataStorageService.GetBool("_appSettings", "_audio", false));
+        Assert.False(DataStorageService.GetBool("_appSettings", "_vibrations", true));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResumeScreenWorksWithTheGameFrozen(bool gateBlocked)
+    {
+        var gate = new SceneObject("Gate").Add<SceneManagerBase>();
+        var resume = ComeBackTo(view => view.delayContinue = 1);
+        gate.BlockInput(gateBlocked, 3);
+        _game.Run(0.9f);
+        Assert.Equal((0, false), (Time.Scale, resume.buttonContinue!.Owner.ActiveSelf));
+        Assert.Equal(1, resume.rootResumeView!.Require<CanvasGroup>().Alpha);
+
+        _game.Run(0.2f);
+        Tap(resume.buttonContinue);
+        _game.Run(0.5f);
+        Assert.Equal((1, false), (Time.Scale, resume.IsResumeViewActive()));
+        Assert.Equal(["continue"], _events);
+    }
+
+    [Theory]
+    [InlineData(false, "resume_app")]
+    [InlineData(true, "open")]
+    public void AnAdThatNeverAppearsStillLetsThePlayerContinue(bool openAd, string shown)
+    {
+        AdService.ClearCooldown();
+        var resume = ComeBackTo(view => (view.showOpenAd, view.showContinueInterstitial) = (openAd, true));
+        _game.Run(0.5f);
+        if (!openAd)
+            Tap(resume.buttonContinue!);
+        _game.RunUntil(() => _events.Count > 0 && !resume.IsResumeViewActive(), 10);
+        Assert.Equal([shown], _ads.Shown);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void LosingTheResumeScreenUnfreezesTheGame()
+    {
+        var resume = ComeBackTo(view => Listen(view.onAbort, "abort"));
+        resume.Owner.DestroyNow();
+        Assert.Equal(["abort"], _events);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void APanelSlidesInPastItsPlaceAndOutAgain()
+    {
+        var rect = _canvas.Panel("Panel").Hidden();
+        var slide = rect.Owner.Add(new UITransition { direction = UITransition.TransitionDirection.Bottom });
+        slide.Appear(() => _events.Add("in"));
+        Assert.Equal(new Vector2(0, -1120), rect.AnchoredPosition);
+        _game.Run(0.35f);
+        Assert.Equal(new Vector2(0, 56), rect.AnchoredPosition);
+        _game.RunUntil(() => _events.Count == 1, 1);
+        Assert.Equal(Vector2.Zero, rect.AnchoredPosition);
+
+        slide.Hide(() => _events.Add("out"));
+        _game.Run(0.6f);
+        Assert.Equal((-1120, false), (rect.AnchoredPosition.Y, rect.Owner.ActiveSelf));
+        Assert.Equal(["in", "out"], _events);
+    }
+
+    [Fact]
+    public void NumbersAreGroupedAndTimesDropWholeDays() =>
+        Assert.Equal(("1,234,500", "1:00:05"), (UIUtil.FormatNumber(1234500), UIUtil.FormatTime(90005)));
+
+    T Build<T>(Func<RectTransform, T> build) where T : Entity
+    {
+        var built = Templates.Assemble(() => build(RectTransform.Create("Page").Stretch()), _canvas);
+        _game.Step();
+        return built;
+    }
+
+    AppResumeView ComeBackTo(Action<AppResumeView> author)
+    {
+        var resume = Templates.Assemble(ResumeScreen.Add);
+        author(resume);
+        Listen(resume.onContinue, "continue");
+        _game.Step();
+        App.SetPaused(true);
+        App.SetPaused(false);
+        return resume;
+    }
+
+    void Listen(EventList list, string name) => list.Add(() => _events.Add(name));
+
+    void Tap(Element element) => _game.Tap(element.RectTransform.ScreenRect.Center);
+}
