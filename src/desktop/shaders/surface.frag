@@ -59,7 +59,7 @@ void main()
 #endif
 
     float edge = 1.0 - clamp(facing.z, 0.0, 1.0);
-    vec3 light = mix(ambientDown, ambientUp, facing.x) + sun * (smoothstep(0.0, 0.85, facing.y) * sunShare()) + rim * edge * edge * edge;
+    vec3 light = mix(ambientDown, ambientUp, facing.x) + sun * (smoothstep(-0.05, 0.8, facing.y) * sunShare()) + rim * edge * edge * edge;
     color.rgb = color.rgb * mix(vec3(1.0), light, glow.w) + glow.rgb;
 
 #ifdef FOG

@@ -6,7 +6,7 @@ public sealed class Lighting
     public static Lighting Current => Scenes.Active.Settings<Lighting>();
 
     /// <summary>The way the light travels, unless a directional <see cref="Light"/> is on.</summary>
-    public Vector3 SunDirection { get; set; } = new(0.42f, -0.68f, 0.6f);
+    public Vector3 SunDirection { get; set; } = new(0.42f, -0.62f, 0.66f);
 
     public Color SunColor { get; set; } = new(0.40f, 0.37f, 0.27f);
 

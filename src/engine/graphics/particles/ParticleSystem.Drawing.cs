@@ -38,7 +38,7 @@ public sealed partial class ParticleSystem
         {
             case ParticleShape.Flake:
                 var tumble = Quaternion.AngleAxis(angle, particle.Axis);
-                sink.Add(FlakeMesh, Matrix4x4.Compose(particle.Position, tumble, new Vector3(1, 0.55f, 0.04f) * size), Material, color);
+                sink.Add(FlakeMesh, Matrix4x4.Compose(particle.Position, tumble, new Vector3(1, 0.55f, 0.04f) * size), Bright, color);
                 break;
             case ParticleShape.Star:
                 var facing = sink.CameraRotation * Quaternion.AngleAxis(angle * particle.Axis.X, Vector3.UnitZ);

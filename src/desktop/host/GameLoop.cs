@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Pellan.Desktop;
+
+/// <summary>Events, a frame, sound and a rest, until the game ends. While the window is minimised it only waits.</summary>
+sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
+{
+    const double NanosecondsPerSecond = 1e9;
+    const float LowestRate = 60;
+
+    readonly FrameRenderer _renderer = new(window.Gpu);
+    readonly InputBridge _input = new(window);
+    double _due;
+
+    static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
+
+    public void Run()
+    {
+        Action draw = Draw;
+        // The first frame compiles most of the game; the window appears once there is something to see.
+        FrameLoop.Step(1 / LowestRate, _renderer.Draw);
+        window.Show();
+        double last = Now;
+        while (TakeEvents())
+        {
+            double now = Now;
+            Screen.Resize(window.Layout.Width, window.Layout.Height);
+            FrameLoop.Step((float)(now - last), draw);
+            last = now;
+            audio.Feed();
+            Rest();
+        }
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    void Draw()
+    {
+        _renderer.Draw();
+        window.Present(_renderer.Picture);
+    }
+
+    /// <summary>False once it is time to quit.</summary>
+    bool TakeEvents()
+    {
+        SDL_Event next;
+        while (!App.QuitRequested && (App.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            Handle(next);
+        return !App.QuitRequested;
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.Measure();
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                App.WarnLowMemory();
+                break;
+            default:
+                _input.Post(happened);
+                break;
+        }
+    }
+
+    /// <summary>Keeps to the game's target, between 60 and the display's rate: a lower request is a phone's battery measure.</summary>
+    void Rest()
+    {
+        float rate = Math.Clamp(App.TargetFrameRate, LowestRate, MathF.Max(LowestRate, window.RefreshRate));
+        // Where the display sets the pace, this only guards against a driver that does not wait after all.
+        bool displayPaces = window.WaitsForDisplay && rate >= window.RefreshRate - 1;
+        double now = Now;
+        _due = Math.Max(_due + (displayPaces ? 0.95 : 1) / rate, now);
+        if (_due > now)
+            SDL_DelayNS((ulong)((_due - now) * NanosecondsPerSecond));
+    }
+}

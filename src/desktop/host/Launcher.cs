@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Pellan.Desktop;
+
+/// <summary>The life of the program: takes the data folder, opens the window, runs the game, and reports what went wrong.</summary>
+static class Launcher
+{
+    const int Failure = 1;
+
+    public static int Run(Arguments arguments)
+    {
+        try
+        {
+            using var data = new DataFolderLock(arguments.DataFolder);
+            return RunGuarded(arguments with { DataFolder = data.Folder });
+        }
+        catch (StartupException exception)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    static int RunGuarded(Arguments arguments)
+    {
+        var log = new CrashLog(arguments.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(log.Report(crash.ExceptionObject));
+        try
+        {
+            Play(arguments, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            return Fail(log.Report(exception));
+        }
+    }
+
+    static void Play(Arguments arguments, CrashLog log)
+    {
+        using var window = new GameWindow();
+#pragma warning disable RS0030 // The host is where the real calendar comes in.
+        App.Launch(new LaunchOptions
+        {
+            DataFolder = arguments.DataFolder,
+            Calendar = () => DateTime.UtcNow,
+            TimeZone = TimeZoneInfo.Local,
+            Seed = DateTime.UtcNow.Ticks,
+            ScreenWidth = window.Layout.Width,
+            ScreenHeight = window.Layout.Height,
+            Log = log.Add,
+            OpenUrl = OpenUrl,
+        });
+#pragma warning restore RS0030
+        Quality.Level = arguments.Quality ?? window.Gpu.DefaultQuality;
+        Log.Info($"Drawing with {window.Gpu.Name} at {Quality.Level} quality.");
+        using var audio = new AudioDevice();
+        using var loop = new GameLoop(window, audio);
+        Boot.Start(arguments.Start);
+        loop.Run();
+        App.Quit();
+    }
+
+    static void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"Could not open {url.AbsoluteUri}: {SDL_GetError()}");
+    }
+
+    static unsafe int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        // Whoever started the game from an icon has no console to read; elsewhere a box would only hold up a script.
+        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pellan", sentence, null);
+        return Failure;
+    }
+}

@@ -1,0 +1,97 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Pellan.Desktop;
+
+/// <summary>The player's window: portrait, resizable, and as sharp as its display.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int IdealHeight = 960, RoomForFrame = 64;
+
+    static readonly Color Margin = Color.Hex(0x2B2545);
+
+    readonly GlWindow _window;
+
+    public GameWindow()
+    {
+        StartVideo();
+        int height = FittingHeight();
+        _window = new GlWindow(height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(_window.Handle, 180, 320);
+        WaitsForDisplay = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
+        Measure();
+    }
+
+    public Gpu Gpu => _window.Gpu;
+
+    public PictureLayout Layout { get; private set; }
+
+    /// <summary>Pixels for each unit in which the mouse is reported.</summary>
+    public float PixelDensity { get; private set; }
+
+    /// <summary>0 when it is not known.</summary>
+    public float RefreshRate { get; private set; }
+
+    public bool WaitsForDisplay { get; }
+
+    public void Show()
+    {
+        WindowIcon.Apply(_window.Handle);
+        SDL_ShowWindow(_window.Handle);
+        SDL_StartTextInput(_window.Handle);
+    }
+
+    /// <summary>Call when the window's size or display has changed.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+        Layout = PictureLayout.Fit(width, height);
+        PixelDensity = SDL_GetWindowPixelDensity(_window.Handle);
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
+        RefreshRate = mode == null ? 0 : mode->refresh_rate;
+    }
+
+    public void Present(RenderTarget picture)
+    {
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (Layout.HasMargins)
+        {
+            Gpu.Gl.ClearColor(Margin.R, Margin.G, Margin.B, 1);
+            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        picture.CopyOut(Layout.X, Layout.Y);
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata("Pellan", App.Version, "pellan");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // The engine makes a touch of the mouse and a mouse of the touch by itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // With no display SDL falls back on drivers that show nothing, which is of use only to someone who asked for them.
+        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
+            throw new StartupException("Pellan needs a display to open its window on, and none was found.");
+    }
+
+    static int FittingHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        float room = SDL_GetDisplayUsableBounds(display, &usable) ? usable.h - RoomForFrame * scale : float.MaxValue;
+        return (int)MathF.Min(IdealHeight * scale, room) / 16 * 16;
+    }
+}
