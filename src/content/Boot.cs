@@ -5,6 +5,9 @@ public sealed record StartRequest
 {
     /// <summary>A scene to open in place of the story.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>A level to open in place of the story.</summary>
+    public string? Level { get; init; }
 }
 
 /// <summary>Starts the game on a launched engine. The desktop program and the playtests both come through here.</summary>

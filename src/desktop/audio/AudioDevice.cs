@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,6 +15,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Audio.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -39,5 +41,16 @@ sealed unsafe class AudioDevice : IDisposable
     {
         if (_stream != null)
             SDL_DestroyAudioStream(_stream);
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the console with its search for one.</summary>
+    static void HushAlsa()
+    {
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
+
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,8 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
 
     public void Run()
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, PostQuit);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, PostQuit);
         Action draw = Draw;
         // The first frame compiles most of the game; the window appears once there is something to see.
         FrameLoop.Step(1 / LowestRate, _renderer.Draw);
@@ -34,6 +37,13 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
     }
 
     public void Dispose() => _renderer.Dispose();
+
+    /// <summary>Ends the game as closing its window would, so that it saves. A second signal finds the first unanswered and kills.</summary>
+    static void PostQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
+    }
 
     void Draw()
     {

@@ -57,6 +57,8 @@ static class Launcher
         using var audio = new AudioDevice();
         using var loop = new GameLoop(window, audio);
         Boot.Start(arguments.Start);
+        if (arguments.Start.Scene is { } scene && !Scenes.CanLoad(scene))
+            throw new StartupException($"The scenes are: {string.Join(", ", Scenes.Registered.Order())}.");
         loop.Run();
         App.Quit();
     }

@@ -1,0 +1,58 @@
+using Pellan.Desktop;
+
+namespace Pellan.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1920, 1080, 555, 0, 810, 1080)]
+    [InlineData(360, 1000, 0, 100, 360, 800)]
+    public void ThePictureFillsAPortraitWindowAndIsCentredInAnyOther(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    {
+        var layout = PictureLayout.Fit(windowWidth, windowHeight);
+
+        Assert.Equal((x, y, width, height), (layout.X, layout.Y, layout.Width, layout.Height));
+        Assert.Equal(new Vector2(0, height), layout.ToScreen(new(x, y)));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATime()
+    {
+        using var box = new Sandbox();
+        using (new DataFolderLock(box.Folder))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(box.Folder)).Message);
+        new DataFolderLock(box.Folder).Dispose();
+    }
+
+    [Fact]
+    public void ACrashReportHoldsTheFaultAndTheLatestEntriesAndSaysWhereItIs()
+    {
+        using var box = new Sandbox();
+        var log = new CrashLog(box.Folder);
+        for (int i = 0; i < 500; i++)
+            log.Add(new(LogLevel.Info, $"entry {i}."));
+
+        string path = Path.Join(box.Folder, "crash.log");
+        Assert.Contains(path, log.Report(new InvalidOperationException("the fault")));
+        string report = File.ReadAllText(path);
+        Assert.Contains("the fault", report);
+        Assert.Contains("entry 499.", report);
+        Assert.DoesNotContain("entry 0.", report);
+    }
+
+    [Fact]
+    public void EveryRoundedMeshIsClosedAndFacesOutwards()
+    {
+        foreach (var mesh in new[] { 1f, 2, 4, 7, 15, 30, 999 }.Select(radius => RoundedMeshes.For(radius, 0.35f)))
+        {
+            var points = mesh.Positions.Zip(mesh.Normals, (corner, normal) => corner + normal).ToArray();
+            var triangles = mesh.Triangles.Chunk(3).ToList();
+            var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+
+            Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+            Assert.All(triangles, t =>
+                Assert.True(Vector3.Dot(Vector3.Cross(points[t[1]] - points[t[0]], points[t[2]] - points[t[0]]), points[t[0]]) > 0));
+        }
+    }
+}
