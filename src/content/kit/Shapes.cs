@@ -38,6 +38,16 @@ public static class Shapes
         16 * MathF.Pow(MathF.Sin(angle), 3),
         2 + 13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle)) / 32)]);
 
+    public static readonly Mesh Triangle = Cushion([new(0, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)]);
+
+    /// <summary>A spindle, widest above its middle; flatten it for a leaf.</summary>
+    public static readonly Mesh Leaf = Meshes.Lathe(
+        [new(0.06f, -0.5f), new(0.14f, -0.2f), new(0.44f, 0.02f), new(0.5f, 0.2f), new(0.33f, 0.39f), new(0, 0.5f)], 8);
+
+    /// <summary>A flat disc that is 1 across, in three bands from the rim inwards.</summary>
+    public static readonly Mesh[] Hoops =
+        [.. new Vector2[] { new(0.5f, 0.44f), new(0.44f, 0.41f), new(0.41f, 0) }.Select(band => Meshes.Lathe([new(band.X, 0), new(band.Y, 0)], 40))];
+
     static readonly Dictionary<(Vector3, float), RoundedBox> Boxes = [];
     static readonly Dictionary<string, Mesh> Lathed = [];
 
