@@ -27,16 +27,20 @@ public static class FrameLoop
         Time.InFixedStep = true;
         while (Time.TakeFixedStep())
         {
+            Physics.BeginTick();
             Lifecycle.RunFixedUpdates();
+            Physics.Tick();
             Routines.Resume(WaitKind.FixedStep);
         }
         Time.InFixedStep = false;
+        Physics.Interpolate();
     }
 
     /// <summary>Interface events, then presses on colliders.</summary>
     static void DeliverPointerEvents()
     {
         EventSystem.Process();
+        ColliderPresses.Deliver();
     }
 
     /// <summary>Routines, delayed calls and tweens.</summary>
