@@ -1,0 +1,59 @@
+namespace Pellan.Game;
+
+/// <summary>The player's app settings and lifetime counters, which outlast the end of the story.</summary>
+public static class PlayerData
+{
+    public const string AppSettingsContainer = "_appSettings";
+    public const string StorageContainer = "_pellanPlayer";
+    public const string KeyHapticsSettings = "_vibrations";
+    public const string KeyAudioSettings = "_audio";
+    public const string KeyLevelsCompleted = "levelsCompleted";
+    public const string KeyGamesCompleted = "gamesCompleted";
+
+    public static bool SettingsHapticsEnabled
+    {
+        get => DataStorageService.GetBool(AppSettingsContainer, KeyHapticsSettings, true);
+        set => ChangeSetting(KeyHapticsSettings, value);
+    }
+
+    public static bool SettingsAudioEnabled
+    {
+        get => DataStorageService.GetBool(AppSettingsContainer, KeyAudioSettings, true);
+        set => ChangeSetting(KeyAudioSettings, value);
+    }
+
+    /// <summary>Where the install was attributed to; empty when unknown.</summary>
+    public static string UaSource => DssRt.GetString("_kv_attSource", "");
+
+    public static int AdViews => DssRt.GetInt("_kv_ad", 0);
+
+    public static int GamesCompleted => DataStorageService.GetInt(StorageContainer, KeyGamesCompleted, 0);
+
+    /// <summary>Flow entries passed, of every kind.</summary>
+    public static int LevelsCompleted => DataStorageService.GetInt(StorageContainer, KeyLevelsCompleted, 0);
+
+    public static void Initialize() => UpdateSystemFromSettings();
+
+    public static void UpdateSystemFromSettings()
+    {
+        Audio.Volume = SettingsAudioEnabled ? 1 : 0;
+        PellanHaptics.EnableHaptics(SettingsHapticsEnabled);
+    }
+
+    public static void NotifyGameCompleted() => StoreCounter(KeyGamesCompleted, GamesCompleted + 1);
+
+    public static void NotifyLevelCompleted() => StoreCounter(KeyLevelsCompleted, LevelsCompleted + 1);
+
+    static void ChangeSetting(string key, bool value)
+    {
+        DataStorageService.SetBool(AppSettingsContainer, key, value);
+        DataStorageService.Save(AppSettingsContainer);
+        UpdateSystemFromSettings();
+    }
+
+    static void StoreCounter(string key, int value)
+    {
+        DataStorageService.SetInt(StorageContainer, key, value);
+        DataStorageService.Save(StorageContainer);
+    }
+}

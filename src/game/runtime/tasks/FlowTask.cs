@@ -1,0 +1,49 @@
+using static Pellan.Game.FlowTaskResult;
+
+namespace Pellan.Game;
+
+/// <summary>Something that a flow starts and waits for: a level, a scene or a view. An instance completes only once.</summary>
+public class FlowTask : Component
+{
+    [Transient] GameFlowBase? _flowManager;
+    [Transient] string _id = "";
+    [Transient] bool _completed;
+
+    public void SetTaskId(string id) => _id = id;
+
+    public string GetTaskId() => _id;
+
+    public GameFlowBase? GetFlowManager() => _flowManager = _flowManager.OrNull() ?? Scenes.Find<GameFlowBase>();
+
+    /// <summary>Reports the start. Without a flow nothing happens, not even <see cref="OnStartTask"/>.</summary>
+    public virtual void TriggerTaskStart()
+    {
+        if (GetFlowManager() is not { } flow)
+            return;
+        flow.OnTaskStart(this);
+        OnStartTask();
+    }
+
+    public virtual void OnStartTask() { }
+
+    public void TriggerTaskComplete(bool success, object? taskData = null, string taskType = "") =>
+        Deliver(new FlowTaskResult { succeeded = success }, taskData, taskType);
+
+    public void TriggerTaskComplete(LevelResult levelResult, object? taskData = null, string taskType = "") =>
+        Deliver(new FlowTaskResult { levelResult = levelResult, succeeded = levelResult == LevelResult.Succeed }, taskData, taskType);
+
+    public void TriggerTaskError(string? error, object? taskData = null, string taskType = "") =>
+        Deliver(new FlowTaskResult { error = string.IsNullOrEmpty(error) ? "Error occured" : error }, taskData, taskType);
+
+    void Deliver(FlowTaskResult result, object? taskData, string taskType)
+    {
+        // A second result would be taken for that of the next task.
+        if (_completed || GetFlowManager() is not { } flow)
+            return;
+        _completed = true;
+        result.id = _id;
+        result.taskType = string.IsNullOrEmpty(taskType) ? GetType().FullName! : taskType;
+        result.taskData = taskData;
+        flow.OnTaskComplete(this, result);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pellan.Game;
+
+/// <summary>Makes the button on its object open another app's store page.</summary>
+public sealed class CrossPromoButton : Component
+{
+    const string AppPage = "https://store.example.com/apps/details";
+    const string ReferrerPrefix = "utm_source%3DCrossPromo%26utm_medium%3DIcon%26utm_campaign%3D";
+
+    public string androidPackageId = "";
+    public string iosAppId = "";
+
+    public void OnClick()
+    {
+        string url = BuildAppUrl();
+        AnalyticsService.TrackEvent("click_crossPromo", new() { ["cp_app_id"] = androidPackageId });
+        App.OpenUrl(url);
+    }
+
+    public string BuildAppUrl()
+    {
+        string source = string.IsNullOrEmpty(PlayerData.UaSource) ? "Organic" : PlayerData.UaSource;
+        string campaign = Uri.EscapeDataString($"{App.ProductName} ({source})");
+        return $"{AppPage}?id={Uri.EscapeDataString(GetAppId())}&referrer={ReferrerPrefix}{campaign}";
+    }
+
+    public string GetAppId() => androidPackageId;
+
+    protected override void OnStart()
+    {
+        if (Get<PastelButton>() is { } pastel)
+            pastel.onValidClick.Add(OnClick);
+        else
+            Get<Button>()?.onClick.Add(OnClick);
+    }
+}
