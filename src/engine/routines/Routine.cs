@@ -14,6 +14,7 @@ public sealed class Routine
     Wait _wait;
     double _deadline;
     int _waitFrame;
+    bool _executing;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -23,13 +24,15 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Stops it with all that is nested in it. If it is executing, it goes on to its next wait.</summary>
+    /// <summary>Stops it with all that is nested in it, and runs their finally blocks. If it is executing, it goes on to its next wait.</summary>
     public void Stop()
     {
         if (!IsRunning)
             return;
         IsRunning = false;
         Routines.Forget(_owner, this);
+        if (!_executing)
+            Unwind();
     }
 
     internal void ResumeIfDue(WaitKind stage)
@@ -43,6 +46,7 @@ public sealed class Routine
 
     internal void Run(bool checkWait)
     {
+        _executing = true;
         try
         {
             if (!checkWait || IsOver(_wait))
@@ -53,6 +57,15 @@ public sealed class Routine
             Log.Exception(exception, _owner);
             Stop();
         }
+        _executing = false;
+        if (!IsRunning)
+            Unwind();
+    }
+
+    void Unwind()
+    {
+        while (_stack.TryPop(out var steps))
+            Guard.Run(steps, static stopped => stopped.Dispose(), _owner);
     }
 
     void Advance()

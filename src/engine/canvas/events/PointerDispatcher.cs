@@ -10,6 +10,7 @@ sealed class PointerDispatcher
     PointerEvent _pointer = new();
     SceneObject? _pressed;
     SceneObject? _dragged;
+    bool _wasHeld;
 
     public void Process(InterfaceInput input)
     {
@@ -22,10 +23,13 @@ sealed class PointerDispatcher
         else if (_pointer.Delta != Vector2.Zero)
             Drag();
 
+        // An emulated pointer reports its release a frame after it has stopped being held, so a lost one gets a frame's grace.
+        bool held = input.GetMouseButton(0) || input.GetMouseButtonDown(0);
         if (input.GetMouseButtonUp(0))
             Release(mayClick: true);
-        else if (!input.GetMouseButton(0) && !input.GetMouseButtonDown(0))
+        else if (!held && !_wasHeld)
             Release(mayClick: false);
+        _wasHeld = held;
 
         if (_pointer.Scroll != 0)
             Send<IScrollHandler>(Nearest<IScrollHandler>(_pointer.Over), static (handler, pointer) => handler.OnScroll(pointer));
@@ -41,7 +45,7 @@ sealed class PointerDispatcher
     public void Clear()
     {
         _hovered.Clear();
-        (_pointer, _pressed, _dragged) = (new(), null, null);
+        (_pointer, _pressed, _dragged, _wasHeld) = (new(), null, null, false);
     }
 
     static SceneObject? Nearest<T>(SceneObject? start) where T : class

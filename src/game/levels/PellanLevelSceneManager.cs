@@ -1,0 +1,121 @@
+using static Pellan.Game.FlowTaskResult;
+
+namespace Pellan.Game;
+
+/// <summary>Manages the level scene: opens the fail menu for a failure, and hands every other result to the flow.</summary>
+public class PellanLevelSceneManager : LevelSceneManager
+{
+    const string RewardedStyle = "rewarded";
+
+    public SceneObject? rootOverlay;
+
+    /// <summary>The fail menu, inactive until a failure.</summary>
+    public SceneObject gameOverView = null!;
+
+    public PastelButton buttonRetry = null!;
+    public PastelButton buttonSkip = null!;
+
+    [Transient] bool _levelActive;
+
+    LevelDesigner? Level => GetLevel() as LevelDesigner;
+
+    public virtual void OnLevelEnd(LevelResult result)
+    {
+        if (result == LevelResult.Fail)
+            ActiveFailMenu();
+        else
+            Level?.DefaultLevelContinue(result);
+        _levelActive = false;
+    }
+
+    /// <summary>Offers a retry at the first step, and past it a rescue that returns to the failed step.</summary>
+    public void ActiveFailMenu()
+    {
+        if (Level is not { } level)
+            return;
+
+        if (level.GetCurrentStep() <= 0)
+        {
+            Offer(buttonRetry, "$LEVEL-RETRY", "RETRY", ClickRetry);
+            buttonRetry.EnableStyle(RewardedStyle, false);
+            Offer(buttonSkip, "$LEVEL_GIVEUP", "SKIP", ClickGiveUp);
+            buttonSkip.Owner.SetActive(CanGiveUpLevel());
+        }
+        else
+        {
+            Offer(buttonRetry, "$LEVEL-RESCUE", "RESCUE", ClickRewardedRescue);
+            buttonRetry.EnableStyle(RewardedStyle, RewardedModeAvailable());
+            Offer(buttonSkip, "$LEVEL-RESCUE-NOTHANKS", "NO THANKS", ClickRetry);
+            buttonSkip.Owner.SetActive(true);
+        }
+        gameOverView.SetActive(true);
+    }
+
+    public bool CanGiveUpLevel()
+    {
+        if (Level is not { steps.Count: <= 1 } level)
+            return false;
+        if (level.giveUpAllowed == BooleanConfiguration.DefaultConfig && Constants.Find("pellanCanGiveUp") is { } constant)
+            return constant.GetBool();
+        return level.giveUpAllowed == BooleanConfiguration.Yes;
+    }
+
+    public bool RewardedModeAvailable() => AdService.GetAdMode() != AdService.AdMode.AdsOff;
+
+    public void ClickRetry()
+    {
+        ShowRetryAd();
+        Level?.RetryLevel(false);
+    }
+
+    public void ClickGiveUp() => Level?.GiveUpLevel();
+
+    /// <summary>The rescue is granted when no ad is ready, too. An ad that is closed early leaves the menu open.</summary>
+    public void ClickRewardedRescue()
+    {
+        if (Level == null)
+            return;
+        if (RewardedModeAvailable())
+            AdService.ShowRewardedAd(_ => Level?.RetryLevel(true), "level_rescue");
+        else
+            Level.RetryLevel(true);
+    }
+
+    /// <summary>Leaves the retry's interstitial for the next scene change; true when one was left and the cooldown is running.</summary>
+    public bool ShowRetryAd() =>
+        Level != null && AdModes.LeavePlacement(GetAdMode("pellanAdModeRetry"), "level_retry") && AdService.IsInCooldown();
+
+    public AdModeConfiguration GetAdMode(string constantName) =>
+        AdModes.Resolve(Level?.retryAdMode ?? AdModeConfiguration.DefaultConfig, constantName);
+
+    public void ShowOverlay(bool show) => rootOverlay.OrNull()?.SetActive(show);
+
+    public void OpenMainMenu() => MainMenuManager.OpenMainMenu();
+
+    public void SkipLevel() => Level?.SkipLevel();
+
+    public void RestartLevel()
+    {
+        ShowRetryAd();
+        GetLevel()?.RestartLevel(0);
+    }
+
+    protected override void OnLoaded()
+    {
+        base.OnLoaded();
+        // A level without scenery may have ended within its own loading.
+        _levelActive = Level?.IsFinished() != true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_levelActive && Input.BackPressed)
+            OpenMainMenu();
+    }
+
+    static void Offer(PastelButton button, string key, string defaultText, Action onClick)
+    {
+        button.text?.Text = PellanRt.GetString(key, defaultText);
+        button.onValidClick.Add(onClick);
+    }
+}

@@ -1,0 +1,115 @@
+using static Pellan.Game.InputPointerSource;
+
+namespace Pellan.Game;
+
+/// <summary>The pointer as game code reads it: the mouse or first touch, or else an attached <see cref="InputPointerSource"/>.</summary>
+public class InputPointerBase : Component
+{
+    enum ButtonState { Released = -1, Idle = 0, Pressed = 1, Held = 2 }
+
+    [Transient] InputPointerSource? _pointer;
+    [Transient] ButtonState _buttonState;
+
+    /// <summary>In screen pixels.</summary>
+    public Vector3 pointerPosition
+    {
+        get
+        {
+            if (!_pointer.Exists())
+                return Input.MousePosition.WithZ();
+            var position = _pointer.GetPointerPosition();
+            return IsInWorld && GetActiveCamera() is { } camera ? camera.WorldToScreen(position) : position;
+        }
+    }
+
+    bool IsInWorld => _pointer.Exists() && _pointer.GetPointerSpace() == PointerSpace.World;
+
+    public virtual Camera? GetActiveCamera() => Camera.Main;
+
+    /// <summary>Null goes back to the mouse.</summary>
+    public void AttachSource(InputPointerSource? source) => _pointer = source;
+
+    public bool HasSource() => _pointer.Exists();
+
+    public bool IsDefaultUserController() => !HasSource();
+
+    public bool IsSourceActive() => _pointer.Exists() && _pointer.IsPointerActive() && _pointer.IsActiveAndEnabled;
+
+    public PointerController GetControllerType() => _pointer.OrNull()?.GetPointerController() ?? PointerController.User;
+
+    public bool GetPointerButtonDown() => HasSource() ? _buttonState == ButtonState.Pressed : Input.GetMouseButtonDown();
+
+    public bool GetPointerButtonUp() => HasSource() ? _buttonState == ButtonState.Released : Input.GetMouseButtonUp();
+
+    public bool GetPointerButton() =>
+        _pointer.Exists() ? _buttonState > ButtonState.Idle && _pointer.GetPointerButton() : Input.GetMouseButton();
+
+    public Ray GetPointerRay() => _pointer.Exists() ? _pointer.GetPointerRay(GetActiveCamera()) : ScreenRay(Input.MousePosition);
+
+    public bool Raycast(out RayHit hit) => Raycast(GetPointerRay(), out hit);
+
+    public bool Raycast(Ray ray, out RayHit hit) => Physics.Raycast(ray, out hit);
+
+    public bool RaycastScreen(Vector2 screenPosition, out RayHit hit) => Raycast(ScreenRay(screenPosition), out hit);
+
+    public Collider? RaycastCollider() => Raycast(out var hit) ? hit.Collider : null;
+
+    /// <summary>Writes the hits, unsorted, into the caller's array and answers how many there are.</summary>
+    public int RaycastAll(RayHit[] hits) => RaycastAllRay(GetPointerRay(), hits);
+
+    public int RaycastAllRay(Ray ray, RayHit[] hits) => Physics.RaycastAll(ray, hits);
+
+    public int RaycastAllScreen(Vector2 screenPosition, RayHit[] hits) => RaycastAllRay(ScreenRay(screenPosition), hits);
+
+    public bool IsPointerOverUI() => !ElementsUnderPointer().IsEmpty;
+
+    public bool IsPointerOverInteractableUI()
+    {
+        foreach (var element in ElementsUnderPointer())
+        {
+            // A control's face may be a child of it.
+            if (element.GetInParents<Selectable>() != null)
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsSourceActive())
+            return;
+        bool wasDown = _buttonState > ButtonState.Idle;
+        if (_pointer!.GetPointerButton())
+            _buttonState = wasDown ? ButtonState.Held : ButtonState.Pressed;
+        else
+            _buttonState = wasDown ? ButtonState.Released : ButtonState.Idle;
+    }
+
+    ReadOnlySpan<Graphic> ElementsUnderPointer() => IsInWorld ? [] : CanvasRays.All(pointerPosition.XY);
+
+    Ray ScreenRay(Vector2 screenPosition) => GetActiveCamera()?.ScreenRay(screenPosition) ?? default;
+}
+
+/// <summary>The player's pointer in a level.</summary>
+public sealed class LevelInputPointer : InputPointerBase
+{
+    LevelDesigner? _level;
+
+    public void InitLevel(LevelDesigner level) => _level = level;
+
+    public void InitSource(InputPointerSource? source) => AttachSource(source);
+
+    public override Camera? GetActiveCamera() => _level?.GetMainCamera();
+}
+
+/// <summary>One of the two pointers that an action keeps for the sources registered with it.</summary>
+public sealed class ActionInputPointer : InputPointerBase
+{
+    LevelAction? _action;
+
+    public void InitAction(LevelAction action) => _action = action;
+
+    public void InitSource(InputPointerSource? source) => AttachSource(source);
+
+    public override Camera? GetActiveCamera() => _action?.GetActiveCamera();
+}
