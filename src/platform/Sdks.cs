@@ -11,6 +11,8 @@ public static class Sdks
 
     public static IAdMediationSdk AdMediation { get => field ??= new LocalAdMediation(); set; }
 
+    public static Func<IReviewManager> CreateReviewManager { get; set; } = static () => new LocalReviewManager();
+
     /// <summary>The consent-management SDK is a component: this adds it to an object.</summary>
     public static Func<SceneObject, IConsentSdk> AddConsentSdk { get; set; } = static host => host.Add<LocalConsentManager>();
 }

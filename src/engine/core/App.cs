@@ -20,6 +20,8 @@ public static class App
     /// <summary>Kept as the game sets it; the host decides how far to follow it.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
+    public static string ProductName => "Pellan";
+
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;

@@ -7,8 +7,8 @@ public class AdLogicDefault : AdLogicBase
 
     public override bool OnQueryShowBanner(FlowTask task, LevelDesigner? level) => level?.bannerAdMode switch
     {
-        BannerMode.Yes => true,
-        BannerMode.No => false,
+        BooleanConfiguration.Yes => true,
+        BooleanConfiguration.No => false,
         _ => GetVariableBool("pellanAdsBanner", false),
     };
 

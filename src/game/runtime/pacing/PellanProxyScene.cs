@@ -22,7 +22,7 @@ public sealed class PellanProxyScene : Component
     int SlotCount => rootFallBackAds.OrNull()?.ChildCount ?? 0;
 
     static bool IsAdDue => !string.IsNullOrEmpty(_interstitialPlacement) && !AdService.IsInCooldown()
-        && AdService.GetAdMode() is not (AdMode.AdsOff or AdMode.AdsRewardedOnly);
+        && AdService.GetAdMode() is not (AdService.AdMode.AdsOff or AdService.AdMode.AdsRewardedOnly);
 
     public static void SetAdLogic(string placement) => _interstitialPlacement = placement;
 

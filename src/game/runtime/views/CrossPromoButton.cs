@@ -30,6 +30,6 @@ public sealed class CrossPromoButton : Component
         if (Get<PastelButton>() is { } pastel)
             pastel.onValidClick.Add(OnClick);
         else
-            Get<Button>()?.onClick.Add(OnClick);
+            Get<Button>()?.OnClick.Add(OnClick);
     }
 }

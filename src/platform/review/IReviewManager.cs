@@ -1,0 +1,17 @@
+namespace Pellan.Platform;
+
+/// <summary>The store's in-app review: ask for a flow, then launch it. Both answer through an operation that is polled.</summary>
+public interface IReviewManager
+{
+    ReviewOperation RequestReviewFlow();
+
+    ReviewOperation LaunchReviewFlow(ReviewOperation request);
+}
+
+public sealed class ReviewOperation
+{
+    public bool IsDone { get; set; }
+
+    /// <summary>Null when all went well.</summary>
+    public string? Error { get; set; }
+}
