@@ -5,15 +5,28 @@ public static class ServicesContent
 {
     public const string ProfilePath = "Services/services";
 
+    const string DialogPath = "Consent/Dialog";
+
     public static void Register()
     {
         Resources.Register(ProfilePath, Profile);
         Resources.Register("safeModeDevices", () => new TextAsset("[]"));
+
+        Resources.Register(DialogPath, ConsentScreens.Dialog);
+        Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
+        Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
+
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), PlaceholderAds.Interstitial);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), PlaceholderAds.Rewarded);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.AppOpen), PlaceholderAds.AppOpen);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.MRec), PlaceholderAds.MediumRectangle);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Banner), PlaceholderAds.Banner);
     }
 
     /// <summary>Puts the core on an object of the first scene. It starts by itself, and keeps the object across scenes.</summary>
     public static KVBCore AddCore(SceneObject host)
     {
+        host.Add(new AdService { overlayCanvas = PlaceholderAds.Overlay(host.Transform) });
         return host.Add<KVBCore>();
     }
 
@@ -38,7 +51,7 @@ public static class ServicesContent
                 androidMRec = "placeholder-mrec",
                 androidBanner = "placeholder-banner",
             },
-            new SimpleConsentSource { dialogTemplate = Resources.Load<SimpleConsentUi>("Consent/Dialog") },
+            new SimpleConsentSource { dialogTemplate = Resources.Load<SimpleConsentUi>(DialogPath) },
             new UsercentricsConsentSource { settingsID = "placeholder-settings" },
         ],
     };

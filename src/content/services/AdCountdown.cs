@@ -1,0 +1,41 @@
+namespace Pellan.Content;
+
+/// <summary>Shows how far the full-screen placeholder ad has got, and offers its close button when that is allowed.</summary>
+sealed class AdCountdown : Component
+{
+    public Button close = null!;
+    public Image progress = null!;
+    public Label status = null!;
+
+    [Transient] int _secondsShown = -1;
+
+    protected override void OnCreate()
+    {
+        close.OnClick.Add(static () => LocalAdMediation.Current.Showing?.Close());
+        Refresh();
+    }
+
+    protected override void OnLateUpdate() => Refresh();
+
+    void Refresh()
+    {
+        if (LocalAdMediation.Current.Showing is not { } ad)
+            return;
+        progress.FillAmount = ad.Watched / ad.Duration;
+        int secondsLeft = (int)MathF.Ceiling(ad.Duration - ad.Watched);
+        if (secondsLeft == _secondsShown)
+            return;
+
+        _secondsShown = secondsLeft;
+        close.Owner.SetActive(ad.CanClose);
+        bool rewarded = ad.Format == AdFormat.Rewarded;
+        if (!ad.IsFinished)
+        {
+            status.Text = rewarded ? $"Your reward comes in {secondsLeft}" : $"You can close this in {secondsLeft}";
+            return;
+        }
+        status.Text = rewarded ? "Reward earned! Close to go on" : "Thanks! Close to go on";
+        close.Look().Hue = Hue.Green;
+        close.Look().Icon!.Color = Hue.Green.Content;
+    }
+}
