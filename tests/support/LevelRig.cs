@@ -3,14 +3,15 @@ using static Pellan.Game.FlowTaskResult;
 namespace Pellan.Tests;
 
 /// <summary>
-/// A small level in a sandbox: add steps of actions, <see cref="Start"/> it, play it by pointer and read <see cref="Result"/>.
+/// A small level in a sandbox: add steps of actions, <see cref="Play"/> it by pointer and read <see cref="Result"/>.
 /// Its camera is orthographic and looks along z from 10 units away, with the origin at <see cref="Centre"/> and 100 pixels to a unit.
 /// </summary>
-public sealed class LevelRig : Sandbox
+public sealed class LevelRig : ServicesFixture
 {
     public static readonly Vector2 Centre = new(270, 480);
 
-    public LevelRig(SandboxOptions? options = null) : base(options)
+    /// <param name="withServices">Starts storage, analytics and ads first.</param>
+    public LevelRig(SandboxOptions? options = null, bool withServices = false) : base(options: options, start: withServices)
     {
         Root = new SceneObject("Level");
         Root.SetActive(false);
@@ -20,7 +21,7 @@ public sealed class LevelRig : Sandbox
         Canvas.Owner.Add<Canvas>();
     }
 
-    /// <summary>Inactive until <see cref="Start"/>, so that nothing wakes in a half-built level.</summary>
+    /// <summary>Inactive until <see cref="Play"/>, so that nothing wakes in a half-built level.</summary>
     public SceneObject Root { get; }
 
     public LevelDesigner Level { get; }
@@ -101,7 +102,7 @@ public sealed class LevelRig : Sandbox
     }
 
     /// <summary>Wakes and loads the level, and runs one frame.</summary>
-    public void Start(int step = 0)
+    public void Play(int step = 0)
     {
         Root.SetActive(true);
         Level.OnLoaded(step);

@@ -24,7 +24,7 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Stops it with all that is nested in it, and runs their finally blocks. If it is executing, it goes on to its next wait.</summary>
+    /// <summary>Stops it and all nested in it, running their finally blocks. If it is executing, it goes on to its next wait.</summary>
     public void Stop()
     {
         if (!IsRunning)

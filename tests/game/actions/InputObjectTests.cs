@@ -31,7 +31,7 @@ public sealed class InputObjectTests : IDisposable
         var action = _rig.Add(new ActionTapSwipePress { targetObject = target, activeTimeline = _rig.Timeline(0.3) });
         action.Owner.SetActive(!wakesWithAction);
         var tool = AddTool(action, new() { pointerDownLogic = PointerDownLogic.EnterExitColliders, downDelay = 1, click = true });
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(target);
         _rig.Drag(LevelRig.Centre, LevelRig.Centre + 2 * OneUnit);
         _rig.MoveTo(LevelRig.Centre);
@@ -46,7 +46,7 @@ public sealed class InputObjectTests : IDisposable
     public void AToolMirrorsThePlayersButtonExceptWhileItIsDisabled()
     {
         var tool = AddTool(_rig.Add(new ActionWait { wait = -1 }), new());
-        _rig.Start();
+        _rig.Play();
         tool.Enabled = false;
         _rig.Drag(LevelRig.Centre, LevelRig.Centre + OneUnit);
         Assert.Equal(0, tool.Transform.Position.X);
@@ -65,7 +65,7 @@ public sealed class InputObjectTests : IDisposable
         var target = _rig.Object("Cake", new(distance, 0, 0)).Transform;
         _rig.Object("Watcher", parent: _rig.Add(new ActionWait { wait = -1 }))
             .Add(new IkDetectHarshDrag { hand = _rig.Object("Hand").Transform, target = target, virtualPointer = false });
-        _rig.Start();
+        _rig.Play();
         if (held)
             _rig.Press(LevelRig.Centre);
         Assert.True(_rig.KeepsWaiting(0.4f));

@@ -23,7 +23,7 @@ public sealed class SwipeTests : IDisposable
     public void OnlyTheAwaitedGestureEndsTheWait(TouchAction awaited, float x, float y, float seconds, string? text, int strength)
     {
         var action = _rig.Add(new ActionWaitForInput { touchOrMouse = awaited, saveInputInActionState = true });
-        _rig.Start();
+        _rig.Play();
         _rig.Drag(LevelRig.Centre, LevelRig.Centre + new Vector2(x, y), seconds);
         Assert.Equal(text == null, _rig.KeepsWaiting());
 
@@ -36,7 +36,7 @@ public sealed class SwipeTests : IDisposable
     public void ASwipeDuringWhichTheCalendarIsSetBackHasFullStrength()
     {
         var action = _rig.Add(new ActionWaitForInput { touchOrMouse = TouchAction.Swipe, saveInputInActionState = true });
-        _rig.Start();
+        _rig.Play();
         _rig.Press(LevelRig.Centre);
         _rig.MoveTo(Vector2.One);
         _rig.AdvanceCalendar(TimeSpan.FromSeconds(-1));
@@ -53,7 +53,7 @@ public sealed class SwipeTests : IDisposable
         var canvas = RectTransform.Create("Cards", list.Transform).Owner.Add<Canvas>();
         AddCard(canvas, SwipeDirection.Right);
         var top = AddCard(canvas, SwipeDirection.Any);
-        _rig.Start();
+        _rig.Play();
 
         Swipe(-10);
         Assert.Equal(0.5f, top.Value);

@@ -21,7 +21,7 @@ public sealed class TapSwipePressTests : IDisposable
         Director timeline = _rig.Timeline(2).Mark(1, new SectionMarker());
         var fill = _rig.Control(new CanvasGroup(), new(0, 400)).Require<Image>();
         _rig.Add(new ActionTapSwipePress { gameMechanic = mechanic, mode = mode, activeTimeline = timeline, fillImage = fill });
-        _rig.Start();
+        _rig.Play();
         Assert.True(_rig.KeepsWaiting(3));
         Assert.Equal(0, fill.FillAmount);
 
@@ -42,7 +42,7 @@ public sealed class TapSwipePressTests : IDisposable
         var action = _rig.Add(new ActionTapSwipePress { activeTimeline = timeline, targetObject = target, useFreezeToPause = freeze });
         _rig.Note(action.onIdle, "idle");
         _rig.Note(action.onActive, "active");
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(Vector2.One);
         _rig.Tap(_rig.At(button) - new Vector2(0, 20));
         Assert.Equal(0, timeline.Time);
@@ -66,7 +66,7 @@ public sealed class TapSwipePressTests : IDisposable
         Director timeline = _rig.Timeline(5);
         _rig.Add(new ActionTapSwipePress { gameMechanic = GameMechanic.Swipe, activeTimeline = timeline });
         _rig.MoveTo(LevelRig.Centre);
-        _rig.Start();
+        _rig.Play();
         _rig.Drag(LevelRig.Centre, LevelRig.Centre + new Vector2(pixels, 0));
         _rig.Drag(_rig.Pointer, LevelRig.Centre);
         Assert.Equal(triggers, timeline.Time > 0);
@@ -78,13 +78,34 @@ public sealed class TapSwipePressTests : IDisposable
         Director timeline = _rig.Timeline(9);
         _rig.Add(new ActionTapSwipePress { mode = ActiveAnimationMode.VariableSpeed, activeTimeline = timeline });
         TimelinePlayer.Of(timeline);
-        _rig.Start();
+        _rig.Play();
         for (int i = 0; i < 3; i++)
             _rig.Tap(LevelRig.Centre);
         _rig.Run(0.5f);
         Assert.Equal(0.99, timeline.Speed, 0.001);
         _rig.Run(0.6f);
         Assert.Equal(0, timeline.Speed);
+    }
+
+    [Fact]
+    public void ASmoothedForceRisesAndFallsAtItsOwnRates()
+    {
+        Director timeline = _rig.Timeline(9);
+        _rig.Add(new ActionTapSwipePress
+        {
+            gameMechanic = GameMechanic.Press,
+            mode = ActiveAnimationMode.VariableSpeed,
+            activeTimeline = timeline,
+            smoothenForce = true,
+            smoothDragFactor = 2,
+        });
+        _rig.Play();
+        _rig.Hold(1);
+        Assert.Equal(1, timeline.Speed, 0.05);
+        _rig.Hold(1);
+        Assert.Equal(100.0 / 60, timeline.Speed, 0.05);
+        _rig.Run(0.5f);
+        Assert.Equal(100.0 / 60 - 1, timeline.Speed, 0.05);
     }
 
     [Theory]
@@ -101,7 +122,7 @@ public sealed class TapSwipePressTests : IDisposable
             autoComplete = true,
             autoCompletePercentage = 0.4f,
         });
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(LevelRig.Centre);
         _rig.Run(1.5f);
         Assert.Equal(0.75, action.GetProgress(), 0.03);
@@ -115,7 +136,7 @@ public sealed class TapSwipePressTests : IDisposable
     public void AnActionWithoutItsTimelineSaysSoOnce(Type kind)
     {
         _rig.Add((LevelAction)Activator.CreateInstance(kind)!);
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(LevelRig.Centre);
         Assert.True(_rig.KeepsWaiting());
         Assert.Contains($"Step (0)/{kind.Name}", Assert.Single(_rig.TakeErrors()));

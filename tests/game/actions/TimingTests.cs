@@ -35,7 +35,7 @@ public sealed class TimingTests : IDisposable
         _rig.Note(action.onTapStateZero, "zero");
         _rig.Note(action.onTapStatePlus, "plus");
         _rig.Note(action.onTapStateMinus, "minus");
-        _rig.Start();
+        _rig.Play();
         TapAt(activity, 0.5);
         TapAt(activity, time);
         Assert.Equal(result, _rig.RunToResult(0.1f));
@@ -52,7 +52,7 @@ public sealed class TimingTests : IDisposable
         Director activity = action.activityTimeline = Zones(action, 1, 0, 1, 0, 1, -1);
         action.tapTimelines = [_rig.Timeline(0.5), _rig.Timeline(0.5)];
         _rig.Note(action.onTap, "tap");
-        _rig.Start();
+        _rig.Play();
         foreach (var (time, tapTimeline) in new[] { (1.2, 0), (3.2, 1), (5.2, 1) })
         {
             TapAt(activity, time);
@@ -75,7 +75,7 @@ public sealed class TimingTests : IDisposable
         var action = _rig.Add(new ActionTapTiming { tapMode = TapMode.TapSequence, missTapEndsDelay = delay, missTapEndsSlowMo = slowMo });
         Director activity = action.activityTimeline = Zones(action, 1, nextState);
         _rig.Note(action.onMissTap, "miss");
-        _rig.Start();
+        _rig.Play();
         Assert.Equal(result, _rig.RunToResult());
         _rig.Run(0.5f);
         Assert.Equal(stopsAt, activity.Time, 0.05);
@@ -96,7 +96,7 @@ public sealed class TimingTests : IDisposable
     {
         var action = _rig.Add(new ActionPressTiming { checkStateWhen = when, useFreezeToPause = freeze });
         action.pressTimeline = Zones(action, 1, -1);
-        _rig.Start();
+        _rig.Play();
         _rig.Hold(seconds);
         _rig.Run(4);
         Assert.Equal(result, _rig.Result);
@@ -112,7 +112,7 @@ public sealed class TimingTests : IDisposable
     {
         Director timeline = _rig.Timeline(5, wrap).Mark(1, new SectionMarker()).Mark(3, new SectionMarker());
         _rig.Add(new ActionPressTiming { mode = mode, pressTimeline = timeline, useFreezeToPause = freeze });
-        _rig.Start();
+        _rig.Play();
         foreach (var (seconds, restsAt) in new[] { (1.5f, first), (0.5f, second) })
         {
             _rig.Hold(seconds);
@@ -120,6 +120,19 @@ public sealed class TimingTests : IDisposable
             Assert.Equal(restsAt, timeline.Time, 0.06);
         }
         Assert.Equal(second == 5 ? LevelResult.Succeed : LevelResult.None, _rig.Result);
+    }
+
+    [Fact]
+    public void DisablingInputLetsGoAndIgnoresPresses()
+    {
+        var action = _rig.Add(new ActionPressTiming { pressTimeline = _rig.Timeline(5) });
+        _rig.Play();
+        _rig.Press(LevelRig.Centre);
+        _rig.Run(1);
+        action.EnableInput(false);
+        _rig.Hold(1);
+        _rig.Hold(1);
+        Assert.Equal(0.2, action.GetProgress(), 0.01);
     }
 
     [Theory]
@@ -130,7 +143,7 @@ public sealed class TimingTests : IDisposable
         var action = _rig.Add(new ActionSlider { slider = _rig.Control(new Slider()) });
         action.detectionObject = _rig.Object("Goal");
         action.timeline = byDetectionObject ? _rig.Timeline(4).Active(action.detectionObject, 2, 3) : Zones(action, 0, 1, 0);
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(LevelRig.Centre - new Vector2(50, 0));
         Assert.True(_rig.KeepsWaiting());
         Assert.Equal(1, action.timeline.Time, 0.01);

@@ -27,7 +27,7 @@ public sealed class ActionListTests : IDisposable
             _rig.Noting("b"), _rig.Noting("rescue", mode: OnFailOnly)));
         _rig.AddStep(_rig.Noting("next"));
         _rig.Note(_rig.Level.onEnd, "level");
-        _rig.Start();
+        _rig.Play();
         Assert.Equal(expected, string.Join(' ', _rig.Notes));
         Assert.Equal(result, _rig.Result);
     }
@@ -36,7 +36,7 @@ public sealed class ActionListTests : IDisposable
     public void AParallelListLastsAsLongAsItsSlowestAction()
     {
         NoteEvents(_rig.AddTo(_rig.Add(new ActionParallelList()), new ActionWait { wait = 1 }, new ActionWait { wait = 2 }));
-        _rig.Start();
+        _rig.Play();
         Assert.True(_rig.KeepsWaiting(1.9f));
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.2f));
         Assert.Equal(["start", "complete", "end"], _rig.Notes);
@@ -49,7 +49,7 @@ public sealed class ActionListTests : IDisposable
     {
         NoteEvents(_rig.AddTo(_rig.Add(new ActionParallelList()),
             new ActionWait { wait = -1 }, new ActionFail(), _rig.Noting("rescue", rescueSucceeds, OnFailOnly)));
-        _rig.Start();
+        _rig.Play();
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.1f));
         Assert.Equal(["start", "rescue", "failed", "end"], _rig.Notes);
     }
@@ -63,7 +63,7 @@ public sealed class ActionListTests : IDisposable
         _rig.Note(action.onComplete, "complete");
         _rig.Note(action.onFail, "fail");
         action.OnActionEnd += () => _rig.Notes.Add("ended");
-        _rig.Start();
+        _rig.Play();
         action.AbortAction(succeeded);
         action.AbortAction(!succeeded);
         Assert.Equal(result, _rig.RunToResult(0.1f));
@@ -80,7 +80,7 @@ public sealed class ActionListTests : IDisposable
         _rig.AddStep(new ActionWait { wait = delay, executionMode = delay > 0 ? Active : Disabled }, list);
         _rig.AddTo(list, wait, _rig.Noting("too late"));
         wait.OnActionEnd += () => _rig.Notes.Add("ended");
-        _rig.Start();
+        _rig.Play();
         _rig.RunUntil(wait.IsRunning);
         list.AbortAction(true);
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.1f));
@@ -92,12 +92,28 @@ public sealed class ActionListTests : IDisposable
     {
         _rig.AddStep(new ActionWaitForInput(), new ActionWaitForInput());
         _rig.AddStep(new ActionWaitForInput());
-        _rig.Start();
+        _rig.Play();
         _rig.Tap(LevelRig.Centre);
         _rig.PressKey(Key.Space);
         Assert.True(_rig.KeepsWaiting());
         _rig.Tap(LevelRig.Centre);
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.1f));
+    }
+
+    [Fact]
+    public void WaitingActionsAllocateNothing()
+    {
+        _rig.AddTo(_rig.Add(new ActionParallelList()),
+            new ActionTapSwipePress { mode = ActionTapSwipePress.ActiveAnimationMode.VariableSpeed, activeTimeline = _rig.Timeline(9) },
+            new ActionTapTiming { activityTimeline = _rig.Timeline(9) },
+            new ActionPressTiming { pressTimeline = _rig.Timeline(9) },
+            new ActionWaitForInput { touchOrMouse = ActionWaitForInput.TouchAction.Swipe });
+        _rig.Play();
+        _rig.Press(LevelRig.Centre);
+        _rig.Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _rig.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

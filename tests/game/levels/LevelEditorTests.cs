@@ -17,7 +17,8 @@ public sealed class LevelEditorTests : IDisposable
         level.GetInChildren<Camera>()!.Owner.DestroyNow();
         level.AddEmptyStep(-1);
         level.EditorInitialize();
-        Assert.Equal(["SharedTimelines", "SharedCanvas", "SharedAssets", "Steps"], level.Transform.Children.ToArray().Select(child => child.Name));
+        Assert.Equal(["SharedTimelines", "SharedCanvas", "SharedAssets", "Steps"],
+            level.Transform.Children.ToArray().Select(child => child.Name));
         Assert.Null(level.GetInChildren<Camera>());
         Assert.Single(level.GetAllInChildren<Canvas>());
         Assert.Equal("Step (0)", Assert.Single(level.steps).label);
@@ -51,7 +52,8 @@ public sealed class LevelEditorTests : IDisposable
         var loose = _rig.Object("Loose").Add<ActionParallelList>();
         Assert.Equal(["◀ ActionList", "◀◀ Step (0)", "◀ ACTION", "◀◀ STEP"],
             [wait.GetUpperName(), list.GetStepName(), loose.GetActionName(), loose.GetStepName()]);
-        Assert.Equal([true, false, false], [branch.ShowExecutionMode(), wait.ShowExecutionMode(), list.FindUpperStep()!.ShowExecutionMode()]);
+        Assert.Equal([true, false, false],
+            [branch.ShowExecutionMode(), wait.ShowExecutionMode(), list.FindUpperStep()!.ShowExecutionMode()]);
     }
 
     [Fact]

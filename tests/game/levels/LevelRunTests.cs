@@ -21,7 +21,7 @@ public sealed class LevelRunTests : IDisposable
     {
         _rig.AddStep(_rig.Noting("a"));
         _rig.AddStep(_rig.Noting("b"));
-        _rig.Start(start);
+        _rig.Play(start);
         Assert.Equal((LevelResult.Succeed, expected), (_rig.Result, string.Join(' ', _rig.Notes)));
     }
 
@@ -34,7 +34,7 @@ public sealed class LevelRunTests : IDisposable
         _rig.AddStep();
         _rig.AddStep(new ActionEndLevel { result = LevelResult.Fail }, _rig.Noting("same step"));
         _rig.Note(_rig.AddStep(_rig.Noting("later step")).onComplete, "complete");
-        _rig.Start();
+        _rig.Play();
         _rig.Run(3);
         Assert.Equal((LevelResult.Fail, 1, true), (_rig.Result, _rig.Level.GetCurrentStep(), _rig.Level.IsPendingFinish()));
         Assert.Equal(["complete"], _rig.Notes);
@@ -52,7 +52,7 @@ public sealed class LevelRunTests : IDisposable
         Scenes.Register("office", _ => new SceneObject("Scenery camera").Add<Camera>());
         _rig.Level.sceneName = "office";
         _rig.Camera.Owner.SetActive(hasOwn);
-        _rig.Start();
+        _rig.Play();
         _rig.RunToResult();
         Assert.Equal(("office", expected), (Scenes.Active.Name, _rig.Level.GetMainCamera()!.Name));
         Assert.Same(Camera.Main, Assert.Single(Scenes.FindAll<Camera>()));
@@ -64,7 +64,7 @@ public sealed class LevelRunTests : IDisposable
         _rig.Level.sceneName = "nowhere";
         _rig.Root.Add<WarmUp>();
         _rig.Note(_rig.Level.onStart, "start");
-        _rig.Start();
+        _rig.Play();
         Assert.True(_rig.KeepsWaiting(0.4f));
         _rig.Run(1);
         Assert.Equal(["start"], _rig.Notes);

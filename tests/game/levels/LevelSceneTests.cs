@@ -52,9 +52,11 @@ public sealed class LevelSceneTests : IDisposable
             () => new PellanConfig { startInMenu = MenuStart.Always, globalVars = _globals, variableSets = [_constants] });
 
         _flow = new SceneObject("Flow").Add<OneLevelFlow>();
-        new SceneObject("Core").Add(new KVBCore { servicesProfile = new() { services = [new LocalDataStorageSource(), _analytics, _ads] } });
+        var profile = new ServicesProfile { services = [new LocalDataStorageSource(), _analytics, _ads] };
+        new SceneObject("Core").Add(new KVBCore { servicesProfile = profile });
         new SceneObject("Root").Add<PellanRt>();
         _app.RunUntil(() => Scenes.Active.Name == "menu");
+        // The root is here for its variables; its chapter flow would take the levels' results.
         Scenes.Find<PellanGameFlow>()!.DestroyNow();
     }
 
@@ -255,7 +257,8 @@ public sealed class LevelSceneTests : IDisposable
         _globals.SetInt("coins", coins);
         var branch = new ActionBranch();
         var template = Template(branch);
-        branch.Owner.Add(new Conditional { conditions = [new() { variableName = "global/coins", compareWithVar = false, stringValue = "4" }] });
+        var condition = new Condition { variableName = "global/coins", compareWithVar = false, stringValue = "4" };
+        branch.Owner.Add(new Conditional { conditions = [condition] });
         branch.actionTrue = new SceneObject("True", branch.Transform).Add(new ActionEndLevel { result = LevelResult.Pass });
         branch.actionFalse = new SceneObject("False", branch.Transform).Add<ActionFail>();
         Play(template);

@@ -18,7 +18,7 @@ public sealed class PointerTests : IDisposable
         _rig.Note(emulation.onDown, "down");
         _rig.Note(emulation.onUp, "up");
         _rig.Add(new ActionWait { wait = -1 });
-        _rig.Start();
+        _rig.Play();
 
         var pointer = _rig.Level.GetUserInputPointer()!;
         string seen = "";
@@ -42,7 +42,7 @@ public sealed class PointerTests : IDisposable
         var button = _rig.Control(new Button());
         _rig.Note(button.OnClick, "click");
         _rig.Add(new ActionWaitForInput());
-        _rig.Start();
+        _rig.Play();
 
         _rig.Tap(button);
         _rig.Tap(Vector2.One);
@@ -63,7 +63,7 @@ public sealed class PointerTests : IDisposable
         _rig.Box(new(1, 0, -3));
         var follower = _rig.Object("Follower", parent: _rig.Add(new ActionWait { wait = -1 }))
             .Add(new FollowInputPointer { targetSurface = surface, targetOffset = Vector3.Up });
-        _rig.Start();
+        _rig.Play();
         _rig.Drag(LevelRig.Centre, LevelRig.Centre + new Vector2(100, 0));
         _rig.MoveTo(LevelRig.Centre);
         Assert.True(Vector3.Distance(new(1, 1, -0.5f), follower.Transform.Position) < 0.01f);
@@ -89,7 +89,7 @@ public sealed class PointerTests : IDisposable
             disableAfterCollision = true,
         });
         _rig.Note(check.onCollision, "hit");
-        _rig.Start();
+        _rig.Play();
         _rig.Run(0.5f);
         Assert.Equal(expected, _rig.Notes.Count);
         Assert.Equal(expected == 0, check.Enabled);

@@ -67,7 +67,7 @@ public sealed class TimelinePlayerTests : IDisposable
         Director director = _rig.Timeline(2).Mark(1, new EndMarker());
         var first = new ActionTimeline { timeline = director };
         _rig.AddStep(new ActionWait { wait = 0 }, first, new ActionTimeline { timeline = director });
-        _rig.Start();
+        _rig.Play();
         _rig.Run(0.5f);
         first.AbortAction(true);
         _rig.RunToResult(1);
@@ -82,7 +82,7 @@ public sealed class TimelinePlayerTests : IDisposable
     {
         Director director = _rig.Timeline(2);
         director.Owner.Add(new TimelinePlayer { autoPlay = autoPlay });
-        _rig.Start();
+        _rig.Play();
         Assert.Equal(plays, director.IsPlaying);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>Runs one of two actions, as the <see cref="Conditional"/> on its object decides. It succeeds whatever that action reports.</summary>
+/// <summary>Runs one of two actions, as the <see cref="Conditional"/> on its object decides. Their failure stays hidden.</summary>
 public sealed class ActionBranch : LevelActionStandardNav
 {
     public LevelAction? actionTrue;

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>One card of an <see cref="ActionSwipeList"/>: a slider that rests in the middle and flies off when let go to one side.</summary>
+/// <summary>One card of an <see cref="ActionSwipeList"/>: a slider that rests in the middle and flies off when let go aside.</summary>
 public sealed class SwipeListEntry : Component
 {
     public enum SwipeDirection { Any = 0, Left = 1, Right = 2 }

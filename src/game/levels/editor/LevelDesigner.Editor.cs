@@ -32,7 +32,8 @@ public sealed partial class LevelDesigner
 
     public void CopyTimelines(SceneObject copy, bool asTemplate) => DuplicateTimelines(copy, GetDataPath(true, asTemplate, copy.Transform));
 
-    public void CopyTimelinesCreative(SceneObject copy, bool asTemplate) => DuplicateTimelines(copy, GetDataPathCreative(true, copy.Transform));
+    public void CopyTimelinesCreative(SceneObject copy, bool asTemplate) =>
+        DuplicateTimelines(copy, GetDataPathCreative(true, copy.Transform));
 
     public string GetDataFolder(Transform transform) => transform.Name;
 

@@ -78,5 +78,5 @@ public abstract partial class LevelActionListBase(bool canSetExecutionMode) : Le
 /// <summary>A sequence of actions inside a step or another list.</summary>
 public sealed partial class ActionList() : LevelActionListBase(canSetExecutionMode: true);
 
-/// <summary>A step of a level, and the point that a rescue returns to. The level runs it unwatched, so it is never told of its end.</summary>
+/// <summary>A step of a level, which a rescue can return to. The level runs it unwatched, so it is never told of its end.</summary>
 public sealed partial class LevelStep() : LevelActionListBase(canSetExecutionMode: false);
