@@ -5,16 +5,12 @@ out vec4 pixel;
 uniform sampler2D picture;
 uniform vec2 texel;
 
-float brightness(float x, float y)
-{
-    return dot(texture(picture, point + vec2(x, y) * texel).rgb, vec3(0.35, 0.45, 0.2));
-}
-
 void main()
 {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, rising + falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 1.5 + 0.03), -1.6, 1.6) * 0.55 * texel;
+    // Each pixel of a 2 x 2 block samples at its outer corner, so one sample and its derivatives survey 4 x 4 pixels.
+    vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
+    float brightness = dot(texture(picture, point + outwards * texel).rgb, vec3(0.35, 0.45, 0.2));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    along *= 0.85 * texel / (max(abs(along.x), abs(along.y)) + 0.02);
     pixel = (texture(picture, point - along) + texture(picture, point + along)) * 0.5;
 }

@@ -38,8 +38,8 @@ float sunShare()
 {
 #if SHADOW_TAPS == 0
     return 1.0;
-#elif SHADOW_TAPS == 1
-    return tap(0.0, 0.0);
+#elif SHADOW_TAPS == 2
+    return (tap(-0.45, 0.45) + tap(0.45, -0.45)) / 2.0;
 #elif SHADOW_TAPS == 4
     return (tap(-0.9, -0.4) + tap(0.4, -0.9) + tap(0.9, 0.4) + tap(-0.4, 0.9)) / 4.0;
 #else

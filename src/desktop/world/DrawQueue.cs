@@ -49,14 +49,13 @@ sealed class DrawQueue
     /// <summary>One run for each batch, near things first, so that walls and floors are shaded only where they show.</summary>
     public void SortSolid()
     {
-        const int DepthSteps = 1 << 20;
+        const int Base = 4096;
         _ranks.Clear();
         foreach (ref var item in CollectionsMarshal.AsSpan(_added))
         {
-            int place = 0;
-            for (int other = 0; other < _reach.Count; other++)
-                place += _reach[other] < _reach[item.Batch] || (_reach[other] == _reach[item.Batch] && other < item.Batch) ? 1 : 0;
-            _ranks.Add((double)place * DepthSteps + Math.Clamp(item.Depth, 0, DepthSteps - 1));
+            // Three digits of one number: how far the batch reaches, which batch it is, and the depth within it.
+            double reach = Math.Round(Math.Clamp(_reach[item.Batch] * 16, 0, Base));
+            _ranks.Add((reach * Base + item.Batch) * Base + Math.Clamp(item.Depth, 0, Base - 1));
         }
         Arrange();
     }

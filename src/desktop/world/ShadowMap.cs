@@ -34,7 +34,18 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The width of a texel in metres.</summary>
     public float Texel { get; private set; } = 1;
 
-    public void Aim(Vector3 direction) => View = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(direction)));
+    /// <summary>
+    /// Projects along the light onto a plane of the world's axes rather than one square to the light. The edges of shelves and
+    /// walls then run along rows of texels, and their shadows come out straight instead of serrated.
+    /// </summary>
+    public void Aim(Vector3 direction)
+    {
+        var axis = MathF.Abs(direction.Z) > 0.45f ? Vector3.UnitZ : MathF.Abs(direction.Y) > 0.45f ? Vector3.UnitY : Vector3.UnitX;
+        var plane = Quaternion.LookRotation(Vector3.Dot(axis, direction) < 0 ? -axis : axis, axis.Y == 0 ? Vector3.UnitY : Vector3.UnitZ);
+        var ray = Quaternion.Conjugate(plane) * direction;
+        var shear = new Matrix4x4(1, 0, ray.X, 0, 0, 1, ray.Y, 0, -ray.X / ray.Z, -ray.Y / ray.Z, ray.Z, 0, 0, 0, 0, 1);
+        View = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(plane)) * shear;
+    }
 
     /// <summary>
     /// Covers the part of the camera's view, up to a depth, in which the receivers lie. They are given as the sun sees them. The
