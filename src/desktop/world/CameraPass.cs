@@ -64,7 +64,7 @@ sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
         _visible.BeginCamera(camera, QualityProfile.Current.Tolerance);
         _casters.Clear();
         var (view, lightView) = (camera.View, _shadows!.View);
-        Bounds? receivers = null;
+        Bounds? receivers = null, casters = null;
         float farthest = 0;
         foreach (var renderer in Renderer.All)
         {
@@ -72,25 +72,35 @@ sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
                 continue;
             var bounds = renderer.Bounds;
             if (renderer.CastsShadow)
+            {
                 _casters.Add((renderer, bounds));
+                Grow(ref casters, bounds.Transformed(lightView));
+            }
             if (!frustum.MayShow(bounds))
                 continue;
             renderer.Draw(_visible);
             if (renderer is not MeshRenderer || renderer.Material.Shader != Engine.Shader.Lit)
                 continue;
-            var fromSun = bounds.Transformed(lightView);
-            receivers = receivers?.Including(fromSun) ?? fromSun;
-            farthest = MathF.Max(farthest, bounds.Transformed(view).Max.Z);
+            Grow(ref receivers, bounds.Transformed(lightView));
+            farthest = float.MaxNumber(farthest, bounds.Transformed(view).Max.Z);
         }
-        if (receivers != null)
-            _shadows.Fit(camera, MathF.Min(farthest, lighting.ShadowDistance), receivers.Value);
-        return receivers != null;
+        if (receivers == null || casters == null)
+            return false;
+        _shadows.Fit(camera, MathF.Min(farthest, lighting.ShadowDistance), receivers.Value, casters.Value);
+        return true;
+    }
+
+    static void Grow(ref Bounds? all, Bounds more)
+    {
+        // One object whose pose has become NaN must not take every shadow with it.
+        if (float.IsFinite(more.Center.LengthSquared() + more.Size.LengthSquared()))
+            all = all?.Including(more) ?? more;
     }
 
     bool DrawShadows(Camera camera)
     {
         var reach = new Frustum(_shadows!.ViewProjection);
-        _casting.BeginShadows(camera, _shadows.View, 1 / _shadows.Texel, QualityProfile.Current.Tolerance * 2);
+        _casting.BeginShadows(camera, _shadows.View, 1 / _shadows.Texel, QualityProfile.Current.Tolerance * 1.5f);
         foreach (var (renderer, bounds) in _casters)
         {
             if (reach.MayShow(bounds))

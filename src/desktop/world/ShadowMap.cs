@@ -5,6 +5,9 @@ namespace Pellan.Desktop;
 /// <summary>The depth of the world as the sun sees it, fitted each frame to what a camera shows.</summary>
 sealed unsafe class ShadowMap : IDisposable
 {
+    // How far towards the sun casters are looked for, in metres.
+    const float Reach = 200;
+
     readonly GL _gl;
     readonly uint _framebuffer;
 
@@ -48,21 +51,23 @@ sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Covers the part of the camera's view, up to a depth, in which the receivers lie. They are given as the sun sees them. The
-    /// size moves in steps and the place in whole texels, so that edges do not crawl when the camera does.
+    /// Covers the part of the camera's view, up to a depth, in which receivers lie behind casters, both as the sun sees them.
+    /// The size moves in steps and the place in whole texels, so that edges do not crawl when the camera does.
     /// </summary>
-    public void Fit(Camera camera, float depth, Bounds receivers)
+    public void Fit(Camera camera, float depth, Bounds receivers, Bounds casters)
     {
         var toLight = Matrix4x4.Compose(camera.Transform.Position, camera.Transform.Rotation, Vector3.One) * View;
         Bounds Slice(float at) => new Bounds(new(0, 0, at), new(camera.HalfExtentsAt(at) * 2, 0)).Transformed(toLight);
 
         var seen = Slice(camera.Near).Including(Slice(depth));
-        var area = Bounds.Between(Vector3.Max(seen.Min, receivers.Min), Vector3.Min(seen.Max, receivers.Max));
+        var area = Bounds.Between(
+            Vector3.Max(seen.Min, Vector3.Max(receivers.Min, casters.Min)),
+            Vector3.Min(seen.Max, Vector3.Min(receivers.Max, casters.Max)));
         float needed = MathF.Max(0.5f, MathF.Max(area.Size.X, area.Size.Y)) * 1.02f;
         float width = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * 4) / 4);
         Texel = width / Size;
-        var centre = new Vector3(Vector2.Round(area.Center.XY / Texel) * Texel, area.Max.Z - width * 2);
-        ViewProjection = View * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / width, 2 / width, 0.48f / width);
+        var centre = new Vector3(Vector2.Round(area.Center.XY / Texel) * Texel, area.Max.Z + 1 - Reach / 2);
+        ViewProjection = View * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / Reach);
     }
 
     /// <summary>Clears the map and makes it the target. Its rim stays clear, so that whatever lies beyond it is in the sun.</summary>
