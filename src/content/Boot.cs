@@ -6,9 +6,17 @@ public sealed record StartRequest
     /// <summary>A scene to open in place of the story.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>When set, <see cref="Scene"/> runs as a task of the flow, with this parameter.</summary>
+    public string? SceneParameter { get; init; }
+
     /// <summary>A level to open in place of the story.</summary>
     public string? Level { get; init; }
+
+    public bool IsDirect => Scene != null || Level != null;
 }
+
+/// <summary>A <see cref="StartRequest"/> names something that the game does not have.</summary>
+public sealed class UnknownContentException(string message) : Exception(message);
 
 /// <summary>Starts the game on a launched engine. The desktop program and the playtests both come through here.</summary>
 public static class Boot
@@ -18,6 +26,13 @@ public static class Boot
     public static void Start(StartRequest request)
     {
         Catalogue.Register();
-        Scenes.LoadNow(request.Scene ?? FirstScene);
+        if (request.Level is { } level && !LevelTable.Ids.Contains(level))
+            throw new UnknownContentException($"There is no level \"{level}\". The levels are: {string.Join(", ", LevelTable.Ids)}.");
+        if (request.Scene is { } scene && !Scenes.CanLoad(scene))
+            throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Registered.Order())}.");
+
+        Resources.Register(PellanRt.DefaultConfigName, () => GameConfig.Build(request));
+        Scenes.Register(FirstScene, _ => StartScene.Build(request));
+        Scenes.LoadNow(FirstScene);
     }
 }

@@ -6,5 +6,8 @@ public static class Catalogue
     public static void Register()
     {
         ServicesContent.Register();
+        Scenes.Register(PellanProxyScene.SceneName, ProxyScene.Build);
+        LevelScene.Register();
+        LevelTable.Register();
     }
 }

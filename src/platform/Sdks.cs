@@ -15,4 +15,6 @@ public static class Sdks
 
     /// <summary>The consent-management SDK is a component: this adds it to an object.</summary>
     public static Func<SceneObject, IConsentSdk> AddConsentSdk { get; set; } = static host => host.Add<LocalConsentManager>();
+
+    public static IInPlayAdsSdk InPlayAds { get => field ??= new LocalInPlayAds(); set; }
 }

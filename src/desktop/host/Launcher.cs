@@ -30,6 +30,10 @@ static class Launcher
             Play(arguments, log);
             return 0;
         }
+        catch (UnknownContentException unknown)
+        {
+            return Fail(unknown.Message);
+        }
         catch (Exception exception) when (exception is not StartupException)
         {
             return Fail(log.Report(exception));
@@ -57,8 +61,6 @@ static class Launcher
         using var audio = new AudioDevice();
         using var loop = new GameLoop(window, audio);
         Boot.Start(arguments.Start);
-        if (arguments.Start.Scene is { } scene && !Scenes.CanLoad(scene))
-            throw new StartupException($"The scenes are: {string.Join(", ", Scenes.Registered.Order())}.");
         loop.Run();
         App.Quit();
     }

@@ -3,7 +3,7 @@ namespace Pellan.Playtesting;
 /// <summary>A playtest did not get what a player would expect.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
 
-public sealed record SandboxOptions
+public record SandboxOptions
 {
     /// <summary>Left empty, a temporary folder is made, and deleted afterwards.</summary>
     public string? DataFolder { get; init; }

@@ -1,0 +1,88 @@
+using static Pellan.Game.ActionTapSwipePress;
+
+namespace Pellan.Content;
+
+/// <summary>The faster the taps, the faster the stamp. It does not stop at the forms.</summary>
+public static class StampTheForms
+{
+    const int Forms = 12;
+    const float Beat = 0.42f, Thickness = 0.028f;
+
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(0.22f, 1.05f, 0.6f), 2.2f, pitch: 15);
+    static readonly Viewpoint OnTheDesk = Viewpoint.Framing(new(-0.2f, 0.98f, 0.55f), 1.45f, pitch: 27);
+    static readonly Vector3 Blotter = OpenOffice.Desk.Moved(z: 0.06f), InTray = Blotter + new Vector3(0.46f, 0, -0.04f);
+    static readonly Vector3 OutTray = Blotter + new Vector3(-0.46f, 0, -0.04f), Raised = Blotter + new Vector3(-0.1f, 0.24f, 0.05f);
+
+    public static LevelDesigner Build(LevelBuilder level)
+    {
+        level.Scenery(Scenery.ClearDesk, Wide).Todo("Stamp all the forms", "Forms approved. Boss too.");
+        var player = level.Add(Cast.Player().With(Mood.Neutral, Pose.Sit), OpenOffice.Seat.Moved(z: -0.1f));
+        var boss = level.Add(Cast.Boss().With(Mood.Smug, Pose.HandsOnHips), OpenOffice.BesideDesk.Moved(z: 0.25f));
+        var stamp = level.Add(Props.Stamp(Palette.Red1), Raised).Scaled(1.3f);
+        player.RightArm.Target = stamp.Group("Grip", new(0, 0.13f, 0));
+
+        var stamping = new ActionTapSwipePress
+        {
+            gameMechanic = GameMechanic.Tap,
+            mode = ActiveAnimationMode.VariableSpeed,
+            forceFactor = 1.5f,
+            maxForceSpeed = 2.4f,
+            activeHaptic = StockHaptics.LightImpact,
+            autoComplete = true,
+            autoCompletePercentage = 0.94f,
+            fillImage = level.Gauge(Palette.Red1),
+            activeTimeline = Stamping(level, player, stamp),
+        };
+
+        level.Step()
+            .Play("Order", t => t.Look(0, player, boss).Rest(0.5)
+                .Say(boss, "Stamp these by five. It is 4:59.", Mood.Smug, Pose.Point)
+                .Mood(t.End - 1, player, Mood.Shocked).Pose(t.End, boss, Pose.ArmsCrossed).Look(t.End, boss, stamp)
+                .Look(t.End, player, stamp).Mood(t.End, player, Mood.Focused).Shot(t.End, level.Camera, OnTheDesk, 0.6))
+            .Do(stamping, "Stamping").Hint(Gesture.TapFast, "Tap fast to stamp", stamp).Showing(stamping.fillImage)
+            .Play("One Too Many", t => OneTooMany(t, level.Camera, player, boss, stamp));
+        return level.Build();
+    }
+
+    static Director Stamping(LevelBuilder level, Person player, Transform stamp)
+    {
+        var t = level.Timeline("Stamping", Forms * Beat).Mood(Forms * Beat * 0.6, player, Mood.Laughing);
+        for (int i = 0; i < Forms; i++)
+        {
+            var (waiting, filed) = (InTray + Vector3.UnitY * (Forms - 1 - i) * Thickness, OutTray + Vector3.UnitY * i * Thickness);
+            var form = level.Add(Props.Sheet(i % 3 == 1 ? Palette.Yellow0 : null), new Spot(waiting, i * 37 % 17 - 8)).Scaled(1.15f);
+            var mark = Mark(form, new(0, 0.022f, -0.03f)).Turn(x: 90, y: 12);
+            double start = i * Beat, hit = start + Beat * 0.5;
+            t.Toss(start, form, waiting, Blotter, Beat * 0.35, height: 0.06f)
+                .Move(stamp, (hit - Beat * 0.2, Raised), (hit, Blotter + new Vector3(0, 0.02f, -0.02f), Ease.In), (hit + Beat * 0.3, Raised, Ease.Out))
+                .Show(hit, mark).Sound(hit, Sounds.Thud).Burst(hit, ParticleStyle.Puff, form, 0.3f)
+                .Toss(hit + Beat * 0.2, form, Blotter, filed, Beat * 0.3, height: 0.1f);
+        }
+        return t;
+    }
+
+    static void OneTooMany(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp)
+    {
+        var mark = Mark(boss.Head, new(0, 0.47f, 0.255f)).Turn(x: 32, y: 180, z: 6).Scaled(1.25f);
+        var forehead = boss.Transform.Position + new Vector3(-0.2f, 1.42f, -0.3f);
+        t.Shot(0, camera, Wide, 0.5).Triumph(0, stamp).Look(0, boss, player).Rest(0.1)
+            .Say(boss, "That's the lot. You can stop n-", Mood.Pleased);
+        double slip = t.End - 0.4, hit = slip + 0.35;
+        t.Cue(slip, player, static p => p.RightArm.Target = null).Sound(slip, Sounds.Whoosh)
+            .Toss(slip, stamp, Raised, forehead, 0.35, height: 0.3f).Turn(stamp, (slip, default), (hit, new(0, 0, 450)))
+            .Show(hit, mark).Sound(hit, Sounds.Thud).Shake(hit, camera).React(hit, boss, Mood.Dizzy).Look(hit, boss)
+            .Mood(hit, player, Mood.Shocked).Look(hit, player, boss)
+            .Toss(hit, stamp, forehead, new(0.55f, 0.1f, -0.15f), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)
+            .Shot(hit + 0.2, camera, Viewpoint.Framing(new(0.5f, 1.15f, 0.75f), 1.85f, pitch: 10), 0.5).Rest(0.4)
+            .Say(boss, "Approved? Nobody has ever told me that.", Mood.Pleased, Pose.Stand).Mood(t.End - 1, player, Mood.Happy);
+    }
+
+    /// <summary>What the stamp leaves, facing -z, hidden until it has struck.</summary>
+    static Transform Mark(Transform on, Vector3 at)
+    {
+        var mark = on.Group("Mark", at).Hidden();
+        mark.Slab(Palette.Red1, Vector3.Zero, new(0.23f, 0.075f, 0.004f)).NoShadow();
+        mark.Lettering("APPROVED", new(0, 0, -0.004f), 0.038f, Palette.White);
+        return mark;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellan.Content;
+
+public static class Tuesday
+{
+    public static ChapterGraph Build() => new ChapterBuilder("tuesday")
+        .Checkpoint("morning")
+        .Build();
+}

@@ -1,0 +1,8 @@
+namespace Pellan.Content;
+
+public static class Wednesday
+{
+    public static ChapterGraph Build() => new ChapterBuilder("wednesday")
+        .Checkpoint("morning")
+        .Build();
+}

@@ -1,0 +1,91 @@
+namespace Pellan.Content;
+
+/// <summary><see cref="None"/> shows the caption without a hand.</summary>
+public enum Gesture { None, Tap, TapFast, Hold, SwipeLeft, SwipeRight, SwipeUp, SwipeDown, Rub, Drag }
+
+/// <summary>A caption, and a hand that does a gesture over and over. The hand leaves at a press and returns if the player hesitates.</summary>
+public sealed class GestureHint : Component
+{
+    const float Hesitation = 2.5f, SwipeLength = 170;
+
+    public Gesture gesture;
+    public Transform? target, destination;
+    public TutorHelper hand = null!;
+    public Image glove = null!, ring = null!;
+
+    float _clock;
+
+    public static GestureHint AddTo(RectTransform parent, Gesture gesture, string caption, Transform? target, Transform? destination)
+    {
+        var root = parent.Panel("Hint").Hidden();
+        if (caption != "")
+            root.Badge(caption, Palette.Ink.WithAlpha(0.78f), size: 27).Named("Caption").Bottom(Ui.BannerHeight + 44).Pops();
+        var hand = root.Panel("Hand").Sized(0, 0);
+        hand.Owner.SetActive(gesture != Gesture.None);
+        var ring = hand.Icon(Sprite.Rounded(float.MaxValue, stroke: 6), 96);
+        var glove = hand.Icon(Icons.Hand, 104).Pivoted(Icons.Fingertip.X, Icons.Fingertip.Y);
+        glove.Transform.Turn(z: 22);
+        return root.Owner.Add(new GestureHint
+        {
+            gesture = gesture,
+            target = target,
+            destination = destination,
+            hand = hand.Owner.Add<TutorHelper>(),
+            ring = ring,
+            glove = glove,
+        });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (gesture == Gesture.None)
+            return;
+        if (Input.GetMouseButton())
+            hand.Owner.SetActive(false);
+        else if (Input.GetMouseButtonUp())
+            hand.HideReActivateIfNoInput(Hesitation);
+
+        _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;
+        if (hand.Owner.ActiveSelf)
+            Perform();
+    }
+
+    void Perform()
+    {
+        float period = gesture switch { Gesture.TapFast => 0.34f, Gesture.Tap => 0.9f, Gesture.Hold => 1.9f, _ => 1.5f };
+        float phase = _clock % period / period;
+        float down = Maths.InverseLerp(0.05f, 0.2f, phase) - Maths.InverseLerp(0, 0.15f, phase - (gesture <= Gesture.TapFast ? 0.45f : 0.8f));
+        float along = Maths.SmoothStep(Maths.InverseLerp(0.22f, 0.75f, phase));
+
+        var start = PlaceOf(target);
+        var stroke = gesture switch
+        {
+            Gesture.SwipeLeft => -Vector2.UnitX * SwipeLength,
+            Gesture.SwipeRight => Vector2.UnitX * SwipeLength,
+            Gesture.SwipeUp => Vector2.UnitY * SwipeLength,
+            Gesture.SwipeDown => -Vector2.UnitY * SwipeLength,
+            Gesture.Drag => PlaceOf(destination) - start,
+            _ => Vector2.Zero,
+        };
+        var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
+        ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
+
+        float opacity = Maths.Clamp01(_clock / 0.2f) * (stroke == Vector2.Zero ? 1 : Maths.Clamp01(MathF.Min(phase, 1 - phase) * 12));
+        float ripple = gesture == Gesture.Hold ? _clock % 0.6f / 0.6f : Maths.InverseLerp(0.15f, 0.7f, phase);
+        (glove.Alpha, ring.Alpha) = (opacity, opacity * down * (1 - ripple * ripple));
+        glove.Transform.LocalScale = new Vector3(1.12f - 0.18f * down);
+        glove.RectTransform.AnchoredPosition = new Vector2(10, -14) * (1 - down);
+        ring.Transform.LocalScale = new Vector3(0.35f + 0.65f * ripple);
+    }
+
+    Vector2 PlaceOf(Transform? thing)
+    {
+        Vector2? pixel = thing.OrNull() switch
+        {
+            null => null,
+            RectTransform rect => rect.ScreenRect.Center,
+            var model => Camera.Main?.WorldToScreen(model.Get<Collider>()?.Bounds.Center ?? model.Position).XY,
+        };
+        return pixel is { } point && ((RectTransform)Transform).ScreenToLocal(point, out var local) ? local : Vector2.Zero;
+    }
+}

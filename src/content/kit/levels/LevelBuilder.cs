@@ -1,0 +1,110 @@
+namespace Pellan.Content;
+
+/// <summary>
+/// Builds a level's template the way its storyboard reads: the scenery, the goal, who and what is on the stage, then the steps. The
+/// template is copied for each play, so whatever it calls back must be a static lambda on a bound target.
+/// </summary>
+public sealed class LevelBuilder
+{
+    readonly Transform _steps, _timelines;
+    readonly RectTransform _hints;
+    readonly TutorSelector _tutors;
+    readonly LevelIntroComplete _completion;
+
+    public LevelBuilder(string id)
+    {
+        var root = Model.New(id);
+        Level = root.Owner.Add<LevelDesigner>();
+        Stage = root.Group(LevelDesigner.SharedAssetsName);
+        _timelines = root.Group(LevelDesigner.SharedTimelinesName);
+        _steps = root.Group(LevelDesigner.StepsName);
+
+        // Shots move the camera and shakes move its mount, so that the two add up.
+        Camera = Stage.Group("Camera Mount").Group("Camera").Owner.Add(new Camera { LayerMask = ~Layers.Only(LevelIntroComplete.EffectsLayer) });
+
+        var canvas = Ui.Canvas(LevelDesigner.SharedCanvasName, parent: root);
+        Hud = canvas.Panel("Hud");
+        Speech.AddTo(canvas);
+        _hints = canvas.Panel("Hints");
+        _tutors = _hints.Owner.Add<TutorSelector>();
+        _completion = CompletionScreen.AddTo(root);
+    }
+
+    public LevelDesigner Level { get; }
+
+    /// <summary>The parent of everything that stands in the scene. It lies at the origin, so local positions are world positions.</summary>
+    public Transform Stage { get; }
+
+    public Camera Camera { get; }
+
+    /// <summary>The level's own interface, under speech and hints. The goal takes the top 90 units, and a hint's caption 70 to 130 up.</summary>
+    public RectTransform Hud { get; }
+
+    /// <summary>Plays in a scenery scene, from its usual viewpoint unless given another.</summary>
+    public LevelBuilder Scenery(Scenery scenery, Viewpoint? view = null)
+    {
+        Level.sceneName = scenery.SceneName;
+        return View(view ?? scenery.View);
+    }
+
+    /// <summary>Where the camera starts. A level that animates its set adds the set to the stage, and needs no scenery scene.</summary>
+    public LevelBuilder View(Viewpoint view)
+    {
+        view.ApplyTo(Camera);
+        return this;
+    }
+
+    /// <summary>The goal at the top of the screen, and what the clipboard says once it is reached.</summary>
+    public LevelBuilder Todo(string goal, string done = "")
+    {
+        (_completion.todoText, _completion.completedText, Level.description) = (goal, done, goal);
+        return this;
+    }
+
+    /// <summary>For a scene that is no task: the story goes straight on from it.</summary>
+    public LevelBuilder WithoutCompletionScreen()
+    {
+        _completion.showCompleted = false;
+        _completion.showTodo = _completion.todoText != "";
+        return this;
+    }
+
+    public T Add<T>(T model, Spot at = default) where T : Component => Stage.Put(model, at.Position, at.Yaw);
+
+    public TimelineBuilder Timeline(string name, double? seconds = null, WrapMode wrap = WrapMode.Hold) =>
+        _timelines.Group(name).Owner.Add(new Director { wrapMode = wrap }).Author(seconds);
+
+    /// <summary>Adds a step. A rescue starts at the step that was lost, so a later step begins by putting everyone in place.</summary>
+    public Script Step(string name = "Step") => new(this, _steps.Group(name).Owner.Add<LevelStep>());
+
+    /// <summary>
+    /// A meter above the hint's caption, hidden until a script shows it with <see cref="Script.Showing"/>. Answers its fill. Given a
+    /// zone, as fractions, it marks that stretch as the one to stop in.
+    /// </summary>
+    public Image Gauge(Color color, (float From, float To)? zone = null)
+    {
+        var frame = Hud.Card("Gauge", 400, 44, radius: 22).Bottom(172).Grows().Hidden();
+        var track = frame.Panel("Bar").Stretch(5);
+        var fill = track.ProgressBar(0, color);
+        if (zone is var (from, to))
+        {
+            var band = track.Panel("Inside").Stretch(4).Panel("Zone").Spanning(new(from, 0), new(to, 1), new(0, -14), new(0, 14));
+            band.Plate(Palette.Green1.WithAlpha(0.45f), 12);
+            band.Icon(Sprite.Rounded(12, stroke: 5), tint: Palette.Green2).Stretch();
+        }
+        return fill;
+    }
+
+    public LevelDesigner Build()
+    {
+        _completion.showTodo &= _completion.todoText != "";
+        Level.BuildListFromHierarchy();
+        return Level;
+    }
+
+    internal void AddHint(LevelAction action, Gesture gesture, string caption, Component? target, Component? destination)
+    {
+        _tutors.actions = [.. _tutors.actions, action];
+        _tutors.tutors = [.. _tutors.tutors, GestureHint.AddTo(_hints, gesture, caption, target?.Transform, destination?.Transform).Owner];
+    }
+}

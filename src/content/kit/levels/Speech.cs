@@ -1,0 +1,121 @@
+namespace Pellan.Content;
+
+/// <summary>A scene's one speech bubble. It hangs over whoever spoke last, and stays on the screen.</summary>
+public sealed class Speech : Component
+{
+    const float LettersPerSecond = 70, HurriedSpeed = 5, Margin = 14, TopMargin = 112, BottomMargin = 260, TailLength = 34;
+
+    public AnimatedDisplayObject view = null!;
+    public RectTransform bubble = null!, tail = null!;
+    public Label text = null!;
+    public Image nameTag = null!;
+
+    Person? _speaker;
+    Director? _hurriable;
+    double _hurryUntil;
+    float _age, _seconds, _pace = 1;
+
+    public static Speech? Current => Scenes.Find<Speech>();
+
+    public static float SecondsToRead(string line) => 0.95f + line.Length * 0.036f;
+
+    /// <summary>How a member of the cast is labelled.</summary>
+    public static (string Name, Color Color) TagOf(Person person) => person.Name switch
+    {
+        "Boss" => ("THE BOSS", Palette.Red1),
+        "Vantha" => ("VANTHA", Palette.Pink1),
+        "Mina" => ("MINA", Palette.Teal1),
+        "Player" => ("YOU", Palette.Blue1),
+        _ => ("COLLEAGUE", Palette.Purple1),
+    };
+
+    public static Speech AddTo(RectTransform canvas)
+    {
+        var root = canvas.Panel("Speech");
+        var bubble = root.Bubble("Bubble", "", maxWidth: 440);
+        bubble.Require<TextFitter>().MinSize = new(190, 80);
+        var text = bubble.Require<TextFitter>().Label!;
+        var tag = bubble.Badge("", size: 17).Pivoted(0, 0.5f).TopLeft(20, 0);
+        return root.Owner.Add(new Speech
+        {
+            view = bubble.Grows(seconds: 0.14f).AsView(),
+            bubble = bubble,
+            tail = (RectTransform)bubble.Find("Tail")!,
+            text = text,
+            nameTag = tag,
+        });
+    }
+
+    /// <summary>Shows a line for so many seconds; infinity keeps it until the next line or <see cref="Hush"/>.</summary>
+    public void Show(Person speaker, string line, float seconds)
+    {
+        EndHurry();
+        _speaker.OrNull()?.Talk(0);
+        (_speaker, _age, _seconds) = (speaker, 0, seconds);
+        (text.Text, text.VisibleCharacters) = (line, 0);
+        (nameTag.GetInChildren<Label>(includeInactive: true)!.Text, nameTag.Color) = TagOf(speaker);
+        speaker.Talk(MathF.Min(seconds, SecondsToRead(line)) * 0.6f);
+        Audio.Play(Sounds.Chatter, pitch: speaker.Name == "Boss" ? 0.62f : speaker.Name == "Player" ? 0.9f : 1.15f);
+        view.SetActive(false);
+        view.SetActiveAnimated(true);
+        Layout.Rebuild(bubble);
+    }
+
+    public void Hush()
+    {
+        EndHurry();
+        _speaker = null;
+        view.SetActiveAnimated(false);
+    }
+
+    /// <summary>Until that time of the timeline, a press speeds it up.</summary>
+    public void AllowHurry(Director director, double until) => (_hurriable, _hurryUntil) = (director, until);
+
+    protected override void OnLateUpdate()
+    {
+        if (!_speaker.Exists())
+            return;
+        _age += Time.Delta * _pace;
+        text.VisibleCharacters = (int)MathF.Min(_age * LettersPerSecond, text.Text.Length);
+        Hurry();
+        Follow(_speaker.Overhead.Position);
+        if (_age >= _seconds)
+            Hush();
+    }
+
+    void Hurry()
+    {
+        if (!_hurriable.Exists())
+            return;
+        if (_hurriable.Time >= _hurryUntil - 0.1)
+            EndHurry();
+        else if (Input.GetMouseButtonDown() && _age > 0.4f && Time.Delta > 0)
+            _hurriable.Speed = _pace = HurriedSpeed;
+    }
+
+    void EndHurry()
+    {
+        if (_pace != 1)
+            _hurriable.OrNull()?.Speed = 1;
+        (_hurriable, _pace) = (null, 1);
+    }
+
+    void Follow(Vector3 head)
+    {
+        var area = (RectTransform)Transform;
+        if (Camera.Main is not { } camera || !area.ScreenToLocal(camera.WorldToScreen(head).XY, out var point))
+            return;
+        var (room, size) = (area.Rect, bubble.Size);
+        float reach = MathF.Max(0, (room.Width - size.X) / 2 - Margin), x = Math.Clamp(point.X, -reach, reach);
+        float y = MathF.Max(room.Min.Y + BottomMargin, MathF.Min(point.Y + TailLength, room.Max.Y - TopMargin - size.Y));
+        bubble.AnchoredPosition = new(x, y);
+        tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(point.X - x, 50 - size.X / 2, size.X / 2 - 50) };
+    }
+}
+
+public static class Speaking
+{
+    /// <summary>Shows a line in the scene's <see cref="Speech"/> bubble, by default for as long as it takes to read.</summary>
+    public static void Say(this Person speaker, string line, float? seconds = null) =>
+        Speech.Current?.Show(speaker, line, seconds ?? Speech.SecondsToRead(line));
+}

@@ -1,0 +1,56 @@
+namespace Pellan.Game;
+
+/// <summary>A hint that steps aside, and comes back if the player does nothing.</summary>
+public sealed class TutorHelper : Component
+{
+    public void HideReActivateIfNoInput() => HideReActivateIfNoInput(3);
+
+    public void HideReActivateIfNoInput(float delay)
+    {
+        Owner.SetActive(false);
+        // The hint is inactive now, so the level has to run the wait.
+        if (Scenes.Find<LevelDesigner>() is { } level)
+            level.StartRoutine(ReturnUnlessPressed(level, delay));
+    }
+
+    IEnumerator<Wait> ReturnUnlessPressed(LevelDesigner level, float delay)
+    {
+        for (; delay > 0; delay -= Time.Delta)
+        {
+            if (level.GetUserInputPointer()?.GetPointerButtonDown() == true)
+                yield break;
+            yield return Wait.NextFrame;
+        }
+        if (!this.Exists() || !level.IsRunning() || level.IsPendingFinish())
+            yield break;
+        if (Get<AnimatedDisplayObject>() is { } display)
+            display.SetActiveAnimated(true);
+        else
+            Owner.SetActive(true);
+    }
+}
+
+/// <summary>Shows the hint that belongs to the first of its actions that is running, and no other.</summary>
+public sealed class TutorSelector : Component
+{
+    public LevelAction[] actions = [];
+    public SceneObject[] tutors = [];
+    bool _hide;
+
+    public void Hide() => _hide = true;
+
+    public void Show() => _hide = false;
+
+    public void CheckHighlight() =>
+        Highlight(_hide ? -1 : Array.FindIndex(actions, static action => action.Exists() && action.IsRunning()));
+
+    protected override void OnStart() => Highlight(-1);
+
+    protected override void OnUpdate() => CheckHighlight();
+
+    void Highlight(int index)
+    {
+        for (int i = 0; i < tutors.Length; i++)
+            tutors[i].SetActive(i == index);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pellan.Platform;
+
+/// <summary>A space for an in-play ad. What it shows is the scene's placeholder art.</summary>
+public abstract class InPlayPlacement(InPlayAdFormat format) : Component
+{
+    const float SecondsToCount = 1;
+
+    float _seen;
+
+    protected abstract bool IsInView(Camera? camera);
+
+    protected override void OnUpdate()
+    {
+        if (_seen >= SecondsToCount || Sdks.InPlayAds is not LocalInPlayAds { IsInitialized: true } ads)
+            return;
+        _seen = IsInView(ads.Camera.OrNull()) ? _seen + Time.RealDelta : 0;
+        if (_seen >= SecondsToCount)
+            ads.Report(format);
+    }
+}
+
+public sealed class InPlayBillboard() : InPlayPlacement(InPlayAdFormat.Billboard)
+{
+    protected override bool IsInView(Camera? camera) =>
+        camera?.WorldToScreen(Transform.Position) is { Z: > 0 } point && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point.XY);
+}
+
+/// <summary>An ad on a canvas. A press on it belongs to the ad, not to the game.</summary>
+public sealed class InPlayAdImage() : InPlayPlacement(InPlayAdFormat.Banner), IPointerClickHandler
+{
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Sdks.InPlayAds.InteractionsEnabled)
+            AnalyticsJournal.Record("inplay", "click");
+    }
+
+    protected override bool IsInView(Camera? camera) => CanvasRays.IsVisible((RectTransform)Transform);
+}

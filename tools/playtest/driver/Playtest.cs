@@ -1,0 +1,155 @@
+using System.Text.Json;
+
+namespace Pellan.Playtesting;
+
+public enum AdsOption { Live, Off, NoFill }
+
+public sealed record PlaytestOptions : SandboxOptions
+{
+    public AdsOption Ads { get; init; }
+
+    /// <summary>Remote settings to put into the data folder before the launch.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>How late the player answers what happens on the screen, in seconds.</summary>
+    public float ReactionTime { get; init; } = 0.1f;
+
+    /// <summary>How far the player's pointer lands from where it was meant to, at most, in pixels.</summary>
+    public float AimError { get; init; } = 10;
+
+    /// <summary>Takes the pictures that the run asks for. Without one, nothing is drawn.</summary>
+    public Album? Album { get; init; }
+}
+
+/// <summary>
+/// The whole game with no window, and a player in front of it. It may look at anything, but it acts by pointer and keys alone, and
+/// it refuses to press what is off the screen, hidden or covered.
+/// </summary>
+public sealed partial class Playtest : Sandbox
+{
+    readonly PlaytestOptions _options;
+    StartRequest _request;
+
+    Playtest(StartRequest request, PlaytestOptions options) : base(options)
+    {
+        (_request, _options, _hand) = (request, options, new RandomStream(options.Seed));
+        Draw = options.Album == null ? null : options.Album.Film;
+        WriteRemoteSettings();
+        StartGame();
+    }
+
+    /// <summary>Over all launches.</summary>
+    public RecordedAnalytics Analytics { get; } = new();
+
+    /// <summary>The level, scene or view that the flow started last.</summary>
+    public FlowTask? Task { get; private set; }
+
+    public bool AdOnScreen => LocalAdMediation.Current.Showing != null;
+
+    /// <summary>The level on the screen, if any.</summary>
+    public LevelDesigner? Level => Scenes.Find<LevelDesigner>();
+
+    /// <summary>Starts the game as the program would. Nothing has been pressed yet, so a first run shows the consent dialog.</summary>
+    public static Playtest Start(StartRequest? request = null, PlaytestOptions? options = null) => new(request ?? new(), options ?? new());
+
+    /// <summary>Starts the story, one level or one scene (with a parameter, as a task), and goes on to where it takes input.</summary>
+    public static Playtest Launch(string? level = null, string? scene = null, PlaytestOptions? options = null, string? parameter = null)
+    {
+        var game = Start(new StartRequest { Level = level, Scene = scene, SceneParameter = parameter }, options);
+        if (scene != null)
+            game.Await(() => Scenes.Active.Name == scene);
+        else
+            game.Await(() => game.Task.Exists() || Scenes.Active.Name == "menu");
+        game.WaitUntilUncovered();
+        return game;
+    }
+
+    public override void Relaunch(bool quit = true) => Relaunch(_request, quit);
+
+    public void Relaunch(StartRequest request, bool quit = true)
+    {
+        _request = request;
+        base.Relaunch(quit);
+        StartGame();
+    }
+
+    /// <summary>Plays, and then quits. If the player gets stuck, the gallery shows where.</summary>
+    public void Play(Action<Playtest> play)
+    {
+        try
+        {
+            play(this);
+        }
+        catch (PlaytestException stuck)
+        {
+            Shot("stuck");
+            throw new PlaytestException(string.Join('\n', [stuck.Message, .. TakeErrors().Where(error => !stuck.Message.Contains(error)).Distinct().Take(5)]));
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
+    /// <summary>Adds the screen to the gallery, when one is being made.</summary>
+    public void Shot(string caption) => _options.Album?.Take(caption);
+
+    /// <summary>Waits for something, answering the consent dialog and sitting through any ad that comes first.</summary>
+    public void Await(Func<bool> condition, float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunUntil(() => !DismissInterruption() && condition(), seconds, what);
+
+    /// <summary>Waits until no scene is loading and the transition view has gone.</summary>
+    public void WaitUntilUncovered() => Await(() =>
+        !Scenes.IsLoading && Scenes.Find<GameFlowBase>()?.transitionView is not { Owner.ActiveInHierarchy: true });
+
+    /// <summary>Waits for the level to run an action of a kind, and of a name if one is given.</summary>
+    public T WaitFor<T>(string? name = null, float seconds = 30) where T : LevelAction
+    {
+        T? Running() => Level?.GetAllInChildren<T>().Find(action => action.IsRunning() && (name == null || action.Name == name));
+
+        RunUntil(() => Running() != null, seconds, $"{typeof(T).Name} {name}");
+        return Running()!;
+    }
+
+    /// <summary>True while something stands between the player and the game.</summary>
+    bool DismissInterruption()
+    {
+        if (LocalAdMediation.Current.Showing is { } ad)
+        {
+            if (ad.IsFinished)
+                Click("AdClose");
+            return true;
+        }
+        if (Scenes.Active.Name == PellanProxyScene.SceneName && IsShown("HouseAdClose"))
+        {
+            Click("HouseAdClose");
+            return true;
+        }
+        if (Scenes.Active.Name != Boot.FirstScene || !IsShown("ConsentAccept"))
+            return false;
+        Click("ConsentAccept");
+        WaitUntilGone("ConsentAccept");
+        return true;
+    }
+
+    void StartGame()
+    {
+        Task = null;
+        Analytics.Listen();
+        if (_options.Ads == AdsOption.NoFill)
+            LocalAdMediation.Current.Supply = AdSupply.NoFill;
+        Boot.Start(_request);
+        if (Scenes.Find<GameFlowBase>() is { } flow)
+            flow.onStartedTask += task => Task = task;
+    }
+
+    void WriteRemoteSettings()
+    {
+        var settings = new Dictionary<string, string>(_options.Settings);
+        if (_options.Ads == AdsOption.Off)
+            settings["kv_ad_mode"] = "off";
+        if (settings.Count > 0)
+            ServicesSetup.SetRemoteSettings(JsonSerializer.Serialize(settings));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Pellan.Playtesting;
+
+/// <summary>What a player can see of a thing, and whether a press would get to it.</summary>
+static class Sight
+{
+    public static Camera Viewer => Camera.Main ?? Camera.Current ?? throw new PlaytestException("No camera is on.");
+
+    public static Vector2 MiddleOf(SceneObject thing) =>
+        thing.Transform is RectTransform rect ? CanvasRays.VisibleRect(rect).Center : Viewer.WorldToScreen(CentreOf(thing)).XY;
+
+    public static bool IsVisible(SceneObject thing)
+    {
+        if (thing.Transform is RectTransform rect)
+            return CanvasRays.IsVisible(rect);
+        if (!thing.ActiveInHierarchy || Camera.Current == null)
+            return false;
+        var point = Viewer.WorldToScreen(CentreOf(thing));
+        return point.Z > 0 && IsOnScreen(point.XY);
+    }
+
+    public static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
+
+    /// <summary>Null when a press on its middle would reach it.</summary>
+    public static string? WhyNotPressable(SceneObject thing)
+    {
+        if (!IsVisible(thing))
+            return "is hidden or off the screen";
+        var top = CanvasRays.Topmost(MiddleOf(thing));
+        if (thing.Transform is not RectTransform)
+            return top?.GetInParents<Selectable>() is { } cover ? $"is covered by {cover.Owner.Path}" : null;
+
+        var control = thing.GetInParents<Selectable>();
+        if (control is { IsInteractable: false })
+            return "is disabled";
+        if (control is PastelButton && Scenes.Find<SceneManagerBase>()?.IsInputAllowed() == false)
+            return "is behind the input gate";
+        if (top == null)
+            return control == null ? null : "takes no presses";
+        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform) || (control == null && thing.Transform.IsUnder(top.Transform));
+        return reaches ? null : $"is covered by {top.Owner.Path}";
+    }
+
+    static Vector3 CentreOf(SceneObject thing)
+    {
+        if (thing.Get<Collider>() is { } collider)
+            return collider.Bounds.Center;
+        var shapes = thing.GetAllInChildren<MeshRenderer>();
+        return shapes.Count == 0 ? thing.Transform.Position : shapes.Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b)).Center;
+    }
+}
