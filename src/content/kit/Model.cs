@@ -40,6 +40,14 @@ public static class Model
         return parent.Ball(color, at, longest).Scaled(size / longest);
     }
 
+    /// <summary>A small <see cref="Egg"/> of few triangles that casts no shadow.</summary>
+    public static Transform Bead(this Transform parent, Color color, Vector3 at, Vector3 size) =>
+        parent.Shape(Shapes.Bead, color, at).Scaled(size).NoShadow();
+
+    /// <summary>A short rod of few triangles that hangs from its parent's origin.</summary>
+    public static Transform Limb(this Transform parent, Color color, float length, float thickness) =>
+        parent.Lathe(Shapes.Limb, color, default, thickness, length);
+
     /// <summary>A rod whose round ends are centred on two points.</summary>
     public static Transform Pill(this Transform parent, Color color, Vector3 from, Vector3 to, float thickness)
     {

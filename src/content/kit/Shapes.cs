@@ -38,6 +38,18 @@ public static class Shapes
         16 * MathF.Pow(MathF.Sin(angle), 3),
         2 + 13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle)) / 32)]);
 
+    /// <summary>A coarse ball, for details too small to need a round outline.</summary>
+    public static readonly Mesh Bead = Meshes.Lathe(
+        [.. Enumerable.Range(0, 6).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), -MathF.Cos(i * MathF.PI / 5)) / 2)], 10);
+
+    /// <summary>Stands on its edge, facing the camera.</summary>
+    public static readonly Mesh Coin = Cushion([.. Enumerable.Range(0, 14).Select(i =>
+        new Vector2(MathF.Sin(i * MathF.Tau / 14), MathF.Cos(i * MathF.Tau / 14)) / 2)]);
+
+    /// <summary>Hangs from the origin to y = -1, with round ends about those two points when it is about twice as long as thick.</summary>
+    public static readonly Mesh Limb = Meshes.Lathe(
+        [new(0, -1.28f), new(0.34f, -1.2f), new(0.48f, -1), new(0.5f, 0), new(0.36f, 0.21f), new(0, 0.3f)], 10);
+
     public static readonly Mesh Triangle = Cushion([new(0, 0.5f), new(0.5f, -0.5f), new(-0.5f, -0.5f)]);
 
     /// <summary>A spindle, widest above its middle; flatten it for a leaf.</summary>

@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>The people of the story. Each call builds a new one, standing at the origin and facing the camera.</summary>
+/// <summary>The people and pets of the story. Each call builds a new one, standing at the origin and facing the camera.</summary>
 public static class Cast
 {
     static readonly Color Fair = Color.Hex(0xFFCFAE), Rosy = Color.Hex(0xFABFA0), Olive = Color.Hex(0xE9B184);
@@ -72,5 +72,9 @@ public static class Cast
         return Make($"Extra {number}", number < Extras.Length ? looks : looks with { Top = Palette.Bright(number) });
     }
 
-    public static Person Make(string name, Looks looks) => Body.Build(name, looks);
+    public static Pet Dog(Color? fur = null) => PetModels.Dog(fur ?? Color.Hex(0xF0A95A));
+
+    public static Pet Cat(Color? fur = null) => PetModels.Cat(fur ?? Color.Hex(0xA39EC6));
+
+    public static Person Make(string name, Looks looks) => Skeleton.Build(name, looks);
 }

@@ -11,20 +11,20 @@ static class Clothes
         trunk.Box(looks.Top, new(0, 0.255f, 0), new(0.44f, 0.53f, 0.32f), 0.145f);
         Trim(trunk.Group("Front", new(0, 0, 0.16f)), looks);
         worn.Add(looks.Skirt
-            ? person.Hips.Lathe(Shapes.Taper, looks.Bottom, new(0, -0.04f, 0), 0.58f * looks.Girth, 0.32f).Turn(x: 180).Scaled(new Vector3(1, 1, 0.8f))
-            : person.Hips.Box(looks.Bottom, new(0, 0.03f, 0), new(0.41f * looks.Girth, 0.24f, 0.29f * looks.Girth), 0.11f));
+            ? person.Hips.Lathe(Shapes.Taper, looks.Bottom, new(0, -0.05f, 0), 0.55f * looks.Girth, 0.3f).Turn(x: 180).Scaled(new Vector3(1, 1, 0.74f))
+            : person.Hips.Box(looks.Bottom, new(0, 0.04f, 0), new(0.39f * looks.Girth, 0.23f, 0.27f * looks.Girth), 0.11f).NoShadow());
 
         float plump = MathF.Sqrt(looks.Girth);
         foreach (var arm in (Arm[])[person.LeftArm, person.RightArm])
         {
-            worn.Add(arm.UpperSleeve.Pill(looks.Top, default, new(0, -Arm.BoneLength, 0), 0.128f * plump));
-            worn.Add(arm.LowerSleeve.Pill(looks.Top, default, new(0, -0.13f, 0), 0.12f * plump));
+            worn.Add(arm.UpperSleeve.Limb(looks.Top, Arm.BoneLength, 0.135f * plump));
+            worn.Add(arm.LowerSleeve.Limb(looks.Top, 0.15f, 0.129f * plump));
         }
         foreach (var leg in (Leg[])[person.LeftLeg, person.RightLeg])
         {
-            var (color, width) = looks.Skirt ? (looks.Skin, 0.125f) : (looks.Bottom, 0.165f * plump);
-            worn.Add(leg.Hip.Pill(color, default, new(0, -Body.Thigh, 0), width));
-            worn.Add(leg.Knee.Pill(color, default, new(0, 0.04f - Body.Shin, 0), width * 0.94f));
+            var (color, width) = looks.Skirt ? (looks.Skin, 0.125f) : (looks.Bottom, 0.175f * plump);
+            worn.Add(leg.Hip.Limb(color, Skeleton.Thigh, width));
+            worn.Add(leg.Knee.Limb(color, Skeleton.Shin - 0.03f, width * 0.96f));
             worn.Add(leg.Foot.Box(looks.Shoes, new(0, -0.022f, 0.04f), new(0.165f * plump, 0.115f, 0.26f), 0.056f));
         }
     }
@@ -71,19 +71,19 @@ static class Clothes
     static void Collar(Transform front, Color color)
     {
         for (int side = -1; side <= 1; side += 2)
-            front.Box(color, new(side * 0.066f, 0.445f, -0.028f), new(0.125f, 0.07f, 0.05f), 0.022f).Turn(-25, side * 14, side * 26);
+            front.Bead(color, new(side * 0.066f, 0.445f, -0.025f), new(0.15f, 0.085f, 0.055f)).Turn(-25, side * 14, side * 26);
     }
 
     static void Lapels(Transform front, Color color)
     {
         front.Cone(Palette.Paper, new(0, 0.32f, -0.012f), 0.21f, 0.33f).Turn(z: 180).Scaled(new Vector3(1, 1, 0.3f));
         for (int side = -1; side <= 1; side += 2)
-            front.Pill(color, new(side * 0.105f, 0.44f, -0.03f), new(side * 0.012f, 0.18f, -0.004f), 0.042f);
+            front.Bead(color, new(side * 0.068f, 0.31f, 0), new(0.06f, 0.33f, 0.04f)).Turn(-3, side * 12, side * -21);
     }
 
     static void Tie(Transform front, Color color)
     {
-        front.Ball(color, new(0, 0.41f, 0.004f), 0.062f);
+        front.Bead(color, new(0, 0.41f, 0.004f), new(0.066f));
         front.Cone(color, new(0, 0.305f, 0.004f), 0.095f, 0.25f).Scaled(new Vector3(1, 1, 0.35f));
         front.Slab(color, new(0, 0.19f, 0.006f), new(0.066f, 0.066f, 0.024f)).Turn(z: 45);
     }

@@ -24,9 +24,9 @@ sealed class Emotes
         {
             _stars.Group("Orbit").Turn(y: i * 120).Star(Palette.Yellow1, new(0, 0, 0.32f), 0.15f).Unlit();
             var letter = _snores.Group("Z");
-            letter.Slab(Palette.White, new(0, 0.04f, 0), new(0.09f, 0.022f, 0.02f));
-            letter.Slab(Palette.White, default, new(0.11f, 0.022f, 0.02f)).Turn(z: -48);
-            letter.Slab(Palette.White, new(0, -0.04f, 0), new(0.09f, 0.022f, 0.02f));
+            letter.Slab(Palette.Blue2, new(0, 0.04f, 0), new(0.09f, 0.022f, 0.02f));
+            letter.Slab(Palette.Blue2, default, new(0.11f, 0.022f, 0.02f)).Turn(z: -48);
+            letter.Slab(Palette.Blue2, new(0, -0.04f, 0), new(0.09f, 0.022f, 0.02f));
             letter.Unlit();
         }
     }
@@ -44,7 +44,7 @@ sealed class Emotes
         for (int i = 0; i < _snores.ChildCount; i++)
         {
             float life = (clock * 0.4f + i / 3f) % 1;
-            _snores.GetChild(i).At(new(-life * 0.2f, life * 0.45f, 0)).LocalScale = new(MathF.Sin(life * life * MathF.PI) * 1.2f + 0.01f);
+            _snores.GetChild(i).At(new(-life * 0.12f, life * 0.45f, 0)).LocalScale = new(MathF.Sin(life * MathF.PI) * (0.7f + life) + 0.01f);
         }
     }
 

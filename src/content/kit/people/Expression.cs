@@ -46,7 +46,7 @@ record struct Expression
         Mood.Confused => new() { Smile = -0.4f, Wide = -0.3f, Skew = -1.2f, Brows = 0.4f, Frown = -0.2f, Tilt = 9 },
         Mood.Bored => new() { Smile = -0.1f, Wide = -0.15f, Brows = -0.2f, Lids = 0.5f, Tilt = 4 },
         Mood.Suspicious => new() { Smile = -0.4f, Wide = -0.25f, Skew = 1, Brows = -0.3f, Frown = 0.5f, Lids = 0.5f },
-        _ => new() { Smile = 0.55f, Wide = -0.1f, Brows = 0.15f },
+        _ => new() { Smile = 0.75f, Wide = -0.1f, Brows = 0.15f },
     };
 
     public static Expression Blend(in Expression from, in Expression to, float t) => new()

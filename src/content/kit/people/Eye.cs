@@ -16,7 +16,7 @@ sealed class Eye
         _ball = socket.Group("Ball");
         _ball.Dot(Palette.Paper, default, 1).Turn(y: 180).Unlit();
         _pupil = _ball.Group("Pupil");
-        _pupil.Dot(Palette.Ink, default, 0.64f).Turn(y: 180);
+        _pupil.Dot(Palette.Ink, default, 0.7f).Turn(y: 180);
         _pupil.Dot(Palette.White, new(0.11f, 0.12f, 0.04f), 0.21f, 0.18f).Turn(y: 180).Unlit();
         _lid = _ball.Shape(FaceShapes.Lid(0), Color.Lerp(looks.Skin, Palette.Pink3, 0.16f), new(0, 0, 0.125f))
             .Scaled(1.07f).NoShadow().Require<MeshRenderer>();
@@ -25,8 +25,8 @@ sealed class Eye
         _ball.Dot(Palette.Ink, new(0, looks.Lashes ? 0.07f : 0.035f, -0.025f), 1.02f, 1).Turn(y: 180);
 
         _shut = socket.Shape(FaceShapes.Mouth(0, 0), Palette.Ink, new(0, -0.005f, 0.004f))
-            .Scaled(new Vector3(0.76f, 1.15f, 1)).NoShadow().Require<MeshRenderer>();
-        _brow = socket.Box(looks.Brows ?? looks.Hair, default, new(0.115f, looks.BrowWeight, 0.03f), 0.02f).NoShadow();
+            .Scaled(new Vector3(0.7f, 1.1f, 1)).NoShadow().Require<MeshRenderer>();
+        _brow = socket.Bead(looks.Brows ?? looks.Hair, default, new(0.13f, looks.BrowWeight * 1.3f, 0.03f));
     }
 
     public void Show(in Expression shown, bool blinking, Vector2 gaze, float clock)
@@ -39,13 +39,13 @@ sealed class Eye
         var (sin, cos) = MathF.SinCos(clock * 9 * _side);
         var look = new Vector2(gaze.Y / 230 - _side * 0.035f, -gaze.X / 200 - shown.Lids * 0.08f) + new Vector2(cos, sin) * shown.Reel * 0.2f;
         _ball.LocalScale = Size * (1 + shown.Stare * 0.18f);
-        _pupil.LocalPosition = new Vector3(look, 0).ClampLength(0.17f + shown.Stare * 0.1f) + new Vector3(0, 0, 0.062f);
+        _pupil.LocalPosition = new Vector3(look, 0).ClampLength(0.14f + shown.Stare * 0.1f) + new Vector3(0, 0, 0.062f);
         _pupil.LocalScale = new(1 - shown.Stare * 0.45f);
         _lid.Enabled = shown.Lids > 0.07f;
         _lid.Shape = FaceShapes.Lid(shown.Lids);
         _lid.Transform.Turn(z: _side * shown.Frown * 20);
 
         float lift = shown.Brows * 0.024f + MathF.Max(0, shown.Skew * _side) * 0.022f;
-        _brow.At(new(-_side * 0.004f, 0.098f + lift, 0.004f - lift * 0.3f)).Turn(z: _side * (shown.Frown * 21 - 3));
+        _brow.At(new(-_side * 0.004f, 0.102f + lift, 0.004f - lift * 0.3f)).Turn(z: _side * (shown.Frown * 23 - 7));
     }
 }

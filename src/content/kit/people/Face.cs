@@ -19,17 +19,17 @@ public sealed class Face
         _skin = looks.Skin;
         _skull = head.Box(_skin, default, HeadSize, HeadRadius).Require<MeshRenderer>();
         _eyes = [new(head, looks, -1), new(head, looks, 1)];
-        _lips = Mount(head, "Mouth", 0, -0.128f, 0.007f).Group("Lips");
+        _lips = Mount(head, "Mouth", 0, looks.Moustache ? -0.148f : -0.124f, 0.008f).Group("Lips");
         _mouth = _lips.Shape(FaceShapes.Mouth(0, 0), looks.Lipstick ?? MouthColor).NoShadow().Require<MeshRenderer>();
         _teeth = _lips.Shape(FaceShapes.Teeth(0, 0), Palette.White, new(0, 0, 0.002f)).Unlit().Require<MeshRenderer>();
         _tongue = _lips.Dot(Color.Hex(0xFF7C8C), default, 1).Turn(y: 180);
         _emotes = new(head);
 
         var warm = Color.Lerp(_skin, Rage, 0.16f);
-        head.Egg(warm, Surface(0, -0.048f), new Vector3(0.07f, 0.058f, 0.07f) * looks.Nose).NoShadow();
+        head.Bead(warm, Surface(0, -0.048f), new Vector3(0.07f, 0.058f, 0.07f) * looks.Nose);
         for (int side = -1; side <= 1; side += 2)
         {
-            head.Egg(_skin, new(side * 0.29f, -0.03f, 0), new(0.08f, 0.12f, 0.08f)).NoShadow();
+            head.Bead(_skin, new(side * 0.29f, -0.03f, 0), new(0.085f, 0.125f, 0.085f));
             Mount(head, "Cheek", side * 0.18f, -0.08f, 0.003f).Dot(Color.Lerp(_skin, Palette.Red1, 0.3f), default, 0.078f, 0.05f).Turn(y: 180);
         }
     }

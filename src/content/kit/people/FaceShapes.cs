@@ -4,7 +4,7 @@ namespace Pellan.Content;
 static class FaceShapes
 {
     const int SmileSteps = 4, OpenSteps = 6, LidSteps = 8, Columns = 12;
-    const float HalfWidth = 0.072f, Roundness = 0.3f;
+    const float HalfWidth = 0.078f, Roundness = 0.3f;
 
     static readonly Mesh[] Mouths = Family(0, 1);
     static readonly Mesh[] TopTeeth = Family(0.72f, 0.97f, width: 0.8f);
@@ -22,8 +22,8 @@ static class FaceShapes
     public static (float Bottom, float Top) Lips(float smile, float open, float across)
     {
         float oval = MathF.Sqrt(MathF.Max(0, 1 - across * across));
-        float line = smile * 0.034f * (1 - open * 0.6f) * (across * across - 0.5f) + smile * open * 0.018f;
-        float lip = 0.009f * MathF.Min(1, oval * 3.5f), gap = open * 0.085f * oval, above = 0.45f - 0.42f * smile;
+        float line = smile * 0.04f * (1 - open * 0.6f) * (across * across - 0.5f) + smile * open * 0.018f;
+        float lip = 0.009f * MathF.Min(1, oval * 3.5f), gap = open * 0.095f * oval, above = 0.45f - 0.42f * smile;
         return (line - lip - gap * (1 - above), line + lip + gap * above);
     }
 

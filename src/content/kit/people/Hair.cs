@@ -3,15 +3,19 @@ namespace Pellan.Content;
 /// <summary>Hair, and whatever else is worn on a head.</summary>
 static class Hair
 {
-    static readonly Mesh Rim = Meshes.Lathe([new(0.43f, 0), new(0.46f, -0.04f), new(0.5f, 0), new(0.46f, 0.04f), new(0.43f, 0)], 14);
+    static readonly Mesh Rim = Meshes.Lathe([new(0.5f, -0.04f), new(0.5f, 0.02f), new(0.43f, 0.03f)], 20);
 
     public static void Grow(Transform head, Looks looks)
     {
-        Style(head.Group("Hair"), looks.Hairdo, looks.Hair, looks.Accent);
+        var hair = head.Group("Hair");
+        Style(hair, looks.Hairdo, looks.Hair, looks.Accent);
+        // A fringe would only throw blotches on the face.
+        foreach (var tuft in hair.Children)
+            tuft.Require<MeshRenderer>().CastsShadow = tuft.LocalPosition.Z < 0;
         for (int side = -1; side <= 1; side += 2)
         {
             if (looks.Moustache)
-                head.Egg(looks.Hair, new(side * 0.066f, -0.092f, 0.252f), new(0.15f, 0.058f, 0.06f)).Turn(y: side * 10, z: side * -13).NoShadow();
+                head.Bead(looks.Hair, new(side * 0.066f, -0.092f, 0.252f), new(0.16f, 0.064f, 0.06f)).Turn(y: side * 10, z: side * -13);
             if (looks.Earrings)
                 head.Ring(Palette.Gold, new(side * 0.275f, -0.19f, 0.11f), 0.095f).Turn(x: 90).NoShadow();
             if (looks.Glasses is { } frame)
@@ -31,8 +35,8 @@ static class Hair
             case Hairdo.Tousled:
                 hair.Egg(color, new(0.04f, 0.265f, 0.13f), new(0.42f, 0.19f, 0.28f)).Turn(z: 10);
                 hair.Egg(color, new(-0.19f, 0.215f, 0.12f), new(0.2f, 0.14f, 0.2f)).Turn(z: 40);
-                hair.Egg(color, new(0.17f, 0.34f, 0.13f), new(0.24f, 0.11f, 0.15f)).Turn(z: 42);
-                hair.Egg(color, new(0.01f, 0.37f, 0.06f), new(0.2f, 0.09f, 0.12f)).Turn(z: 58);
+                hair.Egg(color, new(0.19f, 0.3f, 0.14f), new(0.26f, 0.13f, 0.2f)).Turn(z: 24);
+                hair.Egg(color, new(0.06f, 0.345f, 0.09f), new(0.32f, 0.14f, 0.22f)).Turn(z: 32);
                 break;
             case Hairdo.Bald:
                 hair.Box(color, new(0, 0.01f, -0.14f), new(0.58f, 0.22f, 0.28f), 0.11f);

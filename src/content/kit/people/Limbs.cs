@@ -24,7 +24,7 @@ public sealed class Arm
     internal float Side;
 
     /// <summary>How much wider and deeper the body is than the one that the poses were made for.</summary>
-    internal Vector3 Girth = Vector3.One;
+    internal float Bulk;
 
     Vector3 _reached;
     float _reaching;
@@ -36,7 +36,8 @@ public sealed class Arm
             if (Target.Exists())
                 _reached = Shoulder.Parent!.InverseTransformPoint(Target.Position);
             _reaching = Maths.MoveTowards(_reaching, Target.Exists() ? 1 : 0, Time.Delta * 5);
-            var posed = new Vector3(hand.X * Side, hand.Y + Shoulder.LocalPosition.Y, hand.Z) * Girth;
+            var room = new Vector3(Math.Clamp(hand.X, 0, 0.2f), 0, Math.Clamp(hand.Z, 0, 0.14f)) * Bulk;
+            var posed = (hand + room) * new Vector3(Side, 1, 1) + new Vector3(0, Shoulder.LocalPosition.Y, 0);
             Reach(Vector3.Lerp(posed, _reached, Maths.SmoothStep(_reaching)) - Shoulder.LocalPosition);
         }
         Grip.Rotation = upright;

@@ -77,6 +77,9 @@ public sealed class Person : Figure
     /// <summary>Puts a prop in the right hand, where it stays upright.</summary>
     public T Hold<T>(T prop) where T : Component => RightArm.Grip.Put(prop, new Vector3(0.07f, -0.07f, -0.05f), yaw: 180);
 
+    /// <summary>Puts a hat on, at a jaunty angle.</summary>
+    public Transform Wear(Transform hat) => Head.Put(hat, new Vector3(-0.07f, 0.39f, 0.02f)).Turn(y: 180, z: -14);
+
     public override void WalkTo(Spot spot, float speed = 1.4f)
     {
         if (Pose is Pose.Sit or Pose.SitTyping or Pose.Lie)

@@ -125,6 +125,49 @@ public static partial class Props
         return bag;
     }
 
+    /// <summary>The firm's product, standing 0.4 high.</summary>
+    public static Transform PaperClip(Color? color = null)
+    {
+        var clip = Model.New("Paper Clip");
+        Vector2[] bends =
+        [
+            new(0.03f, 0.27f), new(0.03f, 0.11f), new(0, 0.08f), new(-0.03f, 0.11f), new(-0.03f, 0.34f), new(0, 0.385f), new(0.05f, 0.385f),
+            new(0.08f, 0.34f), new(0.08f, 0.07f), new(0.04f, 0.015f), new(-0.04f, 0.015f), new(-0.08f, 0.07f), new(-0.08f, 0.29f),
+        ];
+        for (int i = 1; i < bends.Length; i++)
+            clip.Pill(color ?? Steel, bends[i - 1].WithZ(), bends[i].WithZ(), 0.026f);
+        return clip;
+    }
+
+    /// <summary>Sits 0.4 high.</summary>
+    public static Transform TeddyBear()
+    {
+        var bear = Model.New("Teddy Bear");
+        bear.Egg(Wood2, new(0, 0.11f, 0), new(0.2f, 0.23f, 0.18f));
+        bear.Ball(Wood2, new(0, 0.29f, 0), 0.21f);
+        bear.Bead(Wood0, new(0, 0.265f, -0.09f), new(0.09f, 0.07f, 0.06f));
+        bear.Dot(Ink, new(0, 0.277f, -0.121f), 0.03f, 0.022f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            bear.Bead(Wood2, new(side * 0.085f, 0.38f, 0), new(0.085f, 0.085f, 0.05f));
+            bear.Dot(Ink, new(side * 0.042f, 0.315f, -0.095f), 0.028f).Turn(y: side * -22);
+            bear.Bead(Wood2, new(side * 0.115f, 0.14f, -0.03f), new(0.07f, 0.13f, 0.07f)).Turn(20, 0, side * 35);
+            bear.Bead(Wood1, new(side * 0.08f, 0.04f, -0.09f), new(0.085f, 0.085f, 0.13f));
+            bear.Bead(Red1, new(side * 0.03f, 0.19f, -0.075f), new(0.06f, 0.045f, 0.03f));
+        }
+        return bear;
+    }
+
+    /// <summary>For <see cref="Person.Wear"/>.</summary>
+    public static Transform PartyHat(Color? color = null)
+    {
+        var hat = Model.New("Party Hat");
+        hat.Cone(color ?? Purple1, new(0, 0.15f, 0), 0.25f, 0.32f);
+        hat.Lathe(Shapes.Ring, Yellow1, new(0, 0.02f, 0), 0.29f, 0.22f);
+        hat.Bead(Yellow1, new(0, 0.32f, 0), new(0.08f));
+        return hat;
+    }
+
     static Transform Pot(string name, Color color, float width)
     {
         var pot = Model.New(name);

@@ -171,13 +171,15 @@ public static partial class Props
                 canvas.Shape(Shapes.Heart, Red1).Scaled(0.62f);
                 break;
             default:
-                canvas.Slab(Navy, new(0, bottom + 0.17f, 0), new(0.7f, 0.34f, 0.02f));
+                canvas.Slab(Navy, new(0, bottom + 0.09f, 0), new(0.8f, 0.18f, 0.02f));
+                canvas.Dot(Navy, new(0, bottom + 0.18f, 0), 0.8f, 0.36f).Scaled(new Vector3(1, 1, 0.1f));
                 canvas.Slab(Red1, new(0, bottom + 0.15f, -0.02f), new(0.08f, 0.24f, 0.02f));
                 canvas.Dot(White, new(0, bottom + 0.64f, -0.02f), 0.72f, 0.26f);
                 canvas.Dot(Color.Hex(0xFABFA0), new(0, bottom + 0.6f, -0.1f), 0.58f);
                 for (int side = -1; side <= 1; side += 2)
                 {
                     canvas.Dot(Ink, new(side * 0.11f, bottom + 0.65f, -0.2f), 0.07f);
+                    canvas.Slab(Grey2, new(side * 0.11f, bottom + 0.73f, -0.2f), new(0.14f, 0.04f, 0.02f)).Turn(z: side * 14);
                     canvas.Dot(White, new(side * 0.08f, bottom + 0.5f, -0.2f), 0.2f, 0.09f);
                 }
                 break;

@@ -24,11 +24,11 @@ public static class BossOffice
         room.Hang(Props.Picture(1, 0.55f, 0.45f, Gold), 1.2f, 2.8f);
         room.Stand(Props.FloorLamp(), 2, 0, 1.6f);
         room.Stand(Props.Plant(Gold), -1.35f, 0, 1.35f);
-        room.Stand(Props.RoundRug(Color.Hex(0xE2858C), 3.1f), 0, 0, -0.05f);
+        room.Stand(Props.RoundRug(Color.Hex(0xE79A9C), 3.1f), 0, 0, -0.05f);
 
         var station = room.Group("Workstation");
         station.Stand(Props.Desk(Wood2, Wood3.Lighter(0.15f), 1.9f), 0, 0, 0.4f);
-        station.Put(Props.OfficeChair(Red2, back: 1.05f), Seat.Moved(z: 0.06f));
+        station.Put(Props.OfficeChair(Teal2, back: 1.05f), Seat.Moved(z: 0.06f));
         var clutter = station.Group("Clutter", Desk);
         clutter.Stand(Props.Phone(), -0.68f, 0, 0, yaw: -15);
         clutter.Stand(Props.Lamp(Leaf), 0.75f, 0, 0.18f);

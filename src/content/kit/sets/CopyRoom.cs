@@ -11,7 +11,7 @@ public static class CopyRoom
 
     internal static Transform Build()
     {
-        var room = new Room(Color.Hex(0xCDE5FB), Color.Hex(0x93BDEB), Color.Hex(0xE3D9CB), Flooring.Tiles).Build("Copy Room");
+        var room = new Room(Color.Hex(0xC2E6FF), Color.Hex(0x93BDEB), Color.Hex(0xDDD0BC), Flooring.Tiles).Build("Copy Room");
         room.Put(Props.Printer(), Printer).Scaled(1.1f);
         room.Hang(Props.Noticeboard(1, 0.6f), 0.05f, 1.62f);
         room.Shelve(0.05f, 2.2f, 1.3f, Props.Binders(4, 2), Props.CardboardBox(0.32f), Props.Papers(7));

@@ -18,7 +18,7 @@ public static class Lobby
 
     internal static Transform Build()
     {
-        var room = new Room(Color.Hex(0xFFDCCB), Color.Hex(0xF2AE9A), Color.Hex(0xEBD9CC), Flooring.Tiles).Build("Lobby");
+        var room = new Room(Color.Hex(0xFFDCCB), Color.Hex(0xF2AE9A), Color.Hex(0xE4CBB8), Flooring.Tiles).Build("Lobby");
         BuildLift(room.Group("Lift", new(0.3f, 0, 1.05f)));
         room.Stand(Props.Counter(Teal1.Lighter(0.3f), 1.1f, Paper), -1.3f, 0, 0.55f).Named("Reception");
         room.Stand(Props.Phone(Yellow1), -1.05f, Props.CounterHeight, 0.5f);
@@ -28,14 +28,14 @@ public static class Lobby
         room.Stand(Props.Plant(Paper), 1.38f, 0, 0.6f);
         room.Stand(Props.Sofa(Purple1.Lighter(0.25f), 1.5f), 2.4f, 0, 1.45f);
         room.Hang(Props.Picture(0, 0.9f, 0.7f), 2.3f, 1.8f);
-        room.Stand(Props.Rug(Color.Hex(0xEC7F86), 1.3f, 4.4f), 0.3f, 0, -1.25f);
+        room.Stand(Props.Rug(Color.Hex(0xE58E96), 1.3f, 4.4f), 0.3f, 0, -1.25f);
         return room;
     }
 
     // The shaft stands out from the wall, so that the car has room for people.
     static void BuildLift(Transform lift)
     {
-        var (stone, depth) = (Color.Hex(0xA9DAD6), Room.Back - 1.05f);
+        var (stone, depth) = (Color.Hex(0xA3E4E0), Room.Back - 1.05f);
         lift.Slab(stone, new(0, 5.05f, depth / 2), new(2.1f, 6, depth)).NoShadow();
         lift.Slab(Yellow0, new(0, 1.03f, depth - 0.04f), new(1.1f, 2.06f, 0.02f)).Unlit();
         lift.Slab(Wood1, new(0, 0.4f, depth - 0.06f), new(1.1f, 0.8f, 0.02f)).NoShadow();
@@ -55,7 +55,12 @@ public static class Lobby
         lift.Box(Paper, new(0.82f, 1.05f, -0.01f), new(0.17f, 0.3f, 0.04f));
         lift.Dot(Orange1, new(0.82f, 1.11f, -0.032f), 0.1f).Unlit().Named("Call Button");
         lift.Dot(Grey1, new(0.82f, 0.99f, -0.032f), 0.1f);
-        var dial = lift.Group("Dial", new(0, 2.52f, -0.01f));
+        var sign = lift.Group("Sign", new(0, 3.02f, 0));
+        sign.Box(Navy, default, new(1.75f, 0.46f, 0.08f), 0.04f);
+        sign.Put(Props.PaperClip(Gold), new Vector3(-0.68f, -0.15f, -0.06f)).Turn(z: -18).Scaled(0.8f).NoShadow();
+        sign.Lettering("PELLAN & CO.", new(0.14f, 0, -0.045f), 0.18f, Paper, new(1.3f, 0.34f));
+
+        var dial = lift.Group("Dial", new(0, 2.42f, -0.01f)).Scaled(0.8f);
         dial.Ring(Gold, default, 0.62f).Turn(x: 90);
         dial.Dot(Paper, default, 0.52f).Unlit();
         for (int i = -2; i <= 2; i++)

@@ -12,7 +12,7 @@ public static class OpenOffice
 
     internal static Transform Build()
     {
-        var room = new Room(Color.Hex(0xC4EBE2), Color.Hex(0x86CBC4), Wood0).Build("Open Office");
+        var room = new Room(Color.Hex(0xBDF3EC), Color.Hex(0x7FD6D2), Wood0).Build("Open Office");
         room.Hang(Props.Window(1.5f, 1.45f), -0.75f, 1.95f);
         room.Hang(Props.Clock(), 0.55f, 2.75f);
         room.Hang(Props.Picture(1, 0.48f, 0.48f, Paper), 1.25f, 2.7f);

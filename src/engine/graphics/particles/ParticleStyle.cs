@@ -84,6 +84,9 @@ public sealed record ParticleStyle
 
     public ParticleShape Shape { get; init; }
 
+    /// <summary>Drawn in place of the <see cref="Shape"/>: it faces the camera, and spins about its upright axis.</summary>
+    public Mesh? Model { get; init; }
+
     /// <summary>Each particle takes one of them.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 

@@ -36,6 +36,10 @@ public sealed partial class ParticleSystem
         var color = particle.Color * Material.Color;
         switch (Style.Shape)
         {
+            case var _ when Style.Model is { } model:
+                var upright = sink.CameraRotation * Quaternion.Euler(0, angle, particle.Axis.X * 25);
+                sink.Add(model, Matrix4x4.Compose(particle.Position, upright, new(size)), Material, color);
+                break;
             case ParticleShape.Flake:
                 var tumble = Quaternion.AngleAxis(angle, particle.Axis);
                 sink.Add(FlakeMesh, Matrix4x4.Compose(particle.Position, tumble, new Vector3(1, 0.55f, 0.04f) * size), Bright, color);

@@ -1,7 +1,7 @@
 namespace Pellan.Content;
 
 /// <summary>Builds a person's joints. The rig inside is turned about, so that poses and clothes can take +z as ahead.</summary>
-static class Body
+static class Skeleton
 {
     public const float Thigh = 0.25f, Shin = 0.25f;
 
@@ -35,15 +35,15 @@ static class Body
     static Arm MakeArm(Transform chest, string name, float side, Color skin, Vector3 girth)
     {
         var down = new Vector3(0, -Arm.BoneLength, 0);
-        var arm = new Arm { Side = side, Girth = Vector3.Lerp(Vector3.One, girth, 0.8f) };
-        arm.Shoulder = chest.Group(name + "Shoulder", new(side * (0.2f * girth.X + 0.01f), 0.4f, 0.015f * girth.Z));
+        var arm = new Arm { Side = side, Bulk = girth.X - 1 };
+        arm.Shoulder = chest.Group(name + "Shoulder", new(side * (0.2f * girth.X - 0.005f), 0.4f, 0.015f * girth.Z));
         arm.Elbow = arm.Shoulder.Group(name + "Elbow", down);
         arm.Hand = arm.Elbow.Group(name + "Hand", down);
         arm.Grip = arm.Hand.Group(name + "Grip");
         arm.UpperSleeve = arm.Shoulder.Group("Sleeve");
         arm.LowerSleeve = arm.Elbow.Group("Sleeve");
-        arm.Hand.Ball(skin, new(0, -0.015f, 0), 0.135f);
-        arm.Hand.Ball(skin, new(0, -0.005f, 0.062f), 0.055f).NoShadow();
+        arm.Hand.Ball(skin, new(0, -0.015f, 0), 0.135f).NoShadow();
+        arm.Hand.Bead(skin, new(-side * 0.03f, -0.01f, 0.055f), new(0.055f));
         arm.Finger = arm.Hand.Pill(skin, new(0, -0.05f, 0.02f), new(0, -0.14f, 0.02f), 0.045f).Hidden();
         return arm;
     }
