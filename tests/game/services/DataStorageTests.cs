@@ -1,0 +1,113 @@
+namespace Pellan.Tests;
+
+public class DataStorageTests
+{
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-US", "tr-TR")]
+    public void OnlyWhatWasSavedSurvivesAndItMeansTheSameInAnotherLanguage(string writtenIn, string readIn)
+    {
+        using var game = new ServicesFixture();
+        using (new CultureScope(writtenIn))
+        {
+            DataStorageService.SetDouble("rate", 1234.5);
+            DataStorageService.SetInt("debt", -42);
+            DataStorageService.SetString("GRData", "rival", "Vantha \"ü\"\n");
+            DataStorageService.Save();
+            DataStorageService.Save("GRData");
+            DataStorageService.SetBool("unsaved", true);
+        }
+
+        using var culture = new CultureScope(readIn);
+        game.Relaunch();
+        Assert.Equal((1234.5, -42), (DataStorageService.GetDouble("rate"), DataStorageService.GetInt("debt")));
+        Assert.Equal("Vantha \"ü\"\n", DataStorageService.GetString("GRData", "rival", ""));
+        Assert.Equal(["rate", "debt"], DataStorageService.GetKeys());
+
+        DataStorageService.DeleteAllKeys();
+        Assert.True(DataFolder.Exists("__default.dat"));
+        DataStorageService.Save();
+        Assert.False(DataFolder.Exists("__default.dat"));
+    }
+
+    [Theory]
+    [InlineData(" 42 ", 42, 42, null)]
+    [InlineData("12.5", -7, 12.5, null)]
+    [InlineData("0,5", -7, -7, null)]
+    [InlineData("99999999999", -7, 99999999999, null)]
+    [InlineData("1e999", -7, -7, null)]
+    [InlineData("1", 1, 1, true)]
+    [InlineData("0", 0, 0, false)]
+    [InlineData("false or TRUE", -7, -7, true)]
+    [InlineData("False", -7, -7, false)]
+    public void TypedReadsFallBackOnTextThatDoesNotFit(string text, int integer, double number, bool? flag)
+    {
+        using var game = new ServicesFixture();
+        DataStorageService.SetString("key", text);
+
+        Assert.Equal((integer, number), (DataStorageService.GetInt("key", -7), DataStorageService.GetDouble("key", -7)));
+        Assert.Equal((flag ?? true, flag ?? false), (DataStorageService.GetBool("key", true), DataStorageService.GetBool("key", false)));
+    }
+
+    [Fact]
+    public void OldPreferencesShowThroughUntilTheContainerHasTheKey()
+    {
+        using var game = new ServicesFixture();
+        Preferences.SetString("name", "Rex");
+        Preferences.SetInt("level", 7);
+        Preferences.SetFloat("volume", 2.5f);
+
+        Assert.Equal(("Rex", "7"), (DataStorageService.GetString("name"), DataStorageService.GetString("level")));
+        Assert.Equal(2.5, DataStorageService.GetDouble("volume", 1));
+        Assert.False(DataStorageService.HasKey("level"));
+        DataStorageService.SetInt("level", 8);
+        Assert.Equal(8, DataStorageService.GetInt("level"));
+        DataStorageService.DeleteKey("level");
+        Assert.Equal(7, DataStorageService.GetInt("level"));
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheOldFileAndTheNewValues()
+    {
+        using var game = new ServicesFixture();
+        DataStorageService.SetInt("cash", 1);
+        DataStorageService.Save();
+        var obstacle = Directory.CreateDirectory(game.PathOf("__default.dat.tmp"));
+
+        DataStorageService.SetInt("cash", 2);
+        DataStorageService.Save();
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Equal("1", new SaveFile("__default.dat").Values["cash"]);
+
+        obstacle.Delete();
+        DataStorageService.Save();
+        Assert.Equal("2", new SaveFile("__default.dat").Values["cash"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"cash\": \"1")]
+    [InlineData("\u00ff\u0001\u0090\u0000q")]
+    [InlineData("{\"cash\": \"\u00ff\u00fe\"}")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"cash\": null}")]
+    [InlineData("{\"cash\": 1e999999}")]
+    public void DamagedFilesAreSetAsideAndNamed(string content)
+    {
+        using var game = new ServicesFixture("""{"kv_consent_mode": "tcf2"}""", start: false);
+        string[] files = ["__default.dat", "_kvb_rt.dat", LocalRemoteConfig.ActivatedFileName, LocalConsentManager.FileName];
+        byte[] bytes = System.Text.Encoding.Latin1.GetBytes(content);
+        foreach (string file in files)
+            File.WriteAllBytes(game.PathOf(file), bytes);
+
+        game.AddCore();
+        game.TapOn("ConsentAccept");
+        game.RunUntil(() => game.IsReady);
+        DataStorageService.SetInt("cash", DataStorageService.GetInt("cash", 10));
+        DataStorageService.Save();
+
+        Assert.Equal(10, DataStorageService.GetInt("cash"));
+        Assert.All(files, file => Assert.Equal(bytes, File.ReadAllBytes(game.PathOf(file + ".damaged"))));
+        Assert.All(files, file => Assert.Contains(game.Warnings, warning => warning.Contains(file)));
+    }
+}
