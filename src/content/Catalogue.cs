@@ -7,6 +7,9 @@ public static class Catalogue
     {
         ServicesContent.Register();
         Scenes.Register(PellanProxyScene.SceneName, ProxyScene.Build);
+        Scenes.Register(ChapterCard.SceneName, ChapterCard.Build);
+        MenuScene.Register();
+        RatingView.Register();
         LevelScene.Register();
         LevelTable.Register();
     }

@@ -6,6 +6,7 @@ public static class LevelTable
     static readonly Dictionary<string, Func<LevelBuilder, LevelDesigner>> Builders = new()
     {
         // Monday
+        ["wake_up"] = WakeUp.Build,
         ["pour_the_coffee"] = PourTheCoffee.Build,
         ["stamp_the_forms"] = StampTheForms.Build,
 

@@ -29,6 +29,7 @@ public sealed partial class Playtest : Sandbox
 {
     readonly PlaytestOptions _options;
     StartRequest _request;
+    bool _unseen;
 
     Playtest(StartRequest request, PlaytestOptions options) : base(options)
     {
@@ -82,7 +83,7 @@ public sealed partial class Playtest : Sandbox
         }
         catch (PlaytestException stuck)
         {
-            Shot("stuck");
+            _options.Album?.Take("stuck");
             throw new PlaytestException(string.Join('\n', [stuck.Message, .. TakeErrors().Where(error => !stuck.Message.Contains(error)).Distinct().Take(5)]));
         }
         finally
@@ -92,7 +93,35 @@ public sealed partial class Playtest : Sandbox
     }
 
     /// <summary>Adds the screen to the gallery, when one is being made.</summary>
-    public void Shot(string caption) => _options.Album?.Take(caption);
+    public void Shot(string caption)
+    {
+        if (!_unseen)
+            _options.Album?.Take(caption);
+    }
+
+    /// <summary>Lets the screen come to rest, then takes a <see cref="Shot"/>.</summary>
+    public void Pose(string caption, float after = 0.7f)
+    {
+        Run(after);
+        Shot(caption);
+    }
+
+    /// <summary>Plays a stretch whose pictures the gallery has already.</summary>
+    public void Unseen(Action play)
+    {
+        _unseen = true;
+        play();
+        _unseen = false;
+    }
+
+    /// <summary>Leaves the game for a while, and comes back to it.</summary>
+    public void Minimise(float seconds)
+    {
+        App.SetPaused(true);
+        AdvanceCalendar(TimeSpan.FromSeconds(seconds));
+        App.SetPaused(false);
+        Step();
+    }
 
     /// <summary>Waits for something, answering the consent dialog and sitting through any ad that comes first.</summary>
     public void Await(Func<bool> condition, float seconds = 60,

@@ -18,8 +18,7 @@ public abstract class LevelSolution(string levelId) : Solution(levelId)
         game.RunUntil(() => !level.Exists() || level.IsFinished() || game.IsShown(CompletionScreen.Prompt));
         if (!game.IsShown(CompletionScreen.Prompt))
             return;
-        game.Run(0.3f);
-        game.Shot("done");
+        game.Pose("done");
         game.Click(CompletionScreen.Prompt);
     }
 
@@ -30,8 +29,7 @@ public abstract class LevelSolution(string levelId) : Solution(levelId)
             throw new PlaytestException($"\"{TaskId}\" was not lost.");
         game.Shot("lost");
         game.RunUntil(() => game.CanPress("RETRY") || game.CanPress("RESCUE"));
-        game.Run(0.5f);
-        game.Shot("fail menu");
+        game.Pose("fail menu");
     }
 
     /// <summary>Called as each step begins. It returns once the step wants no more input.</summary>

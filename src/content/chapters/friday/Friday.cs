@@ -3,6 +3,7 @@ namespace Pellan.Content;
 public static class Friday
 {
     public static ChapterGraph Build() => new ChapterBuilder("friday")
-        .Checkpoint("morning")
+        .Checkpoint("last_day")
+        .Card(4)
         .Build();
 }

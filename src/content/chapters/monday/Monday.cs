@@ -3,7 +3,10 @@ namespace Pellan.Content;
 public static class Monday
 {
     public static ChapterGraph Build() => new ChapterBuilder("monday")
+        .Card(0)
+        .Level("wake_up")
         .Level("pour_the_coffee")
         .Level("stamp_the_forms")
+        .View("rating", RatingView.DayId, "1")
         .Build();
 }

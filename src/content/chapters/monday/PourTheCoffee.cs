@@ -13,7 +13,7 @@ public static class PourTheCoffee
     public static LevelDesigner Build(LevelBuilder level)
     {
         level.Scenery(Scenery.Kitchenette, Both).Todo("Pour the Boss a coffee", "Coffee poured. Boss refuelled.");
-        var player = level.Add(Cast.Player(), Kitchenette.BehindCounter.Moved(x: -0.05f, z: -0.1f));
+        var player = level.Add(Cast.Player(), Kitchenette.BehindCounter.Moved(x: -0.12f, z: -0.1f));
         var boss = level.Add(Cast.Boss().With(Mood.Angry, Pose.HandsOnHips), Kitchenette.BesideCounter.Moved(x: -0.05f, z: 0.15f));
         var mug = level.Add(Props.Mug(Palette.Red1, fill: 0), Kitchenette.Counter.Moved(x: -0.2f, z: -0.06f).Turned(180)).Scaled(1.7f);
         var puddle = level.Stage.Group("Puddle", mug.Position).Scaled(0.01f);
@@ -46,7 +46,7 @@ public static class PourTheCoffee
 
     static Pourer CoffeePot(LevelBuilder level, Person player, Transform mug)
     {
-        var grip = level.Stage.Group("Pot", mug.Position + new Vector3(0.47f, 0.42f, 0.1f));
+        var grip = level.Stage.Group("Pot", mug.Position + new Vector3(0.52f, 0.36f, 0.1f));
         grip.Put(Props.CoffeePot(), new(-0.17f, -0.2f, -0.1f)).Scaled(1.25f);
         player.LeftArm.Target = grip;
 

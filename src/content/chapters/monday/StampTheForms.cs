@@ -11,7 +11,7 @@ public static class StampTheForms
     static readonly Viewpoint Wide = Viewpoint.Framing(new(0.22f, 1.05f, 0.6f), 2.2f, pitch: 15);
     static readonly Viewpoint OnTheDesk = Viewpoint.Framing(new(-0.2f, 0.98f, 0.55f), 1.45f, pitch: 27);
     static readonly Vector3 Blotter = OpenOffice.Desk.Moved(z: 0.06f), InTray = Blotter + new Vector3(0.46f, 0, -0.04f);
-    static readonly Vector3 OutTray = Blotter + new Vector3(-0.46f, 0, -0.04f), Raised = Blotter + new Vector3(-0.1f, 0.24f, 0.05f);
+    static readonly Vector3 OutTray = Blotter + new Vector3(-0.46f, 0, -0.04f), Raised = Blotter + new Vector3(-0.2f, 0.17f, 0.03f);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
@@ -63,7 +63,7 @@ public static class StampTheForms
 
     static void OneTooMany(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp)
     {
-        var mark = Mark(boss.Head, new(0, 0.47f, 0.255f)).Turn(x: 32, y: 180, z: 6).Scaled(1.25f);
+        var mark = Mark(boss.Head, new(0, 0.35f, 0.245f)).Turn(x: 28, y: 180, z: 6).Scaled(1.25f);
         var forehead = boss.Transform.Position + new Vector3(-0.2f, 1.42f, -0.3f);
         t.Shot(0, camera, Wide, 0.5).Triumph(0, stamp).Look(0, boss, player).Rest(0.1)
             .Say(boss, "That's the lot. You can stop n-", Mood.Pleased);

@@ -3,6 +3,6 @@ namespace Pellan.Content;
 public static class Thursday
 {
     public static ChapterGraph Build() => new ChapterBuilder("thursday")
-        .Checkpoint("morning")
+        .Card(3)
         .Build();
 }

@@ -3,6 +3,6 @@ namespace Pellan.Content;
 public static class Tuesday
 {
     public static ChapterGraph Build() => new ChapterBuilder("tuesday")
-        .Checkpoint("morning")
+        .Card(1)
         .Build();
 }

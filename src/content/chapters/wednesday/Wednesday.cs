@@ -3,6 +3,6 @@ namespace Pellan.Content;
 public static class Wednesday
 {
     public static ChapterGraph Build() => new ChapterBuilder("wednesday")
-        .Checkpoint("morning")
+        .Card(2)
         .Build();
 }

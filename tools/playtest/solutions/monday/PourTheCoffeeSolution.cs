@@ -11,8 +11,7 @@ sealed class PourTheCoffeeSolution() : LevelSolution("pour_the_coffee")
     static void PourUntil(Playtest game, float gauge)
     {
         var pouring = game.WaitFor<ActionPressTiming>();
-        game.Run(0.6f);
-        game.Shot("hint");
+        game.Pose("hint");
         game.Press(game.Aim(game.Find("Mug")));
         game.ReactTo(() => pouring.GetProgress() >= gauge);
         game.Shot("pouring");

@@ -1,0 +1,64 @@
+namespace Pellan.Content;
+
+/// <summary>The main menu, over an office that is a small level of its own: a tap anywhere starts a party.</summary>
+public static class MenuScene
+{
+    const string BackdropPath = "Menu/Office";
+
+    public static void Register()
+    {
+        Scenes.Register(MainMenuManager.SceneName, Build);
+        Resources.Register(BackdropPath, () => Backdrop(new LevelBuilder("menu_office")));
+    }
+
+    static void Build(Scene scene)
+    {
+        var root = new SceneObject("Main Menu");
+        root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
+        root.Add<HideMRec>();
+        root.Add(new EmbeddedLevel { levelTemplate = Resources.Load<LevelDesigner>(BackdropPath) });
+        var menu = root.Add<MainMenuManager>();
+
+        var canvas = Ui.Canvas("Menu Canvas", sortOrder: 30);
+        var logo = canvas.Panel("Logo").Sized(480, 180).Top(170).Wobbles();
+        logo.Title("PELLAN", 108, Palette.Yellow1, Palette.Purple3).Center(0, 26);
+        logo.Badge("Survive your first week", Palette.Purple2, 24).Center(0, -58);
+
+        var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 110);
+        buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f).onValidClick.Bind(menu, static m => m.Play());
+        AddLinks(canvas, buttons);
+
+        var gear = canvas.Panel("Corner").Sized(64, 64).TopRight(50, 52);
+        var settings = SettingsPanel.AddTo(canvas);
+        menu.settings = settings.settingsUi;
+        SettingsPanel.GearButton(gear, settings);
+        ResumeScreen.Add();
+    }
+
+    static void AddLinks(RectTransform canvas, RectTransform buttons)
+    {
+        var promotion = buttons.RoundButton("MoreGames", Icons.Gift, Hue.Purple, 76).Center(-208).Hidden();
+        promotion.Owner.Add(new CrossPromoButton { androidPackageId = "com.example.clipquest" });
+        canvas.Owner.Add<AppstoreCheck>().onGooglePlay.Bind(promotion.Owner, static button => button.SetActive(true));
+
+        canvas.RoundButton("Help", Icons.Help).TopLeft(50, 52).Owner.Add(new OpenUrlButton { url = "https://example.com/pellan/help" });
+        canvas.RoundButton("Community", Icons.Mail).TopLeft(126, 52).Owner.Add(new ButtonLink { variableLink = "community_link" });
+    }
+
+    static LevelDesigner Backdrop(LevelBuilder level)
+    {
+        level.View(Viewpoint.Framing(new(0, 1.2f, -0.4f), 2.35f, pitch: 11)).WithoutCompletionScreen();
+        level.Add(Sets.OpenOffice());
+        var boss = level.Add(Cast.Boss().With(Mood.Suspicious, Pose.HandsOnHips), new Spot(-0.72f, 0, -0.25f, -14));
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), new Spot(0.76f, 0, -0.25f, 16));
+        var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Wave), new Spot(0.02f, 0, -0.95f));
+
+        level.Step()
+            .Play("Glances", t => t.Look(0, boss, player).Look(0, vantha, player).Look(0, player))
+            .Do(new ActionWaitForInput())
+            .Play("Party", t => t.Sound(0, Sounds.Fanfare).Burst(0, ParticleStyle.Confetti, player.Overhead).Hop(0, player)
+                .Pose(0, player, Pose.Dance, Mood.Laughing).React(0.2, boss, Mood.Shocked).Pose(0.3, vantha, Pose.Facepalm)
+                .Pose(1.6, boss, Pose.Dance, Mood.Pleased).Look(1.6, boss).Look(1.8, vantha, boss).React(2, vantha, Mood.Confused));
+        return level.Build();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Pellan.Content;
+
+/// <summary>The view that asks how a day was, and the stand-in store's own review dialog.</summary>
+public static class RatingView
+{
+    public const string DayId = "rate_day", WeekId = "rate_week";
+
+    const int SortOrder = 100, Stars = 5;
+
+    public static void Register()
+    {
+        Resources.Register($"{PellanGameFlow.ViewsFolder}/{DayId}", () => Build("How was your day?", ChapterReviewView.ReviewType.ContentInGame));
+        Resources.Register($"{PellanGameFlow.ViewsFolder}/{WeekId}", () => Build("How was your week?", ChapterReviewView.ReviewType.ContentInGameAndStore));
+        Resources.Register(LocalReviewManager.TemplatePath, StoreDialog);
+    }
+
+    static ChapterReviewView Build(string question, ChapterReviewView.ReviewType type)
+    {
+        var canvas = Ui.Canvas("Rating", SortOrder);
+        canvas.Dimmer(0.7f);
+        var card = canvas.Card("Card", 470, 440).Center(0, 50);
+        card.Heading("CLOCKING OFF", Hue.Purple, 350);
+        card.Showpiece(Icons.Coffee, Palette.Purple0, 170).Top(152);
+        card.Caption(question, 32).Top(278);
+        canvas.AsDialog(card);
+
+        var view = canvas.Owner.Add(new ChapterReviewView { type = type });
+        view.starsOn = AddStars(card, (button, stars) => button.onValidClick.Bind(view, stars, static (v, count) => v.ClickReview(count)));
+        view.skipButton = card.PillButton("SkipRating", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
+        view.skipButton.onValidClick.Bind(view, static v => v.ClickCancel());
+        return view;
+    }
+
+    static ReviewDialog StoreDialog()
+    {
+        var canvas = Ui.Canvas("Store Review", ResumeScreen.SortOrder + 10);
+        canvas.Dimmer();
+        var card = canvas.Card("Card", 470, 290).Center(0, 50);
+        card.Caption("Enjoying Pellan?", 32).Top(54);
+        card.Body("A stand-in for the store's review. Nothing is sent.", 20, lines: 2).Top(112);
+        var dialog = canvas.Owner.Add<ReviewDialog>();
+
+        // The flow may have shut the input gate by now, so these listen to the plain click.
+        AddStars(card, (button, stars) => button.OnClick.Bind(dialog, stars, static (d, count) => d.Answer(count)));
+        card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58).OnClick.Bind(dialog, static d => d.Answer(0));
+        return dialog;
+    }
+
+    /// <summary>Answers the lit stars, which start hidden.</summary>
+    static SceneObject[] AddStars(RectTransform card, Action<PastelButton, int> bind) =>
+    [
+        .. Enumerable.Range(1, Stars).Select(stars =>
+        {
+            var button = card.TileButton($"Star {stars}", 78, 84).Bottom(76, (stars - 3) * 86);
+            var face = button.Look().Face;
+            face.Icon(Icons.Star, 58, Palette.Grey1.WithAlpha(0.45f));
+            bind(button, stars);
+            return face.Icon(Icons.Star, 64).Pops(stars * 0.05f).Hidden().Owner;
+        }),
+    ];
+}

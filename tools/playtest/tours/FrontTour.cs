@@ -1,0 +1,41 @@
+namespace Pellan.Playtesting;
+
+/// <summary>A new player's way from the consent dialog to Monday's rating, then the menu of a later session.</summary>
+sealed class FrontTour() : Tour("front")
+{
+    public override void Walk(PlaytestOptions options)
+    {
+        Playtest.Start(options: options).Play(game =>
+        {
+            game.WaitUntilShown("ConsentAccept");
+            game.Pose("consent");
+            var story = new Story(game);
+            story.PlayUntil(task => task == ChapterCard.SceneName);
+            game.WaitUntilShown("START");
+            game.Pose("monday");
+            game.Unseen(() => story.PlayUntil(task => task == RatingView.DayId));
+            game.Pose("rating");
+            game.Click("Star 4");
+            game.Pose("rated");
+            VisitMenu(game);
+        });
+
+        for (int day = 1; day < 5; day++)
+            Playtest.Launch(scene: ChapterCard.SceneName, parameter: $"{day}", options: options).Play(game => game.Pose("card", after: 2));
+    }
+
+    static void VisitMenu(Playtest game)
+    {
+        game.Relaunch();
+        game.Await(() => game.IsShown("PLAY"));
+        game.Pose("menu", after: 1);
+        game.Tap(game.At(0.5f, 0.5f));
+        game.Pose("menu party", after: 2.2f);
+        game.Click("OpenSettings");
+        game.Pose("settings");
+        game.PressKey(Key.Escape);
+
+        game.Minimise(seconds: 60);
+        game.Pose("resume");
+    }
+}
