@@ -128,7 +128,13 @@ sealed class CanvasPass : ICanvasPass
             return;
         }
 
-        if (amount < 1)
+        if (amount < 1 && image.Sprite is RoundedSprite { Stroke: 0 })
+        {
+            // A rounded bar is made shorter instead of being cut, to keep its end round.
+            var missing = (1 - amount) * area.Size * (image.FillMethod == FillMethod.Horizontal ? Vector2.UnitX : Vector2.UnitY);
+            area = image.FillReversed ? Rect.Between(area.Min + missing, area.Max) : Rect.Between(area.Min, area.Max - missing);
+        }
+        else if (amount < 1)
         {
             var edge = Vector2.Lerp(area.Min, area.Max, image.FillReversed ? 1 - amount : amount);
             _batch.CutAlong(edge, sign * (image.FillMethod == FillMethod.Horizontal ? -Vector2.UnitY : Vector2.UnitX));

@@ -58,7 +58,7 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     AtlasCell RasteriseRounded(AtlasKey key, int radius, float stroke, int blur)
     {
-        int side = 2 * (Math.Max(radius, (int)MathF.Ceiling(stroke)) + blur + 1);
+        int side = 2 * (Math.Max(radius, (int)MathF.Ceiling(stroke)) + blur + 2);
         using var softening = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = softening };
         (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);

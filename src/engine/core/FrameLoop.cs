@@ -57,6 +57,7 @@ public static class FrameLoop
     /// <summary>What follows from the frame's final state: layout, particles, sound.</summary>
     static void PrepareOutput()
     {
+        DebugGui.EndFrame();
         Canvas.LayOutAll();
     }
 }

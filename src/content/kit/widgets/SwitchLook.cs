@@ -11,14 +11,14 @@ public sealed class SwitchLook : Element, ILayout
 
     public RectTransform Knob { get; set; } = null!;
 
+    float Goal => Require<Toggle>().IsOn ? 1 : 0;
+
     public void Arrange()
     {
         float along = Maths.SmoothStep(_position ?? Goal);
         Track.Color = Color.Lerp(Palette.Grey1, Palette.Green1, along);
         Knob.AnchoredPosition = new((along - 0.5f) * (RectTransform.Size.X - RectTransform.Size.Y), 0);
     }
-
-    float Goal => Require<Toggle>().IsOn ? 1 : 0;
 
     protected override void OnLateUpdate() => _position = Maths.MoveTowards(_position ?? Goal, Goal, Time.RealDelta / SlideSeconds);
 
