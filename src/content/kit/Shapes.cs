@@ -39,8 +39,10 @@ public static class Shapes
         2 + 13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle)) / 32)]);
 
     /// <summary>A coarse ball, for details too small to need a round outline.</summary>
-    public static readonly Mesh Bead = Meshes.Lathe(
-        [.. Enumerable.Range(0, 6).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 5), -MathF.Cos(i * MathF.PI / 5)) / 2)], 10);
+    public static readonly Mesh Bead = Globe(5, 10);
+
+    /// <summary>A ball between a bead and a true one, for locks of hair.</summary>
+    public static readonly Mesh Tuft = Globe(8, 14);
 
     /// <summary>Stands on its edge, facing the camera.</summary>
     public static readonly Mesh Coin = Cushion([.. Enumerable.Range(0, 14).Select(i =>
@@ -81,6 +83,9 @@ public static class Shapes
         return mesh;
     }
 
+    static Mesh Globe(int bands, int sides) => Meshes.Lathe(
+        [.. Enumerable.Range(0, bands + 1).Select(i => new Vector2(MathF.Sin(i * MathF.PI / bands), -MathF.Cos(i * MathF.PI / bands)) / 2)], sides);
+
     /// <summary>An outline that runs clockwise about the origin, puffed out to the front and the back.</summary>
     static Mesh Cushion(Vector2[] outline)
     {
@@ -97,6 +102,6 @@ public static class Shapes
     {
         Positions = [.. lying.Positions.Select(point => new Vector3(point.X, point.Z, -point.Y))],
         Normals = [.. lying.Normals.Select(_ => -Vector3.UnitZ)],
-        Triangles = [.. lying.Triangles.Chunk(6).SelectMany(quad => quad[3..])],
+        Triangles = lying.Triangles,
     };
 }

@@ -3,6 +3,8 @@ namespace Pellan.Engine;
 /// <summary>Makes the basic meshes. Each call makes a new one; keep it and share it, since equal meshes are drawn together.</summary>
 public static class Meshes
 {
+    const float OnAxis = 1e-6f;
+
     /// <summary>A unit square in the x-y plane that faces -z, towards a camera that looks along z.</summary>
     public static Mesh Quad() => Faces([-Vector3.UnitZ], 0);
 
@@ -32,8 +34,13 @@ public static class Meshes
                 positions[at] = new(point.X * cos, point.Y, point.X * sin);
                 normals[at] = new(along.Y * cos, -along.X, along.Y * sin);
                 uvs[at] = new(side / (float)sides, ring / (outline.Length - 1f));
-                if (side < sides && after != Vector2.Zero)
-                    triangles.AddRange([at, above, above + 1, at, above + 1, at + 1]);
+                if (side == sides || after == Vector2.Zero)
+                    continue;
+                // Where the outline touches the axis, one triangle of the pair has no area.
+                if (outline[ring + 1].X > OnAxis)
+                    triangles.AddRange([at, above, above + 1]);
+                if (point.X > OnAxis)
+                    triangles.AddRange([at, above + 1, at + 1]);
             }
         }
         return new Mesh { Positions = positions, Normals = normals, Uvs = uvs, Triangles = [.. triangles] };

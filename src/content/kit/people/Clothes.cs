@@ -24,6 +24,8 @@ static class Clothes
         {
             var (color, width) = looks.Skirt ? (looks.Skin, 0.125f) : (looks.Bottom, 0.175f * plump);
             worn.Add(leg.Hip.Limb(color, Skeleton.Thigh, width));
+            if (looks.Skirt)
+                worn.Add(leg.Hip.Limb(looks.Bottom, 0.15f, 0.19f).NoShadow());
             worn.Add(leg.Knee.Limb(color, Skeleton.Shin - 0.03f, width * 0.96f));
             worn.Add(leg.Foot.Box(looks.Shoes, new(0, -0.022f, 0.04f), new(0.165f * plump, 0.115f, 0.26f), 0.056f));
         }

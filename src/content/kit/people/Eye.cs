@@ -22,7 +22,7 @@ sealed class Eye
             .Scaled(1.07f).NoShadow().Require<MeshRenderer>();
         if (looks.Lashes)
             _ball.Dot(Palette.Ink, new(side * 0.44f, 0.3f, -0.02f), 0.42f, 0.15f).Turn(y: 180, z: side * -28);
-        _ball.Dot(Palette.Ink, new(0, looks.Lashes ? 0.07f : 0.035f, -0.025f), 1.02f, 1).Turn(y: 180);
+        _ball.Dot(Palette.Ink, new(0, looks.Lashes ? 0.1f : 0.07f, -0.025f), 0.98f, 1).Turn(y: 180);
 
         _shut = socket.Shape(FaceShapes.Mouth(0, 0), Palette.Ink, new(0, -0.005f, 0.004f))
             .Scaled(new Vector3(0.7f, 1.1f, 1)).NoShadow().Require<MeshRenderer>();

@@ -124,12 +124,12 @@ public sealed class Person : Figure
         Hips.LocalPosition = stance.Shift + new Vector3(0, HipHeight + HopHeight, 0);
         Hips.LocalEuler = stance.Hips;
         Chest.LocalPosition = new(0, breath * 0.006f + chuckle * 0.012f, 0);
-        Chest.LocalEuler = stance.Chest + new Vector3(breath * 0.7f, Gaze.Y * 0.12f, 0);
+        Chest.LocalEuler = stance.Chest + new Vector3(breath * 0.7f, Gaze.Y * 0.06f, 0);
 
         var sway = new Vector3(MathF.Cos(Clock * 5), 0, MathF.Sin(Clock * 5)) * feeling.Reel * 10;
         float nod = (talking ? MathF.Sin(Clock * 8) * 2.5f : 0) + chuckle * 3;
         float shake = feeling.Flush * feeling.Flush * MathF.Sin(Clock * 42) * 2.5f;
-        Head.LocalEuler = stance.Head + sway + new Vector3(feeling.Droop + Gaze.X * 0.45f + nod - 5, Gaze.Y * 0.5f + shake, feeling.Tilt);
+        Head.LocalEuler = stance.Head + sway + new Vector3(feeling.Droop + Gaze.X * 0.45f + nod - 5, Gaze.Y * 0.34f + shake, feeling.Tilt);
 
         LeftLeg.Bend(stance.LeftLeg);
         RightLeg.Bend(stance.RightLeg);

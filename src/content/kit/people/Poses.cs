@@ -103,7 +103,7 @@ static class Poses
             Pose.Reach => rest with { RightHand = new(0.2f, 0.1f + slow * 0.02f, 0.52f), Chest = new(11, -14, 0), Head = new(-9, 12, 0), LeftLeg = new(-18, 18, 2) },
             Pose.Present => rest with { RightHand = new(0.62f, 0.04f + slow * 0.03f, 0.12f), LeftHand = OnHip, Chest = new(-2, 8, 3) },
             Pose.Handshake => rest with { RightHand = new(0.04f, -0.17f + quick * 0.035f, 0.41f), Chest = new(5, 0, 0) },
-            Pose.Lie => rest with { Shift = new(0, 0.16f - Person.HipHeight, 0), Hips = new(-90, 0, 0), Chest = new(10, 0, 0), Head = new(24, 0, 5) },
+            Pose.Lie => rest with { Shift = new(0, 0.16f - Person.HipHeight, 0), Hips = new(-90, 0, 0), Chest = new(3, 0, 0), Head = new(32, 0, 5) },
             Pose.Stretch => rest with { Hands = new(0.44f, 0.44f, -0.02f), Chest = new(-8, 0, Sin(age * 2.4f) * 9), Head = new(-7, 0, 0) },
             Pose.Startled => rest with
             {

@@ -90,8 +90,8 @@ public static partial class Props
         bed.Box(Paper, new(0, BedHeight - 0.1f, 0), new(1.08f, 0.2f, 1.86f), 0.08f);
         bed.Box(White, new(0, 0.52f, 0.7f), new(0.82f, 0.18f, 0.42f), 0.09f).Turn(x: -22).Named("Pillow");
         var duvet = bed.Group("Duvet", new(0, BedHeight, -0.93f));
-        duvet.Box(color ?? Teal1, new(0, 0.06f, 0.58f), new(1.17f, 0.48f, 1.16f), 0.2f);
-        duvet.Box(Paper, new(0, 0.08f, 1.06f), new(1.2f, 0.52f, 0.44f), 0.21f).Scaled(new Vector3(1, 1, 0.6f));
+        duvet.Box(color ?? Teal1, new(0, 0.06f, 0.63f), new(1.17f, 0.48f, 1.26f), 0.2f);
+        duvet.Box(Paper, new(0, 0.08f, 1.15f), new(1.2f, 0.52f, 0.44f), 0.21f).Scaled(new Vector3(1, 1, 0.6f));
         for (int i = 0; i < 5; i++)
             duvet.Star(Yellow0, new(-0.32f + i * 0.16f, 0.3f, 0.32f + i % 2 * 0.36f), 0.17f).Turn(90, i * 40).NoShadow();
         return bed;

@@ -6,7 +6,7 @@ namespace Pellan.Content;
 public static class Bedroom
 {
     /// <summary>For <see cref="Pose.Lie"/>: under the duvet, with the head on the pillow.</summary>
-    public static readonly Spot InBed = new(-0.7f, Props.BedHeight - 0.04f, 0.82f);
+    public static readonly Spot InBed = new(-0.7f, Props.BedHeight - 0.05f, 0.82f);
 
     public static readonly Spot Nightstand = new(0.24f, 0.72f, 1.62f), BesideBed = new(0.45f, 0, 0.3f), AtWardrobe = new(0.75f, 0, 0.8f, 15);
     public static readonly Viewpoint View = Viewpoint.Framing(new(0, 1.05f, 0.4f), 2.8f, pitch: 22);

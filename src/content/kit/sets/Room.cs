@@ -16,7 +16,7 @@ public sealed record Room(Color Wall, Color Panelling, Color Floor, Flooring Flo
     /// <summary>Every set leaves the floor clear for a metre to each side of this, and from z = -1.5 to 0.</summary>
     public static readonly Spot Stage = new(0, 0, -0.6f);
 
-    public static readonly Spot StageLeft = new(-0.52f, 0, -0.5f, -28), StageRight = new(0.52f, 0, -0.5f, 28);
+    public static readonly Spot StageLeft = new(-0.52f, 0, -0.5f, -22), StageRight = new(0.52f, 0, -0.5f, 22);
 
     /// <summary>Out of sight, to walk in from and off to.</summary>
     public static readonly Spot OffLeft = new(-2.6f, 0, -0.5f, -90), OffRight = new(2.6f, 0, -0.5f, 90);
