@@ -1,0 +1,35 @@
+namespace Pellan.Game;
+
+/// <summary>Orbits its camera about a target with the mouse, while no button is held.</summary>
+public sealed class cameraRotateAroundTarget : Component
+{
+    public Transform? target;
+    public float distance = 10;
+    public float xSpeed = 250;
+    public float ySpeed = 120;
+    public int yMinLimit = -20;
+    public int yMaxLimit = 80;
+    public int zoomRate = 25;
+    public float yOffset;
+    float x;
+    float y;
+
+    protected override void OnStart()
+    {
+        target = Scenes.FindObject("Camera Target")?.Transform ?? target;
+        (x, y) = (Transform.Euler.Y, Transform.Euler.X);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetMouseButton() || !target.Exists())
+            return;
+        x += Input.GetAxis("Mouse X") * xSpeed * Time.Delta;
+        y -= Input.GetAxis("Mouse Y") * ySpeed * Time.Delta;
+        distance -= Input.GetAxis("Mouse ScrollWheel") * Time.Delta * zoomRate * MathF.Abs(distance);
+        y = MathF.Min(MathF.Max(y < -360 ? y + 360 : y > 360 ? y - 360 : y, yMinLimit), yMaxLimit);
+
+        var rotation = Quaternion.Euler(y, x, 0);
+        Transform.SetPose(target.Position + new Vector3(0, yOffset, 0) + rotation * new Vector3(0, 0, -distance), rotation);
+    }
+}

@@ -1,0 +1,80 @@
+using static Pellan.Game.ButtonHandler;
+
+namespace Pellan.Game;
+
+/// <summary>A safe with a display and a keypad of twelve keys.</summary>
+public abstract class BaseSafeHandler : Component
+{
+    /// <summary>Each child has a <see cref="ButtonHandler"/>, on itself or below.</summary>
+    public SceneObject keypad = null!;
+
+    public Label displayText = null!;
+    public string openText = "Opened";
+    public string closedText = "Closed";
+    public string failedAttemptText = "Incorrect";
+    public string errorText = "Error";
+    public AudioSource? beepSound;
+    public AudioSource? safeOpenSound;
+
+    /// <summary>The display shows a message, which the next digit clears first.</summary>
+    public bool resetOnNextPress;
+
+    public virtual void Initialize()
+    {
+        if (!displayText.Exists())
+            throw new InvalidOperationException("Safe handler must have a display");
+        if (!keypad.Exists())
+            throw new InvalidOperationException("Safe handler must have a keypad");
+        Clear();
+        foreach (var key in keypad.Transform.Children)
+            key.GetInChildren<ButtonHandler>()?.OnButtonPressed += HandleKeyPress;
+    }
+
+    public virtual void Clear() => displayText.Text = "";
+
+    public abstract bool IsLocked();
+
+    public abstract void Enter();
+
+    public virtual void NumberPressed(int number)
+    {
+        if (!resetOnNextPress)
+            return;
+        Clear();
+        resetOnNextPress = false;
+    }
+
+    public virtual void Lock() => Announce(closedText);
+
+    public virtual void Unlock() => Announce(openText);
+
+    public void HandleKeyPress(KeyCodes key)
+    {
+        if (key == KeyCodes.Key)
+        {
+            Enter();
+            return;
+        }
+        beepSound.OrNull()?.Play();
+        if (key == KeyCodes.Clear)
+            Clear();
+        else
+            NumberPressed((int)key);
+    }
+
+    public void SetDisplayText(string text) => (displayText.Text, resetOnNextPress) = (text, true);
+
+    protected override void OnStart() => Initialize();
+
+    protected void Append(int digit, int longest)
+    {
+        if (displayText.Text.Length < longest)
+            displayText.Text += (char)('0' + digit);
+    }
+
+    void Announce(string text)
+    {
+        safeOpenSound.OrNull()?.Play();
+        SetDisplayText(text);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Pellan.Tests;
+
+public class CompletionTests
+{
+    [Theory, InlineData("true", 2.5f, 1), InlineData("false", 2, 0)]
+    public void Without_a_prompt_a_won_level_is_held_for_the_minimum_time(string ads, float seconds, int audioAds)
+    {
+        using var game = Playtest.Launch("wake_up", options: new() { Settings = { ["gadsme_audioAds"] = ads, ["gadsme_banners"] = ads } });
+        var level = game.Level!;
+        level.GetInChildren<LevelIntroComplete>()!.tapToContinue = null;
+
+        level.EndLevel(true);
+        double end = Time.Real;
+        game.RunUntil(level.IsFinished);
+
+        Assert.Equal(seconds, Time.Real - end, 0.1);
+        Assert.Equal(audioAds, game.Analytics.Named("ad_impression").Count(sent => Equals(sent["ad_format"], "AudioAd")));
+    }
+
+    [Fact]
+    public void A_tap_on_an_in_play_ad_does_not_release_the_level()
+    {
+        using var game = Playtest.Launch("wake_up");
+        var level = game.Level!;
+        level.EndLevel(true);
+        game.WaitUntilShown(CompletionScreen.Prompt);
+
+        game.Click("In-play Banner");
+        game.Run(0.2f);
+        Assert.True(level.IsPendingFinish());
+        game.Click(CompletionScreen.Prompt);
+        Assert.True(level.IsFinished());
+    }
+
+    [Fact]
+    public void A_teaser_gains_one_notch_of_its_funnel_range()
+    {
+        using var game = Playtest.Launch();
+        new Story(game).PlayUntil(task => task == "wake_up");
+        var teasers = game.Level!.GetAllInChildren<MilestoneTeaserFunnelProgress>(includeInactive: true);
+        int step = teasers[0].GetFunnelStep();
+        (teasers[0].funnelStart, teasers[0].funnelEnd) = (step + 1, step + 2);
+        (teasers[1].funnelStart, teasers[1].funnelEnd) = (step - 2, step + 2);
+
+        game.Level.EndLevel(true);
+        game.RunUntil(() => teasers[1].Owner.ActiveSelf);
+        Assert.Equal(0.4f, teasers[1].fillProgress.FillAmount, 0.001f);
+        game.WaitUntilShown(CompletionScreen.Prompt);
+        Assert.Equal(0.6f, teasers[1].fillProgress.FillAmount, 0.001f);
+        Assert.False(teasers[0].Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hand_leaves_at_a_press_and_returns_only_when_the_player_hesitates()
+    {
+        using var game = Playtest.Launch("pour_the_coffee");
+        var hand = game.WaitFor<ActionPressTiming>().GetLevel()!.GetInChildren<TutorHelper>(includeInactive: true)!.Owner;
+        game.RunUntil(() => hand.ActiveInHierarchy);
+
+        for (int press = 0; press < 2; press++)
+        {
+            game.Click("Mug");
+            game.Run(2);
+            Assert.False(hand.ActiveInHierarchy);
+        }
+        game.Run(0.7f);
+        Assert.True(hand.ActiveInHierarchy);
+    }
+
+    [Theory, InlineData(true, true, "SoftImpact Success"), InlineData(true, false, "SoftImpact"), InlineData(false, true, "")]
+    public void A_filling_gauge_has_its_own_haptics(bool enabled, bool completed, string expected)
+    {
+        using var game = new Sandbox();
+        List<HapticPattern> played = [];
+        Haptics.Played += played.Add;
+        PellanHaptics.EnableHaptics(true);
+        var effects = Templates.Assemble(LevelScene.AddEffects);
+        effects.SetSettings(enabled);
+
+        effects.BeginFillEffect();
+        game.Run(1);
+        effects.EndFillEffect(completed);
+        game.Run(0.2f);
+        Assert.Equal(expected, string.Join(' ', played));
+    }
+}
