@@ -15,8 +15,12 @@ public static class LevelTable
         // Wednesday
 
         // Thursday
+        ["carry_the_cake"] = CarryTheCake.Build,
+        ["hoist_the_banner"] = HoistTheBanner.Build,
+        ["catch_the_lift"] = CatchTheLift.Build,
 
         // Friday
+        ["the_boss_safe"] = TheBossSafe.Build,
     };
 
     public static IReadOnlyCollection<string> Ids => Builders.Keys;

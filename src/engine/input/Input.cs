@@ -2,7 +2,7 @@ namespace Pellan.Engine;
 
 public enum Key
 {
-    Escape, Space, Enter, Backspace, Tab, Left, Right, Up, Down, Shift, Control, Alt,
+    None, Escape, Space, Enter, Backspace, Tab, Left, Right, Up, Down, Shift, Control, Alt,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
 }

@@ -12,7 +12,8 @@ static class Sight
     {
         if (thing.Transform is RectTransform rect)
             return CanvasRays.IsVisible(rect);
-        if (!thing.ActiveInHierarchy || Camera.Current == null)
+        bool hasSubstance = thing.GetInChildren<Renderer>() != null || thing.GetInChildren<WorldLabel>() != null || thing.Get<Collider>() != null;
+        if (!thing.ActiveInHierarchy || !hasSubstance || Camera.Current == null)
             return false;
         var point = Viewer.WorldToScreen(CentreOf(thing));
         return point.Z > 0 && IsOnScreen(point.XY);

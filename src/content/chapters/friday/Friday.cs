@@ -5,5 +5,6 @@ public static class Friday
     public static ChapterGraph Build() => new ChapterBuilder("friday")
         .Checkpoint("last_day")
         .Card(4)
+        .Level("the_boss_safe")
         .Build();
 }

@@ -4,5 +4,8 @@ public static class Thursday
 {
     public static ChapterGraph Build() => new ChapterBuilder("thursday")
         .Card(3)
+        .Level("carry_the_cake")
+        .Level("hoist_the_banner")
+        .CustomLevel("catch_the_lift")
         .Build();
 }

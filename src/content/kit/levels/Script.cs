@@ -32,6 +32,14 @@ public sealed class Script
 
     public Script Wait(float seconds) => Do(new ActionWait { wait = seconds });
 
+    /// <summary>Waits until something holds of a prop that the player works by itself, such as a safe.</summary>
+    public Script Until<T>(T subject, Func<T, bool> holds, string name) where T : class
+    {
+        Do(new ActionWait { wait = -1 }, name);
+        Last.Owner.Add(new EndsActionWhen<T> { subject = subject, holds = holds });
+        return this;
+    }
+
     /// <summary>Makes a call, and goes on in the next frame.</summary>
     public Script Call<T>(T target, Action<T> call) where T : class =>
         Do(new ActionWait { wait = 0, onStart = new EventList().Bind(target, call) }, "Call");
@@ -101,28 +109,5 @@ public sealed class Script
     {
         fill(new Script(_level, (LevelActionListBase)Last));
         return this;
-    }
-}
-
-/// <summary>Keeps something shown for as long as the action on its object runs.</summary>
-public sealed class ShownDuringAction : Component
-{
-    public SceneObject shown = null!;
-
-    protected override void OnCreate()
-    {
-        var action = Require<LevelAction>();
-        action.OnActionStart += () => shown.SetActive(true);
-        action.OnActionEnd += Hide;
-    }
-
-    void Hide()
-    {
-        if (shown.Get<AnimatedDisplayObject>() is { } view)
-            view.SetActiveAnimated(false);
-        else if (shown.Get<AnimatedObject>() is { } animated)
-            animated.SetActiveAnimated(false);
-        else
-            shown.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
     public static readonly Scenery MeetingRoom = new("scenery_meeting_room", Sets.MeetingRoom, Content.MeetingRoom.View);
     public static readonly Scenery CopyRoom = new("scenery_copy_room", Sets.CopyRoom, Content.CopyRoom.View);
     public static readonly Scenery Lobby = new("scenery_lobby", Sets.Lobby, Content.Lobby.View);
-    public static readonly Scenery BreakRoom = new("scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.9f, 3.05f, Room.Back - 0.03f));
+    public static readonly Scenery BreakRoom = new("scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
 
     public static IReadOnlyList<Scenery> All => [OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
 

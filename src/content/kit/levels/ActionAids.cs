@@ -1,0 +1,38 @@
+namespace Pellan.Content;
+
+/// <summary>Keeps something shown for as long as the action on its object runs.</summary>
+public sealed class ShownDuringAction : Component
+{
+    public SceneObject shown = null!;
+
+    protected override void OnCreate()
+    {
+        var action = Require<LevelAction>();
+        action.OnActionStart += () => shown.SetActive(true);
+        action.OnActionEnd += Hide;
+    }
+
+    void Hide()
+    {
+        if (shown.Get<AnimatedDisplayObject>() is { } view)
+            view.SetActiveAnimated(false);
+        else if (shown.Get<AnimatedObject>() is { } animated)
+            animated.SetActiveAnimated(false);
+        else
+            shown.SetActive(false);
+    }
+}
+
+/// <summary>Ends the action on its object, as a success, once something holds of a subject.</summary>
+public sealed class EndsActionWhen<T> : Component where T : class
+{
+    public T subject = null!;
+    public Func<T, bool> holds = null!;
+
+    protected override void OnUpdate()
+    {
+        var action = Require<LevelAction>();
+        if (action.IsRunning() && holds(subject))
+            action.AbortAction(true);
+    }
+}

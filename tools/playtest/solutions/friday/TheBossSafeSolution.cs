@@ -1,0 +1,30 @@
+namespace Pellan.Playtesting;
+
+sealed class TheBossSafeSolution() : LevelSolution("the_boss_safe")
+{
+    protected override void Win(Playtest game, int step)
+    {
+        game.WaitFor<ActionWait>("Code");
+        game.Pose("keypad");
+        var oldSafe = game.Find("Old Safe");
+        Press(game, oldSafe, "9", "9", "C", "9", "0", "4", "2");
+        game.Pose("unlocked");
+        game.Click(oldSafe.FindDescendant("Handle")!);
+        game.Pose("inside", after: 1.2f);
+        game.Pose("consultant", after: 3);
+
+        game.WaitFor<ActionWait>("Relock");
+        Press(game, game.Find("New Safe"), "1", "3", "5", "7");
+        game.Shot("new code");
+        Press(game, game.Find("New Safe"), "OK");
+    }
+
+    static void Press(Playtest game, SceneObject safe, params string[] keys)
+    {
+        foreach (string key in keys)
+        {
+            game.Click(safe.FindDescendant($"Key {key}")!);
+            game.React();
+        }
+    }
+}

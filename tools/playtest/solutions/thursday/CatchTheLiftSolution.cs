@@ -1,0 +1,26 @@
+namespace Pellan.Playtesting;
+
+sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
+{
+    public override int? LosingStep => 0;
+
+    protected override void Win(Playtest game, int step)
+    {
+        game.WaitFor<ActionTapTiming>();
+        game.ReactTo(() => game.IsShown("Go"));
+        game.Pose("open", after: 0.2f);
+        game.Tap(game.Near(game.At(0.6f, 0.4f)));
+
+        game.WaitFor<ActionReward>();
+        game.Pose("offer");
+        game.Click(game.Choose("car", "Roadster", "Hatchback"));
+        game.WatchAd();
+    }
+
+    protected override void Lose(Playtest game)
+    {
+        game.WaitFor<ActionTapTiming>();
+        game.Pose("shut", after: 0.4f);
+        game.Tap(game.Near(game.At(0.6f, 0.4f)));
+    }
+}
