@@ -1,7 +1,7 @@
 namespace Pellan.Content;
 
 /// <summary>Fills a step, or a list inside one, with actions in the order in which they run.</summary>
-public sealed class Script
+public sealed partial class Script
 {
     readonly LevelBuilder _level;
     LevelAction? _last;
