@@ -6,7 +6,7 @@ public static class GameConfig
     public static PellanConfig Build(StartRequest request) => new()
     {
         chapters = [Monday.Build(), Tuesday.Build(), Wednesday.Build(), Thursday.Build(), Friday.Build()],
-        funnelMode = FunnelMode.Linear,
+        funnelMode = FunnelMode.Dynamic,
         transitionUi = TransitionView.Build(),
         startInMenu = request.IsDirect ? MenuStart.Never : MenuStart.NonFirstSession,
         // A level that is opened on its own must not change the story's choices.

@@ -11,15 +11,22 @@ public static class LevelTable
         ["stamp_the_forms"] = StampTheForms.Build,
 
         // Tuesday
+        ["log_in"] = LogIn.Build,
+        ["rewire_the_printer"] = RewireThePrinter.Build,
+        ["paper_toss"] = PaperToss.Build,
 
         // Wednesday
+        ["paint_the_sign"] = PaintTheSign.Build,
+        ["sort_the_binders"] = SortTheBinders.Build,
 
         // Thursday
+        ["tidy_the_desk"] = TidyTheDesk.Build,
         ["carry_the_cake"] = CarryTheCake.Build,
         ["hoist_the_banner"] = HoistTheBanner.Build,
         ["catch_the_lift"] = CatchTheLift.Build,
 
         // Friday
+        ["darts_with_vantha"] = DartsWithVantha.Build,
         ["the_boss_safe"] = TheBossSafe.Build,
     };
 

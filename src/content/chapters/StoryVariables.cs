@@ -37,13 +37,9 @@ public static class StoryVariables
     };
 
     /// <summary>Holds when a text has that value, or a switch is <see cref="Yes"/> or <see cref="No"/>.</summary>
-    public static Condition Is(string variable, string value) => new()
-    {
-        variableName = $"{PellanRt.GlobalSetName}/{variable}",
-        compareWithVar = false,
-        stringValue = value,
-        boolValue = value == Yes,
-    };
+    public static Condition Is(string variable, string value) => value is Yes or No
+        ? Condition.Of($"{PellanRt.GlobalSetName}/{variable}", value == Yes)
+        : Condition.Of($"{PellanRt.GlobalSetName}/{variable}", "==", value);
 
     public static void Remember(string variable, string value)
     {

@@ -37,10 +37,13 @@ public class CompletionTests
     {
         using var game = Playtest.Launch();
         new Story(game).PlayUntil(task => task == "wake_up");
-        var teasers = game.Level!.GetAllInChildren<MilestoneTeaserFunnelProgress>(includeInactive: true);
-        int step = teasers[0].GetFunnelStep();
-        (teasers[0].funnelStart, teasers[0].funnelEnd) = (step + 1, step + 2);
-        (teasers[1].funnelStart, teasers[1].funnelEnd) = (step - 2, step + 2);
+        var screen = game.Level!.GetInChildren<LevelIntroComplete>()!;
+        int step = Scenes.Find<PellanGameFlow>()!.GetFunnelStep();
+        MilestoneTeaserFunnelProgress[] teasers =
+        [
+            CompletionScreen.AddTeaser(screen, Milestone.Car with { FirstStep = step + 1, LastStep = step + 2 }),
+            CompletionScreen.AddTeaser(screen, Milestone.Pet with { FirstStep = step - 2, LastStep = step + 2 }),
+        ];
 
         game.Level.EndLevel(true);
         game.RunUntil(() => teasers[1].Owner.ActiveSelf);

@@ -10,7 +10,7 @@ public static class CarryTheCake
     public static LevelDesigner Build(LevelBuilder level)
     {
         level.Scenery(Scenery.BreakRoom, Viewpoint.Framing(new(0, 1.15f, Lane), 2.4f, pitch: 11))
-            .Todo("Carry the cake to the table", "Cake delivered. Most of it.");
+            .Todo("Carry the cake to the table", "Cake delivered. Most of it.").Teases(Milestone.Car);
         level.Add(Props.RoundTable(Palette.Paper, 0.62f, TableHeight), new Spot(-Side, 0, Lane));
         var table = level.Add(Props.RoundTable(Palette.Yellow1, 0.7f, TableHeight), new Spot(Side, 0, Lane));
         var place = table.Group("Cake Stand", new(0, TableHeight, 0));

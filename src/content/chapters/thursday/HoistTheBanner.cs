@@ -9,7 +9,7 @@ public static class HoistTheBanner
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Viewpoint.Framing(new(0.02f, 1.5f, 0.1f), 2.6f, pitch: 7)).Todo("Hang the banner straight", "Banner up. Boss aged.");
+        level.View(Viewpoint.Framing(new(0.02f, 1.5f, 0.1f), 2.6f, pitch: 7)).Todo("Hang the banner straight", "Banner up. Boss aged.").Teases(Milestone.Car);
         var set = level.Add(Sets.BreakRoom());
         set.Piece("Pictures").Hidden();
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Stand), new Spot(0.38f, 0, -0.3f, 8));

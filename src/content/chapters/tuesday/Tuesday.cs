@@ -4,5 +4,8 @@ public static class Tuesday
 {
     public static ChapterGraph Build() => new ChapterBuilder("tuesday")
         .Card(1)
+        .Level("log_in")
+        .Level("rewire_the_printer")
+        .Level("paper_toss")
         .Build();
 }

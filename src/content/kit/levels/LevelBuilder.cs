@@ -61,6 +61,13 @@ public sealed class LevelBuilder
         return this;
     }
 
+    /// <summary>Shows on the completion screen how near a milestone is.</summary>
+    public LevelBuilder Teases(Milestone milestone)
+    {
+        CompletionScreen.AddTeaser(_completion, milestone);
+        return this;
+    }
+
     /// <summary>For a scene that is no task: the story goes straight on from it.</summary>
     public LevelBuilder WithoutCompletionScreen()
     {

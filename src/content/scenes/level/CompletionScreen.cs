@@ -25,10 +25,6 @@ public static class CompletionScreen
         var done = sheet.Caption("", 29).Aligned(TextAlign.Left).Stretch(104, 22, 16, 58);
         var fill = sheet.Panel("Progress").BottomStrip(28, gap: 16, sides: 20).ProgressBar();
 
-        var teasers = root.Panel("Teasers");
-        foreach (var milestone in Milestone.All)
-            AddTeaser(teasers, milestone);
-
         var prompt = root.Title(Prompt, 36).Bottom(176).Breathes().AsView();
         var completion = new LevelIntroComplete
         {
@@ -41,18 +37,18 @@ public static class CompletionScreen
             textCompleted = done,
             imgFillCompleted = fill,
             camEffects = EffectsCamera(level),
-            rootTeasers = teasers,
+            rootTeasers = root.Panel("Teasers"),
         };
         return root.Owner.Add(completion);
     }
 
-    static void AddTeaser(RectTransform parent, Milestone milestone)
+    public static MilestoneTeaserFunnelProgress AddTeaser(LevelIntroComplete screen, Milestone milestone)
     {
-        var card = parent.Card(milestone.Title, 400, 84, Palette.Purple0, radius: 26).Bottom(176).Pops();
+        var card = screen.rootTeasers.Card(milestone.Title, 400, 84, Palette.Purple0, radius: 26).Bottom(176).Hidden().Pops();
         card.Plate(Palette.Purple1).Sized(62, 62).Right(44).Breathes(scale: 1.12f).Icon(milestone.Icon, 38);
         card.Caption(milestone.Title, 20, Palette.Purple3).Aligned(TextAlign.Left).Stretch(24, 10, 90, 44);
         var fill = card.Panel("Progress").Stretch(20, 42, 88, 14).ProgressBar(0, Palette.Purple1, Palette.White);
-        card.Owner.Add(new MilestoneTeaserFunnelProgress { funnelStart = milestone.FirstStep, funnelEnd = milestone.LastStep, fillProgress = fill });
+        return card.Owner.Add(new MilestoneTeaserFunnelProgress { funnelStart = milestone.FirstStep, funnelEnd = milestone.LastStep, fillProgress = fill });
     }
 
     static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera
@@ -67,13 +63,12 @@ public static class CompletionScreen
     });
 }
 
-/// <summary>Something to look forward to, teased after the levels at these funnel steps.</summary>
+/// <summary>Something to look forward to, teased after the levels at these steps of its day's funnel.</summary>
 public sealed record Milestone(string Title, Sprite Icon, int FirstStep, int LastStep)
 {
-    public static IReadOnlyList<Milestone> All =>
-    [
-        new("SOON: A NEW FRIEND", Icons.Paw, 10, 11),
-        new("SOON: THE GAME ROOM", Icons.Gamepad, 16, 17),
-        new("SOON: A COMPANY CAR", Icons.Car, 23, 24),
-    ];
+    public static Milestone Pet => new("SOON: A NEW FRIEND", Icons.Paw, 1, 4);
+
+    public static Milestone GameRoom => new("SOON: THE GAME ROOM", Icons.Gamepad, 1, 3);
+
+    public static Milestone Car => new("SOON: A COMPANY CAR", Icons.Car, 1, 3);
 }
