@@ -17,4 +17,6 @@ public static class Sdks
     public static Func<SceneObject, IConsentSdk> AddConsentSdk { get; set; } = static host => host.Add<LocalConsentManager>();
 
     public static IInPlayAdsSdk InPlayAds { get => field ??= new LocalInPlayAds(); set; }
+
+    public static ILocalNotifications Notifications { get => field ??= new LocalNotifier(); set; }
 }

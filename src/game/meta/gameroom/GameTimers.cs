@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Pellan.Game;
+
+/// <summary>Named countdowns that run on while the game is closed. They live in the default container, and go when it is cleared.</summary>
+public static class GameTimers
+{
+    const string Start = ".timedStart";
+    const string End = ".timedEnd";
+    const string Duration = ".timedDuration";
+
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public static void StartTimedEvent(string id, int minutes) => StartTimedEvent(id, Time.UtcNow, minutes);
+
+    /// <summary>The start is in UTC.</summary>
+    public static void StartTimedEvent(string id, DateTime start, int minutes) =>
+        Store(id, start.ToString(Invariant), start.AddMinutes(minutes).ToString(Invariant), minutes);
+
+    public static bool HasTimedEvent(string id) => DataStorageService.HasKey(id + Duration);
+
+    /// <summary>Seconds left, or -1 when there is no such timer. One whose end is empty or unreadable has elapsed.</summary>
+    public static float GetTimedEventCountdown(string id)
+    {
+        if (!HasTimedEvent(id))
+            return -1;
+        if (!DateTime.TryParse(DataStorageService.GetString(id + End), Invariant, DateTimeStyles.None, out var end))
+            return 0;
+        return (float)Math.Max(0, (end - Time.UtcNow).TotalSeconds);
+    }
+
+    public static string GetTimedEventCountdownFormatted(string id) => FormatTime(GetTimedEventCountdown(id));
+
+    /// <summary>Hours, minutes and seconds; whole days are dropped.</summary>
+    public static string FormatTime(float seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return string.Format(CultureInfo.CurrentCulture, "{0}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
+    }
+
+    public static string FormatNumber(int number) => string.Format(CultureInfo.CurrentCulture, "{0:#,##0}", number);
+
+    /// <summary>The timer goes on existing, with nothing left to count.</summary>
+    public static void ClearTimedEvent(string id) => Store(id, "", "", 0);
+
+    public static void DeleteTimedEvent(string id)
+    {
+        DataStorageService.DeleteKey(id + Start);
+        DataStorageService.DeleteKey(id + End);
+        DataStorageService.DeleteKey(id + Duration);
+        DataStorageService.Save();
+    }
+
+    static void Store(string id, string start, string end, int minutes)
+    {
+        DataStorageService.SetString(id + Start, start);
+        DataStorageService.SetString(id + End, end);
+        DataStorageService.SetInt(id + Duration, minutes);
+        DataStorageService.Save();
+    }
+}
