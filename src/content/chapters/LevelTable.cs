@@ -7,17 +7,23 @@ public static class LevelTable
     {
         // Monday
         ["wake_up"] = WakeUp.Build,
+        ["meet_the_boss"] = MeetTheBoss.Build,
         ["pour_the_coffee"] = PourTheCoffee.Build,
         ["stamp_the_forms"] = StampTheForms.Build,
 
         // Tuesday
         ["log_in"] = LogIn.Build,
+        ["clear_the_inbox"] = ClearTheInbox.Build,
         ["rewire_the_printer"] = RewireThePrinter.Build,
         ["paper_toss"] = PaperToss.Build,
+        ["the_stray"] = TheStray.Build,
 
         // Wednesday
+        ["vantha_writes"] = VanthaWrites.Build,
         ["paint_the_sign"] = PaintTheSign.Build,
         ["sort_the_binders"] = SortTheBinders.Build,
+        ["gloat"] = AfterTheMatch.Gloat,
+        ["sulk"] = AfterTheMatch.Sulk,
 
         // Thursday
         ["tidy_the_desk"] = TidyTheDesk.Build,

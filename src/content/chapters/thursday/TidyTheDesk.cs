@@ -30,8 +30,8 @@ public static class TidyTheDesk
             .Do(tidying, "Tidying").Hint(Gesture.Drag, "Put each thing on its colour", tidying.items[1], tidying.items[1].dropTargets[0])
             .Play("Inspection", t => t.Shot(0.3, level.Camera, Wide, 0.6).Walk(0, boss, OpenOffice.BesideDesk.Moved(z: 0.25f)).Look(0.5, player, boss).Rest(0.3))
             .If(StoryVariables.FirstReply, "flatter",
-                then => then.Play("Flatterer", t => t.Say(boss, "Tidy! And you liked my moustache on Monday.", Mood.Pleased, Pose.HandsOnHips)),
-                otherwise => otherwise.Play("Honest", t => t.Say(boss, "Honest on Monday, tidy today. What's your game?", Mood.Suspicious, Pose.Think)))
+                then => then.Play("Flatterer", t => t.Say(boss, "Tidy! And you have such taste in portraits.", Mood.Pleased, Pose.HandsOnHips)),
+                otherwise => otherwise.Play("Honest", t => t.Say(boss, "Tidy. The angry potato is pleased.", Mood.Suspicious, Pose.Think)))
             .Play("Confiscated", t => t.Cue(0.3, boss, tidying.items[1], static (inspector, cake) => inspector.Hold(cake)).Sound(0.3, Sounds.Swish)
                 .Mood(0.4, player, Mood.Sad).SayAt(0.3, boss, "This is a fire hazard. I'll deal with it.", 2.4f).Pose(0.3, boss, Pose.Hold, Mood.Smug).Rest(2.4));
         return level.Build();

@@ -4,7 +4,9 @@ public static class Wednesday
 {
     public static ChapterGraph Build() => new ChapterBuilder("wednesday")
         .Card(2)
+        .Level("vantha_writes")
         .Level("paint_the_sign")
         .Level("sort_the_binders")
+        .Branch(StoryVariables.Is(StoryVariables.LastGameWon, StoryVariables.Yes), won => won.Level("gloat"), lost => lost.Level("sulk"))
         .Build();
 }

@@ -1,0 +1,74 @@
+namespace Pellan.Content;
+
+/// <summary>The lift brings two strays, and the player's flat has room for one. Nobody is left behind.</summary>
+public static class TheStray
+{
+    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.1f, 0.95f, 0), 2.3f, pitch: 12);
+    static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.42f, 0.42f, -0.4f), 1.45f, pitch: 14);
+
+    static readonly Spot DogsPlace = new(0.1f, 0, -0.4f, -10), CatsPlace = new(0.74f, 0, -0.4f, 10);
+    static readonly Spot AtHeel = new(-0.2f, 0, -0.65f, -15), ByTheBoss = new(0.42f, 0, -0.55f, -25);
+
+    public static LevelDesigner Build(LevelBuilder level)
+    {
+        level.View(Everyone).Todo("Go home (alone?)", "Two strays. Two homes. One secret.");
+        var lobby = level.Add(Sets.Lobby());
+        var player = level.Add(Cast.Player().With(Mood.Sleepy, Pose.Stretch), new(-0.6f, 0, -0.05f, -20));
+        var boss = level.Add(Cast.Boss(), new(2.3f, 0, 0, 90)).Hidden();
+        var dog = level.Add(Cast.Dog().With(PetPose.Sit), Lobby.InLift.Moved(x: -0.24f));
+        var cat = level.Add(Cast.Cat().With(PetPose.Sit), Lobby.InLift.Moved(x: 0.26f));
+        var camera = level.Camera;
+
+        void Adopt(Script script, Pet pet, Pet other, string greeting) => script
+            .Remember(StoryVariables.Pet, pet.IsCat ? "cat" : "dog")
+            .Play("Adopted", t => Adopted(t, player, pet, other, greeting))
+            .Play("Hired", t => Hired(t, camera, player, boss, other));
+
+        level.Step()
+            .Play("Arrival", t => Arrival(t, camera, lobby, player, dog, cat))
+            .Choice(
+                new("Take the dog", s => Adopt(s, dog, cat, "You're coming home with me, Biscuit!"), Portraits.Dog),
+                new("Take the cat", s => Adopt(s, cat, dog, "I'll call you Stapler. You look bitey."), Portraits.Cat));
+        return level.Build();
+    }
+
+    static void Arrival(TimelineBuilder t, Camera camera, Transform lobby, Person player, Pet dog, Pet cat)
+    {
+        t.Rest(0.4).Say(player, "Home time. Just me and a tin of soup.");
+        double ding = t.End;
+        foreach (var door in (Transform[])[lobby.Piece("Left Door"), lobby.Piece("Right Door")])
+        {
+            var open = door.LocalPosition;
+            door.LocalPosition = open with { X = 0 };
+            t.MoveTo(door, open, ding + 0.2, 0.6);
+        }
+        t.Sound(ding, Sounds.LiftBell).Look(ding, player, dog).React(ding + 0.6, player, Mood.Shocked)
+            .Walk(ding + 0.8, dog, DogsPlace).Walk(ding + 0.9, cat, CatsPlace).Sound(ding + 0.8, dog.Voice)
+            .Say(player, "How did you two reach the button?", Mood.Confused, Pose.Think);
+
+        double plea = t.End;
+        t.Shot(plea, camera, OnThePets, 0.6).Look(plea, dog).Look(plea, cat).Acts(plea, dog, PetPose.Beg).Acts(plea, cat, PetPose.Beg)
+            .Sound(plea + 0.5, cat.Voice).Burst(plea + 0.6, Effects.HeartStyle, dog.Head, 0.6f).Burst(plea + 0.8, Effects.HeartStyle, cat.Head, 0.6f)
+            .Rest(0.8).Shot(t.End, camera, Everyone, 0.5).React(t.End, player, Mood.Worried)
+            .SayAt(t.End, player, "Oh no. My flat only fits one.", float.PositiveInfinity).Rest(0.5);
+    }
+
+    static void Adopted(TimelineBuilder t, Person player, Pet pet, Pet other, string greeting) => t
+        .Sound(0, pet.Voice).Hop(0, pet).Acts(0, pet, PetPose.Happy).Walk(0.3, pet, AtHeel).Look(0, player, pet)
+        .Burst(0.2, Effects.HeartStyle, pet.Head).Sound(0.2, Sounds.Sparkle).Acts(0.2, other, PetPose.Sad).Walk(0.2, other, ByTheBoss)
+        .Say(player, greeting, Mood.Happy, Pose.Cheer);
+
+    static void Hired(TimelineBuilder t, Camera camera, Person player, Person boss, Pet other) => t
+        .Show(0, boss).Walk(0, boss, new(0.82f, 0, 0.05f, 20), speed: 2.4f).Mood(0, boss, Mood.Furious).Rest(0.6)
+        .Shake(t.End, camera).React(t.End, player, Mood.Shocked).Look(t.End, player, boss)
+        .Say(boss, "ANIMALS?! In MY lobby?!", Mood.Furious, Pose.Stomp)
+        .Look(t.End, boss, other).Look(t.End, other, boss.Head).Acts(t.End, other, PetPose.Beg).Sound(t.End, other.Voice)
+        .Pose(t.End, boss, Pose.Stand, Mood.Suspicious).Rest(0.9)
+        .Burst(t.End, Effects.HeartStyle, boss.Overhead).Acts(t.End, other, PetPose.Happy).Pose(t.End, player, Pose.Stand, Mood.Happy)
+        .Say(boss, "...Who's my new Head of Security? You are!", Mood.Pleased, Pose.Clap)
+        .Look(t.End, boss, player)
+        .Say(boss, "You saw nothing, Keith.", Mood.Suspicious, Pose.Point);
+
+    static TimelineBuilder Acts(this TimelineBuilder timeline, double time, Pet pet, PetPose pose) =>
+        timeline.Cue(time, pet, pose, static (animal, act) => animal.Pose = act);
+}

@@ -1,0 +1,56 @@
+namespace Pellan.Content;
+
+/// <summary>Vantha sends a challenge by phone, from no great distance.</summary>
+public static class VanthaWrites
+{
+    static readonly Viewpoint Alone = Viewpoint.Framing(new(-0.2f, 1.15f, 0.9f), 1.45f, pitch: 12);
+    static readonly Viewpoint Both = Viewpoint.Framing(new(0.3f, 1.1f, 0.6f), 2.2f, pitch: 12);
+
+    public static LevelDesigner Build(LevelBuilder level)
+    {
+        level.Scenery(Scenery.OpenOffice, Alone).Todo("Answer Vantha", "Air hockey at lunch. No pressure.");
+        var player = level.Add(Cast.Player().With(Mood.Happy, Pose.SitTyping), OpenOffice.Seat);
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Phone), OpenOffice.BesideDesk).Hidden();
+        vantha.Hold(Props.Smartphone());
+
+        level.Step()
+            .Play("Ping", t => t.Rest(0.4).Say(player, "Ahh. A nice, quiet Wednesday.", Mood.Pleased)
+                .Sound(t.End, Sounds.Message).Hop(t.End, player).Shake(t.End, level.Camera, 0.02f)
+                .Cue(t.End, player, level.Add(Props.Smartphone(), OpenOffice.Desk.Moved(x: 0.2f, z: -0.1f)), static (p, phone) => p.Hold(phone))
+                .Pose(t.End, player, Pose.Phone, Mood.Shocked).Rest(0.7))
+            .Chat("Vantha", "Online. Always.", Portraits.Vantha, Messages)
+            .Play("Right there", t => t.Show(0, vantha).Mood(0, player, Mood.Suspicious).Rest(0.4)
+                .Shot(t.End, level.Camera, Both, 0.7).Look(t.End, player, vantha)
+                .Say(player, "You're standing right next to me.", Mood.Bored)
+                .Look(t.End, vantha, player)
+                .Say(vantha, "I like to have things in writing.", Mood.Proud, Pose.Hold));
+        return level.Build();
+    }
+
+    static void Messages(ChatScript chat) => chat
+        .Say("Newbie. It's Vantha. From winning.")
+        .Photo("Me and my only equal", Selfie)
+        .Say("How's your little pitch? Mine has a fog machine.")
+        .Reply("That sounds amazing, honestly!", c => c
+            .Remember(StoryVariables.ChatTone, "kind")
+            .Say("Is this a trick?")
+            .Say("...Thank you. I built it myself."))
+        .Reply("Good. It'll hide the pitch.", c => c
+            .Remember(StoryVariables.ChatTone, "sharp")
+            .Say("WOW.")
+            .Say("Rude. Also, I'm stealing that."))
+        .Say("Air hockey. Lunchtime. Loser refills the staplers.")
+        .Reply("You're on.", c => c.Say("Bring tissues."))
+        .Reply("Can I bring my sandwich?", c => c.Say("It can watch."))
+        .Say("Adding a witness.")
+        .Say("WHO IS THIS. HOW DO I LEAVE. REGARDS, THE BOSS", new DialogueActor { Name = "Boss", Portrait = Portraits.Boss });
+
+    static void Selfie(RectTransform frame)
+    {
+        frame.Plate(Palette.Pink0, 18);
+        frame.Icon(Icons.Rays, 186, Palette.White);
+        frame.Icon(Portraits.Vantha, 140).Center(-62).Transform.Turn(z: -8);
+        frame.Icon(Icons.Trophy, 124).Center(72, -8).Transform.Turn(z: 10);
+        frame.Icon(Icons.Heart, 40).Center(18, 64);
+    }
+}
