@@ -34,6 +34,10 @@ public static class LevelTable
         // Friday
         ["darts_with_vantha"] = DartsWithVantha.Build,
         ["the_boss_safe"] = TheBossSafe.Build,
+        ["the_big_pitch"] = TheBigPitch.Build,
+        ["the_party"] = TheParty.Build,
+        ["ending_partners"] = Endings.Partners,
+        ["ending_corner_office"] = Endings.CornerOffice,
     };
 
     public static IReadOnlyCollection<string> Ids => Builders.Keys;

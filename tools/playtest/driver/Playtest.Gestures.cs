@@ -70,6 +70,16 @@ public sealed partial class Playtest
     /// <summary>A quick stroke from a thing, in fractions of the screen.</summary>
     public void Swipe(Entity thing, float x, float y, float seconds = 0.2f) => Drag(thing, PointOf(thing) + At(x, y), seconds);
 
+    /// <summary>Rubs to and fro across the middle of the screen for as long as an action runs.</summary>
+    public void Rub(LevelAction action)
+    {
+        Pose("hint");
+        Press(Near(At(0.35f, 0.45f)));
+        for (int stroke = 0; action.IsRunning() && stroke < 40; stroke++)
+            Glide(Near(At(stroke % 2 == 0 ? 0.65f : 0.35f, 0.45f)), 0.25f);
+        Release();
+    }
+
     /// <summary>Waits for the ad that was asked for, if one comes, and watches it to its end.</summary>
     public void WatchAd()
     {

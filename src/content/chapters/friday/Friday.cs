@@ -7,5 +7,11 @@ public static class Friday
         .Card(4)
         .Level("darts_with_vantha")
         .Level("the_boss_safe")
+        .Level("the_big_pitch")
+        .Level("the_party")
+        .Branch(StoryVariables.Is(StoryVariables.SharedCredit, StoryVariables.Yes),
+            then => then.Level("ending_partners"),
+            otherwise => otherwise.Level("ending_corner_office"))
+        .View("rating", RatingView.WeekId, "5")
         .Build();
 }

@@ -43,7 +43,7 @@ public static class PaperToss
     static ActionSlingshot Slingshot(Transform stage)
     {
         stage.Put(Props.Stool(Palette.Teal1), Launcher with { Y = 0 });
-        var weapon = stage.Group("Slingshot", Launcher).Turn(x: -26);
+        var weapon = stage.Group("Slingshot", Launcher).Turn(x: -29);
         weapon.Pill(Palette.Orange1, new(0, -0.26f, 0.06f), new(0, -0.1f, 0.06f), 0.055f);
         var ball = weapon.Group("Shot");
         ball.Put(Props.PaperBall());

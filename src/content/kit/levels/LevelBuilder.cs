@@ -85,15 +85,15 @@ public sealed class LevelBuilder
     public Script Step(string name = "Step") => new(this, _steps.Group(name).Owner.Add<LevelStep>());
 
     /// <summary>
-    /// A meter above the hint's caption, hidden until a script shows it with <see cref="Script.Showing"/>. Answers its fill. Given a
-    /// zone, as fractions, it marks that stretch as the one to stop in.
+    /// A meter above the hint's caption, hidden until a script shows it with <see cref="Script.Showing"/>. Answers its fill. It
+    /// marks the zones, given as fractions, as the stretches to aim for.
     /// </summary>
-    public Image Gauge(Color color, (float From, float To)? zone = null)
+    public Image Gauge(Color color, params (float From, float To)[] zones)
     {
         var frame = Hud.Card("Gauge", 400, 44, radius: 22).Bottom(172).Grows().Hidden();
         var track = frame.Panel("Bar").Stretch(5);
         var fill = track.ProgressBar(0, color);
-        if (zone is var (from, to))
+        foreach (var (from, to) in zones)
         {
             var band = track.Panel("Inside").Stretch(4).Panel("Zone").Spanning(new(from, 0), new(to, 1), new(0, -14), new(0, 14));
             band.Plate(Palette.Green1.WithAlpha(0.45f), 12);
@@ -105,6 +105,8 @@ public sealed class LevelBuilder
     public LevelDesigner Build()
     {
         _completion.showTodo &= _completion.todoText != "";
+        // Clearing the interface at the end would also blank every screen that stands in the scene.
+        _completion.removeUiItems = Stage.GetInChildren<Canvas>(includeInactive: true) == null;
         Level.BuildListFromHierarchy();
         return Level;
     }

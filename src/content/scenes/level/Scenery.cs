@@ -19,7 +19,9 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
     public static readonly Scenery Lobby = new("scenery_lobby", Sets.Lobby, Content.Lobby.View);
     public static readonly Scenery BreakRoom = new("scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
 
-    public static IReadOnlyList<Scenery> All => [OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
+    public static readonly Scenery Party = new("scenery_party", PartyRoom.Build, Content.BreakRoom.View);
+
+    public static IReadOnlyList<Scenery> All => [Party, OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
 
     public void Build(Scene scene)
     {

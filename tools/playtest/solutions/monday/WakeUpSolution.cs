@@ -12,11 +12,6 @@ sealed class WakeUpSolution() : LevelSolution("wake_up")
         game.Pose("duvet");
         game.Swipe(game.Find("Duvet"), 0, -0.15f);
 
-        var dressing = game.WaitFor<ActionTapSwipePress>();
-        game.Pose("dressing");
-        game.Press(game.Near(game.At(0.35f, 0.45f)));
-        for (int stroke = 0; dressing.IsRunning() && stroke < 30; stroke++)
-            game.Glide(game.Near(game.At(stroke % 2 == 0 ? 0.65f : 0.35f, 0.45f)), 0.25f);
-        game.Release();
+        game.Rub(game.WaitFor<ActionTapSwipePress>());
     }
 }

@@ -11,12 +11,12 @@ sealed class PaperTossSolution() : LevelSolution("paper_toss")
     static void Shoot(Playtest game, bool careful)
     {
         var sling = game.WaitFor<ActionSlingshot>();
-        var (marker, mouth) = (sling.weapon!.Require<SlingProjection>().target!, game.Find("Mouth").Transform);
+        var (marker, mouth) = (sling.weapon!.Require<SlingProjection>().target!, game.Find("Target Bin").Transform);
         while (sling.slingObject is { } shot)
         {
             game.Run(0.6f);
             game.Press(game.Aim(game.Find("Slingshot")));
-            game.Glide(game.Pointer - game.At(0, careful ? 0.2f : -0.2f), 0.3f);
+            game.Glide(game.Pointer - game.At(0, careful ? 0.14f : -0.2f), 0.3f);
             for (int look = 0; careful && look < 6; look++)
                 game.Glide(game.Pointer + game.At((marker.Position.X - mouth.Position.X) * 0.5f, 0), 0.1f);
             game.Glide(game.Near(game.Pointer), 0.1f);

@@ -1,0 +1,48 @@
+namespace Pellan.Playtesting;
+
+sealed class TheBigPitchSolution() : LevelSolution("the_big_pitch")
+{
+    public override int? LosingStep => 1;
+
+    protected override void Win(Playtest game, int step)
+    {
+        if (step == 0)
+            ClickThroughSlides(game);
+        else if (step == 1)
+            Forecast(game, gauge: 0.64f);
+        else
+            game.MakeChoice("credit");
+    }
+
+    protected override void Lose(Playtest game) => Forecast(game, gauge: 0.88f);
+
+    static void ClickThroughSlides(Playtest game)
+    {
+        var clicking = game.WaitFor<ActionTapTiming>();
+        for (int slide = 0; slide < clicking.tapTimelines.Count; slide++)
+        {
+            game.ReactTo(() => clicking.GetLastStateTriggerInt() > 0);
+            game.Tap(game.Near(game.At(0.5f, 0.3f)));
+            game.RunUntil(() => clicking.GetLastStateTriggerInt() == 0);
+        }
+        game.Shot("slides");
+    }
+
+    static void Forecast(Playtest game, float gauge)
+    {
+        var waking = game.WaitFor<ActionTapSwipePress>();
+        game.Pose("asleep");
+        for (int prod = 0; waking.IsRunning() && prod < 10; prod++)
+        {
+            game.Click("Boss");
+            game.Run(0.4f);
+        }
+
+        var promising = game.WaitFor<ActionPressTiming>();
+        game.React();
+        game.Press(game.Near(game.At(0.5f, 0.4f)));
+        game.ReactTo(() => promising.GetProgress() >= gauge);
+        game.Shot("forecast");
+        game.Release();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Pellan.Playtesting;
+
+sealed class ThePartySolution() : LevelSolution("the_party")
+{
+    protected override void Win(Playtest game, int step)
+    {
+        game.Rub(game.WaitFor<ActionTapSwipePress>());
+        game.Pose("ready");
+        game.Click("POP!");
+        game.Pose("popped", after: 1.2f);
+        game.WaitFor<ActionChoice>();
+        game.Pose("verdict");
+        game.Click("Read it out!");
+    }
+}
+
+abstract class EndingSolution(string levelId) : LevelSolution(levelId)
+{
+    protected override void Win(Playtest game, int step)
+    {
+        game.Pose("verdict", after: 2);
+        game.WaitFor<ActionWaitForInput>();
+        game.Pose("the end");
+        game.Tap(game.Near(game.At(0.5f, 0.3f)));
+    }
+}
+
+sealed class PartnersEndingSolution() : EndingSolution("ending_partners");
+
+sealed class CornerOfficeEndingSolution() : EndingSolution("ending_corner_office");
