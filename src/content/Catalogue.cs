@@ -10,6 +10,7 @@ public static class Catalogue
         Scenes.Register(ChapterCard.SceneName, ChapterCard.Build);
         MenuScene.Register();
         RatingView.Register();
+        Scenes.Register(AirHockeyScene.SceneName, AirHockeyScene.Build);
         LevelScene.Register();
         LevelTable.Register();
     }

@@ -28,6 +28,12 @@ public static class Preferences
 
     public static void DeleteKey(string key) => _unsaved |= Values.Remove(key);
 
+    public static void DeleteAll()
+    {
+        _unsaved |= Values.Count > 0;
+        Values.Clear();
+    }
+
     /// <summary>Writes what has changed. Quitting does so too.</summary>
     public static void Save()
     {

@@ -7,6 +7,7 @@ public static class Wednesday
         .Level("vantha_writes")
         .Level("paint_the_sign")
         .Level("sort_the_binders")
+        .Scene("air_hockey", AirHockeyScene.SceneName, AirHockeyScene.AgainstVantha)
         .Branch(StoryVariables.Is(StoryVariables.LastGameWon, StoryVariables.Yes), won => won.Level("gloat"), lost => lost.Level("sulk"))
         .Build();
 }

@@ -1,0 +1,182 @@
+namespace Pellan.Game;
+
+// The course of a match: demonstration, service, goals, pause and result.
+public sealed partial class MainScript
+{
+    const float ResultSeconds = 3;
+    const int GoalExperience = 5, WinExperience = 10;
+
+    /// <summary>Starts the demonstration. It hides the start screen, so a caller that wants it shows it afterwards.</summary>
+    public IEnumerator<Wait> InitMenu()
+    {
+        gameState = Menu;
+        p1PlayerScript.Enabled = p2PlayerScript.Enabled = false;
+        p1CpuScript.Enabled = p2CpuScript.Enabled = true;
+        puck.SetActive(true);
+        puckScript.Enabled = true;
+        scoreP1 = scoreP2 = 0;
+        uiScoreScript.ResetUIScore();
+        foreach (var view in uiGameOverInfos.Concat([uiInGame, uiStartScreen, uiPause]))
+            view.SetActive(false);
+        yield return Wait.NextFrame;
+
+        StartRoutine(GamePauseResume());
+        yield return Wait.NextFrame;
+
+        SetCameraView(2, lerp: false);
+        PlaceMallets(p1CpuScript, p2CpuScript);
+        PlacePuck(Rng.Range(1, 3));
+        uiScore.SetActive(false);
+    }
+
+    public IEnumerator<Wait> InitGame(string gameMode)
+    {
+        gameState = Playing;
+        uiStartScreen.SetActive(false);
+        uiScore.SetActive(true);
+        p1CpuScript.StopAllRoutines();
+        p2CpuScript.StopAllRoutines();
+        p1CpuScript.Enabled = p2CpuScript.Enabled = false;
+        // The demonstration's last shot must not score in the frame before the face-off.
+        puck.Require<Body>().Velocity = Vector3.Zero;
+
+        if (gameMode == OnePlayer)
+        {
+            uiInGame.SetActive(true);
+            SetCameraView(Preferences.GetInt(CameraViewKey, 2), lerp: true);
+            p1PlayerScript.Enabled = p2CpuScript.Enabled = puckScript.Enabled = true;
+            p1PlayerScript.gameMode = OnePlayer;
+            yield return Wait.NextFrame;
+            PlaceMallets(p1PlayerScript, p2CpuScript);
+        }
+        else if (gameMode == TwoPlayers)
+        {
+            SetCameraView(4, lerp: false);
+            p1PlayerScript.Enabled = p2PlayerScript.Enabled = puckScript.Enabled = true;
+            p1PlayerScript.gameMode = p2PlayerScript.gameMode = TwoPlayers;
+            yield return Wait.NextFrame;
+            PlaceMallets(p1PlayerScript, p2PlayerScript);
+        }
+        puck.SetActive(true);
+        PlacePuck(0);
+        Audio.Volume = PlayerData.SettingsAudioEnabled ? 1 : 0;
+    }
+
+    /// <summary>Counts a puck in the goal that player <paramref name="goalNumber"/> defends. That player serves next.</summary>
+    public IEnumerator<Wait> UpdateScore(int goalNumber)
+    {
+        yield return WhilePaused();
+        if (gameState == Menu)
+        {
+            StartRoutine(SetGameService(goalNumber));
+        }
+        else if (goalNumber == 1)
+        {
+            uiScoreScript.UpdateUIScore(2, ++scoreP2);
+            StartRoutine(scoreP2 == scoreToWin ? GameOver(2) : SetGameService(1));
+        }
+        else
+        {
+            uiScoreScript.UpdateUIScore(1, ++scoreP1);
+            bool wins = scoreP1 == scoreToWin;
+            AddExperience(wins ? WinExperience : GoalExperience);
+            StartRoutine(wins ? GameOver(1) : SetGameService(2));
+        }
+    }
+
+    public IEnumerator<Wait> SetGameService(int serviceSide)
+    {
+        yield return WhilePaused();
+        if (gameState == Menu)
+            PlaceMallets(p1CpuScript, p2CpuScript);
+        else if (gameMode == OnePlayer)
+            PlaceMallets(p1PlayerScript, p2CpuScript);
+        else if (gameMode == TwoPlayers)
+            PlaceMallets(p1PlayerScript, p2PlayerScript);
+        PlacePuck(serviceSide);
+        yield return Wait.NextFrame;
+    }
+
+    public IEnumerator<Wait> GameOver(int winner)
+    {
+        yield return WhilePaused();
+        gameState = Over;
+        Log.Info($"Player {winner} WIN ! (game mode = {gameMode})");
+        puck.SetActive(false);
+        // Left in the goal, it would set it off again when the demonstration shows it.
+        puck.Transform.LocalPosition *= Vector3.UnitY;
+
+        bool won = gameMode == OnePlayer && winner == 1;
+        if (winner is 1 or 2 && gameMode is OnePlayer or TwoPlayers)
+            uiGameOverInfos[(gameMode == TwoPlayers ? 2 : 0) + winner - 1].SetActive(true);
+        // Disabling a mallet also stops it from moving.
+        p1PlayerScript.Enabled = p2PlayerScript.Enabled = p1CpuScript.Enabled = p2CpuScript.Enabled = false;
+        if (!_flowMatch)
+            GameRoomSystem.OnGameComplete(GameRoomSystem.GameAirHockey, won ? 1 : 0);
+        yield return Wait.Seconds(ResultSeconds);
+
+        if (_flowMatch)
+        {
+            CompleteFlowMatch(won);
+            yield break;
+        }
+        StartRoutine(InitMenu());
+        uiStartScreen.SetActive(true);
+    }
+
+    public IEnumerator<Wait> GamePauseEnable()
+    {
+        gamePause = true;
+        yield return Wait.NextFrame;
+        uiPause.SetActive(true);
+        Scenes.Broadcast(TablePiece.PauseMessage);
+    }
+
+    public IEnumerator<Wait> GamePauseResume()
+    {
+        gamePause = false;
+        yield return Wait.NextFrame;
+        Scenes.Broadcast(TablePiece.ResumeMessage);
+        uiPause.SetActive(false);
+    }
+
+    public void LevellingCheck()
+    {
+        int before = level;
+        for (int j = 0; j < levelling.Length; j++)
+        {
+            if (level <= j + 1 && experience >= levelling[j])
+                level++;
+        }
+        Preferences.SetInt(LevelKey, level);
+        if (level > before)
+            Log.Info($"Level up ! You reached level {level}");
+    }
+
+    static void CompleteFlowMatch(bool won)
+    {
+        var globals = PellanRt.GetGlobalVariables();
+        globals?.SetBool("lastGameWon", won);
+        // The progress past the match is saved, so its result must be too.
+        globals?.Commit();
+        Scenes.Find<AirHockeySceneTaskManager>()?.TriggerTaskComplete(true);
+    }
+
+    static void PlaceMallets(MalletScript near, MalletScript far)
+    {
+        near.StartRoutine(near.Place());
+        far.StartRoutine(far.Place());
+    }
+
+    void PlacePuck(int serviceSide) => puckScript.StartRoutine(puckScript.Place(serviceSide));
+
+    void AddExperience(int amount)
+    {
+        experience += amount;
+        Preferences.SetInt(ExperienceKey, experience);
+        Log.Info($"experience = {experience}");
+        LevellingCheck();
+    }
+
+    Wait WhilePaused() => Wait.While(() => gamePause);
+}

@@ -1,0 +1,159 @@
+namespace Pellan.Tests;
+
+public class HockeyMatchTests
+{
+    [Theory]
+    [InlineData("Play Vantha", 1, "YOU WIN!", 1, 20)]
+    [InlineData("Play Vantha", 2, "YOU LOSE", 0, 0)]
+    [InlineData("TwoPlayers", 1, "RED WINS!", 0, 20)]
+    [InlineData("TwoPlayers", 2, "BLUE WINS!", 0, 0)]
+    public void A_match_shows_its_result_reports_it_and_returns_to_the_start_screen(
+        string button, int winner, string result, int score, int experience)
+    {
+        using var rig = new HockeyRig();
+        rig.Game.Click(button);
+        rig.WinFor(winner);
+
+        rig.Game.WaitUntilShown(result, 1);
+        Assert.True(rig.WasLogged($"GameRoom Game Complete (airHockey, score={score})"));
+        Assert.Equal(experience, Preferences.GetInt("Player experience"));
+        Assert.Equal(experience >= 20 ? 2 : 1, Preferences.GetInt("Player level", 1));
+
+        rig.Game.WaitUntilShown("Pick your opponent", 4);
+        rig.Game.Step(5);
+        Assert.False(rig.Game.IsShown(result));
+        Assert.DoesNotContain(Scenes.FindAll<GoalScript>(), goal => goal.goalIndicatorAnim.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(0, false)]
+    public void A_story_match_saves_its_outcome_and_tells_the_game_room_nothing(int winner, bool won)
+    {
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        StoryVariables.Remember(StoryVariables.LastGameWon, won ? StoryVariables.No : StoryVariables.Yes);
+        Assert.True(rig.Game.IsShown("Opponent Vantha") && !rig.Game.IsShown("Opponent Mina") && !rig.Game.IsShown("Back"));
+
+        if (winner == 0)
+            rig.Game.Click("SKIP");
+        else
+            rig.WinFor(winner);
+        rig.Game.Await(() => Scenes.Active.Name == "menu", 10);
+        Assert.DoesNotContain(rig.Game.Logged, entry => entry.Text.StartsWith("GameRoom"));
+
+        rig.Game.Relaunch(quit: false);
+        rig.Game.Await(() => Scenes.Active.Name == AirHockeyScene.SceneName);
+        Assert.Equal(won, PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, !won));
+    }
+
+    [Fact]
+    public void The_side_that_concedes_serves_and_the_demonstration_counts_nothing()
+    {
+        using var rig = new HockeyRig();
+        rig.ScoreFor(1);
+        Assert.Equal((0, 0), (rig.Match.scoreP1, rig.Match.scoreP2));
+        Assert.Equal(0.6f, rig.PuckPlace.Z, 0.01f);
+
+        rig.Game.Click("Play Mina");
+        rig.ScoreFor(2);
+        Assert.Equal((0, 1), (rig.Match.scoreP1, rig.Match.scoreP2));
+        Assert.Equal(-0.6f, rig.PuckPlace.Z, 0.01f);
+        Assert.Same(Digits.All[1], rig.Match.uiScoreScript.uiScore2Image.Sprite);
+    }
+
+    [Fact]
+    public void Options_are_remembered_and_hold_for_the_mode_buttons_only()
+    {
+        using var rig = new HockeyRig();
+        foreach (int expected in (int[])[5, 7, 9, 3, 5])
+        {
+            rig.Game.Click("Goals");
+            Assert.Equal(expected, rig.Match.scoreToWin);
+        }
+        foreach (int expected in (int[])[2, 3, 4, 5, 1, 2])
+        {
+            rig.Game.Click("Difficulty");
+            Assert.Equal(expected, rig.Match.difficulty);
+        }
+        Assert.Equal((5, 2), (Preferences.GetInt("Game scoreToWin"), Preferences.GetInt("Game difficulty")));
+
+        rig.Game.Click("Play Mina");
+        Assert.Equal((3, 0.9f), (rig.Match.scoreToWin, rig.Match.p2CpuScript.speed));
+        rig.Game.Click("Pause");
+        rig.Game.Click("GIVE UP");
+        rig.Game.Click("OnePlayer");
+        rig.Game.Step(2);
+        Assert.Equal((5, 2.5f), (rig.Match.scoreToWin, rig.Match.p2CpuScript.speed));
+    }
+
+    [Fact]
+    public void Starting_a_match_leaves_the_sound_off()
+    {
+        using var rig = new HockeyRig();
+        PlayerData.SettingsAudioEnabled = false;
+        rig.Game.Click("Play Mina");
+        rig.Game.Step(3);
+        Assert.Equal(0, Audio.Volume);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_service_delay_the_puck_and_any_goal()
+    {
+        using var rig = new HockeyRig();
+        var (game, match) = (rig.Game, rig.Match);
+        game.Click("Play Mina");
+        game.Run(0.3f);
+        (rig.Puck.Drag, rig.Puck.Velocity) = (0, new(0.8f, 0, 0));
+        game.Click("Pause");
+        game.Step(2);
+        var held = (match.p1PlayerScript.serviceDelay, match.p2CpuScript.serviceDelayCount, rig.PuckPlace);
+        game.Run(5);
+        Assert.Equal(held, (match.p1PlayerScript.serviceDelay, match.p2CpuScript.serviceDelayCount, rig.PuckPlace));
+
+        match.UiEventButton(MainScript.PauseButton);
+        game.RunUntil(() => !match.puckScript.gamePause, 0.1f);
+        Assert.Equal(0.8f, rig.Puck.Velocity.X, 0.02f);
+        Assert.False(match.p1PlayerScript.canMove);
+
+        match.UiEventButton(MainScript.PauseButton);
+        game.Step(2);
+        var goal = Scenes.FindAll<GoalScript>().Single(goal => goal.goalNumber == 2);
+        goal.OnTriggerEnter(rig.Puck.Require<Collider>());
+        goal.OnTriggerEnter(rig.Puck.Require<Collider>());
+        game.Run(1);
+        Assert.Equal(0, match.scoreP1);
+        game.Click("RESUME");
+        game.Step(4);
+        Assert.Equal(1, match.scoreP1);
+    }
+
+    [Fact]
+    public void Each_of_two_fingers_moves_the_mallet_of_its_own_half()
+    {
+        using var rig = new HockeyRig();
+        Input.MultiTouchSupported = true;
+        rig.Game.Click("TwoPlayers");
+        rig.Game.RunUntil(() => rig.Match.p1PlayerScript.canMove);
+
+        Input.PostTouch(1, true, rig.PointAt(0.3f, 0.9f));
+        rig.Game.Run(0.5f);
+        Assert.Equal(0, rig.Match.player1.Transform.Position.X, 0.01f);
+        Input.PostTouch(2, true, rig.PointAt(-0.7f, -0.9f));
+        rig.Game.Run(0.5f);
+        Assert.Equal(-0.47f, rig.Match.player1.Transform.Position.X, 0.01f);
+        Assert.Equal(0.3f, rig.Match.player2.Transform.Position.X, 0.01f);
+        Assert.DoesNotContain(rig.Game.Warnings, warning => warning.Contains("multi-touch"));
+    }
+
+    [Fact]
+    public void The_debug_window_steps_through_the_presets()
+    {
+        using var rig = new HockeyRig();
+        rig.Match.showDebugGUI = true;
+        rig.Game.Click("DebugButton");
+        Assert.Equal((12, 0.06f, 35), (rig.Match.puckScript.maxVelocity, rig.Puck.Mass, rig.Match.p2PlayerScript.targetSpeed));
+        rig.Game.Click("DebugButton");
+        Assert.Equal((3, 0.01f, 15), (rig.Match.puckScript.maxVelocity, rig.Puck.Mass, rig.Match.p2PlayerScript.targetSpeed));
+    }
+}
