@@ -18,6 +18,9 @@ public record SandboxOptions
 
     public bool Authoring { get; init; }
 
+    /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
+    public Action<float>? RunFrame { get; init; }
+
     /// <summary>The calendar at launch, in UTC.</summary>
     public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 }
@@ -60,6 +63,12 @@ public class Sandbox : IDisposable
     /// <summary>Called in every frame at the moment of drawing.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Called between frames.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>Stays true when an exception has escaped from the game.</summary>
+    public bool IsMidFrame { get; private set; }
+
     /// <summary>Hands over the errors logged so far, which then no longer fail the run.</summary>
     public string[] TakeErrors()
     {
@@ -82,7 +91,39 @@ public class Sandbox : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            FrameLoop.Step(FrameTime, Draw);
+        {
+            IsMidFrame = true;
+            if (Options.RunFrame is { } run)
+                run(FrameTime);
+            else
+                FrameLoop.Step(FrameTime, Draw);
+            IsMidFrame = false;
+            AfterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Plays until that many frames have passed, wherever the player then is. False when the play ended sooner.</summary>
+    public bool PlayFor(int frames, Action play)
+    {
+        var outer = AfterFrame;
+        AfterFrame += () =>
+        {
+            if (--frames <= 0)
+                throw new OperationCanceledException();
+        };
+        try
+        {
+            play();
+            return false;
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+        finally
+        {
+            AfterFrame = outer;
+        }
     }
 
     /// <summary>Steps through that many real seconds.</summary>
