@@ -142,7 +142,8 @@ public sealed class ConversationTests : IDisposable
     static RectTransform Template(RectTransform column, string name)
     {
         var bubble = RectTransform.Create(name, column);
-        bubble.Owner.Add(new ChatMessage { avatar = Part<Image>(bubble), text = Part<Label>(bubble), animate = bubble.Owner.Add<Director>().Author(0.2) });
+        Director animate = bubble.Owner.Add<Director>().Author(0.2);
+        bubble.Owner.Add(new ChatMessage { avatar = Part<Image>(bubble), text = Part<Label>(bubble), animate = animate });
         return bubble;
     }
 

@@ -4,7 +4,7 @@ namespace Pellan.Content;
 public static class MeetTheBoss
 {
     static readonly Viewpoint Two = Viewpoint.Framing(new(0, 1.12f, -0.5f), 2.1f, pitch: 9);
-    static readonly Viewpoint Three = Viewpoint.Framing(new(0.36f, 1.12f, -0.5f), 2.75f, pitch: 10);
+    static readonly Viewpoint Three = Viewpoint.Framing(new(0.42f, 1.12f, -0.5f), 2.85f, pitch: 10);
     static readonly Viewpoint OnThePortrait = Viewpoint.Framing(new(0, 2.3f, Room.Back), 1.3f, pitch: 0);
 
     public static LevelDesigner Build(LevelBuilder level)
@@ -18,7 +18,7 @@ public static class MeetTheBoss
 
         level.Step()
             .Play("Welcome", t => t.Look(0, player, boss).Rest(0.5)
-                .Say(boss, "Welcome to Pellan & Co., Colin!", Mood.Happy, Pose.Present)
+                .Say(boss, "Welcome to Pellan & Co., Colin!", Mood.Happy, Pose.Explain)
                 .Pose(t.End, player, Pose.Stand, Mood.Confused)
                 .Say(boss, "We make paper clips. Now, behold!", Mood.Proud, Pose.Cheer)
                 .Shot(t.End, camera, OnThePortrait, 0.6).Sound(t.End, Sounds.Fanfare).Rest(1)
@@ -48,12 +48,13 @@ public static class MeetTheBoss
             .Pose(0, player, Pose.Stand, Mood.Happy).Burst(0.6, ParticleStyle.Sparkles, player.Overhead).Hop(0.6, player)
             .Show(1, vantha).Walk(1, vantha, new(1.3f, 0, -0.7f, 25)).Shot(1.2, camera, Three))
         .Say(vantha, "I've already measured it for curtains.", Mood.Smug, Pose.HandsOnHips, t => t.Look(0, player, vantha))
-        .Say(boss, "Vantha. Employee of the Month, 41 months running.", Mood.Happy, Pose.Present)
-        .Ask(vantha, "Forty-two. Scared yet, Newbie?", Mood.Smug, Pose.ArmsCrossed, t => t.Pose(0, boss, Pose.Stand).Look(0, vantha, player))
+        .Say(boss, "Vantha. Employee of the Month, 41 months running.", Mood.Happy, Pose.Clap)
+        .Ask(vantha, "Forty-two. Scared yet, Newbie?", Mood.Smug, Pose.ArmsCrossed,
+            t => t.Pose(0, boss, Pose.Stand).Look(0, vantha, player))
         .Reply("Keep the receipt.", Mood.Smug, Pose.HandsOnHips, d => d
             .Say(vantha, "Oh, it talks back. How fun.", Mood.Suspicious))
         .Reply("A little. What colour curtains?", Mood.Worried, Pose.Fret, d => d
             .Say(vantha, "Peach. Nobody ever asks. ...Stop that.", Mood.Confused))
-        .Say(boss, "Splendid! Now, who knows how to make coffee?", Mood.Happy, Pose.Clap)
-        .Say(vantha, "The Newbie does.", Mood.Laughing, Pose.Point, t => t.Look(0.3, player).React(0.3, player, Mood.Shocked));
+        .Say(boss, "Splendid! Now, who knows how to make coffee?", Mood.Happy, Pose.Think)
+        .Say(vantha, "The Newbie does.", Mood.Laughing, Pose.Laugh, t => t.Look(0.3, player).React(0.3, player, Mood.Shocked));
 }

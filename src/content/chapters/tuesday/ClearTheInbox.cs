@@ -3,7 +3,7 @@ namespace Pellan.Content;
 /// <summary>Swipe real mail to the right and junk to the left.</summary>
 public static class ClearTheInbox
 {
-    static readonly Viewpoint Both = Viewpoint.Framing(new(0.3f, 1.1f, 0.6f), 2.2f, pitch: 12);
+    static readonly Viewpoint Both = Viewpoint.Framing(new(0.38f, 1.1f, 0.6f), 2.35f, pitch: 12);
     static readonly Viewpoint OverTheMail = Viewpoint.Framing(new(-0.2f, 0.72f, 0.9f), 1.6f, pitch: 12);
 
     static Mail[] Inbox =>
@@ -11,11 +11,14 @@ public static class ClearTheInbox
         new("Payroll", Icons.Cash, "Here is your first payslip. Don't lose it!", Keep: true, "That was your pay. You're a volunteer now."),
         new("Prince Totally-Real", Icons.Trophy, "You WON a yacht!!! Just send all your passwords.", Keep: false,
             "A prince has just sold our printer."),
-        new("Mina", Portraits.Mina, "I saved you the last doughnut. Second drawer.", Keep: true, "You binned my doughnut. I'm fine. It's fine."),
-        new("virus.exe", Icons.Gift, "Hello, I am a normal present. Open me. Twice.", Keep: false, "Why is every screen in the office mooing?"),
+        new("Mina", Portraits.Mina, "I saved you the last doughnut. Second drawer.", Keep: true,
+            "You binned my doughnut. I'm fine. It's fine."),
+        new("virus.exe", Icons.Gift, "Hello, I am a normal present. Open me. Twice.", Keep: false,
+            "Why is every screen in the office mooing?"),
         new("Lonely Staplers", Icons.Heart, "Single staplers in YOUR area want to get attached!", Keep: false,
             "Nine hundred staplers are here to see you."),
-        new("The Boss", Portraits.Boss, "URGENT: Friday's pitch is at nine. Keep this, Clive.", Keep: true, "He gets a beep when you bin those. Run."),
+        new("The Boss", Portraits.Boss, "URGENT: Friday's pitch is at nine. Keep this, Clive.", Keep: true,
+            "He gets a beep when you bin those. Run."),
     ];
 
     public static LevelDesigner Build(LevelBuilder level)
@@ -34,7 +37,8 @@ public static class ClearTheInbox
                 .Pose(t.End, mina, Pose.Stand).Look(t.End, player).Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5))
             .Do(sorting);
         var pile = Pile(sorting, reader);
-        step.Showing(pile.Parent!).Hint(Gesture.SwipeRight, "Swipe right to keep, left to bin", pile)
+        step.Showing(pile.Parent!)
+            .Hint(Gesture.Rub, "Swipe right to keep, left to bin", pile.Panel("Grip").Sized(0, 0).Top(12, 110))
             .Play("Inbox zero", t => InboxZero(t, camera, player, mina))
             .OnFail("Blunder", t => t.Disaster(0, camera).Shot(0, camera, Both, 0.5).Mood(0, player, Mood.Worried).Look(0.3, player, mina)
                 .Pose(0.4, mina, Pose.Facepalm, Mood.Bored).Cue(0.5, reader, mina, static (r, teller) => teller.Say(r.blunder)).Rest(2.6));
@@ -87,7 +91,8 @@ public static class ClearTheInbox
             Audio.Play(kept ? Sounds.Ding : Sounds.Swish);
             player.Mood = kept ? Mood.Happy : Mood.Smug;
             player.Hop();
-            ParticleSystem.Spawn(kept ? ParticleStyle.Sparkles : ParticleStyle.Puff, player.Head.Position + new Vector3(kept ? 0.5f : -0.5f, 0, -0.5f), 0.6f);
+            var beside = player.Head.Position + new Vector3(kept ? 0.5f : -0.5f, 0, -0.5f);
+            ParticleSystem.Spawn(kept ? ParticleStyle.Sparkles : ParticleStyle.Puff, beside, 0.6f);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Pellan.Content;
 /// <param name="Blunder">What comes of sending it the wrong way.</param>
 public sealed record Mail(string From, Sprite Picture, string Text, bool Keep, string Blunder);
 
-/// <summary>A mail to swipe. It follows the pointer from wherever it was grabbed, leans, and shows the verdict that it is heading for.</summary>
+/// <summary>A mail to swipe. It follows the pointer from wherever it was grabbed, leans, and shows the coming verdict.</summary>
 public sealed class MailCard : Slider
 {
     const float Width = 440, Height = 270, Travel = 900;

@@ -3,8 +3,8 @@ namespace Pellan.Content;
 /// <summary>The lift brings two strays, and the player's flat has room for one. Nobody is left behind.</summary>
 public static class TheStray
 {
-    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.1f, 0.95f, 0), 2.3f, pitch: 12);
-    static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.42f, 0.42f, -0.4f), 1.45f, pitch: 14);
+    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.1f, 0.76f, 0), 2.35f, pitch: 12);
+    static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.44f, 0.42f, -0.4f), 1.3f, pitch: 14);
 
     static readonly Spot DogsPlace = new(0.1f, 0, -0.4f, -10), CatsPlace = new(0.74f, 0, -0.4f, 10);
     static readonly Spot AtHeel = new(-0.2f, 0, -0.65f, -15), ByTheBoss = new(0.42f, 0, -0.55f, -25);
@@ -48,7 +48,8 @@ public static class TheStray
 
         double plea = t.End;
         t.Shot(plea, camera, OnThePets, 0.6).Look(plea, dog).Look(plea, cat).Acts(plea, dog, PetPose.Beg).Acts(plea, cat, PetPose.Beg)
-            .Sound(plea + 0.5, cat.Voice).Burst(plea + 0.6, Effects.HeartStyle, dog.Head, 0.6f).Burst(plea + 0.8, Effects.HeartStyle, cat.Head, 0.6f)
+            .Sound(plea + 0.5, cat.Voice)
+            .Burst(plea + 0.6, Effects.HeartStyle, dog.Head, 0.6f).Burst(plea + 0.8, Effects.HeartStyle, cat.Head, 0.6f)
             .Rest(0.8).Shot(t.End, camera, Everyone, 0.5).React(t.End, player, Mood.Worried)
             .SayAt(t.End, player, "Oh no. My flat only fits one.", float.PositiveInfinity).Rest(0.5);
     }
@@ -59,7 +60,7 @@ public static class TheStray
         .Say(player, greeting, Mood.Happy, Pose.Cheer);
 
     static void Hired(TimelineBuilder t, Camera camera, Person player, Person boss, Pet other) => t
-        .Show(0, boss).Walk(0, boss, new(0.82f, 0, 0.05f, 20), speed: 2.4f).Mood(0, boss, Mood.Furious).Rest(0.6)
+        .Show(0, boss).Walk(0, boss, new(0.74f, 0, 0.1f, 20), speed: 2.4f).Mood(0, boss, Mood.Furious).Rest(0.6)
         .Shake(t.End, camera).React(t.End, player, Mood.Shocked).Look(t.End, player, boss)
         .Say(boss, "ANIMALS?! In MY lobby?!", Mood.Furious, Pose.Stomp)
         .Look(t.End, boss, other).Look(t.End, other, boss.Head).Acts(t.End, other, PetPose.Beg).Sound(t.End, other.Voice)

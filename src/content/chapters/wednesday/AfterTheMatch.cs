@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>The two ways in which the air-hockey match is talked over. Either way, the player leaves with the key to the game room.</summary>
+/// <summary>The air-hockey match is talked over. Won or lost, the player leaves with the key to the game room.</summary>
 public static class AfterTheMatch
 {
     static readonly Viewpoint Both = Viewpoint.Framing(new(0, 1.12f, -0.5f), 2.1f, pitch: 9);
@@ -62,7 +62,8 @@ public static class AfterTheMatch
 
     static void HandOver(TimelineBuilder t, Transform key, Person player, Person vantha)
     {
-        var (from, to) = (vantha.Transform.Position + new Vector3(-0.35f, 0.85f, -0.3f), player.Transform.Position + new Vector3(-0.1f, 0.85f, -0.4f));
+        var from = vantha.Transform.Position + new Vector3(-0.35f, 0.85f, -0.3f);
+        var to = player.Transform.Position + new Vector3(-0.1f, 0.85f, -0.4f);
         t.Pose(0, player, Pose.Hold).Show(0.4, key).Sound(0.4, Sounds.Whoosh).Toss(0.4, key, from, to, 0.6, height: 0.4f)
             .Cue(1.1, player, key, static (p, caught) => p.Hold(caught)).Triumph(1.1, key).Mood(1.1, player, Mood.Happy);
     }

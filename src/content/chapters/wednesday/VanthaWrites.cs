@@ -4,20 +4,23 @@ namespace Pellan.Content;
 public static class VanthaWrites
 {
     static readonly Viewpoint Alone = Viewpoint.Framing(new(-0.2f, 1.15f, 0.9f), 1.45f, pitch: 12);
-    static readonly Viewpoint Both = Viewpoint.Framing(new(0.3f, 1.1f, 0.6f), 2.2f, pitch: 12);
+    static readonly Viewpoint Both = Viewpoint.Framing(new(0.35f, 1.1f, 0.6f), 2.3f, pitch: 12);
+
+    static readonly DialogueActor Boss = new() { Name = "Boss", Portrait = Portraits.Boss };
 
     public static LevelDesigner Build(LevelBuilder level)
     {
         level.Scenery(Scenery.OpenOffice, Alone).Todo("Answer Vantha", "Air hockey at lunch. No pressure.");
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.SitTyping), OpenOffice.Seat);
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Phone), OpenOffice.BesideDesk).Hidden();
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Hold), OpenOffice.BesideDesk).Hidden();
+        var phone = level.Add(Props.Smartphone(), OpenOffice.Desk.Moved(x: 0.2f, z: -0.1f));
         vantha.Hold(Props.Smartphone());
 
         level.Step()
             .Play("Ping", t => t.Rest(0.4).Say(player, "Ahh. A nice, quiet Wednesday.", Mood.Pleased)
                 .Sound(t.End, Sounds.Message).Hop(t.End, player).Shake(t.End, level.Camera, 0.02f)
-                .Cue(t.End, player, level.Add(Props.Smartphone(), OpenOffice.Desk.Moved(x: 0.2f, z: -0.1f)), static (p, phone) => p.Hold(phone))
-                .Pose(t.End, player, Pose.Phone, Mood.Shocked).Rest(0.7))
+                .Cue(t.End, player, phone, static (p, ringing) => p.Hold(ringing))
+                .Pose(t.End, player, Pose.Hold, Mood.Shocked).Rest(0.7))
             .Chat("Vantha", "Online. Always.", Portraits.Vantha, Messages)
             .Play("Right there", t => t.Show(0, vantha).Mood(0, player, Mood.Suspicious).Rest(0.4)
                 .Shot(t.End, level.Camera, Both, 0.7).Look(t.End, player, vantha)
@@ -43,7 +46,9 @@ public static class VanthaWrites
         .Reply("You're on.", c => c.Say("Bring tissues."))
         .Reply("Can I bring my sandwich?", c => c.Say("It can watch."))
         .Say("Adding a witness.")
-        .Say("WHO IS THIS. HOW DO I LEAVE. REGARDS, THE BOSS", new DialogueActor { Name = "Boss", Portrait = Portraits.Boss });
+        .Say("WHO IS THIS. HOW DO I LEAVE. REGARDS, THE BOSS", Boss)
+        .Reply("Press the arrow, sir.", c => c.Say("ARROW ARROW ARROW", Boss))
+        .Reply("This is the pizza place.", c => c.Say("PEPPERONI. REGARDS, THE BOSS", Boss));
 
     static void Selfie(RectTransform frame)
     {

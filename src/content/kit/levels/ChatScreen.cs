@@ -27,7 +27,8 @@ sealed class ChatScreen
         var tray = Root.Backdrop(Palette.Paper).Named("Tray").BottomStrip(TrayHeight);
         tray.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
 
-        Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column, messageTemplate = Incoming("Message"), replyTemplate = Outgoing() };
+        Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column };
+        (Chat.messageTemplate, Chat.replyTemplate) = (Incoming("Message"), Outgoing());
         (Chat.replyA, Chat.replyB) = ReplyButtons.Pair(Root);
         Chat.replyA.onValidClick.Bind(Chat, static chat => chat.SelectChoice(0));
         Chat.replyB.onValidClick.Bind(Chat, static chat => chat.SelectChoice(1));
@@ -72,7 +73,7 @@ sealed class ChatScreen
             typing.Plate(Palette.Grey2).Sized(14, 14).Center(dot * 24, -4).Bobs(0, 9, seconds: 0.2f + dot * 0.03f);
         message.animate!.Author().Active(typing, 0, TypingSeconds)
             .Size(bubble, (0, 0), (TypingSeconds, 0), (TypingSeconds + 0.22, 1, Ease.Overshoot))
-            .Sound(TypingSeconds, Sounds.Message).Rest(0.9);
+            .Sound(TypingSeconds, Sounds.Message).Rest(1.05);
         return row;
     }
 
@@ -91,7 +92,8 @@ sealed class ChatScreen
         var text = bubble.Caption("", 26, ink).Aligned(TextAlign.Left).Stretch(Padding.X, Padding.Y, Padding.X, Padding.Y);
         bubble.Owner.Add(new TextFitter { Label = text, Padding = Padding, MinSize = new(AvatarSize), MaxWidth = BubbleWidth });
         // The row wraps the text at the same width as its bubble does, and so is just as high.
-        row.Owner.Add(new TextFitter { Label = text, Padding = Padding + new Vector2((RowWidth - BubbleWidth) / 2, 0), MinSize = new(AvatarSize) });
+        var rowPadding = Padding + new Vector2((RowWidth - BubbleWidth) / 2, 0);
+        row.Owner.Add(new TextFitter { Label = text, Padding = rowPadding, MinSize = new(AvatarSize) });
         return (row, bubble, row.Owner.Add(new ChatMessage { text = text, animate = row.Owner.Add<Director>() }));
     }
 }

@@ -10,7 +10,8 @@ public sealed class DialogueScript
     readonly Person _player;
     readonly TreeWriter _tree;
 
-    internal DialogueScript(ActionDialogue dialogue, Person player, TreeWriter tree) => (_dialogue, _player, _tree) = (dialogue, player, tree);
+    internal DialogueScript(ActionDialogue dialogue, Person player, TreeWriter tree) =>
+        (_dialogue, _player, _tree) = (dialogue, player, tree);
 
     public DialogueScript Say(Person speaker, string text, Mood? mood = null, Pose? pose = null, Action<TimelineBuilder>? with = null) =>
         Line(text, NewTimeline().Say(speaker, text, mood, pose), with);

@@ -55,7 +55,8 @@ static class ReplyButtons
 
     static readonly Hue[] Hues = [Hue.Green, Hue.Blue, Hue.Purple, Hue.Orange];
 
-    public static (PastelButton A, PastelButton B) Pair(RectTransform parent) => (Add(parent, "Reply A", 0, 2), Add(parent, "Reply B", 1, 2));
+    public static (PastelButton A, PastelButton B) Pair(RectTransform parent) =>
+        (Add(parent, "Reply A", 0, 2), Add(parent, "Reply B", 1, 2));
 
     public static PastelButton Add(RectTransform parent, string name, int index, int count, Sprite? icon = null)
     {

@@ -1,0 +1,24 @@
+namespace Pellan.Tests;
+
+public sealed class RememberedRepliesTests
+{
+    [Theory]
+    [InlineData("meet_the_boss", "It belongs in a museum!", StoryVariables.FirstReply, "flatter")]
+    [InlineData("meet_the_boss", "It looks like an angry potato.", StoryVariables.FirstReply, "honest")]
+    [InlineData("the_stray", "Take the dog", StoryVariables.Pet, "dog")]
+    [InlineData("vantha_writes", "That sounds amazing, honestly!", StoryVariables.ChatTone, "kind")]
+    [InlineData("gloat", "I've prepared a short dance.", StoryVariables.GameRoomUnlocked, StoryVariables.Yes)]
+    [InlineData("sulk", "I let you win.", StoryVariables.GameRoomUnlocked, StoryVariables.Yes)]
+    public void AReplyOutlivesTheLaunch(string level, string reply, string variable, string value)
+    {
+        using var game = Playtest.Launch(level);
+        var remembered = new Conditional { conditions = [StoryVariables.Is(variable, value)] };
+        Assert.False(remembered.CalculateOutcome());
+        game.Click(reply);
+        game.RunUntil(remembered.CalculateOutcome);
+
+        game.Relaunch(quit: false);
+        game.Await(() => game.Level != null);
+        Assert.True(remembered.CalculateOutcome());
+    }
+}
