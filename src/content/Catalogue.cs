@@ -11,6 +11,7 @@ public static class Catalogue
         MenuScene.Register();
         RatingView.Register();
         Scenes.Register(AirHockeyScene.SceneName, AirHockeyScene.Build);
+        Scenes.Register(GameRoomSystem.GameBasketball, BasketballScene.Build);
         LevelScene.Register();
         LevelTable.Register();
     }

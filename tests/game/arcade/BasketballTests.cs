@@ -1,0 +1,36 @@
+namespace Pellan.Tests;
+
+public class BasketballTests
+{
+    [Theory]
+    [InlineData(0.5f, 0.58f, 0.2f, 7, 8)]
+    [InlineData(0.5f, 0.45f, 0.1f, 5, 8)]
+    [InlineData(0.5f, 0.72f, 0.25f, 5, 8)]
+    [InlineData(0.72f, 0.58f, 0.2f, 0, 0)]
+    [InlineData(0.5f, 0.58f, 0.9f, 0, 0)]
+    public void A_brisk_straight_flick_scores_and_a_slow_or_crooked_one_does_not(float x, float y, float seconds, int least, int most)
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
+        var player = new BasketballPlayer(game);
+        for (int shot = 0; shot < 8; shot++)
+        {
+            player.Flick(x, y, seconds);
+            game.Run(2);
+        }
+        Assert.InRange(player.Score, least, most);
+    }
+
+    [Fact]
+    public void The_clock_waits_for_the_first_shot_and_the_score_goes_to_the_game_room()
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
+        var (player, shooter) = (new BasketballPlayer(game), Scenes.Find<Shooter>()!);
+        player.Flick(seconds: shooter.timeoutForShot + 0.5f);
+        Assert.Equal(60, shooter.GetRemainingTime());
+        Assert.Empty(game.Analytics.Named("gr_game_play"));
+
+        player.PlayAGame();
+        Assert.Single(game.Analytics.Named("gr_game_play"));
+        Assert.InRange(GameRoomSystem.GetPlayerBestScore(GameRoomSystem.GameBasketball), 20, player.Score);
+    }
+}
