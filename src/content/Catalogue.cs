@@ -8,6 +8,8 @@ public static class Catalogue
         ServicesContent.Register();
         Scenes.Register(PellanProxyScene.SceneName, ProxyScene.Build);
         Scenes.Register(ChapterCard.SceneName, ChapterCard.Build);
+        Scenes.Register(GameRoomSystem.RoomScene, GameRoomScene.Build);
+        Scenes.Register(GameRoomSystem.GameFlappy, FlyerScene.Build);
         MenuScene.Register();
         RatingView.Register();
         Scenes.Register(AirHockeyScene.SceneName, AirHockeyScene.Build);

@@ -29,6 +29,7 @@ public static class Icons
     public static readonly Sprite Clipboard = Art.Load("icons/clipboard");
     public static readonly Sprite Calendar = Art.Load("icons/calendar");
     public static readonly Sprite Mail = Art.Load("icons/mail");
+    public static readonly Sprite Bell = Art.Load("icons/bell");
     public static readonly Sprite Crosshair = Art.Load("icons/crosshair");
     public static readonly Sprite Shield = Art.Load("icons/shield");
     public static readonly Sprite Tail = Art.Load("icons/tail");

@@ -15,6 +15,7 @@ public static class ServicesContent
         Resources.Register(DialogPath, ConsentScreens.Dialog);
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
+        Resources.Register(LocalNotifier.TemplatePath, NotificationLook.Toast);
 
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), PlaceholderAds.Interstitial);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), PlaceholderAds.Rewarded);

@@ -26,6 +26,7 @@ public static class MenuScene
 
         var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 110);
         buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f).onValidClick.Bind(menu, static m => m.Play());
+        GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);
 
         var gear = canvas.Panel("Corner").Sized(64, 64).TopRight(50, 52);

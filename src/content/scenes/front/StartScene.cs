@@ -12,7 +12,9 @@ public static class StartScene
 
         // This starts before the core does, so that it hears of consent even when no dialog has to ask.
         new SceneObject("In-play Ads").Add<GadsmeManager>();
-        ServicesContent.AddCore(new SceneObject("Services"));
+        var core = ServicesContent.AddCore(new SceneObject("Services"));
+        core.onReady.Bind(new SceneObject("Reminders").Add<LocalNotificationSequence>(), static reminders => reminders.ActiveNotifications());
+        core.onReady.Bind(static () => Sdks.Notifications.StartDelivery());
 
         var root = new SceneObject("Pellan");
         if (request.IsDirect)

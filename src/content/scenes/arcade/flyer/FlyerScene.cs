@@ -1,0 +1,61 @@
+using static Pellan.Content.Palette;
+
+namespace Pellan.Content;
+
+/// <summary>"Air Mail": a paper plane's flight down the office, over the filing and under the banners.</summary>
+public static class FlyerScene
+{
+    public static void Build(Scene scene)
+    {
+        Viewpoint.Framing(new(0, 2.5f, 0), 3.7f, pitch: 5).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
+        var track = Model.New("Course");
+        var course = track.Owner.Add(new FlyerCourse
+        {
+            gates = [.. Enumerable.Range(0, 4).Select(index => FlyerModels.Gate(track, index))],
+            scenery = FlyerModels.Office(),
+        });
+
+        var root = new SceneObject("Air Mail");
+        root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
+        var game = root.Add(new FlyerGame { plane = FlyerModels.Plane().At(new(-0.85f, 0, 0)), course = course });
+        root.Add(new FlappyEvents { core = game });
+        AddScreens(game);
+        ResumeScreen.Add();
+    }
+
+    static void AddScreens(FlyerGame game)
+    {
+        var canvas = Ui.Canvas("Hud", sortOrder: 10);
+        var bar = canvas.Owner.Add<GameRoomTopUi>();
+        var hud = canvas.Owner.Add(new FlyerHud { game = game });
+        game.onReady.Bind(hud, static h => h.ShowReady());
+        game.onScore.Bind(hud, static h => h.ShowPoint());
+        game.onGust.Bind(hud, static h => h.ShowGust());
+
+        hud.score = canvas.Title("0", 96, White, Purple3).Top(90);
+        hud.intro = Intro(canvas.Panel("Intro")).Fades().AsView();
+        AddResult(canvas.Panel("Result"), hud, bar);
+        canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52).onValidClick.Bind(bar, static b => b.ClickBack());
+    }
+
+    static RectTransform Intro(RectTransform intro)
+    {
+        intro.Title("AIR MAIL", 84, Yellow1, Purple3).Top(190).Wobbles();
+        intro.Badge("Hold to climb. Let go to glide.", Purple2, 26).Top(270);
+        intro.Icon(Icons.Hand, 120).Center(90, -70).Bobs(0, -22);
+        return intro;
+    }
+
+    static void AddResult(RectTransform screen, FlyerHud hud, GameRoomTopUi bar)
+    {
+        screen.Dimmer(0.4f);
+        var card = screen.Card("Card", 430, 450);
+        hud.verdict = card.Heading("CRUMPLED!", Hue.Purple, 330);
+        hud.finalScore = card.Title("0", 104, Yellow1, Yellow3).Top(112);
+        hud.best = card.Caption("", 28).Top(192);
+        hud.remark = card.Caption("", 22, Grey3).Top(234);
+        card.PillButton("FlyAgain", "FLY AGAIN", icon: Icons.Retry).Bottom(146).onValidClick.Bind(hud.game, static g => g.GetReady());
+        card.PillButton("Leave", "GAME ROOM", Hue.Blue).Sized(340, 66).Bottom(62).onValidClick.Bind(bar, static b => b.ClickBack());
+        hud.result = screen.AsDialog(card);
+    }
+}
