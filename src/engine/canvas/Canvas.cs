@@ -27,7 +27,7 @@ public sealed class Canvas : Element
 
     public bool IsOverlay => Root.Mode == CanvasMode.Overlay;
 
-    public float ScaleFactor => IsOverlay ? OverlayScale : 1;
+    public float ScaleFactor => IsOverlay ? Root.Get<CanvasScaler>()?.PixelsPerUnit ?? OverlayScale : 1;
 
     public Camera? Viewer => Root.Camera.OrNull() ?? Camera.Main ?? Camera.Current;
 
@@ -90,8 +90,8 @@ public sealed class Canvas : Element
             return;
         var rect = RectTransform;
         var centre = (Screen.Size * rect.Pivot).WithZ();
-        var scale = new Vector3(OverlayScale) / (rect.Parent?.WorldScale ?? Vector3.One);
-        rect.Size = Screen.Size / OverlayScale;
+        var scale = new Vector3(ScaleFactor) / (rect.Parent?.WorldScale ?? Vector3.One);
+        rect.Size = Screen.Size / ScaleFactor;
         if (rect.LocalScale != scale)
             rect.LocalScale = scale;
         if (rect.Position != centre || !rect.Rotation.IsIdentity)

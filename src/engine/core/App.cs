@@ -13,6 +13,9 @@ public static class App
 
     public static bool IsAuthoring => Options.Authoring;
 
+    /// <summary>What the paths of authored files start from.</summary>
+    public static string ProjectFolder => Options.ProjectFolder ?? Options.DataFolder;
+
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>The program runs as an authoring tool rather than for a player.</summary>
     public bool Authoring { get; init; }
 
+    /// <summary>Where authored files are read and written; the data folder if left empty.</summary>
+    public string? ProjectFolder { get; init; }
+
     public Action<LogEntry>? Log { get; init; }
 
     /// <summary>Shows a web address to the player. It has been checked to be http or https.</summary>

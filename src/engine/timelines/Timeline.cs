@@ -47,6 +47,13 @@ public class Track
     /// <summary>Makes the running state of this track for one play. It gets an input for each clip.</summary>
     public virtual TrackMixer? CreateTrackMixer(PlayGraph graph, SceneObject owner, int inputCount) => null;
 
+    /// <summary>Adds what this track would change when a director plays it, for a preview to put back afterwards.</summary>
+    public virtual void GatherProperties(Director director, ICollection<object> collector)
+    {
+        if (director.GetBinding(this) is { } target)
+            collector.Add(target);
+    }
+
     /// <summary>What a binding offers of a kind: itself, its object, or a component on its object. Null once it is destroyed.</summary>
     public static T? Resolve<T>(object? binding) where T : class
     {

@@ -20,7 +20,7 @@ static class CreativeCopies
         if (Scenes.Find<LevelDesigner>() is not { } level)
             return null;
         var copy = original.Copy(original.Transform.Parent);
-        copy.Name = copy.Name.Replace("(Clone)", "(Copy)", StringComparison.Ordinal);
+        copy.Name = original.Name + "(Copy)";
         level.CopyTimelinesCreative(copy, asTemplate: false);
         return copy;
     }
