@@ -16,7 +16,7 @@ sealed class PaperTossSolution() : LevelSolution("paper_toss")
         {
             game.Run(0.6f);
             game.Press(game.Aim(game.Find("Slingshot")));
-            game.Glide(game.Pointer - game.At(0, careful ? 0.14f : -0.2f), 0.3f);
+            game.Glide(game.Pointer - game.At(careful ? 0 : -MathF.Sign(mouth.Position.X) * 0.3f, 0.14f), 0.3f);
             for (int look = 0; careful && look < 6; look++)
                 game.Glide(game.Pointer + game.At((marker.Position.X - mouth.Position.X) * 0.5f, 0), 0.1f);
             game.Glide(game.Near(game.Pointer), 0.1f);
