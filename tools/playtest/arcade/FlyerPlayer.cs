@@ -3,7 +3,7 @@ namespace Pellan.Playtesting;
 /// <summary>Flies the paper plane with the mouse button. What it decides reaches the button a tenth of a second late.</summary>
 public sealed class FlyerPlayer(Playtest game)
 {
-    const float Lateness = 0.1f, LookAhead = 0.3f;
+    const float Lateness = 0.1f, Coasting = 0.35f;
 
     /// <summary>From the hovering plane: passes so many gates, lets go, and answers the score on the result card.</summary>
     public int Fly(int gates)
@@ -41,6 +41,8 @@ public sealed class FlyerPlayer(Playtest game)
     static bool IsTooLow(FlyerGame flyer)
     {
         var gate = NextGate(flyer);
-        return flyer.plane.Position.Y + flyer.Climb * LookAhead < (gate.Bottom + gate.Top) / 2 - 0.2f;
+        // A press ends a dive at once, whereas a climb carries on after letting go.
+        float expected = flyer.plane.Position.Y + flyer.Climb * (flyer.Climb > 0 ? Coasting : Lateness);
+        return expected < (gate.Bottom + gate.Top) / 2 - 0.3f;
     }
 }

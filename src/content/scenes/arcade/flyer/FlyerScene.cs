@@ -7,7 +7,7 @@ public static class FlyerScene
 {
     public static void Build(Scene scene)
     {
-        Viewpoint.Framing(new(0, 2.5f, 0), 3.7f, pitch: 5).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
+        Viewpoint.Framing(new(0, 2.7f, 0), 3.7f, pitch: 5).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
         var track = Model.New("Course");
         var course = track.Owner.Add(new FlyerCourse
         {
@@ -42,7 +42,7 @@ public static class FlyerScene
     {
         intro.Title("AIR MAIL", 84, Yellow1, Purple3).Top(190).Wobbles();
         intro.Badge("Hold to climb. Let go to glide.", Purple2, 26).Top(270);
-        intro.Icon(Icons.Hand, 120).Center(90, -70).Bobs(0, -22);
+        intro.Icon(Icons.Hand, 120).Center(30, -110).Bobs(0, -22);
         return intro;
     }
 

@@ -12,9 +12,8 @@ sealed record Cabinet(string Game, string Title, Hue Hue, Color Screen, Action<T
 
     public static Cabinet[] All => [Flyer, Hockey, Blocks, Hoops];
 
-    public PastelButton AddTo(Transform room, Spot spot)
+    public PastelButton Build(Transform cabinet)
     {
-        var cabinet = room.Put(Model.New(Title + " Cabinet"), spot);
         BuildBody(cabinet);
         var screen = cabinet.Group("Screen", new(0, 1.09f, -0.2f));
         screen.Slab(Screen, new(0, 0, 0.02f), new(0.72f, 0.52f, 0.01f));
@@ -22,11 +21,11 @@ sealed record Cabinet(string Game, string Title, Hue Hue, Color Screen, Action<T
         screen.Unlit();
 
         var front = cabinet.WorldCanvas("Front", new(0, 0.85f, -0.46f), new(200, 340), metresWide: 1);
-        var play = front.PillButton("Play " + Game, "PLAY").Sized(150, 58).Bottom(52);
-        play.Panel("Reach").Sized(200, 340).Center(0, 118).Owner.Add(new Image { Color = Color.Clear });
+        var play = front.PillButton("Play " + Game, "PLAY").Sized(150, 58).Bottom(46);
+        play.Panel("Reach").Sized(200, 340).Center(0, 124).Owner.Add(new Image { Color = Color.Clear });
 
-        var badge = front.Plate(Ink).Named("Best " + Game).Sized(172, 34).Bottom(104).Pops(0.3f);
-        badge.Caption("", 22, Yellow1).Stretch(10, 2, 10, 2);
+        var badge = front.Plate(Ink).Named("Best " + Game).Sized(180, 38).Bottom(100).Pops(0.3f);
+        badge.Caption("", 25, Yellow1).Stretch(10, 2, 10, 2);
         badge.Owner.Add(new GameRoomHighScoreBadge { gameId = Game });
 
         var marquee = cabinet.WorldCanvas("Marquee", new(0, 1.56f, -0.345f), new(200, 56), metresWide: 0.86f);

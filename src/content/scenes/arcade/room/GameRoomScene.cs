@@ -5,7 +5,8 @@ namespace Pellan.Content;
 /// <summary>The office's arcade: four cabinets on two floors, and Vantha on the stairs between them.</summary>
 public static class GameRoomScene
 {
-    const float StageHeight = 1.15f, StageFront = 0.75f, Aisle = 0.88f;
+    const float StageHeight = 1.6f, StageFront = 0.75f, Aisle = 0.86f, UpperScale = 1.16f;
+    const int Steps = 6;
 
     /// <summary>A round button, named "GameRoom", that leads here once the story has unlocked the room.</summary>
     public static PastelButton EntryButton(Component parent, float size)
@@ -17,7 +18,7 @@ public static class GameRoomScene
 
     public static void Build(Scene scene)
     {
-        Viewpoint.Framing(new(0, 1.72f, 0), 3.2f, pitch: 13).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
+        Viewpoint.Framing(new(0, 1.69f, 0), 3.2f, pitch: 13).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
         var root = new SceneObject("Game Room");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<HideMRec>();
@@ -39,12 +40,13 @@ public static class GameRoomScene
 
     static void AddCabinets(Transform room, GameRoomSceneManager manager)
     {
-        void Add(Cabinet cabinet, Spot spot, Action<GameRoomSceneManager> play) => cabinet.AddTo(room, spot).onValidClick.Bind(manager, play);
+        void Add(Cabinet cabinet, Spot spot, float scale, Action<GameRoomSceneManager> play) =>
+            cabinet.Build(room.Put(Model.New(cabinet.Title + " Cabinet"), spot).Scaled(scale)).onValidClick.Bind(manager, play);
 
-        Add(Cabinet.Flyer, new(-Aisle, StageHeight, 1.35f, -8), static m => m.PlayFlappy());
-        Add(Cabinet.Hockey, new(Aisle, StageHeight, 1.35f, 8), static m => m.PlayAirHockey());
-        Add(Cabinet.Blocks, new(-Aisle, 0, -0.75f, -8), static m => m.PlayStack());
-        Add(Cabinet.Hoops, new(Aisle, 0, -0.75f, 8), static m => m.PlayBasketball());
+        Add(Cabinet.Flyer, new(-Aisle * UpperScale, StageHeight, 1.35f, -8), UpperScale, static m => m.PlayFlappy());
+        Add(Cabinet.Hockey, new(Aisle * UpperScale, StageHeight, 1.35f, 8), UpperScale, static m => m.PlayAirHockey());
+        Add(Cabinet.Blocks, new(-Aisle, 0, -0.75f, -8), 1, static m => m.PlayStack());
+        Add(Cabinet.Hoops, new(Aisle, 0, -0.75f, 8), 1, static m => m.PlayBasketball());
     }
 
     /// <summary>She gloats while she holds any record, and fumes once the player holds them all.</summary>
@@ -53,7 +55,7 @@ public static class GameRoomScene
         var played = Cabinet.All.Select(cabinet => cabinet.Game).Where(game => GameRoomSystem.GetPlayerBestScore(game) > 0).ToList();
         bool leads = played.Exists(game => GameRoomSystem.GetOpponentBestScore(game) >= GameRoomSystem.GetPlayerBestScore(game));
         var (mood, pose) = leads ? (Mood.Laughing, Pose.Dance) : (played.Count > 0 ? Mood.Angry : Mood.Smug, Pose.ArmsCrossed);
-        room.Put(Cast.Vantha().With(mood, pose), new Vector3(0, StageHeight * 2 / 5, -0.02f));
+        room.Put(Cast.Vantha().With(mood, pose), new Vector3(0, StageHeight * 2 / Steps, StageFront - (Steps - 2.5f) * 0.3f));
     }
 
     static Transform BuildRoom()
@@ -64,24 +66,24 @@ public static class GameRoomScene
         stage.Slab(Purple2, new(0, StageHeight / 2 - 0.02f, StageFront + depth / 2), new(2 * Room.HalfWidth, StageHeight - 0.04f, depth));
         stage.Slab(Pink0, new(0, StageHeight - 0.03f, StageFront + depth / 2 - 0.02f), new(2 * Room.HalfWidth, 0.06f, depth + 0.04f));
         stage.Slab(Teal1, new(0, StageHeight - 0.14f, StageFront), new(2 * Room.HalfWidth, 0.04f, 0.03f)).Unlit();
-        for (int step = 1; step < 5; step++)
+        for (int step = 1; step < Steps; step++)
         {
-            float height = StageHeight * step / 5;
-            stage.Box(step % 2 == 0 ? Pink1 : Pink0, new(0, height / 2, StageFront - (4.5f - step) * 0.3f), new(0.8f, height, 0.3f));
+            float height = StageHeight * step / Steps;
+            stage.Box(step % 2 == 0 ? Pink1 : Pink0, new(0, height / 2, StageFront - (Steps - 0.5f - step) * 0.3f), new(0.8f, height, 0.3f));
         }
 
         room.Stand(Props.RoundRug(Teal1, 2.2f), 0, 0, -1.3f);
-        room.Hang(Props.Bunting(4.4f), 0, 4.1f);
-        room.Hang(Props.Bunting(4.4f), 0, 5);
-        room.Hang(Props.Shelf(0.6f, Pink0), 0, 2.75f);
-        room.Stand(Props.Trophy(), 0, 2.77f, Room.Back - 0.14f).Scaled(1.4f);
+        room.Hang(Props.Bunting(5.4f), 0, 4.22f);
+        room.Hang(Props.Bunting(5.4f), 0, 5.5f);
+        room.Hang(Props.Shelf(0.6f, Pink0), 0, 2.85f);
+        room.Stand(Props.Trophy(), 0, 2.87f, Room.Back - 0.14f).Scaled(1.4f);
         for (int side = -1; side <= 1; side += 2)
         {
-            room.Stand(Props.Balloons(side + 1), side * 1.85f, StageHeight, 1.55f).NoShadow();
+            room.Stand(Props.Balloons(side + 1), side * 2.05f, StageHeight, 1.55f).NoShadow();
             room.Stand(Props.Beanbag(side < 0 ? Yellow1 : Pink1), side * 1.9f, 0, -0.4f, yaw: side * 30);
-            room.Star(Yellow1, new(side * 0.95f, 3.38f, Room.Back - 0.04f), 0.3f).Unlit().Owner.Add(new Sway { Degrees = 14, Phase = side });
+            room.Star(Yellow1, new(side * 1.85f, 3.72f, Room.Back - 0.04f), 0.3f).Unlit().Owner.Add(new Sway { Degrees = 14, Phase = side });
         }
-        room.Star(Pink0, new(0, 3.52f, Room.Back - 0.04f), 0.22f).Unlit();
+        room.Star(Pink0, new(0, 3.66f, Room.Back - 0.04f), 0.22f).Unlit();
         return room;
     }
 }

@@ -12,6 +12,7 @@ public sealed class Arcade(Playtest game)
         GoTo(GameRoomSystem.RoomScene, by: "GameRoom");
 
         int flown = PlayForScore(GameRoomSystem.GameFlappy, () => new FlyerPlayer(game).Fly(gates: 5));
+        PlayForScore(GameRoomSystem.GameBasketball, new BasketballPlayer(game).PlayAGame);
         PlayHockey();
 
         WaitForTheRival();

@@ -1,0 +1,43 @@
+namespace Pellan.Tests;
+
+public sealed class NotificationTests
+{
+    static IReadOnlyList<LocalNotifier.Entry> Pending => ((LocalNotifier)Sdks.Notifications).Pending;
+
+    [Fact]
+    public void RemindersAreScheduledAtInstallAndEachIsShownOnceAtOnceOrAtTheNextLaunch()
+    {
+        using var game = Playtest.Launch(options: new() { Settings = { ["noti_m3"] = "Tea, then?" } });
+        Assert.Equal([1, 3, 7], Pending.Select(entry => Math.Round((entry.Due - Time.UtcNow).TotalDays)));
+
+        game.AdvanceCalendar(TimeSpan.FromDays(1));
+        game.WaitUntilShown("You're fired!", seconds: 2);
+        Assert.True(game.IsShown("The Boss"));
+
+        game.AdvanceCalendar(TimeSpan.FromDays(6));
+        game.Relaunch(quit: false);
+        game.WaitUntilShown("Tea, then?");
+        Assert.False(game.IsShown("We have an office emergency!"));
+        game.WaitUntilShown("We have an office emergency!");
+        game.Relaunch(quit: false);
+        game.WaitUntilShown("PLAY");
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void TheRemindersCanBeSwitchedOff()
+    {
+        using var game = Playtest.Launch(options: new() { Settings = { ["noti_title"] = "<off>" } });
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void ADamagedScheduleIsSetAside()
+    {
+        using var sandbox = new Sandbox();
+        DataFolder.Write(LocalNotifier.FileName, """[{"due": 5}]"""u8.ToArray());
+
+        Assert.Empty(Pending);
+        Assert.False(DataFolder.Exists(LocalNotifier.FileName));
+    }
+}
