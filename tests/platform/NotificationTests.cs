@@ -12,7 +12,7 @@ public sealed class NotificationTests
 
         game.AdvanceCalendar(TimeSpan.FromDays(1));
         game.WaitUntilShown("You're fired!", seconds: 2);
-        Assert.True(game.IsShown("The Boss"));
+        game.WaitUntilShown("The Boss", seconds: 1);
 
         game.AdvanceCalendar(TimeSpan.FromDays(6));
         game.Relaunch(quit: false);

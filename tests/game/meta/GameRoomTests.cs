@@ -69,14 +69,14 @@ public sealed class GameRoomTests
     }
 
     [Theory]
-    [InlineData(GameFlappy, false)]
-    [InlineData(GameAirHockey, true)]
-    public void EveryGameButTheFlyerOpensWithAnAd(string id, bool expected)
+    [InlineData(GameFlappy, "AIR MAIL", false)]
+    [InlineData(GameAirHockey, "AIR HOCKEY", true)]
+    public void EveryGameButTheFlyerOpensWithAnAd(string id, string marquee, bool expected)
     {
         using var game = Playtest.Launch(scene: RoomScene);
         game.Await(() => AdService.IsInterstitialAdReady(checkCooldown: false));
         AdService.ClearCooldown();
-        game.Click("Play " + id);
+        game.Tap(game.PointOf(game.Find(marquee)));
 
         Assert.Equal(expected, game.TryRunUntil(() => LocalAdMediation.Current.Showing?.Placement == "gameRoom", 3));
         Assert.Equal(id, Assert.Single(game.Analytics.Named("gr_game_open"))["game_id"]);

@@ -27,7 +27,8 @@ public sealed class Arcade(Playtest game)
 
     public void Enter(string gameId) => GoTo(gameId, by: "Play " + gameId);
 
-    public void Leave() => GoTo(GameRoomSystem.RoomScene, by: "Back");
+    /// <summary>By the button on a result card, or else by the top bar.</summary>
+    public void Leave() => GoTo(GameRoomSystem.RoomScene, by: game.IsShown("Leave") ? "Leave" : "Back");
 
     /// <summary>Moves the calendar on by a day. The Boss's reminder may come first.</summary>
     public void WaitForTheRival()

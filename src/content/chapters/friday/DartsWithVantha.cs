@@ -39,9 +39,11 @@ public static class DartsWithVantha
             .Play("Bet", t => t.Say(vantha, "Pop them all, and you pitch first.", Mood.Smug, Pose.Point)
                 .Walk(t.End, player, Room.OffLeft, 2.4f).Walk(t.End, vantha, Room.OffRight, 2.4f).Shot(t.End, level.Camera, OnTheBoard))
             .Do(darts, "Darts").Hint(Gesture.SwipeUp, "Drag to aim, let go to throw", crosshair).Showing(sight)
+            .Do(new GameRoomScoreAction { gameRoomEvent = GameRoomEvent.BeatBestScore })
             .Play("Won", t => t.Sound(0, Sounds.Applause).Walk(0.1, player, PlayerAside, 2.4f).Walk(0.1, vantha, RivalAside, 2.4f)
                 .Shot(0.4, level.Camera, Wide, 0.6).Say(player, "Yes! I go first!", Mood.Laughing, Pose.Cheer)
-                .Say(vantha, "Nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh).Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
+                .Say(vantha, "Sweet. I took the arcade record at lunch.", Mood.Smug, Pose.ArmsCrossed)
+                .Say(vantha, "And nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh).Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
         return level.Build();
     }
 

@@ -7,7 +7,7 @@ static class FlyerModels
 {
     const float Wall = 1.7f, Width = 12;
 
-    static readonly (string Word, Color Cloth)[] Slogans = [("SYNERGY", Purple1), ("HUSTLE", Pink1), ("TEAMWORK", Teal1), ("FOCUS", Orange1)];
+    static readonly (string Word, Color Cloth)[] Slogans = [("SYNERGY", Purple1), ("HUSTLE", Pink1), ("TEAMWORK", Navy), ("FOCUS", Orange1)];
 
     /// <summary>Points along +x, and is 0.7 long.</summary>
     public static Transform Plane()
@@ -40,7 +40,7 @@ static class FlyerModels
         banner.Box(Gold, new(0, 0.05f, 0), new(Across + 0.06f, 0.1f, 0.12f), 0.05f);
         banner.Star(Yellow1, new(0, 0.36f, -0.05f), 0.3f).NoShadow();
         banner.Lettering(word, new(0, 0.68f + word.Length * 0.115f, -0.04f), 0.32f, White).Transform.Turn(z: 90);
-        return gate.Owner.Add(new FlyerGate { lower = drawers, upper = banner });
+        return gate.Owner.Add(new FlyerGate { lower = drawers, upper = banner.NoShadow() });
     }
 
     /// <summary>Builds the office, and answers the pieces that slide by.</summary>

@@ -17,7 +17,7 @@ public static class FlyerScene
 
         var root = new SceneObject("Air Mail");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
-        var game = root.Add(new FlyerGame { plane = FlyerModels.Plane().At(new(-0.85f, 0, 0)), course = course });
+        var game = root.Add(new FlyerGame { plane = FlyerModels.Plane().NoShadow().At(new(-0.85f, 0, 0)), course = course });
         root.Add(new FlappyEvents { core = game });
         AddScreens(game);
         ResumeScreen.Add();
