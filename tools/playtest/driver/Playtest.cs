@@ -170,8 +170,10 @@ public sealed partial class Playtest : Sandbox
             LocalAdMediation.Current.Supply = AdSupply.NoFill;
         Boot.Start(_request);
         if (Scenes.Find<GameFlowBase>() is { } flow)
-            flow.onStartedTask += task => Task = task;
+            flow.onStartedTask += task => Task = IsEmbedded(task) ? Task : task;
     }
+
+    static bool IsEmbedded(FlowTask task) => task is LevelDesigner && Scenes.Get(PellanGameFlow.LevelScene) == null;
 
     void WriteRemoteSettings()
     {

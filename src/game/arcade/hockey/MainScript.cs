@@ -25,17 +25,17 @@ public sealed partial class MainScript : Component
     public int experience;
     public bool debugDeleteAllPlayerPrefs;
     public SceneObject player1 = null!, player2 = null!;
-    public MalletCpuScript p1CpuScript = null!;
-    public MalletPlayerScript p1PlayerScript = null!;
-    public MalletCpuScript p2CpuScript = null!;
-    public MalletPlayerScript p2PlayerScript = null!;
+    [Transient] public MalletCpuScript p1CpuScript = null!;
+    [Transient] public MalletPlayerScript p1PlayerScript = null!;
+    [Transient] public MalletCpuScript p2CpuScript = null!;
+    [Transient] public MalletPlayerScript p2PlayerScript = null!;
     public SceneObject puck = null!;
-    public PuckScript puckScript = null!;
-    public SceneObject ui = null!, uiStartScreen = null!, uiScore = null!, uiInGame = null!, uiPause = null!, uiGameOver = null!;
+    [Transient] public PuckScript puckScript = null!;
+    [Transient] public SceneObject ui = null!, uiStartScreen = null!, uiScore = null!, uiInGame = null!, uiPause = null!, uiGameOver = null!;
 
     /// <summary>The player wins, the computer wins, player 1 of two wins, player 2 wins.</summary>
     public SceneObject[] uiGameOverInfos = [];
-    public UiScoreScript uiScoreScript = null!;
+    [Transient] public UiScoreScript uiScoreScript = null!;
     public int cameraViewPrevious;
     [Transient] public RayHit hit;
     public int uiLayerMask = Layers.Only(MenuButtonLayer);

@@ -14,7 +14,7 @@ public sealed class MalletCpuScript : MalletScript, IContactListener
     public int actionDelay = 15;
     public int actionDelayCount;
     public SceneObject puck = null!;
-    public Transform puckTr = null!;
+    [Transient] public Transform puckTr = null!;
 
     /// <summary>A marker in the zone that follows the puck.</summary>
     public Transform puckTarget = null!;

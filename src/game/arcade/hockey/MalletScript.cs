@@ -10,8 +10,8 @@ public abstract class MalletScript : TablePiece
 
     /// <summary>1 on the near side, 2 on the far side.</summary>
     public int malletNumber = 1;
-    public Body myRb = null!;
-    public Transform myTr = null!;
+    [Transient] public Body myRb = null!;
+    [Transient] public Transform myTr = null!;
     public bool canMove = true;
     public Vector3 spawnPosition;
     public SceneObject zone = null!;

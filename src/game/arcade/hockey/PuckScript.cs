@@ -7,8 +7,8 @@ public sealed class PuckScript : TablePiece, IContactListener
 
     public float maxVelocity = 10;
     public bool canMove = true;
-    public Body myRb = null!;
-    public Transform myTr = null!;
+    [Transient] public Body myRb = null!;
+    [Transient] public Transform myTr = null!;
     public float sqrMaxVelocity;
     public Vector3 curVelocity;
     public Vector3 pausedVelocity;

@@ -1,0 +1,103 @@
+using System.Reflection;
+using static Pellan.Game.LevelsNode.LevelEntry;
+
+namespace Pellan.Playtesting;
+
+/// <summary>Checks the content of a started game against its code: all of the code is in use, and all of the content is whole.</summary>
+sealed class Census
+{
+    static readonly Type[] AllTypes =
+        [.. new[] { typeof(Component), typeof(SaveFile), typeof(PellanRt), typeof(Boot) }.SelectMany(type => type.Assembly.GetTypes())];
+
+    readonly Inventory _inventory = new();
+    readonly NullabilityInfoContext _nullability = new();
+
+    /// <summary>Every kind of component, action and marker that could be placed.</summary>
+    public static List<Type> Kinds { get; } = [.. AllTypes.Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false }
+        && (type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Marker))))];
+
+    public List<string> Faults() => [.. UnplacedKinds(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
+
+    static string Describe(string home, object thing) => $"{thing.GetType().Name} in \"{home}\"{(thing is Entity entity ? $" at {entity.Path}" : "")}";
+
+    static bool NamesAScene(FieldInfo field) => field.FieldType == typeof(string)
+        && (field.Name.EndsWith("scene", StringComparison.OrdinalIgnoreCase) || field.Name.EndsWith("sceneName", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>A base class counts as placed wherever one of its subclasses is.</summary>
+    IEnumerable<string> UnplacedKinds()
+    {
+        var placed = _inventory.Things.Select(found => found.Thing.GetType()).Distinct().SelectMany(Inventory.SelfAndBases).ToHashSet();
+        var unplaced = Kinds.Except(placed).Except(Exemptions.Reasons.Keys).Select(kind => $"Nothing holds a {kind.Name}.");
+        var needless = Exemptions.Reasons.Keys.Intersect(placed).Select(kind => $"{kind.Name} is placed, and needs no exemption.");
+        return unplaced.Concat(needless).Order();
+    }
+
+    /// <summary>An authored field is required unless its type says that it may be null.</summary>
+    IEnumerable<string> UnsetReferences() =>
+        from found in _inventory.Things
+        from field in found.Thing.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+        where !field.FieldType.IsValueType && !field.IsDefined(typeof(TransientAttribute)) && field.GetValue(found.Thing) == null
+        where _nullability.Create(field).ReadState == NullabilityState.NotNull
+        select $"{Describe(found.Home, found.Thing)} has no {field.Name}.";
+
+    /// <summary>Names are known by the names of the fields and constants that hold them.</summary>
+    IEnumerable<string> UnresolvedNames()
+    {
+        foreach (var (home, thing) in _inventory.Things)
+        {
+            foreach (var field in thing.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(NamesAScene))
+            {
+                if (field.GetValue(thing) is string { Length: > 0 } scene && !Scenes.CanLoad(scene))
+                    yield return $"{Describe(home, thing)} names the scene \"{scene}\", which does not exist.";
+            }
+        }
+
+        var constants = AllTypes.SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string));
+        foreach (var constant in constants)
+        {
+            string name = (string)constant.GetRawConstantValue()!;
+            bool namesAResource = constant.Name.EndsWith("Path", StringComparison.Ordinal);
+            if (NamesAScene(constant) ? !Scenes.CanLoad(name) : namesAResource && !Resources.Registered.Contains(name))
+                yield return $"{constant.DeclaringType!.Name}.{constant.Name} names \"{name}\", which does not exist.";
+        }
+    }
+
+    static IEnumerable<string> ChapterFaults()
+    {
+        var entries = new List<LevelsNode.LevelEntry>();
+        foreach (var chapter in PellanConfig.Load(PellanRt.DefaultConfigName)!.chapters)
+        {
+            var reached = new HashSet<GraphNode>();
+            Reach(chapter.FindStartNode(), reached);
+            foreach (var (index, node) in chapter.Nodes.Index().Where(numbered => !reached.Contains(numbered.Item)))
+                yield return $"Nothing leads to node {index} ({node.GetType().Name}) of \"{chapter.Name}\".";
+            entries.AddRange(chapter.Nodes.OfType<LevelsNode>().SelectMany(node => node.levels));
+        }
+
+        foreach (var entry in entries.Where(entry => !Resolves(entry)))
+            yield return $"The entry \"{entry.checkPointId}\" names a level or view that does not exist.";
+        foreach (var (id, _) in entries.CountBy(entry => entry.checkPointId).Where(count => count.Value > 1))
+            yield return $"Stored progress cannot tell the entries \"{id}\" apart.";
+        foreach (string level in LevelTable.Ids.Except(entries.Select(entry => entry.levelDesigner?.Name ?? entry.id)))
+            yield return $"No chapter holds the level \"{level}\".";
+        foreach (var type in Enum.GetValues<LevelType>().Except(entries.Select(entry => entry.type)))
+            yield return $"No chapter has an entry of the type {type}.";
+    }
+
+    static void Reach(GraphNode? node, HashSet<GraphNode> reached)
+    {
+        if (node == null || !reached.Add(node))
+            return;
+        foreach (string port in (string[])[nameof(LevelsNode.complete), nameof(BranchNode.conditionTrue), nameof(BranchNode.conditionFalse)])
+            Reach(node.Output(port)?.FirstNeighbour, reached);
+    }
+
+    static bool Resolves(LevelsNode.LevelEntry entry) => entry.type switch
+    {
+        LevelType.LevelDesigner => entry.levelDesigner?.Load() != null,
+        LevelType.CustomLevel => LevelTable.Ids.Contains(entry.id),
+        LevelType.CustomView => Resources.Load<ViewTaskManager>($"{PellanGameFlow.ViewsFolder}/{entry.id}") != null,
+        _ => entry.IsActiveAndValid(),
+    };
+}

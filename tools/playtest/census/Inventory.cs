@@ -1,0 +1,53 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Pellan.Playtesting;
+
+/// <summary>Everything that the registered scenes and resources are made of, found by building each and following its fields.</summary>
+sealed class Inventory
+{
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+
+    public Inventory()
+    {
+        foreach (string path in Resources.Registered.ToArray())
+            Collect(path, Resources.Load<object>(path)!);
+        foreach (string scene in Scenes.Registered)
+            Collect(scene, Scenes.BuildDetached(scene));
+    }
+
+    /// <summary>Each thing, with the scene or resource in which it was first met.</summary>
+    public List<(string Home, object Thing)> Things { get; } = [];
+
+    public static bool IsOurs(Type type) => type.Namespace?.StartsWith("Pellan.", StringComparison.Ordinal) == true;
+
+    public static IEnumerable<Type> SelfAndBases(Type type)
+    {
+        for (var ancestor = type; ancestor != null; ancestor = ancestor.BaseType)
+            yield return ancestor;
+    }
+
+    static IEnumerable<object?> PartsOf(object thing) => thing switch
+    {
+        Array array when array.GetType().GetElementType()!.IsValueType => [],
+        IDictionary map => map.Values.Cast<object?>(),
+        ICollection items => items.Cast<object?>(),
+        _ => SelfAndBases(thing.GetType()).Where(IsOurs).SelectMany(type => type.GetFields(OwnFields)).Select(field => field.GetValue(thing)),
+    };
+
+    void Collect(string home, object root)
+    {
+        var waiting = new Stack<object?>([root]);
+        while (waiting.TryPop(out object? thing))
+        {
+            if (thing is null or string or Delegate or Enum || thing.GetType().IsPrimitive || !_seen.Add(thing))
+                continue;
+            if (IsOurs(thing.GetType()))
+                Things.Add((home, thing));
+            foreach (object? part in PartsOf(thing))
+                waiting.Push(part);
+        }
+    }
+}

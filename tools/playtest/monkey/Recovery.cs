@@ -1,0 +1,53 @@
+namespace Pellan.Playtesting;
+
+/// <summary>Shows that a game which has been messed about with is no dead end.</summary>
+static class Recovery
+{
+    const int Attempts = 6;
+
+    /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
+    static readonly string[] WaysOn =
+        ["AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings", "RETRY", "RESCUE", "NoThanks"];
+
+    /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
+    static readonly string[] WaysOut = [CompletionScreen.Prompt, "SkipMatch", "QuitMatch", "Back", "Menu", "Pause", "Play"];
+
+    /// <summary>Plays the story to its end from wherever the game is, with no new launch. Answers why each false start failed.</summary>
+    public static List<string> FinishStory(Playtest game)
+    {
+        List<string> falseStarts = [];
+        while (true)
+        {
+            PressAll(game, WaysOn);
+            var story = new Story(game);
+            try
+            {
+                story.PlayToEnd();
+                return falseStarts;
+            }
+            catch (Exception confusion) when (!game.IsMidFrame)
+            {
+                falseStarts.Add($"{Whereabouts.Name}: {confusion.Message}");
+                // Only the task that the monkey left has an excuse.
+                if (story.Played.Count > 1 || falseStarts.Count == Attempts)
+                    throw new PlaytestException("The story could not be finished:\n" + string.Join('\n', falseStarts));
+            }
+            game.Release();
+            if (!PressAll(game, WaysOn))
+                PressAll(game, WaysOut);
+        }
+    }
+
+    static bool PressAll(Playtest game, string[] buttons)
+    {
+        int presses = 0;
+        game.Run(1);
+        while (presses < 10 && buttons.FirstOrDefault(game.CanPress) is { } button)
+        {
+            game.Tap(game.PointOf(game.Find(button)));
+            game.Run(1);
+            presses++;
+        }
+        return presses > 0;
+    }
+}

@@ -1,0 +1,110 @@
+using System.CommandLine;
+
+namespace Pellan.Playtesting;
+
+sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data folder in every way, then refuse all writes.")
+{
+    const string Milestone = "carry_the_cake";
+
+    static readonly Option<bool> Thorough = new("--thorough") { Description = "Finish the story after every damage." };
+
+    protected override Option[] Options => [Seed, Thorough];
+
+    protected override void Run(ParseResult given, PlaytestOptions options)
+    {
+        using var sound = new ScratchFolder();
+        Fill(sound, options);
+        Belongings saved = null!;
+        using (var copy = sound.Copy())
+            Launch(copy, options).Play(game => saved = Belongings.AtLaunch(game, sound.Files));
+
+        List<string> faults = [];
+        foreach (string file in sound.Files)
+        {
+            foreach (var damage in Damage.All)
+                Try($"{file}, {damage.Name}", () => Check(sound, saved, file, damage, options, given.GetValue(Thorough)), faults);
+            Console.WriteLine($"Damaged {file} in {Damage.All.Length} ways.");
+        }
+        Try("A full disk", () => CheckFullDisk(sound, saved, options), faults);
+        if (faults.Count > 0)
+            throw new PlaytestException(string.Join('\n', faults));
+        Console.WriteLine("The game survived it all, and a disk that takes nothing.");
+    }
+
+    static Playtest Launch(ScratchFolder folder, PlaytestOptions options) => Playtest.Start(options: options with { DataFolder = folder.Path });
+
+    static void Try(string what, Action check, List<string> faults)
+    {
+        try
+        {
+            check();
+        }
+        catch (PlaytestException fault)
+        {
+            faults.Add($"{what}: {fault.Message}");
+        }
+    }
+
+    /// <summary>Plays most of the week and takes every tour that can start from there, so that each kind of file exists.</summary>
+    static void Fill(ScratchFolder folder, PlaytestOptions options)
+    {
+        Launch(folder, options with { Settings = new() { ["kv_consent_mode"] = "tcf2", ["kv_ad_cooldown"] = "30" } }).Play(game =>
+        {
+            new Story(game).PlayUntil(task => task == Milestone);
+            game.Click("Menu");
+            game.Click("OpenSettings");
+            game.Click("Sound");
+        });
+        foreach (var place in Place.Screens())
+            place.Open(options with { DataFolder = folder.Path }).Play(game => new Monkey(game).Run(frames: 600));
+    }
+
+    static void Check(ScratchFolder sound, Belongings saved, string file, Damage damage, PlaytestOptions options, bool thorough)
+    {
+        using var folder = sound.Copy();
+        File.WriteAllBytes(folder[file], damage.Apply(File.ReadAllBytes(folder[file])));
+        Launch(folder, options).Play(game =>
+        {
+            var found = Belongings.AtLaunch(game, sound.Files);
+            if (found.Differences(saved).FirstOrDefault(line => !line.StartsWith(file + "/")) is { } loss)
+                throw new PlaytestException(loss);
+
+            var story = new Story(game);
+            story.PlayUntil(_ => !thorough);
+            // The journal is never parsed, and the copy of the remote settings only when the original is faulty.
+            bool isRead = file != AnalyticsJournal.FileName && !file.Contains(".activated");
+            if (damage.Breaks && isRead && !game.Warnings.Any(warning => warning.Contains(file)))
+                throw new PlaytestException("No warning names the file.");
+        });
+
+        // What is still readable may be nonsense, which shows only on the screens that use it.
+        foreach (var place in damage.Breaks ? [] : Screens)
+            place.Open(options with { DataFolder = folder.Path }).Play(game => game.Run(2));
+    }
+
+    static List<Place> Screens => field ??= Place.Screens();
+
+    /// <summary>A folder in the place of each temporary file makes every save fail, as a full disk does.</summary>
+    static void CheckFullDisk(ScratchFolder sound, Belongings saved, PlaytestOptions options)
+    {
+        using var folder = sound.Copy();
+        var obstacles = sound.Files.Select(file => Directory.CreateDirectory(folder[file + ".tmp"])).ToList();
+        Launch(folder, options).Play(game =>
+        {
+            var story = new Story(game);
+            story.PlayUntil(_ => story.Played.Count == 3);
+            App.Quit();
+            string[] errors = game.TakeErrors();
+            if (errors.Length == 0 || errors.Any(error => !error.StartsWith("Could not write")))
+                throw new PlaytestException($"Failed saves, and nothing else, should have been reported:\n{string.Join('\n', errors.Distinct())}");
+        });
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        Launch(folder, options).Play(game =>
+        {
+            if (Belongings.AtLaunch(game, sound.Files).Differences(saved).FirstOrDefault() is { } loss)
+                throw new PlaytestException(loss);
+            new Story(game).PlayToEnd();
+        });
+    }
+}
