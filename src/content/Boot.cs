@@ -12,6 +12,11 @@ public sealed record StartRequest
     /// <summary>A level to open in place of the story.</summary>
     public string? Level { get; init; }
 
+    /// <summary>Plays <see cref="Level"/> as a creative the first time, or records the take of <see cref="RecordedWalk"/>.</summary>
+    public CreativeHandOff? Creative { get; init; }
+
+    public bool IsRecording => Creative?.Mode == LevelCreative.MODE_RECORD;
+
     public bool IsDirect => Scene != null || Level != null;
 }
 
@@ -30,9 +35,21 @@ public static class Boot
             throw new UnknownContentException($"There is no level \"{level}\". The levels are: {string.Join(", ", LevelTable.Ids)}.");
         if (request.Scene is { } scene && !Scenes.CanLoad(scene))
             throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Registered.Order())}.");
+        if (request.Creative != null)
+            PrepareCreative(request);
 
         Resources.Register(PellanRt.DefaultConfigName, () => GameConfig.Build(request));
         Scenes.Register(FirstScene, _ => StartScene.Build(request));
         Scenes.LoadNow(FirstScene);
+    }
+
+    static void PrepareCreative(StartRequest request)
+    {
+        static bool HasCreatives(string? level) => level != null && Resources.Load<LevelCreative>(LevelTable.PathOf(level)) != null;
+
+        if (request is { Level: null, Scene: RecordedWalk.SceneName, IsRecording: true })
+            RecordedWalk.Register(recording: true);
+        else if (!HasCreatives(request.Level))
+            throw new UnknownContentException($"--creative needs a level that has creatives: {string.Join(", ", LevelTable.Ids.Where(HasCreatives))}.");
     }
 }

@@ -16,5 +16,7 @@ public static class Catalogue
         Scenes.Register(GameRoomSystem.GameBasketball, BasketballScene.Build);
         LevelScene.Register();
         LevelTable.Register();
+        Takes.Register();
+        RecordedWalk.Register();
     }
 }

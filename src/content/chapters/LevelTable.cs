@@ -50,5 +50,5 @@ public static class LevelTable
 
     public static LevelTemplate Template(string id) => new(id, () => Resources.Load<LevelDesigner>(PathOf(id)));
 
-    static string PathOf(string id) => $"Levels/{id}";
+    public static string PathOf(string id) => $"Levels/{id}";
 }

@@ -1,13 +1,16 @@
 using System.CommandLine;
+using Pellan.Game;
 
 namespace Pellan.Desktop;
 
 /// <summary>What the player asked for when starting the program.</summary>
-sealed record Arguments(string DataFolder, StartRequest Start, QualityLevel? Quality);
+sealed record Arguments(string DataFolder, StartRequest Start, QualityLevel? Quality, bool Authoring);
 
 static class CommandLine
 {
     const int UsageError = 2;
+
+    enum CreativeMode { Record = LevelCreative.MODE_RECORD, Play = LevelCreative.MODE_PLAY, Export = LevelCreative.MODE_QUICKEXPORT }
 
     /// <summary>Answers the exit code: that of <paramref name="run"/>, unless help was asked for or the arguments are wrong.</summary>
     public static int Run(string[] args, Func<Arguments, int> run)
@@ -21,12 +24,32 @@ static class CommandLine
         var scene = new Option<string>("--scene") { Description = "Open this scene in place of the story", HelpName = "NAME" };
         var level = new Option<string>("--level") { Description = "Open this level in place of the story", HelpName = "NAME" };
         var quality = new Option<QualityLevel?>("--quality") { Description = "Picture quality [default: what suits the machine]" };
+        var creative = new Option<CreativeMode?>("--creative")
+        {
+            Description = "Record the level's take, play a variation of the level, or play it with one of its shots",
+            HelpName = "record|play|export",
+        };
+        var variation = new Option<int?>("--variation") { Description = "The creative's variation, counted from 0", HelpName = "N" };
+        var shot = new Option<int?>("--shot") { Description = "The shot to export, counted from 0", HelpName = "N" };
+        var authoring = new Option<bool>("--authoring") { Description = "Use the take files of the project in the current folder" };
 
-        var command = new RootCommand("Pellan: survive your first week at the office.") { dataFolder, scene, level, quality };
-        command.SetAction(given => run(new Arguments(
-            given.GetRequiredValue(dataFolder),
-            new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level) },
-            given.GetValue(quality))));
+        var command = new RootCommand("Pellan: survive your first week at the office.")
+        {
+            dataFolder, scene, level, quality, creative, variation, shot, authoring,
+        };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(creative) == null && (given.GetResult(variation) ?? given.GetResult(shot)) != null)
+                given.AddError("--variation and --shot go with --creative.");
+        });
+        command.SetAction(given =>
+        {
+            CreativeHandOff? handOff = given.GetValue(creative) is { } mode
+                ? new((int)mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
+                : null;
+            var start = new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level), Creative = handOff };
+            return run(new(given.GetRequiredValue(dataFolder), start, given.GetValue(quality), given.GetValue(authoring) || start.IsRecording));
+        });
 
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)

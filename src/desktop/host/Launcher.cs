@@ -52,6 +52,8 @@ static class Launcher
             Seed = DateTime.UtcNow.Ticks,
             ScreenWidth = window.Layout.Width,
             ScreenHeight = window.Layout.Height,
+            Authoring = arguments.Authoring,
+            ProjectFolder = Environment.CurrentDirectory,
             Log = log.Add,
             OpenUrl = OpenUrl,
         });

@@ -18,6 +18,9 @@ public record SandboxOptions
 
     public bool Authoring { get; init; }
 
+    /// <summary>Where authored files go; the data folder if left empty.</summary>
+    public string? ProjectFolder { get; init; }
+
     /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
     public Action<float>? RunFrame { get; init; }
 
@@ -224,6 +227,7 @@ public class Sandbox : IDisposable
             ScreenWidth = Options.Width,
             ScreenHeight = Options.Height,
             Authoring = Options.Authoring,
+            ProjectFolder = Options.ProjectFolder,
             Log = Record,
             OpenUrl = OpenedUrls.Add,
         });

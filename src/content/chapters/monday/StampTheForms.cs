@@ -34,13 +34,14 @@ public static class StampTheForms
             activeTimeline = Stamping(level, player, stamp),
         };
 
-        level.Step()
+        var step = level.Step()
             .Play("Order", t => t.Look(0, player, boss).Rest(0.5)
                 .Say(boss, "Stamp these by five. It is 4:59.", Mood.Smug, Pose.Point)
                 .Mood(t.End - 1, player, Mood.Shocked).Pose(t.End, boss, Pose.ArmsCrossed).Look(t.End, boss, stamp)
                 .Look(t.End, player, stamp).Mood(t.End, player, Mood.Focused).Shot(t.End, level.Camera, OnTheDesk, 0.6))
             .Do(stamping, "Stamping").Hint(Gesture.TapFast, "Tap fast to stamp", stamp).Showing(stamping.fillImage)
             .Play("One Too Many", t => OneTooMany(t, level.Camera, player, boss, stamp));
+        StampTheFormsCreatives.AddTo(level, step, player, boss, stamp);
         return level.Build();
     }
 

@@ -7,7 +7,6 @@ namespace Pellan.Content;
 public sealed class LevelBuilder
 {
     readonly Transform _steps, _timelines;
-    readonly RectTransform _hints;
     readonly TutorSelector _tutors;
     readonly LevelIntroComplete _completion;
 
@@ -25,8 +24,8 @@ public sealed class LevelBuilder
         var canvas = Ui.Canvas(LevelDesigner.SharedCanvasName, parent: root);
         Hud = canvas.Panel("Hud");
         Speech.AddTo(canvas);
-        _hints = canvas.Panel("Hints");
-        _tutors = _hints.Owner.Add<TutorSelector>();
+        Hints = canvas.Panel("Hints");
+        _tutors = Hints.Owner.Add<TutorSelector>();
         _completion = CompletionScreen.AddTo(root);
     }
 
@@ -39,6 +38,9 @@ public sealed class LevelBuilder
 
     /// <summary>The level's own interface, under speech and hints. The goal takes the top 90 units, and a hint's caption 70 to 130 up.</summary>
     public RectTransform Hud { get; }
+
+    /// <summary>The parent of every hint.</summary>
+    public RectTransform Hints { get; }
 
     /// <summary>Plays in a scenery scene, from its usual viewpoint unless given another.</summary>
     public LevelBuilder Scenery(Scenery scenery, Viewpoint? view = null)
@@ -114,6 +116,6 @@ public sealed class LevelBuilder
     internal void AddHint(LevelAction action, Gesture gesture, string caption, Component? target, Component? destination)
     {
         _tutors.actions = [.. _tutors.actions, action];
-        _tutors.tutors = [.. _tutors.tutors, GestureHint.AddTo(_hints, gesture, caption, target?.Transform, destination?.Transform).Owner];
+        _tutors.tutors = [.. _tutors.tutors, GestureHint.AddTo(Hints, gesture, caption, target?.Transform, destination?.Transform).Owner];
     }
 }

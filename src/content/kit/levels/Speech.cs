@@ -17,6 +17,9 @@ public sealed class Speech : Component
 
     public static Speech? Current => Scenes.Find<Speech>();
 
+    /// <summary>By the level's pointer, so that a replayed take hurries the lines that its recording did.</summary>
+    bool IsPressed => GetInParents<LevelDesigner>()?.GetUserInputPointer()?.GetPointerButtonDown() ?? Input.GetMouseButtonDown();
+
     public static float SecondsToRead(string line) => 0.95f + line.Length * 0.036f;
 
     /// <summary>How a member of the cast is labelled.</summary>
@@ -89,7 +92,7 @@ public sealed class Speech : Component
             return;
         if (_hurriable.Time >= _hurryUntil - 0.1)
             EndHurry();
-        else if (Input.GetMouseButtonDown() && _age > 0.4f && Time.Delta > 0)
+        else if (IsPressed && _age > 0.4f && Time.Delta > 0)
             _hurriable.Speed = _pace = HurriedSpeed;
     }
 

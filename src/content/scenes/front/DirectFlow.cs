@@ -5,16 +5,25 @@ public sealed class DirectFlow : PellanGameFlow
 {
     public StartRequest request = new();
 
-    bool _hasOpenedScene;
+    bool _hasOpenedScene, _hasHandedOff;
 
     protected override void OnStartFlow()
     {
         if (request.Level is { } level)
-            PlayOverAndOver(level);
+            OpenLevel(level);
         else if (!_hasOpenedScene)
             OpenScene(request.Scene!);
         else
             base.OnStartFlow();
+    }
+
+    void OpenLevel(string level)
+    {
+        // Stored no sooner than this, or quitting at the consent dialog would leave it for the story to find.
+        if (!_hasHandedOff)
+            request.Creative?.Store();
+        _hasHandedOff = true;
+        PlayOverAndOver(level);
     }
 
     void PlayOverAndOver(string level) => StartLevelTask(level, LevelScene, 0, result =>

@@ -1,0 +1,51 @@
+using static Pellan.Game.FlowTaskResult;
+
+namespace Pellan.Tests;
+
+public sealed class CreativeRoundTripTests
+{
+    [Fact]
+    public void ALevelPlayedInRecordModeIsWonAgainByItsTakeAlone()
+    {
+        using var folder = new Sandbox();
+        var options = new PlaytestOptions { Authoring = true, ProjectFolder = folder.Folder };
+        Performances.Open(new(LevelCreative.MODE_RECORD), options).Play(game =>
+        {
+            // Clicks of a single frame, which also hurry the opening line: the hardest thing for a replay to keep in step with.
+            while (game.Level!.GetLevelResult() == LevelResult.None && Time.Real < 30)
+            {
+                game.Tap(game.At(0.5f, 0.4f));
+                game.Run(0.22f);
+            }
+            Assert.Equal(LevelResult.Succeed, game.Level.GetLevelResult());
+        });
+        string take = Path.Join(folder.Folder, Takes.PathOf(Performances.CreativeLevel));
+        byte[] recorded = File.ReadAllBytes(take);
+
+        Performances.Open(new(LevelCreative.MODE_PLAY), options with { Fps = 37, Width = 768, Height = 1024 }).Play(WinsUnattended);
+
+        Assert.Equal(recorded, File.ReadAllBytes(take));
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(0, 144)]
+    [InlineData(1, 30)]
+    [InlineData(1, 144)]
+    public void ThePackagedCreativesWinUnattended(int variation, int fps) =>
+        Performances.Open(new(LevelCreative.MODE_QUICKEXPORT, variation), new() { Fps = fps }).Play(WinsUnattended);
+
+    [Fact]
+    public void ALevelWithoutCreativesIsRefused()
+    {
+        using var box = new Sandbox();
+        var request = new StartRequest { Level = "wake_up", Creative = new(LevelCreative.MODE_PLAY) };
+        Assert.Contains(Performances.CreativeLevel, Assert.Throws<UnknownContentException>(() => Boot.Start(request)).Message);
+    }
+
+    static void WinsUnattended(Playtest game)
+    {
+        var level = game.Level!;
+        game.RunUntil(() => level.GetLevelResult() == LevelResult.Succeed, seconds: 20);
+    }
+}
