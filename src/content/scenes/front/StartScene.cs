@@ -5,10 +5,10 @@ public static class StartScene
 {
     public static void Build(StartRequest request)
     {
-        var canvas = Ui.Canvas("Splash");
-        canvas.Backdrop(Palette.Teal0);
-        canvas.Icon(Icons.Rays, 1300, Palette.White.WithAlpha(0.35f)).Spins(8);
-        canvas.Title("PELLAN", 96).Top(130).Pops();
+        // The splash is the transition's own picture, so that nothing jumps when the flow puts the real one over it.
+        var splash = TransitionView.Build();
+        splash.SortOrder = 0;
+        splash.Transform.GetChild(0).Owner.SetActive(true);
 
         // This starts before the core does, so that it hears of consent even when no dialog has to ask.
         new SceneObject("In-play Ads").Add<GadsmeManager>();

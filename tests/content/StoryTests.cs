@@ -1,0 +1,52 @@
+namespace Pellan.Tests;
+
+public class StoryTests
+{
+    [Fact]
+    public void A_few_seeds_between_them_reach_every_level_and_the_game_then_starts_afresh()
+    {
+        HashSet<string> played = [];
+        for (int seed = 1; seed <= 6 && LevelTable.Ids.Except(played).Any(); seed++)
+        {
+            using var game = Playtest.Start(options: new() { Seed = seed, Fps = 30 });
+            var story = new Story(game);
+            story.PlayToEnd();
+            played.UnionWith(story.Played);
+
+            game.Relaunch();
+            new Story(game).PlayUntil(static _ => true);
+            Assert.Equal("monday/card", DataStorageService.GetString(PellanGameFlow.KeyInstanceId));
+            Assert.Equal("", PellanRt.GetGlobalVariables()!.GetString(StoryVariables.Pet));
+        }
+        Assert.Empty(LevelTable.Ids.Except(played));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Monday_has_a_sound_for_every_click_never_clips_and_is_silent_when_switched_off(bool sound)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        if (!sound)
+        {
+            game.Click("OpenSettings");
+            game.Click(Scenes.Find<SettingsManager>()!.toggleAudio.Name);
+            game.PressKey(Key.Escape);
+        }
+
+        var (samples, peak, lastSound, silentClicks) = (new float[Audio.SampleRate / game.Options.Fps], 0f, 0, 0);
+        Audio.HasOutput = true;
+        Audio.Played += _ => lastSound = Time.Frame;
+        int pressed = 0;
+        game.Draw = () =>
+        {
+            Audio.Mix(samples);
+            peak = MathF.Max(peak, samples.Max(MathF.Abs));
+            pressed = Input.GetMouseButtonDown() ? Time.Frame : pressed;
+            silentClicks += Input.GetMouseButtonUp() && lastSound < pressed ? 1 : 0;
+        };
+        new Story(game).PlayUntil(task => task == RatingView.DayId);
+
+        Assert.InRange(peak, sound ? 0.2f : 0, sound ? 0.96f : 0);
+        if (sound)
+            Assert.Equal(0, silentClicks);
+    }
+}
