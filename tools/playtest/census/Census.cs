@@ -12,9 +12,13 @@ sealed class Census
     readonly Inventory _inventory = new();
     readonly NullabilityInfoContext _nullability = new();
 
-    /// <summary>Every kind of component, action and marker that could be placed.</summary>
-    public static List<Type> Kinds { get; } = [.. AllTypes.Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false }
-        && (type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Marker))))];
+    /// <summary>Every kind of component, action and marker that the game offers to scenes.</summary>
+    public static List<Type> Kinds { get; } =
+    [
+        .. typeof(PellanRt).Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })
+            .Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Marker))),
+    ];
 
     public List<string> Faults() => [.. UnplacedKinds(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
 

@@ -15,7 +15,7 @@ sealed class FrontTour() : Tour("front")
             game.Pose("monday");
             game.Unseen(() => story.PlayUntil(task => task == RatingView.DayId));
             game.Pose("rating");
-            game.Click("Star 4");
+            game.Click("Star 5");
             game.Pose("rated");
             VisitMenu(game);
         });

@@ -45,18 +45,17 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
         }
     }
 
-    /// <summary>Plays most of the week and takes every tour that can start from there, so that each kind of file exists.</summary>
+    /// <summary>Plays the arcade and most of the week, and switches the sound off, so that each kind of file exists.</summary>
     static void Fill(ScratchFolder folder, PlaytestOptions options)
     {
         Launch(folder, options with { Settings = new() { ["kv_consent_mode"] = "tcf2", ["kv_ad_cooldown"] = "30" } }).Play(game =>
         {
+            new Arcade(game).PlayEverything();
             new Story(game).PlayUntil(task => task == Milestone);
             game.Click("Menu");
             game.Click("OpenSettings");
             game.Click("Sound");
         });
-        foreach (var place in Place.Screens())
-            place.Open(options with { DataFolder = folder.Path }).Play(game => new Monkey(game).Run(frames: 600));
     }
 
     static void Check(ScratchFolder sound, Belongings saved, string file, Damage damage, PlaytestOptions options, bool thorough)

@@ -34,7 +34,7 @@ public static class WakeUp
             .Do(new ActionWaitForInput(), "Silence").Hint(Gesture.Tap, "Tap to stop the alarm", alarm.Group("Face", new(0, 0.14f, 0)))
             .Play("Silenced", t => t.Cue(0, ringing, static r => r.Stop()).TurnTo(alarm, default, 0, 0.1).Squash(0, alarm, 0.4f)
                 .Sound(0, Sounds.Thud).Burst(0, ParticleStyle.Puff, alarm, 0.6f).Rest(0.2)
-                .Say(player, "Five more minutes...", Mood.Sleepy))
+                .Say(player, "Five more minutes...", Mood.Sleepy).Mark(t.End - 0.5, new EndMarker()))
             .Do(new ActionWaitForInput { touchOrMouse = TouchAction.Swipe }, "Uncover")
             .Hint(Gesture.SwipeDown, "Swipe the duvet off", duvet.Group("Edge", new(0, 0.2f, 1.1f)))
             .Play("Up", t => GetUp(t, level.Camera, player, duvet))

@@ -42,10 +42,12 @@ public static class ChapterCard
     {
         root.Put(day.Star(), new Vector3(0.3f, 0, -0.3f));
 
-        var page = Ui.Canvas("Calendar", parent: root).Card("Page", 460, 250).Top(172).Pops(delay: 0.3f);
+        var page = Ui.Canvas("Calendar", parent: root).Card("Page", 460, 250).Top(172).Swings(delay: 0.3f);
+        root.Owner.Add(new ActivateDisplayObject { displayObject = page.AsView(), solo = false });
         page.Heading($"DAY {index + 1}", day.Hue, 220);
         page.Title(day.Name, 62, day.Hue.Face, day.Hue.Outline).Top(96);
-        page.Caption(day.Motto, 27, Palette.Grey3).Top(152);
+        var motto = page.Caption(day.Motto, 27, Palette.Grey3).Top(152).Fades(0.3f).AsView();
+        root.Owner.Add(new Director { playOnEnable = true }).Author().Mark(0.8, new ShowHideAnimatedObjectMarker { show = true }, motto);
         foreach (var (other, each) in Week.Index())
         {
             var dot = page.Plate(other < index ? Palette.Green1 : other == index ? day.Hue.Face : Palette.Grey0).Sized(42, 42);

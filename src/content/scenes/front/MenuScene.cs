@@ -29,6 +29,10 @@ public static class MenuScene
         GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);
 
+        var frameRate = canvas.Body("", 18, lines: 1, Palette.White).Sized(200, 28).Top(24);
+        frameRate.Owner.Add<FPSHud>();
+        frameRate.Owner.SetActive(App.IsAuthoring);
+
         var gear = canvas.Panel("Corner").Sized(64, 64).TopRight(50, 52);
         var settings = SettingsPanel.AddTo(canvas);
         menu.settings = settings.settingsUi;
@@ -38,7 +42,7 @@ public static class MenuScene
 
     static void AddLinks(RectTransform canvas, RectTransform buttons)
     {
-        var promotion = buttons.RoundButton("MoreGames", Icons.Gift, Hue.Purple, 76).Center(-208).Hidden();
+        var promotion = buttons.RoundButton("MoreGames", Icons.Gift, Hue.Purple, 76).Center(-208).Hops().Hidden();
         promotion.Owner.Add(new CrossPromoButton { androidPackageId = "com.example.clipquest" });
         canvas.Owner.Add<AppstoreCheck>().onGooglePlay.Bind(promotion.Owner, static button => button.SetActive(true));
 

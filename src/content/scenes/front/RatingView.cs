@@ -20,12 +20,18 @@ public static class RatingView
         canvas.Dimmer(0.7f);
         var card = canvas.Card("Card", 470, 440).Center(0, 50);
         card.Heading("CLOCKING OFF", Hue.Purple, 350);
-        card.Showpiece(Icons.Coffee, Palette.Purple0, 170).Top(152);
+        var coffee = card.Showpiece(Icons.Coffee, Palette.Purple0, 170).Top(152).Rocks();
         card.Caption(question, 32).Top(278);
         canvas.AsDialog(card);
 
         var view = canvas.Owner.Add(new ChapterReviewView { type = type });
         view.starsOn = AddStars(card, (button, stars) => button.onValidClick.Bind(view, stars, static (v, count) => v.ClickReview(count)));
+        var trophy = coffee.Owner.Add(new SetImageSprite
+        {
+            targetImage = coffee.GetAllInChildren<Image>(includeInactive: true).Find(image => image.Sprite == Icons.Coffee),
+            sprite = Icons.Trophy,
+        });
+        view.starsOn[^1].Get<Image>()!.AsAnimated().onShow.Bind(trophy, static swap => swap.SetSprite());
         view.skipButton = card.PillButton("SkipRating", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
         view.skipButton.onValidClick.Bind(view, static v => v.ClickCancel());
         return view;

@@ -48,6 +48,26 @@ public static class Animations
 
         public T Hops(float height = 14) => element.With(new OaJumpBounce { jumpHeight = height, animateShow = false, animateHide = false });
 
+        /// <summary>Swings in like a sign that has just been hung up.</summary>
+        public T Swings(float delay = 0)
+        {
+            var rest = element.Transform.LocalScale;
+            element.Transform.LocalScale = Vector3.Zero;
+            var swing = element.Owner.Add(new Director { wrapMode = WrapMode.None }).Author()
+                .Scale(element, (0, Vector3.Zero), (0.18, rest * 1.06f, Ease.Out), (0.3, rest))
+                .Turn(element, (0, Roll(-14)), (0.22, Roll(5), Ease.Out), (0.42, Roll(-2), Ease.InOut), (0.6, Roll(0), Ease.InOut));
+            return element.With(new OaTimeline { showTimeline = swing, delay = delay, animateActive = false, animateHide = false });
+        }
+
+        /// <summary>Rocks gently from side to side for as long as it is shown.</summary>
+        public T Rocks(float degrees = 6)
+        {
+            var handler = new OaAnimator { animateShow = false, animateHide = false };
+            element.Owner.Add<Animator>().AddState(handler.activeState, loops: true)
+                .Turn(element, (0, Roll(-degrees)), (1.1, Roll(degrees), Ease.InOut), (2.2, Roll(-degrees), Ease.InOut));
+            return element.With(handler);
+        }
+
         /// <summary>Turns about an axis of its own: z, the axis of the screen, unless given another.</summary>
         public T Spins(float degreesPerSecond, Vector3? axis = null) =>
             element.With(new OaRotate { rotation = (axis ?? Vector3.UnitZ) * degreesPerSecond / 10, animateShow = false, animateHide = false });
@@ -81,6 +101,8 @@ public static class Animations
     /// <summary>Shows the object, through its animation, from one time of a timeline until another or for good.</summary>
     public static TimelineBuilder Shows(this TimelineBuilder timeline, Component element, double from, double until = double.PositiveInfinity) =>
         timeline.Add(new ShowHideTrack { Clips = { new Clip(from, until - from, new ShowHideClip()) } }, element.Owner);
+
+    static Vector3 Roll(float degrees) => new(0, 0, degrees);
 
     static OaMove MoveAbout(Component element, out Vector3 home)
     {

@@ -149,6 +149,8 @@ public sealed partial class MainScript
                 level++;
         }
         Preferences.SetInt(LevelKey, level);
+        // Left to the end of the session, the match's experience would be lost with a killed app.
+        Preferences.Save();
         if (level > before)
             Log.Info($"Level up ! You reached level {level}");
     }

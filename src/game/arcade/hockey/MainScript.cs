@@ -183,8 +183,10 @@ public sealed partial class MainScript : Component
     void StoreNextCameraView()
     {
         int? next = cameraViewPrevious switch { 1 => 2, 2 => 3, 3 when gameMode != TwoPlayers => 4, 4 => 1, _ => null };
-        if (next is { } view)
-            Preferences.SetInt(CameraViewKey, view);
+        if (next is not { } view)
+            return;
+        Preferences.SetInt(CameraViewKey, view);
+        Preferences.Save();
     }
 
     void RelayMenuTap()
