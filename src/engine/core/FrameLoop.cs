@@ -39,6 +39,7 @@ public static class FrameLoop
     /// <summary>Interface events, then presses on colliders.</summary>
     static void DeliverPointerEvents()
     {
+        ColliderPresses.Aim();
         EventSystem.Process();
         ColliderPresses.Deliver();
     }

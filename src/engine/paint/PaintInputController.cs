@@ -35,9 +35,10 @@ public sealed class PaintInputController : Component
         var point = Pointer?.Position ?? Input.MousePosition;
         if (point == _lastPoint)
             return;
+        var (lastRay, ray) = (camera.ScreenRay(_lastPoint ?? point), camera.ScreenRay(point));
         foreach (var surface in Surfaces)
         {
-            if (surface.PixelAlong(camera.ScreenRay(_lastPoint ?? point)) is { } from && surface.PixelAlong(camera.ScreenRay(point)) is { } to)
+            if (surface.PixelAlong(lastRay) is { } from && surface.PixelAlong(ray) is { } to)
                 surface.Paint(Controller, from, to);
         }
         _lastPoint = point;

@@ -13,24 +13,31 @@ public static class ColliderPresses
 
     static SceneObject? _pressed;
 
-    /// <summary>What a press at that pixel would reach, as seen by the last camera to draw something there.</summary>
+    /// <summary>What a press at that pixel would reach past the interface, as seen by the last camera to draw there.</summary>
     public static Collider? At(Vector2 point)
     {
         Collider? found = null;
         float order = float.NegativeInfinity;
         foreach (var camera in Camera.All)
         {
-            if (camera.Order >= order && Physics.Raycast(camera.ScreenRay(point), out var hit, camera.Far, camera.LayerMask & Layers.DefaultForRays))
+            int layers = camera.LayerMask & Layers.DefaultForRays;
+            if (camera.Order >= order && Physics.Raycast(camera.ScreenRay(point), out var hit, camera.Far, layers))
                 (found, order) = (hit.Collider, camera.Order);
         }
-        return found;
+        return IsCovered(point) ? null : found;
+    }
+
+    /// <summary>Chooses what a new press lands on. The interface has not heard of it yet, so it cannot have stepped aside.</summary>
+    internal static void Aim()
+    {
+        if (Input.GetMouseButtonDown())
+            _pressed = At(Input.MousePosition)?.Owner;
     }
 
     internal static void Deliver()
     {
         if (Input.GetMouseButtonDown())
         {
-            _pressed = At(Input.MousePosition)?.Owner;
             _pressed?.SendMessage(Down);
         }
         else if (Input.GetMouseButton())
@@ -43,4 +50,7 @@ public static class ColliderPresses
             _pressed = null;
         }
     }
+
+    /// <summary>Only an overlay counts: a canvas in the world is scenery, and may well lie behind the collider.</summary>
+    static bool IsCovered(Vector2 point) => CanvasRays.Topmost(point)?.GetInParents<Canvas>() is { IsOverlay: true };
 }

@@ -46,10 +46,24 @@ public sealed class AimTests : IDisposable
     }
 
     [Fact]
+    public void A_target_whose_collider_is_switched_back_on_can_be_hit_again()
+    {
+        var aim = Aiming(new(), Vector3.Zero, new Vector3(2, 0, 0));
+        _rig.Play();
+        _rig.Tap(LevelRig.Centre);
+        Assert.True(_rig.KeepsWaiting());
+
+        aim.targets![0].Enabled = true;
+        _rig.Tap(LevelRig.Centre);
+        Assert.Equal(LevelResult.Succeed, _rig.RunToResult());
+    }
+
+    [Fact]
     public void A_miss_flies_to_the_backdrop_and_scores_nothing()
     {
         var projectile = _rig.Object("Dart", new(0, -3, -5)).Add(new AimReleaseProjectile { disableOnHit = false });
-        Aiming(new() { releaseOnlyOnTarget = false, aimReference = _rig.Box(new(0, 0, 4.5f)), projectile = projectile }, new Vector3(2, 0, 0));
+        var backdrop = _rig.Box(new(0, 0, 4.5f));
+        Aiming(new() { releaseOnlyOnTarget = false, aimReference = backdrop, projectile = projectile }, new Vector3(2, 0, 0));
         _rig.Play();
         _rig.Tap(LevelRig.Centre);
 

@@ -23,7 +23,8 @@ public sealed class EntryAndPaintTests : IDisposable
         string answer, CheckMode complete, CheckMode fail, string keys, string shown, LevelResult expected)
     {
         var output = _rig.Object("Output").Add<WorldLabel>();
-        var entry = _rig.Add(new ActionEntry { correctInput = answer, checkComplete = complete, checkFail = fail, maxCharacters = 4, output3d = output });
+        var entry = _rig.Add(new ActionEntry { correctInput = answer, maxCharacters = 4, output3d = output });
+        (entry.checkComplete, entry.checkFail) = (complete, fail);
         var caps = keys.Split(' ').Select((key, i) => Key(entry, key, i)).ToList();
         _rig.Play();
 
@@ -54,7 +55,8 @@ public sealed class EntryAndPaintTests : IDisposable
     [InlineData(SuccessConditions.Erase, CheckConditions.OnPaintUpOrComplete, false, true)]
     [InlineData(SuccessConditions.Fill, CheckConditions.Manual, false, false)]
     [InlineData(SuccessConditions.None, CheckConditions.Ongoing, false, false)]
-    public void Painting_nearly_everything_ends_the_action_when_its_mode_looks(SuccessConditions goal, CheckConditions check, bool whileHeld, bool onRelease)
+    public void Painting_nearly_everything_ends_the_action_when_its_mode_looks(
+        SuccessConditions goal, CheckConditions check, bool whileHeld, bool onRelease)
     {
         var paint = _rig.Add(new ActionPaint { successConditions = goal, checkConditions = check });
         var white = new Texture(100, 10);
@@ -73,6 +75,14 @@ public sealed class EntryAndPaintTests : IDisposable
         _rig.Release();
         Assert.Equal((onRelease, !onRelease), (!_rig.KeepsWaiting(), input.Enabled));
         Assert.Equal(Color.White, white[50, 5]);
+    }
+
+    [Fact]
+    public void Painting_without_a_surface_tells_the_author()
+    {
+        _rig.Add(new ActionPaint()).Owner.Add<PaintInputController>();
+        _rig.Play();
+        Assert.Contains("surface", Assert.Single(_rig.TakeErrors()));
     }
 
     EntryCharacter Key(ActionEntry entry, string text, int place)

@@ -34,6 +34,14 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
+    public void A_pair_without_its_end_is_reported_once()
+    {
+        _rig.Object("Pair", parent: _rig.Add(new ActionConnectPuzzle())).Add(new ConnectPuzzleItem { start = _rig.Box() });
+        _rig.Play();
+        Assert.Contains("start and end", Assert.Single(_rig.TakeErrors()));
+    }
+
+    [Fact]
     public void A_grid_is_never_dealt_solved_and_leaves_the_random_numbers_alone()
     {
         for (int seed = 0; seed < 12; seed++)
@@ -81,6 +89,19 @@ public sealed class PuzzleTests : IDisposable
         _rig.Drag(_rig.At(item), _rig.At(target));
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult());
         Assert.Equal((target.Transform, false), (item.Transform.Parent, target.Enabled));
+    }
+
+    [Fact]
+    public void An_item_caught_on_its_way_back_stays_in_the_hand()
+    {
+        var item = _rig.Box().Owner.Add(new DragDropItem { snapTime = 2 });
+        _rig.Add(new ActionDragDrop { items = [item] });
+        _rig.Play();
+        _rig.Drag(LevelRig.Centre, LevelRig.Centre - new Vector2(0, 200));
+
+        _rig.Press(_rig.At(item));
+        _rig.Run(1);
+        Assert.Equal(-2, item.Transform.Position.Y, 0.2f);
     }
 
     static ActionGridSorting Grid(LevelRig rig, ActionGridSorting grid, int slots, int types)

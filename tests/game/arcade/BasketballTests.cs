@@ -21,6 +21,21 @@ public class BasketballTests
     }
 
     [Fact]
+    public void Moving_the_mouse_after_a_click_on_the_ball_does_not_spoil_the_next_flick()
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
+        var shooter = Scenes.Find<Shooter>()!;
+        game.RunUntil(() => shooter.state == Shooter.ShotState.Ready);
+        game.Tap(game.PointOf(shooter.shotPoint.Position));
+        game.MoveTo(game.At(0.5f, 0.5f));
+        game.Run(2);
+        Assert.Equal(Shooter.ShotState.Ready, shooter.state);
+
+        new BasketballPlayer(game).Flick();
+        Assert.Equal(shooter.shotPowerMax, shooter.shotPower);
+    }
+
+    [Fact]
     public void The_clock_waits_for_the_first_shot_and_the_score_goes_to_the_game_room()
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);

@@ -89,7 +89,8 @@ public sealed class PropTests : IDisposable
         var bottle = Place(Vector3.Up).Turn(x: -90);
         var (cork, foam) = (bottle.Group("Cork").Owner, bottle.Group("Foam").Owner);
         var body = cork.Add<Body>();
-        var champagne = bottle.Owner.Add(new PoppingChampagne { cork = cork, champagneFX = foam, corkSpray = bottle.Owner.Add<ParticleSystem>() });
+        var spray = bottle.Owner.Add<ParticleSystem>();
+        var champagne = bottle.Owner.Add(new PoppingChampagne { cork = cork, champagneFX = foam, corkSpray = spray });
         _game.Run(1);
         Assert.Equal(1.0947f, cork.Transform.Position.Y, 0.001f);
 
@@ -99,6 +100,26 @@ public sealed class PropTests : IDisposable
         Assert.True(cork.Transform.Position.Y > 1.4f && foam.ActiveSelf && champagne.bottleActive);
         _game.Run(4);
         Assert.False(champagne.bottleActive);
+
+        champagne.Pop();
+        Assert.Equal(1.0947f, cork.Transform.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Debris_that_is_switched_off_early_gets_its_full_time_when_it_is_used_again()
+    {
+        var body = Place(default).Owner.Add(new Body { IsKinematic = true });
+        var debris = body.Owner.Add(new SelfDisable { makeKinematicTime = 1, disableTime = 2 }).Owner;
+        _game.Run(0.8f);
+        debris.SetActive(false);
+        debris.SetActive(true);
+
+        (bool Kinematic, bool Active) After(float seconds)
+        {
+            _game.Run(seconds);
+            return (body.IsKinematic, debris.ActiveSelf);
+        }
+        Assert.Equal([(false, true), (true, true), (true, false)], [After(0.8f), After(0.8f), After(0.8f)]);
     }
 
     static Transform Place(Vector3 position) => Model.New("Prop").At(position);

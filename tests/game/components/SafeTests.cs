@@ -15,7 +15,10 @@ public sealed class SafeTests : IDisposable
     {
         _keypad = _rig.Object("Keypad");
         for (int key = 0; key < KeyNames.Length; key++)
-            _rig.Box(new(key % 4 * 1.2f - 1.8f, key / 4 * 1.2f, 0), _keypad.Transform).Owner.Add(new ButtonHandler { keyCode = (KeyCodes)key });
+        {
+            var cap = _rig.Box(new(key % 4 * 1.2f - 1.8f, key / 4 * 1.2f, 0), _keypad.Transform);
+            cap.Owner.Add(new ButtonHandler { keyCode = (KeyCodes)key });
+        }
         _display = RectTransform.Create("Display", _rig.Canvas).Owner.Add<Label>();
         _door = _rig.Box(new(0, -3, 0)).Owner.Add<DoorHandler>();
         _rig.Add(new ActionWait { wait = -1 });
@@ -56,6 +59,18 @@ public sealed class SafeTests : IDisposable
     {
         Play(new SimpleSafeHandler { doorHandler = _door }, "");
         Assert.Contains("A code is required", Assert.Single(_rig.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_control_over_the_door_takes_the_press_even_when_the_press_removes_it()
+    {
+        var cover = _rig.Control(new InstantButton(), new(0, -300));
+        cover.onClick.Add(() => cover.Owner.SetActive(false));
+        Play(new HotelSafeHandler(), "D");
+        Assert.Equal((false, false), (cover.Owner.ActiveSelf, _door.isOpen));
+
+        _rig.Tap(_door);
+        Assert.True(_door.isOpen);
     }
 
     BaseSafeHandler Play(BaseSafeHandler safe, string presses)

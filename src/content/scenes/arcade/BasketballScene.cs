@@ -96,7 +96,8 @@ public static class BasketballScene
         var seam = Shapes.Lathe("seam", new(0.49f, -0.02f), new(0.508f, -0.02f), new(0.508f, 0.02f), new(0.49f, 0.02f));
         foreach (var tilt in (Vector3[])[default, new(0, 0, 90), new(90, 0, 0)])
             ball.Lathe(seam, Palette.Orange3, default, BallRadius * 2.03f, BallRadius * 2).Turn(tilt.X, tilt.Y, tilt.Z).NoShadow();
-        ball.Owner.Add(new SphereCollider { Radius = BallRadius, Material = new PhysicsMaterial { Bounciness = 0.55f, BounceCombine = MaterialCombine.Average } });
+        var rubber = new PhysicsMaterial { Bounciness = 0.55f, BounceCombine = MaterialCombine.Average };
+        ball.Owner.Add(new SphereCollider { Radius = BallRadius, Material = rubber });
         ball.Owner.Add<Body>();
         return ball.Owner.Add<ThrownBall>().Owner;
     }
@@ -172,7 +173,8 @@ public static class BasketballScene
                 hint.SetActive(false);
             if (goal.score == _cheered)
                 return;
-            result.Text = $"{_cheered = goal.score}";
+            _cheered = goal.score;
+            result.Text = $"{_cheered}";
             goal.Require<ClipAnimation>().Play();
             people[0].Perform(Pose.Cheer, 1);
             people[1].Mood = _cheered < 4 ? Mood.Suspicious : _cheered < 12 ? Mood.Worried : Mood.Furious;

@@ -57,7 +57,10 @@ public sealed partial class ActionAimRelease : LevelActionStandardNav
     void InitTargets()
     {
         if (targets is not { Count: > 0 })
-            targets = [.. GetAllInChildren<AimReleaseTarget>(includeInactive: true).Select(target => target.Get<Collider>()).OfType<Collider>()];
+        {
+            var below = GetAllInChildren<AimReleaseTarget>(includeInactive: true);
+            targets = [.. below.Select(target => target.Get<Collider>()).OfType<Collider>()];
+        }
         _requiredTargetCount = targets.Count(target => !IsOptionalTarget(target));
     }
 

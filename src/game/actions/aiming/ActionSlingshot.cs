@@ -63,7 +63,8 @@ public sealed class ActionSlingshot : LevelActionStandardNav
 
         var eye = GetActiveCamera()!.Transform;
         var surface = new SceneObject("[aimSurface]");
-        surface.Transform.SetPose(eye.Position + eye.Forward * (aimDistance + Vector3.Distance(eye.Position, launcher.Position)), eye.Rotation);
+        float depth = aimDistance + Vector3.Distance(eye.Position, launcher.Position);
+        surface.Transform.SetPose(eye.Position + eye.Forward * depth, eye.Rotation);
         _virtualSurface = surface.Add(new BoxCollider { IsTrigger = true, Size = new(1000, 1000, 0.1f) });
 
         shots = Math.Max(1, shots);
@@ -94,7 +95,10 @@ public sealed class ActionSlingshot : LevelActionStandardNav
         {
             projection?.UpdateDots(shot.Position, shot.Transform.Forward * force);
             if (OnSurface(_Raycast(pointer.pointerPosition.XY, _hits)) is { } point)
-                launcher.LookAt(_startPosition + ((dragStart ??= point) - point));
+            {
+                dragStart ??= point;
+                launcher.LookAt(_startPosition + (dragStart.Value - point));
+            }
             yield return Wait.NextFrame;
         }
 

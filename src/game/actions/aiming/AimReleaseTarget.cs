@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>The settings and events of one target. It can be released at once, and then again only after it has been enabled anew.</summary>
+/// <summary>The settings and events of one target. It takes one release, and another only after it has been enabled again.</summary>
 public sealed class AimReleaseTarget : Component
 {
     public bool isOptionalTarget;
@@ -31,15 +31,25 @@ public sealed class AimReleaseTarget : Component
     {
         onHit.Invoke();
         EnableTarget(false);
+        // From here on the collider alone says whether the target is open, whoever switches it back on.
+        _claimed = false;
     }
 
     public void EnableTarget(bool enable)
     {
         Get<Collider>()?.Enabled = enable;
-        _claimed &= !enable;
+        if (enable)
+            _claimed = false;
     }
 
-    internal bool TryClaim() => !_claimed && (_claimed = true);
+    /// <summary>False while an earlier release is under way, or has left the collider off.</summary>
+    internal bool TryClaim()
+    {
+        if (_claimed || Get<Collider>() is { Enabled: false })
+            return false;
+        _claimed = true;
+        return true;
+    }
 
     protected override void OnEnable()
     {

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>The player types a text on the <see cref="EntryCharacter"/> keys below this, which are buttons or things in the scene.</summary>
+/// <summary>The player types a text on the <see cref="EntryCharacter"/> keys below this, which are buttons or solid things.</summary>
 public sealed class ActionEntry : LevelActionStandardNav
 {
     public enum CheckMode { Never = 0, WhileTyping = 1, OnLetterCount = 2, OnSubmit = 3 }

@@ -42,7 +42,11 @@ public sealed class ActionPaint : LevelActionStandardNav
             yield break;
 
         HandOverPointer();
-        WatchAverageColor();
+        if (!TryWatchAverageColor())
+        {
+            yield return Wait.For(ReportMissing("surface to paint"));
+            yield break;
+        }
         _targetColor = Scenes.Find<PaintController>()?.BrushColor ?? _targetColor;
         if (autoSetBrushType && successConditions != SuccessConditions.None)
             SelectTool(successConditions == SuccessConditions.Erase ? PaintTool.Erase : PaintTool.Brush);
@@ -93,16 +97,17 @@ public sealed class ActionPaint : LevelActionStandardNav
 
     void HandOverPointer() => _inputController.OrNull()?.Pointer = new PaintPointer(InputPointer);
 
-    void WatchAverageColor()
+    bool TryWatchAverageColor()
     {
         var surface = GetInChildren<PaintManager>();
         _averageColor = GetInChildren<AverageColorCalculator>() ?? surface?.Owner.Add<AverageColorCalculator>();
-        if (_averageColor == null)
-            return;
-        _averageColor.PaintManager ??= surface;
+        _averageColor?.PaintManager ??= surface;
+        if (_averageColor?.PaintManager == null)
+            return false;
         // Until the first report an unset colour would read as a surface that is wiped clean.
         _lastAverageColor = _averageColor.Average;
         _averageColor.AverageColorChanged += OnAverageColor;
+        return true;
     }
 
     void SelectTool(PaintTool tool)

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>The player draws lines from starts to ends. Once there are as many lines as pairs it ends, and fails unless all are right.</summary>
+/// <summary>The player draws lines from starts to ends. With as many lines as pairs it ends, and fails unless all are right.</summary>
 public sealed class ActionConnectPuzzle : LevelActionStandardNav
 {
     /// <summary>The loose end of a line follows the pointer over this.</summary>
@@ -30,6 +30,11 @@ public sealed class ActionConnectPuzzle : LevelActionStandardNav
     {
         HandleStockEvents(onStart, onComplete, onFail);
         _items = GetAllInChildren<ConnectPuzzleItem>(includeInactive: true);
+        if (!_items.TrueForAll(static item => item.HasBothUnits))
+        {
+            yield return Wait.For(ReportMissing("start and end of every pair"));
+            yield break;
+        }
         _items.ForEach(item => item.Init(this));
 
         while (LineCount < _items.Count)
@@ -56,7 +61,8 @@ public sealed class ActionConnectPuzzle : LevelActionStandardNav
                 item.DragConnect(unit, target, other);
                 yield break;
             }
-            item.DragUpdate(unit, looseEnd = SurfacePoint ?? looseEnd);
+            looseEnd = SurfacePoint ?? looseEnd;
+            item.DragUpdate(unit, looseEnd);
             yield return Wait.NextFrame;
         }
         item.DragCancel(unit);

@@ -110,7 +110,7 @@ public sealed class ActionGridSorting : GrabbingAction
                 continue;
             _grab = hit.Collider.Owner;
             TakeHoldOf(_grab.Transform);
-            _grab.SendMessage("OnGrab");
+            _grab.SendMessage(GridSortItem.Grab);
             onGrab.Invoke();
             return;
         }
@@ -122,7 +122,7 @@ public sealed class ActionGridSorting : GrabbingAction
         var (line, slot) = NearestFreeSlot(item);
         item.Position = slot?.Position ?? item.Position;
         onRelease.Invoke();
-        item.Owner.SendMessage("OnRelease");
+        item.Owner.SendMessage(GridSortItem.Release);
 
         int before = _matches;
         _matches = CountCompleteTypes();
@@ -150,30 +150,13 @@ public sealed class ActionGridSorting : GrabbingAction
             foreach (var slot in members)
             {
                 float distance = Vector3.Distance(slot.Position, item.Position);
-                if (distance < nearest && !_items.Exists(other => other != item && Vector3.Distance(other.Position, slot.Position) <= SamePlace))
+                if (distance < nearest && IsFreeFor(item, slot))
                     (best, nearest) = ((line, slot), distance);
             }
         }
         return best;
     }
-}
 
-/// <summary>Makes an item of a sorting grid pulse when its line, or the whole grid, is complete.</summary>
-public sealed class GridSortItem : Component, IMessageReceiver
-{
-    public const string RowComplete = "OnRowComplete", AllComplete = "OnAllComplete";
-
-    public void OnMessage(string message, object? argument)
-    {
-        if (message is RowComplete or AllComplete)
-            StartRoutine(Pulse());
-    }
-
-    IEnumerator<Wait> Pulse()
-    {
-        yield return Wait.Seconds(Rng.Range(0.1f, 0.3f));
-        Transform.LocalScale = new Vector3(1.1f);
-        yield return Wait.Seconds(Rng.Range(0.2f, 0.3f));
-        Transform.LocalScale = Vector3.One;
-    }
+    bool IsFreeFor(Transform item, Transform slot) =>
+        !_items.Exists(other => other != item && Vector3.Distance(other.Position, slot.Position) <= SamePlace);
 }

@@ -22,6 +22,8 @@ public class ConnectPuzzleItem : Component
 
     public bool IsRight => startConnection.IsCorrect() || endConnection.IsCorrect();
 
+    internal bool HasBothUnits => start.Exists() && end.Exists();
+
     public virtual void RenderConnection(Transform unit, Vector3 point, Color color)
     {
         var line = (startConnection.IsMe(unit) ? startConnection : endConnection).GetRenderer(enable: true);
@@ -82,7 +84,11 @@ public class ConnectPuzzleItem : Component
 
     internal void ShowResult() => RenderFinal(IsRight, IsRight ? connectColor : connectColorFail);
 
-    protected override void OnCreate() => SetUpLines();
+    protected override void OnCreate()
+    {
+        if (HasBothUnits)
+            SetUpLines();
+    }
 
     /// <summary>An item that is still inactive has not been created when its puzzle begins, and needs its lines all the same.</summary>
     void SetUpLines()

@@ -18,8 +18,16 @@ public sealed class BasketballGUI : Component
     protected override void OnUpdate()
     {
         if (goalArea.score != tempScore)
-            textScore.Text = $"{tempScore = goalArea.score}";
-        if ((int)shooter.GetRemainingTime() != _shownSeconds)
-            textTime.Text = $"{_shownSeconds = (int)shooter.GetRemainingTime()}";
+        {
+            tempScore = goalArea.score;
+            textScore.Text = $"{tempScore}";
+        }
+
+        int seconds = (int)shooter.GetRemainingTime();
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            textTime.Text = $"{seconds}";
+        }
     }
 }

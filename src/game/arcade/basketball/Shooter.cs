@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>Supplies the balls, turns a flick into a throw and runs the game's clock. The quicker the flick, the harder the throw.</summary>
+/// <summary>Supplies the balls, turns a flick into a throw and runs the clock. The quicker the flick, the harder the throw.</summary>
 public sealed class Shooter : Component
 {
     public enum ShotState { Charging = 0, Ready = 1, DirectionAndPower = 2 }
@@ -108,7 +108,8 @@ public sealed class Shooter : Component
     {
         if (touchPos.X >= 0)
         {
-            if (Input.MousePosition != touchPos)
+            // A mouse also moves with its button up, and that is no flick.
+            if (Input.GetMouseButton() && Input.MousePosition != touchPos)
                 (touchPos.X, startTime, state) = (-1, Time.Elapsed, ShotState.DirectionAndPower);
         }
         else if (Input.GetMouseButtonDown() && Physics.Raycast(cameraForShooter.ScreenRay(Input.MousePosition), out var hit, PressReach)

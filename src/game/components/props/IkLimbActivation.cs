@@ -3,8 +3,11 @@ namespace Pellan.Game;
 /// <summary>Eases the <see cref="LimbIk"/> on its object in and out.</summary>
 public sealed class IkLimbActivation : Component
 {
-    static readonly Property<LimbIk, float> PositionWeight = new(static ik => ik.PositionWeight, static (ik, weight) => ik.PositionWeight = weight);
-    static readonly Property<LimbIk, float> RotationWeight = new(static ik => ik.RotationWeight, static (ik, weight) => ik.RotationWeight = weight);
+    static readonly Property<LimbIk, float> PositionWeight =
+        new(static ik => ik.PositionWeight, static (ik, weight) => ik.PositionWeight = weight);
+
+    static readonly Property<LimbIk, float> RotationWeight =
+        new(static ik => ik.RotationWeight, static (ik, weight) => ik.RotationWeight = weight);
 
     public float targetWeight = 1;
     public bool includeRotation = true;
@@ -15,6 +18,7 @@ public sealed class IkLimbActivation : Component
 
     public void ActivateIK()
     {
+        // A release that is still easing out would otherwise switch the solver off under this.
         CancelDelayedCalls();
         EaseWeights(0, targetWeight, easeIn);
         _ik.Enabled = true;

@@ -28,7 +28,8 @@ public sealed partial class LevelIntroComplete
             return false;
         foreach (var hit in CanvasRays.All(pointer.pointerPosition.XY))
         {
-            if (hit.Get<InPlayAdImage>() != null || hit.Get<Selectable>() != null)
+            // A control's face may be a child of it.
+            if (hit.GetInParents<InPlayAdImage>() != null || hit.GetInParents<Selectable>() != null)
                 return true;
         }
         return false;
