@@ -94,12 +94,15 @@ public sealed class PictureTests : IDisposable
     public void WhatIsOutOfViewStillCastsAVioletShadow()
     {
         var wall = new Vector3(0, 0, 6);
-        _world.Slab(Color.White, wall, new(20, 20, 0.01f));
+        var slab = _world.Slab(Color.White, wall, new(20, 20, 0.01f));
         var sunny = At(wall);
 
         _world.Ball(Red, wall - Lighting.Current.SunDirection.Normalized * 6, 1);
         var shaded = At(wall);
         Assert.True(shaded.Red < sunny.Red - 50 && shaded.Blue > shaded.Red && shaded.Red > shaded.Green, $"{sunny} became {shaded}");
+
+        slab.Require<MeshRenderer>().ReceivesShadow = false;
+        Assert.Equal(sunny, At(wall));
     }
 
     [PictureFact]

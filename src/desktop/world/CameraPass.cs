@@ -78,7 +78,7 @@ sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
             }
             if (!frustum.MayShow(bounds))
                 continue;
-            renderer.Draw(_visible);
+            _visible.Collect(renderer);
             if (renderer is not MeshRenderer || renderer.Material.Shader != Engine.Shader.Lit)
                 continue;
             Grow(ref receivers, bounds.Transformed(lightView));
@@ -104,7 +104,7 @@ sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
         foreach (var (renderer, bounds) in _casters)
         {
             if (reach.MayShow(bounds))
-                renderer.Draw(_casting);
+                _casting.Collect(renderer);
         }
         if (_casting.Solid.IsEmpty)
             return false;

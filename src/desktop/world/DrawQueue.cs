@@ -5,7 +5,7 @@ namespace Pellan.Desktop;
 enum Blending { Solid, Alpha, Additive }
 
 /// <summary>What instances must have in common to share a draw call. The material is given only where it has uniforms of its own.</summary>
-readonly record struct BatchKey(Mesh Mesh, Material? Material, Blending Blending, bool Mirrored);
+readonly record struct BatchKey(Mesh Mesh, Material? Material, Blending Blending, bool Mirrored, bool Shadowed);
 
 /// <summary>Instances in the order in which to draw them, cut into runs that share a draw call. It reuses all its storage.</summary>
 sealed class DrawQueue

@@ -7,7 +7,7 @@ sealed class ShapeCollector : IShapeSink
 {
     Vector4 _depthOf;
     float _pixelsPerMetre, _tolerance;
-    bool _perspective, _forShadows;
+    bool _perspective, _forShadows, _shadowed;
 
     public DrawQueue Solid { get; } = new();
 
@@ -25,6 +25,12 @@ sealed class ShapeCollector : IShapeSink
     {
         Begin(lightView, texelsPerMetre, tolerance);
         (CameraRotation, _perspective, _forShadows) = (camera.Transform.Rotation, false, true);
+    }
+
+    public void Collect(Renderer renderer)
+    {
+        _shadowed = !_forShadows && renderer.ReceivesShadow;
+        renderer.Draw(this);
     }
 
     public void Add(Shape shape, in Matrix4x4 toWorld, Material material, Color color)
@@ -72,7 +78,7 @@ sealed class ShapeCollector : IShapeSink
         };
         bool hasUniforms = !_forShadows && (material.Texture != null || material.Shader == Shader.Gradient);
         bool mirrored = Vector3.Dot(Vector3.Cross(rows.X.AsVector3(), rows.Y.AsVector3()), rows.Z.AsVector3()) < 0;
-        var key = new BatchKey(mesh, hasUniforms ? material : null, blending, mirrored);
+        var key = new BatchKey(mesh, hasUniforms ? material : null, blending, mirrored, _shadowed);
 
         var bounds = local.Transformed(toWorld);
         float depth = Vector4.Dot(new(bounds.Center, 1), _depthOf);

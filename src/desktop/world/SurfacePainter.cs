@@ -27,10 +27,10 @@ sealed class SurfacePainter(Gpu gpu) : IDisposable
     public void Draw(DrawQueue queue, in Shading shading)
     {
         ShaderProgram? inUse = null;
-        int taps = shading.Shadows == null ? 0 : QualityProfile.Current.ShadowTaps;
         foreach (var (key, range) in queue.Runs)
         {
             var material = key.Material;
+            int taps = shading.Shadows != null && key.Shadowed ? QualityProfile.Current.ShadowTaps : 0;
             var program = ProgramFor(new(false, material?.Texture != null, material?.Shader == Shader.Gradient, shading.Lighting.Fog, taps));
             if (program != inUse)
                 Use(inUse = program, shading);

@@ -30,6 +30,8 @@ public abstract class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    public bool ReceivesShadow { get; set; } = true;
+
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -1,10 +1,12 @@
 namespace Pellan.Engine;
 
+/// <summary>Each is a bit of one 64-bit word, so the codes stay below 64.</summary>
 public enum Key
 {
-    None, Escape, Space, Enter, Backspace, Tab, Left, Right, Up, Down, Shift, Control, Alt,
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    None, Escape, Enter, Backspace, Tab, Left, Right, Up, Down, Shift, Control, Alt,
     D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Space = 32,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -41,7 +41,7 @@ public sealed class RopeCreator : Component
             bones[0].SetParent(start);
 
         rope.Renderer.Material = material ?? rope.Renderer.Material;
-        rope.Renderer.CastsShadow = false;
+        rope.Renderer.CastsShadow = rope.Renderer.ReceivesShadow = false;
         foreach (var (i, bone) in bones.Index())
         {
             bone.SetPose(Vector3.Lerp(from, to, i / (bones.Length - 1f)), Quaternion.FromTo(Vector3.Right, to - from));
