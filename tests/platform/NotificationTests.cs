@@ -24,10 +24,12 @@ public sealed class NotificationTests
         Assert.Empty(Pending);
     }
 
-    [Fact]
-    public void TheRemindersCanBeSwitchedOff()
+    [Theory]
+    [InlineData("<off>")]
+    [InlineData("")]
+    public void TheRemindersCanBeSwitchedOff(string title)
     {
-        using var game = Playtest.Launch(options: new() { Settings = { ["noti_title"] = "<off>" } });
+        using var game = Playtest.Launch(options: new() { Settings = { ["noti_title"] = title } });
         Assert.Empty(Pending);
     }
 

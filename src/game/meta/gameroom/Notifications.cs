@@ -14,7 +14,8 @@ public sealed class LocalNotificationSequence : Component
     {
         if (!AnalyticsService.IsInstallSession())
             return;
-        string title = SettingsService.GetVariable("noti_title", "The Boss");
+        // Asked for with a default, an empty title would come back as that default, and switch nothing off.
+        string title = SettingsService.HasVariable("noti_title") ? SettingsService.GetVariable("noti_title") : "The Boss";
         if (title is "" or "<off>")
             return;
         GameNotifications.Schedule(TimeSpan.FromDays(1), title, SettingsService.GetVariable("noti_m1", "You're fired!"));
