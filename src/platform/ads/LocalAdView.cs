@@ -20,7 +20,8 @@ sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
 
     public void Create(string adUnitId, AdViewPosition position)
     {
-        _frame = Resources.Load<AdFrame>(LocalAdMediation.TemplatePath(format))?.Copy(StandIns.Host.Transform, copy => Place(copy, position));
+        var template = Resources.Load<AdFrame>(LocalAdMediation.TemplatePath(format));
+        _frame = template?.Copy(StandIns.Host.Transform, copy => Place(copy, position));
         StandIns.Run(Load(adUnitId));
     }
 

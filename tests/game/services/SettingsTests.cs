@@ -8,7 +8,8 @@ public class SettingsTests
     public void SettingsAnswerFromThePreloadPhaseOnInAnyLanguage(string language)
     {
         using var culture = new CultureScope(language);
-        using var game = new ServicesFixture("\uFEFF" + """{"half": 0.5, "three": "3.0", "on": true, "yes": "yes", "empty": ""}""", start: false);
+        const string Settings = """{"half": 0.5, "three": "3.0", "on": true, "yes": "yes", "empty": ""}""";
+        using var game = new ServicesFixture("\uFEFF" + Settings, start: false);
         ServicesSetup.GiveConsent();
         game.AddCore();
         float early = 0;

@@ -38,6 +38,28 @@ public sealed class AnimatedViewTests : IDisposable
         Assert.Equal(["show True", "hide True"], _calls);
     }
 
+    [Fact]
+    public void ARequestFromInsideASupersededCallbackWinsOverTheOneThatSupersededIt()
+    {
+        var view = View(active: true);
+        view.SetActiveAnimated(false, _ => view.SetActiveAnimated(true, Note("inner show")));
+        view.SetActiveAnimated(true, Note("outer show"));
+        _game.Run(1);
+        Assert.Equal(["outer show False", "inner show True"], _calls);
+    }
+
+    [Fact]
+    public void ASoloDoesNotWaitForASiblingThatIsDestroyedWhileHiding()
+    {
+        var (view, other) = (View(active: false), View(active: true));
+        new SceneObject("Trigger").Add(new ActivateDisplayObject { displayObject = view });
+        Assert.Equal((false, AoState.Hide), (view.ActiveSelf, other.GetState()));
+
+        other.Owner.Destroy();
+        _game.Run(0.5f);
+        Assert.Equal(AoState.Active, view.GetState());
+    }
+
     [Theory]
     [InlineData(SoloTransition.Sync, false)]
     [InlineData(SoloTransition.Parallel, true)]

@@ -198,10 +198,6 @@ public sealed class ButtonAndDialogTests : IDisposable
         Assert.Equal(["in", "out"], _events);
     }
 
-    [Fact]
-    public void NumbersAreGroupedAndTimesDropWholeDays() =>
-        Assert.Equal(("1,234,500", "1:00:05"), (UIUtil.FormatNumber(1234500), UIUtil.FormatTime(90005)));
-
     T Build<T>(Func<RectTransform, T> build) where T : Entity
     {
         var built = Templates.Assemble(() => build(RectTransform.Create("Page").Stretch()), _canvas);

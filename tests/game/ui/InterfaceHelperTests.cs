@@ -32,15 +32,25 @@ public sealed class InterfaceHelperTests : IDisposable
         Assert.Equal([new Uri("https://example.com/")], _game.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData("en-US", "1,234,500")]
+    [InlineData("de-DE", "1.234.500")]
+    public void NumbersAreGroupedInThePlayersCultureAndTimesDropWholeDays(string language, string number)
+    {
+        using var culture = new CultureScope(language);
+        Assert.Equal((number, "1:00:05"), (UIUtil.FormatNumber(1234500), UIUtil.FormatTime(90005)));
+    }
+
     [Fact]
     public void TheFrameRateSurvivesAFreeze()
     {
+        using var culture = new CultureScope("de-DE");
         var label = _canvas.Caption("");
         label.Owner.Add<FPSHud>();
         Time.Scale = 0;
         _game.Step(5);
         Time.Scale = 1;
         _game.Run(0.6f);
-        Assert.Equal("60.00 FPS", label.Text);
+        Assert.Equal("60,00 FPS", label.Text);
     }
 }

@@ -44,8 +44,10 @@ public static class RichText
             "i" or "/i" => pen with { Italic = tag[0] == 'i' },
             "/color" => pen with { Color = null },
             "/size" => pen with { Size = plain.Size },
-            _ when tag.StartsWith("color=") && ColorOf(tag[6..].Trim('"')) is { } color => pen with { Color = color },
-            _ when tag.StartsWith("size=") && float.TryParse(tag[5..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size)
+            _ when tag.StartsWith("color=", StringComparison.Ordinal)
+                && ColorOf(tag[6..].Trim('"')) is { } color => pen with { Color = color },
+            _ when tag.StartsWith("size=", StringComparison.Ordinal)
+                && float.TryParse(tag[5..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size)
                 && size is > 0 and < 1000 => pen with { Size = tag[^1] == '%' ? plain.Size * size / 100 : size },
             _ => null,
         };

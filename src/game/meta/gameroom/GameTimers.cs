@@ -31,14 +31,10 @@ public static class GameTimers
 
     public static string GetTimedEventCountdownFormatted(string id) => FormatTime(GetTimedEventCountdown(id));
 
-    /// <summary>Hours, minutes and seconds; whole days are dropped.</summary>
-    public static string FormatTime(float seconds)
-    {
-        var span = TimeSpan.FromSeconds(seconds);
-        return string.Format(CultureInfo.CurrentCulture, "{0}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
-    }
+    /// <inheritdoc cref="UIUtil.FormatTime"/>
+    public static string FormatTime(float seconds) => UIUtil.FormatTime(seconds);
 
-    public static string FormatNumber(int number) => string.Format(CultureInfo.CurrentCulture, "{0:#,##0}", number);
+    public static string FormatNumber(int number) => UIUtil.FormatNumber(number);
 
     /// <summary>The timer goes on existing, with nothing left to count.</summary>
     public static void ClearTimedEvent(string id) => Store(id, "", "", 0);

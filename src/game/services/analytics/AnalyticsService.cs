@@ -76,7 +76,8 @@ public partial class AnalyticsService() : ServiceBaseT<AnalyticsSourceBase>(sing
         PingFunnel();
     }
 
-    static IEnumerator<Wait> AttributeWhenReady(AnalyticsSourceBase receiver, string source, string campaign, string medium, string creative)
+    static IEnumerator<Wait> AttributeWhenReady(
+        AnalyticsSourceBase receiver, string source, string campaign, string medium, string creative)
     {
         double deadline = Time.Real + AttributionPatience;
         while (!receiver.IsReady())

@@ -7,7 +7,8 @@ public static class DssRt
 
     public static void SetString(string key, string value) => DataStorageService.SetString(KVBRT_CONTAINER, key, value);
 
-    public static string GetString(string key, string defaultValue = "") => DataStorageService.GetString(KVBRT_CONTAINER, key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") =>
+        DataStorageService.GetString(KVBRT_CONTAINER, key, defaultValue);
 
     public static void DeleteKey(string key) => DataStorageService.DeleteKey(KVBRT_CONTAINER, key);
 

@@ -34,7 +34,7 @@ public sealed class FPSHud : Component
         frames++;
         if (timeleft > 0)
             return;
-        txtFPS?.Text = string.Format(CultureInfo.InvariantCulture, "{0:F2} FPS", accum / frames);
+        txtFPS?.Text = string.Format(CultureInfo.CurrentCulture, "{0:F2} FPS", accum / frames);
         (accum, frames, timeleft) = (0, 0, updateInterval);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>The haptics that a level's author chooses from. The values are those of <see cref="PellanHaptics.HapticsPresetType"/>.</summary>
+/// <summary>The haptics that a level's author chooses from, with the values of <see cref="PellanHaptics.HapticsPresetType"/>.</summary>
 public enum StockHaptics
 {
     None = -1,

@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-/// <summary>Greets the player who returns to the app: with the app-open ad behind a cover, or with a screen and a continue button.</summary>
+/// <summary>Greets the player who returns: with the app-open ad behind a cover, or with a screen and a continue button.</summary>
 public sealed class AppResumeView : Component
 {
     const float CoverSeconds = 0.4f;

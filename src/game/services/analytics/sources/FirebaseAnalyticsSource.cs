@@ -20,7 +20,8 @@ public class FirebaseAnalyticsSource : AnalyticsSourceBase
 
     public override bool IsReady() => _firebase?.IsFirebaseAvailable() ?? false;
 
-    public override void TrackEvent(string name, IReadOnlyDictionary<string, object>? parameters) => _firebase?.TrackEvent(name, parameters);
+    public override void TrackEvent(string name, IReadOnlyDictionary<string, object>? parameters) =>
+        _firebase?.TrackEvent(name, parameters);
 
     public override void SetUserProperty(string name, string value) => _firebase?.SetUserProperty(name, value);
 

@@ -52,9 +52,8 @@ public partial class FirebaseWrapper
     /// <summary>Sends the game's own revenue event.</summary>
     public void TrackRevenue(AdUserLevelData data)
     {
-        var parameters = RevenueParameters(data);
-        parameters["ad_type"] = string.IsNullOrEmpty(data.adFormat) ? "unknown" : data.adFormat.ToLowerInvariant();
-        LogAsGiven("ad_value", parameters);
+        string adType = string.IsNullOrEmpty(data.adFormat) ? "unknown" : data.adFormat.ToLowerInvariant();
+        LogAsGiven("ad_value", RevenueParameters(data, adType));
     }
 
     /// <summary>Sends the SDK's standard impression event, for a complete record.</summary>
@@ -64,15 +63,21 @@ public partial class FirebaseWrapper
             LogAsGiven("ad_impression", RevenueParameters(data));
     }
 
-    static Dictionary<string, object> RevenueParameters(AdUserLevelData data) => new()
+    static Dictionary<string, object> RevenueParameters(AdUserLevelData data, string? adType = null)
     {
-        ["ad_platform"] = data.adPlatform ?? "",
-        ["ad_source"] = data.adSource ?? "",
-        ["ad_unit_name"] = data.adUnitName ?? "",
-        ["ad_format"] = data.adFormat ?? "",
-        ["currency"] = data.currency ?? "",
-        ["value"] = data.amount,
-    };
+        Dictionary<string, object> parameters = new()
+        {
+            ["ad_platform"] = data.adPlatform ?? "",
+            ["ad_source"] = data.adSource ?? "",
+            ["ad_unit_name"] = data.adUnitName ?? "",
+            ["ad_format"] = data.adFormat ?? "",
+        };
+        if (adType != null)
+            parameters["ad_type"] = adType;
+        parameters["currency"] = data.currency ?? "";
+        parameters["value"] = data.amount;
+        return parameters;
+    }
 
     static string SdkName(string name) => name.ToLowerInvariant().Replace(" ", "").Replace('-', '_').Replace('.', '_');
 
