@@ -1,0 +1,56 @@
+namespace Pellan.Game;
+
+// The day's pay.
+public sealed partial class MetaGameManager
+{
+    [Transient] bool _salaryPaid;
+
+    public void InitPayDay() => txtPayDay.Text = "$" + UIUtil.FormatNumber(_payDay);
+
+    /// <summary>The bonus triples the pay for a rewarded ad, and also when there is no ad to show.</summary>
+    public void ClaimSalary(bool bonus)
+    {
+        if (_salaryPaid || AdService.IsAdActive())
+            return;
+        if (bonus)
+            AdService.ShowRewardedAd(_ => PayOnce(3 * _payDay), "pay_day");
+        else
+            PayOnce(_payDay);
+    }
+
+    void ShowSalary()
+    {
+        uiHome.Hide(animate: false);
+        rootRoom.SetActive(false);
+        rootSalary.SetActive(true);
+        uiPayDay.SetActive(true);
+    }
+
+    void PayOnce(int amount)
+    {
+        if (_salaryPaid)
+            return;
+        _salaryPaid = true;
+        StartRoutine(PayOut(amount));
+    }
+
+    IEnumerator<Wait> PayOut(int amount)
+    {
+        yield return Wait.NextFrame;
+        uiPayDay.SetActive(false);
+        // Earning saves the container, so the flag and the cash reach the disk together.
+        DataStorageService.SetBool(SalaryClaimedKey, true);
+        HomeData.EarnCash(amount);
+        Tween.LocalScale(payCheck.Transform, Vector3.Zero, 0.33f);
+
+        int notes = _payDay > 0 ? Math.Max(1, amount / _payDay) : 1;
+        foreach (var note in dollars.Take(notes))
+        {
+            note.SetActive(true);
+            PellanHaptics.Haptic(HapticsPresetType.LightImpact);
+            yield return Wait.Seconds(0.4f);
+        }
+        yield return Wait.Seconds(0.7f);
+        ShowRoom();
+    }
+}
