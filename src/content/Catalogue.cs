@@ -14,6 +14,7 @@ public static class Catalogue
         RatingView.Register();
         Scenes.Register(AirHockeyScene.SceneName, AirHockeyScene.Build);
         Scenes.Register(GameRoomSystem.GameBasketball, BasketballScene.Build);
+        HomeScene.Register();
         LevelScene.Register();
         LevelTable.Register();
         Takes.Register();

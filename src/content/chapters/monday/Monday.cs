@@ -9,5 +9,6 @@ public static class Monday
         .Level("pour_the_coffee")
         .Level("stamp_the_forms")
         .View("rating", RatingView.DayId, "1")
+        .Home("START TUESDAY", payDay: 600)
         .Build();
 }

@@ -8,5 +8,6 @@ public static class Thursday
         .Level("carry_the_cake")
         .Level("hoist_the_banner")
         .CustomLevel("catch_the_lift")
+        .Home("START FRIDAY", payDay: 1400)
         .Build();
 }

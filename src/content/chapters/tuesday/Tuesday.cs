@@ -9,5 +9,6 @@ public static class Tuesday
         .Level("rewire_the_printer")
         .Level("paper_toss")
         .Level("the_stray")
+        .Home("START WEDNESDAY", payDay: 800)
         .Build();
 }

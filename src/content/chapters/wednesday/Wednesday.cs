@@ -9,5 +9,6 @@ public static class Wednesday
         .Level("sort_the_binders")
         .Scene("air_hockey", AirHockeyScene.SceneName, AirHockeyScene.AgainstVantha)
         .Branch(StoryVariables.Is(StoryVariables.LastGameWon, StoryVariables.Yes), won => won.Level("gloat"), lost => lost.Level("sulk"))
+        .Home("START THURSDAY", payDay: 1000, night: true)
         .Build();
 }

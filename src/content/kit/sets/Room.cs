@@ -82,7 +82,8 @@ public sealed record Room(Color Wall, Color Panelling, Color Floor, Flooring Flo
         };
     }
 
-    void BuildWall(Transform wall, float width)
+    /// <summary>Papers and panels a wall that faces -z, about the middle of its foot.</summary>
+    public void BuildWall(Transform wall, float width)
     {
         var paper = wall.Group("Paper", new(-width / 2, PanellingHeight, 0));
         Pave(paper, new(width, Height), new(Striped ? 0.2f : width / 2, Height), [Wall, Striped ? Wall.Lighter(0.18f) : Wall]);

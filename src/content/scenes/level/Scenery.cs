@@ -21,6 +21,9 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
 
     public static readonly Scenery Party = new("scenery_party", PartyRoom.Build, Content.BreakRoom.View);
 
+    /// <summary>The player's flat as it is furnished so far, with the pet. The home registers this scene itself.</summary>
+    public static readonly Scenery Home = new(MetaGameManager.SceneName, static () => new Flat().Root, HomeScene.SceneryView);
+
     public static IReadOnlyList<Scenery> All => [Party, OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
 
     public void Build(Scene scene)

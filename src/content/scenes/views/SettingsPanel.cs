@@ -39,7 +39,7 @@ public static class SettingsPanel
         return button;
     }
 
-    static Toggle SwitchRow(RectTransform card, string name, Sprite icon, float down)
+    internal static Toggle SwitchRow(RectTransform card, string name, Sprite icon, float down)
     {
         var row = card.Plate(Palette.Grey0, 24).Named(name + "Row").Sized(376, 88).Top(down);
         row.Icon(icon, 40, Palette.Purple1).Left(44);

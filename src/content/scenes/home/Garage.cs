@@ -1,0 +1,96 @@
+namespace Pellan.Content;
+
+/// <summary>The front of the house, with the garage that the company car leaves from.</summary>
+static class Garage
+{
+    const float Front = 1.6f;
+
+    public static GarageManager Add(Camera homeCamera, Light homeLight)
+    {
+        var holder = Model.New("Garage");
+        var view = holder.Group("Garage View").Hidden();
+        new Viewpoint(new(1.3f, 3.2f, -7.6f), new(0, 1.5f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
+        AddHouse(view);
+
+        var door = view.Group("Garage Door", new(0, 2.2f, Front + 0.08f));
+        for (int i = 0; i < 5; i++)
+            door.Box(Palette.Blue1.Lighter(i % 2 * 0.15f), new(0, -0.22f - i * 0.44f, 0), new(2.7f, 0.44f, 0.08f));
+        var opening = door.Owner.Add<ClipAnimation>();
+        opening.Author().Sound(0, Sounds.Creak).Sound(1.2, Sounds.Horn).Scale(door, (0, Vector3.One), (1.1, new(1, 0.08f, 1), Ease.InOut));
+
+        var vehicles = view.Group("Vehicles", new(0, 0, 3.1f));
+        AddCar(vehicles.Group("hatchback"), Palette.Teal1, roofed: true);
+        AddCar(vehicles.Group("roadster"), Palette.Red1, roofed: false);
+        // The smoke stays beside the cars, since every child of theirs is taken for one.
+        var exhaust = view.Group("@@smoke@@");
+        exhaust.Emitter(ParticleStyle.Puff with { Burst = 0, Rate = 14, Duration = 3 }, new(0.4f, 0.3f, 1.3f), playing: true);
+        var drive = vehicles.Owner.Add<ClipAnimation>().Author().Sound(0.1, Sounds.Engine).Sound(1.5, Sounds.Horn);
+        foreach (var mover in (Transform[])[vehicles, exhaust])
+        {
+            drive.Move(mover, (0, new(0, 0, 3.1f)), (1.5, new(0, 0, -0.6f), Ease.In), (2.1, new(-0.9f, 0, -1.9f)), (3, new(-5, 0, -2.6f)))
+                .Turn(mover, (0, Vector3.Zero), (1.3, Vector3.Zero), (2.4, new(0, 80, 0)));
+        }
+
+        return holder.Owner.Add(new GarageManager
+        {
+            rootGarage = view.Owner,
+            cameraDisable = homeCamera.Owner,
+            lightDisable = homeLight.Owner,
+            garageDoor = opening,
+            rootVehicles = vehicles.Owner,
+        });
+    }
+
+    static void AddHouse(Transform view)
+    {
+        view.Slab(Palette.Leaf.Lighter(0.3f), new(0, -0.06f, 0), new(40, 0.1f, 24)).NoShadow();
+        view.Slab(Palette.Grey0, new(0, -0.04f, 1.8f), new(3, 0.1f, 6)).NoShadow();
+        view.Slab(Palette.Grey2, new(0, -0.03f, -3), new(40, 0.1f, 3.8f)).NoShadow();
+        for (int i = -3; i <= 3; i++)
+            view.Slab(Palette.Paper, new(i * 1.5f, 0.025f, -3), new(0.8f, 0.01f, 0.12f)).NoShadow();
+
+        view.Slab(Palette.Purple0, new(0, 1.1f, 4.7f), new(3, 2.2f, 0.1f)).NoShadow();
+        view.Slab(Palette.Orange0, new(0, 3.3f, Front + 1.6f), new(4.6f, 2.2f, 3.2f)).NoShadow();
+        view.Box(Palette.Red2, new(0, 4.5f, Front + 1.5f), new(5.1f, 0.35f, 3.7f), 0.12f).NoShadow();
+        view.Box(Palette.Paper, new(0, 2.25f, Front), new(4.7f, 0.18f, 0.2f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            view.Slab(Palette.Clay, new(side * 1.82f, 1.1f, Front + 1.6f), new(0.96f, 2.2f, 3.2f)).NoShadow();
+            view.Stand(Props.Window(1.2f, 1.1f, curtains: Palette.Teal1), side * 1.1f, 3.35f, Front);
+            view.Stand(Props.Plant(), side * 1.85f, 0, Front - 0.4f);
+            ParkPath.AddTree(view, new(side * 3.6f, 0, 3.5f), 1.3f);
+        }
+    }
+
+    static void AddCar(Transform car, Color paint, bool roofed)
+    {
+        car.Box(paint, new(0, 0.52f, 0), new(1.5f, 0.56f, 2.5f), 0.24f);
+        car.Box(Palette.Steel, new(0, 0.32f, -1.24f), new(1.4f, 0.14f, 0.16f), 0.07f);
+        car.Box(Palette.Ink, new(0, 0.54f, -1.24f), new(0.5f, 0.14f, 0.05f));
+        car.Box(Palette.Sky.WithAlpha(0.4f), new(0, roofed ? 1.25f : 0.92f, -0.5f), new(1.2f, roofed ? 0.95f : 0.3f, 0.04f), 0.02f);
+        car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, 0.2f, 0.15f)).Transform.Scaled(0.92f);
+        if (roofed)
+        {
+            car.Box(Palette.Paper, new(0, 1.76f, 0.25f), new(1.4f, 0.14f, 1.65f), 0.07f).NoShadow();
+            car.Box(paint, new(0, 1.2f, 0.92f), new(1.36f, 1.1f, 0.3f), 0.12f);
+        }
+        else
+        {
+            car.Box(Palette.Paper, new(0, 0.8f, -0.78f), new(0.26f, 0.02f, 0.5f), 0.01f);
+            car.Box(Palette.Ink, new(0, 0.98f, 1.15f), new(1.6f, 0.07f, 0.32f));
+        }
+
+        for (int i = 0; i < 4; i++)
+        {
+            float side = i % 2 * 2 - 1;
+            // Turned about, so that a positive spin rolls the wheel towards the camera.
+            var wheel = car.Group($"@@wheel{i}@@", new(side * 0.72f, 0.3f, i < 2 ? -0.75f : 0.75f)).Turn(y: 180);
+            wheel.Cylinder(Palette.Ink, default, 0.6f, 0.26f).Turn(z: 90);
+            wheel.Box(Palette.Steel, default, new(0.29f, 0.3f, 0.3f), 0.06f);
+            if (i < 2)
+                car.Dot(Palette.Yellow0, new(side * 0.46f, 0.57f, -1.25f), 0.26f).Unlit();
+            else if (roofed)
+                car.Pill(paint, new(side * 0.62f, 0.75f, -0.5f), new(side * 0.62f, 1.72f, -0.5f), 0.09f);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pellan.Content;
+
+/// <summary>The salary screen: the player under a giant cheque, and the two ways to claim it.</summary>
+static class PayDay
+{
+    public static void Add(MetaGameManager home)
+    {
+        var stage = Showpieces.Podium("Salary", Palette.Teal1.Lighter(0.3f), Palette.Purple0).At(new(0, 0, 0.1f)).Hidden();
+        home.rootSalary = stage.Owner;
+        stage.Put(Cast.Player().With(Mood.Laughing, Pose.Cheer), new Vector3(0, 0, 0.9f));
+        home.dollars = Showpieces.MoneyFan(stage.Group("Notes", new(0, 0.75f, 0)));
+
+        var cheque = stage.Group("Cheque", new(0, 0.62f, 0.1f)).Turn(x: 20, z: 4);
+        var paper = cheque.WorldCanvas("Paper", default, new(420, 180), metresWide: 1.9f).Card("Face", 420, 180, Palette.Yellow0, 18);
+        paper.Caption("PELLAN & CO. pay the new one", 20, Palette.Yellow3).Top(28);
+        home.txtPayDay = paper.Title("", 76, Palette.Green1, Palette.Green3).Center(0, 2);
+        paper.Caption("Do not spend it on staples. The Boss", 16, Palette.Grey3).Bottom(24);
+        home.payCheck = cheque.Owner;
+
+        var panel = home.rootHome.Transform.Panel("Pay Day").Hidden();
+        home.uiPayDay = panel.Owner;
+        panel.Title("PAY DAY!", 80, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
+        var (triple, single) = AddClaimButtons(panel);
+        triple.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: true));
+        single.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: false));
+    }
+
+    public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel) => (
+        panel.PillButton("ClaimTriple", "CLAIM ×3", icon: Icons.Film).Sized(380, 88).Bottom(Ui.BannerHeight + 140).Breathes(0.1f, 1.04f),
+        panel.PillButton("ClaimOnce", "CLAIM", Hue.Blue).Sized(280, 68).Bottom(Ui.BannerHeight + 46).Pops(0.2f));
+}

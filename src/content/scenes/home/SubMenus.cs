@@ -1,0 +1,124 @@
+using static Pellan.Game.UITransition;
+
+namespace Pellan.Content;
+
+/// <summary>The home's career, life, car and settings cards, and the buttons that open them.</summary>
+static class SubMenus
+{
+    public static void Add(MetaGameManager home, UpgradeManager upgrades)
+    {
+        home.uiCareer = AddPage(home, "career", Hue.Blue, Diary.Career);
+        home.uiLife = AddPage(home, "life", Hue.Red, Diary.Life);
+        home.uiCar = AddPage(home, "car", Hue.Orange, Diary.Car);
+        home.uiSettings = AddSettings(home);
+        home.uiHappSection = AddHappiness(home, upgrades);
+
+        home.careerBadge = AddBadged(home, home.uiCareer, "OpenCareer", Icons.Clipboard, Hue.Blue, 135, static h => h.ClearCareerBadge());
+        home.lifeBadge = AddBadged(home, home.uiLife, "OpenLife", Icons.Paw, Hue.Red, 207, static h => h.ClearLifeBadge());
+        home.carBadge = AddBadged(home, home.uiCar, "OpenCar", Icons.Car, Hue.Orange, 279, static h => h.ClearCarBadge());
+        AddOpener(home, home.uiSettings, "OpenSettings", Icons.Gear, Hue.White).TopRight(47, 51);
+        home.uiMain.Owner.Add(new News { home = home });
+    }
+
+    static PastelButton AddOpener(MetaGameManager home, UITransition panel, string name, Sprite icon, Hue hue)
+    {
+        var button = home.uiMain.RoundButton(name, icon, hue, 58);
+        button.onValidClick.Bind(home, panel, static (h, menu) => h.ActivateSubMenu(menu));
+        return button;
+    }
+
+    static SceneObject AddBadged(
+        MetaGameManager home, UITransition panel, string name, Sprite icon, Hue hue, float down, Action<MetaGameManager> clear)
+    {
+        var button = AddOpener(home, panel, name, icon, hue).TopLeft(47, down);
+        button.onValidClick.Bind(home, clear);
+        return button.Badge("!", size: 14).TopRight(6, 6).Hidden().Owner;
+    }
+
+    static (UITransition Panel, RectTransform Card) AddCard(MetaGameManager home, string name, Hue hue, float height)
+    {
+        var panel = home.rootHome.Transform.Sliding(name, TransitionDirection.Bottom).Hidden();
+        var card = panel.Card("Card", 460, height).Center(0, -20);
+        card.Heading(name.ToUpperInvariant(), hue);
+        card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(14, 14)
+            .onValidClick.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
+        return (panel, card);
+    }
+
+    static UITransition AddPage(MetaGameManager home, string name, Hue hue, Func<Diary.Entry[]> entries)
+    {
+        var (panel, card) = AddCard(home, name, hue, height: 420);
+        float down = 112;
+        foreach (var entry in entries())
+        {
+            var row = card.Plate(Palette.Grey0, 24).Sized(412, 102).Top(down);
+            row.Icon(entry.Icon, 72, entry.Tint).Left(52);
+            row.Caption(entry.Title, 24).Aligned(TextAlign.Left).Sized(296, 30).TopLeft(250, 26);
+            row.Body(entry.Text, 19, lines: 2).Aligned(TextAlign.Left).Sized(296, 50).TopLeft(250, 67);
+            down += 114;
+        }
+        return panel;
+    }
+
+    static UITransition AddSettings(MetaGameManager home)
+    {
+        var (panel, card) = AddCard(home, "settings", Hue.Purple, height: 400);
+        card.Body($"Pellan {App.Version}", 18, lines: 1, Palette.Grey2).Bottom(26);
+        var privacy = card.PillButton("Privacy", "PRIVACY", Hue.Blue, Icons.Shield).Sized(300, 68).Top(316);
+        home.togAudio = SettingsPanel.SwitchRow(card, "Sound", Icons.Sound, down: 118);
+        home.togHaptics = SettingsPanel.SwitchRow(card, "Vibration", Icons.Vibration, down: 220);
+        var settings = panel.Owner.Add(new SettingsManager
+        {
+            toggleAudio = home.togAudio,
+            toggleVibrations = home.togHaptics,
+            buttonPrivacy = privacy,
+        });
+        privacy.onValidClick.Bind(settings, static manager => manager.ActivatePrivacySettings());
+        panel.Owner.Add<StoredSettings>();
+        return panel;
+    }
+
+    static UITransition AddHappiness(MetaGameManager home, UpgradeManager upgrades)
+    {
+        var panel = home.rootHome.Transform.Sliding("Happiness", TransitionDirection.Top).Hidden();
+        var card = panel.Card("Card", 460, 104).Center(0, 310);
+        card.Icon(Icons.Heart, 64).Left(54);
+        home.txtHappy = card.Caption("", 24).Sized(320, 32).Top(32, x: 40);
+        var bar = card.Panel("Bar").Sized(320, 26).Top(70, x: 40).ProgressBar(color: Palette.Pink1);
+        panel.Owner.Add(new HappinessMeter { upgrades = upgrades, label = home.txtHappy, bar = bar });
+        return panel;
+    }
+
+    /// <summary>Lights the badges of the pages that have something to read.</summary>
+    sealed class News : Component
+    {
+        public MetaGameManager home = null!;
+
+        protected override void OnStart()
+        {
+            home.careerBadge.SetActive(home.GetPayDayAmount() > 0);
+            home.lifeBadge.SetActive(HomeData.IsLifeBubbleActive());
+            home.carBadge.SetActive(HomeData.IsCarBubbleActive());
+        }
+    }
+
+    sealed class StoredSettings : Component
+    {
+        protected override void OnEnable() => Require<SettingsManager>().ShowStoredValues();
+    }
+
+    /// <summary>Happiness is the share of the upgrades that has been bought.</summary>
+    sealed class HappinessMeter : Component
+    {
+        public UpgradeManager upgrades = null!;
+        public Label label = null!;
+        public Image bar = null!;
+
+        protected override void OnEnable()
+        {
+            string[] keys = [.. upgrades.items.Select(item => item.key), .. upgrades.props.Select(prop => prop.key)];
+            bar.FillAmount = keys.Sum(upgrades.GetLevel) / (float)keys.Sum(key => upgrades.GetMaxLevel(key) - 1);
+            label.Text = $"Happiness {(int)(bar.FillAmount * 100)}%";
+        }
+    }
+}

@@ -1,0 +1,164 @@
+namespace Pellan.Tests;
+
+public class HomeTests
+{
+    static MetaGameManager Home => Scenes.Find<MetaGameManager>()!;
+
+    static UpgradeManager Upgrades => Scenes.Find<UpgradeManager>()!;
+
+    [Theory]
+    [InlineData("250", "NEXT DAY", 250, false)]
+    [InlineData("Onwards", "Onwards", 0, false)]
+    [InlineData("Go;lots;Night", "Go", 0, false)]
+    [InlineData("Go;250;rain;night", "Go", 250, true)]
+    public void TheParameterGivesLabelPayAndTags(string parameter, string label, int payDay, bool night)
+    {
+        using var game = HomeSetup.Launch(parameter);
+
+        Assert.Equal(label, Home.butStartDay.Look().Label!.Text);
+        Assert.Equal(payDay, Home.GetPayDayAmount());
+        Assert.Equal(payDay > 0, game.IsShown("ClaimOnce"));
+        Assert.Equal(night, Home.cam.Clear == ClearMode.Color);
+    }
+
+    [Fact]
+    public void AnAdClosedEarlyLosesNoSalaryAndNoClaimPaysTwice()
+    {
+        using var game = HomeSetup.Launch("300");
+        game.RunUntil(AdService.IsRewardedAdReady);
+        game.Click("ClaimTriple");
+        Home.ClaimSalary(bonus: true);
+        game.Click("AdClose");
+        game.RunUntil(() => game.CanPress("ClaimOnce"));
+        HomeSetup.Reopen(game);
+        Assert.Equal(500, HomeData.GetCash());
+
+        Home.ClaimSalary(bonus: false);
+        Home.ClaimSalary(bonus: false);
+        game.Run(0.2f);
+        HomeSetup.Reopen(game);
+        Assert.Equal(800, HomeData.GetCash());
+        Assert.False(game.IsShown("ClaimOnce"));
+    }
+
+    [Fact]
+    public void WithNoAdTheTripledSalaryIsPaidAndNothingIsOfferedForOne()
+    {
+        using var game = HomeSetup.Launch("10", level: 2, options: new() { Ads = AdsOption.NoFill });
+        HomeSolution.Claim(game, tripled: true);
+
+        Assert.Equal(530, HomeData.GetCash());
+        Assert.All(Home.dollars, note => Assert.True(note.ActiveSelf));
+        Assert.False(game.CanPress("Buy tv"));
+    }
+
+    [Fact]
+    public void QuittingInTheGarageDoesNotBringTheSalaryBackButTheNextDayDoes()
+    {
+        using var game = HomeSetup.Launch("300", car: "ROADSTER");
+        HomeSolution.Claim(game, tripled: false);
+        game.Click("StartDay");
+        game.Run(4.5f);
+        Assert.NotNull(Scenes.FindObject("roadster"));
+        Assert.Null(Scenes.FindObject("hatchback"));
+        HomeSetup.Reopen(game);
+        Assert.False(game.IsShown("ClaimOnce"));
+
+        game.Click("StartDay");
+        game.RunUntil(() => Scenes.Active.Name == "menu", seconds: 6);
+        HomeSetup.Reopen(game);
+        Assert.True(game.IsShown("ClaimOnce"));
+    }
+
+    [Fact]
+    public void AWalkPaysOnceAndTheHomeStillKnowsThatTheRoomWasViewed()
+    {
+        using var game = HomeSetup.Launch("", pet: "cat", options: new() { Ads = AdsOption.NoFill });
+        DataStorageService.SetBool("userViewedRoom", true);
+        game.Click("WalkPet");
+        game.WaitUntilShown("Tap Prompt");
+        game.Tap(game.At(0.5f, 0.5f));
+        var walk = Scenes.Find<WalkPetManager>()!;
+        game.Click("ClaimTriple");
+        walk.ClaimOnce();
+        game.WaitUntilShown("StartDay");
+        game.Run(1);
+
+        Assert.Equal(500 + 3 * walk.GetMoneyFoundAmount(), HomeData.GetCash());
+        Assert.False(game.IsShown("WalkPet"));
+        game.Click("StartDay");
+        game.RunUntil(() => Scenes.Active.Name == "menu");
+        Assert.True(DataStorageService.GetBool("userViewedRoom"));
+        Assert.False(HomeData.WasPetWalked());
+    }
+
+    [Theory]
+    [InlineData(0, 450, false)]
+    [InlineData(1, 540, false)]
+    [InlineData(2, 2200, false)]
+    [InlineData(3, 720, true)]
+    public void PricesAndPropsFollowTheHomeLevel(int level, int tvPrice, bool sellsProps)
+    {
+        using var game = HomeSetup.Launch("", level: level, earned: 9000);
+        HomeData.SetUpgradeLevel("sofa", 3);
+
+        Assert.Equal(level, Upgrades.GetCurrentLevel());
+        Assert.Equal(tvPrice, Upgrades.GetPrice("tv"));
+        Assert.Equal(sellsProps, game.CanPress("Buy jukebox"));
+    }
+
+    [Fact]
+    public void PropsAreBoughtForCashOrAnAdAndTheLastCompletesTheHome()
+    {
+        using var game = HomeSetup.Launch("", level: 3, earned: 700);
+        game.RunUntil(() => game.CanPress("Buy jukebox"));
+        Assert.False(game.CanPress("Buy statue"));
+        HomeSolution.Buy(game, "jukebox");
+        HomeSolution.Buy(game, "aquarium");
+        Assert.Equal(0, HomeData.GetCash());
+        Assert.Single(game.Analytics.Named("home_purchase_ad"));
+        Assert.Empty(game.Analytics.Named("home1_completed"));
+
+        HomeData.EarnCash(2400);
+        HomeSetup.Reopen(game);
+        HomeSolution.Buy(game, "statue");
+        Assert.Single(game.Analytics.Named("home1_completed"));
+        Assert.All(Upgrades.props, prop => Assert.True(prop.rootModel!.ActiveSelf && !prop.rootModelReplace!.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheLastGiftEndsTheStoryAndLaterFindsCanOnlyBeKept()
+    {
+        using var game = HomeSetup.Launch("", pet: "dog");
+        Preferences.SetInt("_petmoney_gift", 24);
+        HomeSetup.StartParkEvent();
+        game.Click("GiveMoney");
+        game.WaitUntilShown("THANKS YOU! You'll see me again!");
+        game.WaitUntilShown("100%");
+        Assert.False(Home.IsInteractionAllowed());
+        Home.DestroyEventHandler();
+        Assert.True(Home.IsInteractionAllowed());
+        Assert.Equal(500, HomeData.GetCash());
+
+        HomeSetup.StartParkEvent();
+        game.WaitUntilShown("KeepMoney");
+        Assert.False(game.IsShown("GiveMoney"));
+        Assert.Null(Scenes.FindObject("Homeless Man"));
+        game.Click("KeepMoney");
+        Assert.InRange(HomeData.GetCash(), 580, 699);
+    }
+
+    [Fact]
+    public void UnderALevelTheHomeIsOnlyARoom()
+    {
+        using var game = Playtest.Launch(level: "pour_the_coffee");
+        var events = EventSystem.Current;
+        Scenes.Load(Scenery.Home.SceneName, LoadMode.Additive);
+        game.Run(0.5f);
+
+        Assert.True(Home.IsRunningAsScene());
+        Assert.True(Home.rootRoom.ActiveSelf);
+        Assert.False(Home.rootHome.ActiveSelf || Home.cam.Owner.ActiveSelf || Home.uiPassthrough.ActiveSelf);
+        Assert.Same(events, EventSystem.Current);
+    }
+}
