@@ -13,6 +13,7 @@ public static class Catalogue
         MenuScene.Register();
         RatingView.Register();
         Scenes.Register(AirHockeyScene.SceneName, AirHockeyScene.Build);
+        Scenes.Register(StackScene.SceneName, StackScene.Build);
         Scenes.Register(GameRoomSystem.GameBasketball, BasketballScene.Build);
         HomeScene.Register();
         LevelScene.Register();

@@ -44,7 +44,20 @@ public abstract class Renderer : Component
 
 public sealed class MeshRenderer : Renderer
 {
+    [Transient] Mesh? _ownMesh;
+
     public Shape? Shape { get; set; }
+
+    /// <summary>The shape, which must be a mesh, first replaced by a private copy, so that changing it changes nothing else.</summary>
+    public Mesh OwnMesh
+    {
+        get
+        {
+            if (_ownMesh == null || _ownMesh != Shape)
+                Shape = _ownMesh = ((Mesh)Shape!).Clone();
+            return _ownMesh;
+        }
+    }
 
     public override Bounds Bounds => (Shape?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 

@@ -13,6 +13,7 @@ public sealed class Arcade(Playtest game)
 
         int flown = PlayForScore(GameRoomSystem.GameFlappy, () => new FlyerPlayer(game).Fly(gates: 5));
         PlayForScore(GameRoomSystem.GameBasketball, new BasketballPlayer(game).PlayAGame);
+        PlayForScore(GameRoomSystem.GameStack, PlayStack);
         PlayHockey();
 
         WaitForTheRival();
@@ -59,6 +60,14 @@ public sealed class Arcade(Playtest game)
         game.WaitUntilShown("Best " + gameId);
         Console.WriteLine($"Scored {best} in {gameId}.");
         return best;
+    }
+
+    void PlayStack()
+    {
+        var player = new StackPlayer(game);
+        player.PlayAGame();
+        player.BuyASkin();
+        Console.WriteLine("Bought a skin.");
     }
 
     void PlayHockey()

@@ -1,0 +1,180 @@
+using Quillon;
+
+namespace Pellan.Tests;
+
+public sealed class StackTests : IDisposable
+{
+    readonly Playtest _game = Playtest.Launch(scene: StackScene.SceneName);
+
+    static GameplayController Gameplay => GameplayController.Instance!;
+
+    static StackPlayerData Record => StackPlayerData.Instance;
+
+    StackPlayer Player => new(_game);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, 5, 1)]
+    [InlineData(0.25f, 4.75f, 1)]
+    [InlineData(-2, 3, 1)]
+    [InlineData(5, 0, 1)]
+    [InlineData(5.01f, 5, 0)]
+    public void ADropIsPerfectCutOrMissed(float offset, float width, int score)
+    {
+        Gameplay.perfectDist = 0.25f;
+        _game.Click("Play");
+        Drop(offset);
+        _game.Run(3);
+
+        Assert.Equal(new Vector3(width, 1, 5), Gameplay.baseBlock.LocalScale);
+        Assert.Equal(score > 0 ? MathF.Sign(offset) * (5 - width) / 2 : 0, Gameplay.baseBlock.Position.X);
+        Assert.Equal(score, ScoreAndCashManager.Instance!.currentScore);
+        Assert.Equal(score == 0, _game.IsShown("Again"));
+        Assert.Empty(Scenes.FindAll<Offcut>());
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(-1.5f)]
+    public void ACutLeavesThePatternWhereItWasOnBothPieces(float offset)
+    {
+        _game.Click("Play");
+        for (int cut = 0; cut < 4; cut++)
+        {
+            _game.Run(2.5f);
+            var block = Gameplay.currentBlock.Transform;
+            Place(offset);
+            var whole = PatternOrigin(block);
+            Gameplay.Tap();
+
+            Assert.True(Vector2.Distance(whole, PatternOrigin(block)) < 1e-3f);
+            Assert.True(Vector2.Distance(whole, PatternOrigin(Scenes.Find<Offcut>()!.Transform)) < 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void SpeedRisesEveryFiveFloorsAndStartsOverAtForty()
+    {
+        _game.Click("Play");
+        List<float> speeds = [];
+        for (int score = 0; score <= 41; score++)
+        {
+            Drop(0);
+            speeds.Add(MathF.Round(Gameplay.blockSpeed, 2));
+        }
+        Assert.Equal([7, 7.1f, 7.7f, 7], new[] { speeds[4], speeds[5], speeds[39], speeds[40] });
+
+        Drop(9);
+        _game.Click("Again");
+        Assert.Equal(6.9f, Gameplay.blockSpeed, 0.001f);
+        Assert.Equal("0", UIManager.Instance!.scoretext_HUD.Text);
+    }
+
+    [Fact]
+    public void BestCashAndSkinSurviveBeingKilledAtOnce()
+    {
+        Player.BuyASkin();
+        var skin = Gameplay.selectedSkinTexture;
+        _game.Click("Play");
+        Player.Build(12);
+        Drop(9);
+        Restart();
+
+        Assert.Equal((12, 7f, 1), (Record.highScore, Record.cash, Record.selectedSkinID));
+        Assert.Equal([1], Record.unlockedSkinItems);
+        Assert.Same(skin, Gameplay.selectedSkinTexture);
+        Assert.Equal(12, GameRoomSystem.GetPlayerBestScore("stack"));
+    }
+
+    [Fact]
+    public void NothingIsBoughtWithoutAPickOrWithoutTheCash()
+    {
+        var shop = Scenes.Find<SkinsShopManager>()!;
+        shop.BuyItem();
+        _game.Click("Skins");
+        _game.Run(0.5f);
+        Player.Pick(Scenes.FindAll<ShopItem>()[^1]);
+        _game.WaitUntilShown("Insufficient cash!");
+        shop.BuyItem();
+
+        Assert.Equal((10f, 0), (Record.cash, Record.unlockedSkinItems.Count));
+        Assert.False(_game.IsShown("NotNow"));
+    }
+
+    [Fact]
+    public void TheSoundSwitchSilencesTheGameAndIsRemembered()
+    {
+        _game.Click("Sound");
+        Restart();
+        List<AudioClip> heard = [];
+        Pellan.Engine.Audio.Played += heard.Add;
+        Player.PlayAGame(floors: 2);
+
+        Assert.Empty(heard);
+        Assert.Same(Icons.Mute, UIManager.Instance!.soundImage.Sprite);
+    }
+
+    [Fact]
+    public void AnUnknownSkinFallsBackAndADamagedRecordIsSetAside()
+    {
+        (Record.selectedSkinID, Record.cash) = (99, 3);
+        StackPlayerData.SaveData();
+        Restart();
+        Assert.Equal((0, 3f), (Scenes.Find<SkinsShopManager>()!.selectedShopItem!.itemData.ID, Record.cash));
+
+        AtomicFile.Write(StackPlayerData.FilePath, AtomicFile.Read(StackPlayerData.FilePath)![..^3]);
+        Restart();
+        Assert.Equal(10, Record.cash);
+        Assert.True(AtomicFile.Exists(StackPlayerData.FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void DismissingTheResumeScreenDropsNoBlock()
+    {
+        _game.Click("Play");
+        _game.Run(0.4f);
+        _game.Minimise(120);
+        _game.Click("ResumeContinue");
+        Assert.True(Gameplay.isGameRunning);
+    }
+
+    [Fact]
+    public void TheContinueOfferRunsOutAfterTenSeconds()
+    {
+        UIManager.Instance!.OpenGameContinueScreen();
+        _game.Run(9.8f);
+        Assert.True(_game.IsShown("CONTINUE?"));
+        _game.Run(1.5f);
+        Assert.True(_game.IsShown("Again"));
+    }
+
+    /// <summary>Where the pattern on a block's top starts, in the world. Every corner must agree on it.</summary>
+    static Vector2 PatternOrigin(Transform block)
+    {
+        var mesh = block.Require<MeshRenderer>().OwnMesh;
+        var origins = Array.ConvertAll([4, 5, 8, 9], (int i) =>
+        {
+            var corner = block.TransformPoint(mesh.Positions[i]);
+            return new Vector2(corner.Z, -corner.X) - mesh.Uvs[i] * MeshUVAdjuster.scaleFactor;
+        });
+        Assert.All(origins, origin => Assert.True(Vector2.Distance(origins[0], origin) < 1e-3f));
+        return origins[0];
+    }
+
+    static void Place(float offset) => Gameplay.currentBlock.Transform.Position =
+        Gameplay.baseBlock.Position + (Gameplay.xOrZ ? new Vector3(offset, 1, 0) : new Vector3(0, 1, offset));
+
+    void Drop(float offset)
+    {
+        _game.RunUntil(() => Gameplay.isInputActivated);
+        Place(offset);
+        Gameplay.Tap();
+    }
+
+    void Restart()
+    {
+        _game.Relaunch(quit: false);
+        _game.Await(() => _game.CanPress("Play"));
+    }
+}
