@@ -74,7 +74,7 @@ public static class StampTheForms
             .Show(hit, mark).Sound(hit, Sounds.Thud).Shake(hit, camera).React(hit, boss, Mood.Dizzy).Look(hit, boss)
             .Mood(hit, player, Mood.Shocked).Look(hit, player, boss)
             .Toss(hit, stamp, forehead, new(0.55f, 0.1f, -0.15f), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)
-            .Shot(hit + 0.2, camera, Viewpoint.Framing(new(0.5f, 1.15f, 0.75f), 1.85f, pitch: 10), 0.5).Rest(0.4)
+            .Shot(hit + 0.2, camera, Viewpoint.Framing(new(0.4f, 1.15f, 0.75f), 1.95f, pitch: 10), 0.5).Rest(0.4)
             .Say(boss, "Approved? Nobody has ever told me that.", Mood.Pleased, Pose.Stand).Mood(t.End - 1, player, Mood.Happy);
     }
 

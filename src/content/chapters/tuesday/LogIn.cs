@@ -73,7 +73,7 @@ public static class LogIn
     static RectTransform InterfaceKeys(ActionEntry entry)
     {
         var canvas = Ui.Canvas("Keys", parent: entry.Transform);
-        var card = canvas.Card("Letters", 480, 232).Bottom(262).Slides(0, -400);
+        var card = canvas.Card("Letters", 490, 262).Center(0, -200).Slides(0, -400);
         var grid = card.Grid("Grid", 100, 94, spacing: 12).Stretch(14);
         foreach (char letter in "BEIKNOW")
         {

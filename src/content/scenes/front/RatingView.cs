@@ -17,7 +17,8 @@ public static class RatingView
     static ChapterReviewView Build(string question, ChapterReviewView.ReviewType type)
     {
         var canvas = Ui.Canvas("Rating", SortOrder);
-        canvas.Dimmer(0.7f);
+        canvas.Backdrop(Palette.Purple1);
+        canvas.Icon(Icons.Rays, 1500, Palette.White.WithAlpha(0.3f)).Center(0, 50).Spins(6);
         var card = canvas.Card("Card", 470, 440).Center(0, 50);
         card.Heading("CLOCKING OFF", Hue.Purple, 350);
         var coffee = card.Showpiece(Icons.Coffee, Palette.Purple0, 170).Top(152).Rocks();

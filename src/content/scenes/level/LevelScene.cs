@@ -73,11 +73,20 @@ public static class LevelScene
         menu.Owner.Add<ShowMRec>();
         menu.Owner.Add(new AudioSource { Clip = Sounds.Failure, PlaysOnEnable = true });
         menu.Dimmer(0.28f).Fades();
-        menu.Title("OOPS!", 84, outline: Palette.Red3, color: Palette.White).Bottom(340).Pops();
+        var sheet = menu.Panel("Sheet").Owner.Add<AboveMRec>();
+        sheet.Title("OOPS!", 84, outline: Palette.Red3, color: Palette.White).Bottom(340).Pops();
 
-        var buttons = menu.Column("Buttons", spacing: 16, TextAlign.Top).BottomStrip(200, gap: Ui.BannerHeight + 16).Slides(0, -300, delay: 0.1f);
+        var buttons = sheet.Column("Buttons", spacing: 16, TextAlign.Top).BottomStrip(200, gap: Ui.BannerHeight + 16).Slides(0, -300, delay: 0.1f);
         manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(380, 86);
         manager.buttonSkip = buttons.PillButton("Skip", "SKIP", Hue.Blue).Sized(300, 68);
         manager.gameOverView = menu.Owner;
+    }
+
+    /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen.</summary>
+    sealed class AboveMRec : Element
+    {
+        const float Lift = 180;
+
+        protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdService.IsMRecShowing() ? Lift : 0);
     }
 }
