@@ -18,6 +18,7 @@ public sealed class CreativeRoundTripTests
                 game.Run(0.22f);
             }
             Assert.Equal(LevelResult.Succeed, game.Level.GetLevelResult());
+            GoOnToOrdinaryPlay(game);
         });
         string take = Path.Join(folder.Folder, Takes.PathOf(Performances.CreativeLevel));
         byte[] recorded = File.ReadAllBytes(take);
@@ -47,5 +48,17 @@ public sealed class CreativeRoundTripTests
     {
         var level = game.Level!;
         game.RunUntil(() => level.GetLevelResult() == LevelResult.Succeed, seconds: 20);
+        // Once the variation is over, the pointer is the mouse's again.
+        game.Run(10);
+        if (level.Exists())
+            GoOnToOrdinaryPlay(game);
+    }
+
+    static void GoOnToOrdinaryPlay(Playtest game)
+    {
+        var creative = game.Level;
+        game.Click(CompletionScreen.Prompt);
+        game.Await(() => game.Level is { } next && next != creative && next.IsRunning(), seconds: 10);
+        Assert.False(game.Level!.GetUserInputPointer()!.HasSource());
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Pellan.Game;
 
 namespace Pellan.Desktop;
@@ -9,8 +10,6 @@ sealed record Arguments(string DataFolder, StartRequest Start, QualityLevel? Qua
 static class CommandLine
 {
     const int UsageError = 2;
-
-    enum CreativeMode { Record = LevelCreative.MODE_RECORD, Play = LevelCreative.MODE_PLAY, Export = LevelCreative.MODE_QUICKEXPORT }
 
     /// <summary>Answers the exit code: that of <paramref name="run"/>, unless help was asked for or the arguments are wrong.</summary>
     public static int Run(string[] args, Func<Arguments, int> run)
@@ -24,10 +23,11 @@ static class CommandLine
         var scene = new Option<string>("--scene") { Description = "Open this scene in place of the story", HelpName = "NAME" };
         var level = new Option<string>("--level") { Description = "Open this level in place of the story", HelpName = "NAME" };
         var quality = new Option<QualityLevel?>("--quality") { Description = "Picture quality [default: what suits the machine]" };
-        var creative = new Option<CreativeMode?>("--creative")
+        var creative = new Option<int?>("--creative")
         {
             Description = "Record the level's take, play a variation of the level, or play it with one of its shots",
             HelpName = "record|play|export",
+            CustomParser = ParseCreativeMode,
         };
         var variation = new Option<int?>("--variation") { Description = "The creative's variation, counted from 0", HelpName = "N" };
         var shot = new Option<int?>("--shot") { Description = "The shot to export, counted from 0", HelpName = "N" };
@@ -45,7 +45,7 @@ static class CommandLine
         command.SetAction(given =>
         {
             CreativeHandOff? handOff = given.GetValue(creative) is { } mode
-                ? new((int)mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
+                ? new(mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
                 : null;
             var start = new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level), Creative = handOff };
             return run(new(given.GetRequiredValue(dataFolder), start, given.GetValue(quality), given.GetValue(authoring) || start.IsRecording));
@@ -56,6 +56,20 @@ static class CommandLine
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         Console.Error.WriteLine($"{parsed.Errors[0].Message} Try --help.");
         return UsageError;
+    }
+
+    static int? ParseCreativeMode(ArgumentResult given)
+    {
+        int? mode = given.Tokens[0].Value switch
+        {
+            "record" => LevelCreative.MODE_RECORD,
+            "play" => LevelCreative.MODE_PLAY,
+            "export" => LevelCreative.MODE_QUICKEXPORT,
+            _ => null,
+        };
+        if (mode == null)
+            given.AddError("--creative is record, play or export.");
+        return mode;
     }
 
     static string DefaultDataFolder() =>

@@ -9,12 +9,17 @@ public abstract class FollowPlayerCamera : Component
     /// <summary>Along the world's x axis.</summary>
     public float cameraDistance = 5;
 
+    // The text is kept, so that a player who stands still costs no allocation.
+    [Transient] (float X, string Text) _logged = (float.NaN, "");
+
     protected override void OnUpdate()
     {
         if (!Player.Exists())
             return;
         var position = Player.Transform.Position;
-        Log.Info(position.X.AsXml());
+        if (position.X != _logged.X)
+            _logged = (position.X, position.X.AsXml());
+        Log.Info(_logged.Text);
         Transform.Position = new(position.X + cameraDistance, cameraHeight, position.Z);
     }
 }

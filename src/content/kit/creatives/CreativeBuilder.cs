@@ -32,6 +32,8 @@ public sealed class CreativeBuilder
         finger.Owner.Add(new CreativePointer { pointer = glove.Owner, pressed = ring.Owner });
         _take = finger.Owner.Add(new QX_DataFile { m_AnimationDataPath = Takes.PathOf(level.Level.Name), m_Recursive = true });
         _source = root.Owner.Add<VirtualPointerInputSource>();
+        // The completion screen would clear the pointer away with the rest of the interface, and nothing could tap it then.
+        _source.onLevelStart.Bind(level.Level.GetInChildren<LevelIntroComplete>()!, static screen => screen.removeUiItems = false);
         root.Owner.Add(new QX_PlayerRecorder { m_DataFields = [new() { m_DataFile = _take }], m_RecordLength = seconds });
 
         // The level goes on moving its camera; a shot moves the crane that carries it, so the two add up.
