@@ -38,6 +38,7 @@ public static class LevelTable
         ["the_party"] = TheParty.Build,
         ["ending_partners"] = Endings.Partners,
         ["ending_corner_office"] = Endings.CornerOffice,
+        ["the_weekend"] = TheWeekend.Build,
     };
 
     public static IReadOnlyCollection<string> Ids => Builders.Keys;

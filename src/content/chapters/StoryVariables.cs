@@ -21,13 +21,14 @@ public static class StoryVariables
     public const string Yes = "1", No = "0";
 
     /// <param name="name">Decides the container that the values are stored in.</param>
-    public static GlobalVars Declare(string name) => new()
+    /// <param name="pet">The pet that the player has at first.</param>
+    public static GlobalVars Declare(string name, string pet = "") => new()
     {
         Name = name,
         metaVarList =
         [
             GlobalVarMeta.Of(FirstReply, ""),
-            GlobalVarMeta.Of(Pet, ""),
+            GlobalVarMeta.Of(Pet, pet),
             GlobalVarMeta.Of(ChatTone, ""),
             GlobalVarMeta.Of(Car, ""),
             GlobalVarMeta.Of(LastGameWon, false),

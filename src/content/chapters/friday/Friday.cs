@@ -9,10 +9,11 @@ public static class Friday
         .Level("the_boss_safe")
         .Level("the_big_pitch")
         .Level("the_party")
-        .Home("HEAR THE VERDICT", payDay: 2000)
         .Branch(StoryVariables.Is(StoryVariables.SharedCredit, StoryVariables.Yes),
             then => then.Level("ending_partners"),
             otherwise => otherwise.Level("ending_corner_office"))
+        .Home("START THE WEEKEND", payDay: 2000)
+        .Level("the_weekend")
         .View("rating", RatingView.WeekId, "5")
         .Build();
 }
