@@ -18,6 +18,8 @@ sealed class HomeEveningTour() : Tour("home_evening")
         }
         game.Click("Buy sofa");
         game.Pose("purchase", after: 1.1f);
+        game.WaitUntilShown("Drag Hint");
+        game.Pose("drag hint");
         HomeSolution.WalkThePet(game, tripled: false);
         game.Click("StartDay");
         game.Pose("garage", after: 1.6f);

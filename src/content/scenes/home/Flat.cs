@@ -41,17 +41,17 @@ sealed class Flat
         ];
         SingleProps =
         [
-            Single("aquarium", 1200, Hall - 8, hall, new(-1.12f, 0, -0.4f), Showpieces.Aquarium()),
-            Single("jukebox", 1600, Hall + 8, hall, new(1.08f, 0, -0.4f), Showpieces.Jukebox()),
-            Single("statue", 2400, Sleeping + 8, sleeping, new(1.15f, 0, -0.75f), Showpieces.Statue()),
+            Single("aquarium", 1200, Hall - 8, hall, new(-1, 0, -0.32f), Showpieces.Aquarium()),
+            Single("jukebox", 1600, Hall + 8, hall, new(1, 0, -0.32f), Showpieces.Jukebox()),
+            Single("statue", 2400, Sleeping + 12, sleeping, new(0.9f, 0, -0.5f), Showpieces.Statue()),
         ];
 
         AddWindow(_lounge, new(-0.1f, 1.85f, 0), 1.4f, Palette.Teal1);
-        AddWindow(sleeping, new(0.95f, 1.85f, 0), 0.9f, Palette.Pink1);
+        AddWindow(sleeping, new(0.95f, 1.95f, 0), 0.65f, Palette.Pink1);
         kitchen.Stand(Props.Clock(hour: 7), 1.15f, 2.2f, 0);
         hall.Stand(Props.Door(Palette.Red1), 0, 0, 0);
         hall.Stand(Props.Rug(Palette.Yellow1, 1, 0.6f), 0, 0, -0.5f);
-        hall.Stand(Props.Picture(3), -1.1f, 1.9f, 0);
+        hall.Stand(Props.Picture(3), 1, 1.9f, 0);
         AddPinboard(study.Group("Pinboard", new(0.95f, 1.95f, 0)));
         Pets = AddPets(_lounge.Group("Pets", new(0.5f, 0, -1.35f)).Turn(y: 22));
     }
@@ -95,7 +95,7 @@ sealed class Flat
         return new() { key = key, price = price, camAngle = angle, rootModel = bought.Owner, rootModelReplace = boxes.Owner };
     }
 
-    static void AddWindow(Transform wall, Vector3 at, float width, Color curtains)
+    public static void AddWindow(Transform wall, Vector3 at, float width, Color curtains)
     {
         wall.Put(Props.Window(width, 1.15f, night: false, curtains), at).Named(Nightfall.ByDay);
         wall.Put(Props.Window(width, 1.15f, night: true, curtains), at).Named(Nightfall.ByNight).Hidden();

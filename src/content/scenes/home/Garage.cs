@@ -9,8 +9,9 @@ static class Garage
     {
         var holder = Model.New("Garage");
         var view = holder.Group("Garage View").Hidden();
-        new Viewpoint(new(1.3f, 3.2f, -7.6f), new(0, 1.5f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
+        new Viewpoint(new(0.6f, 2.9f, -7.6f), new(-0.1f, 1.6f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
         AddHouse(view);
+        AddNightSky(view.Group(Nightfall.ByNight, new(0, 0, 12)).Hidden());
 
         var door = view.Group("Garage Door", new(0, 2.2f, Front + 0.08f));
         for (int i = 0; i < 5; i++)
@@ -56,10 +57,18 @@ static class Garage
         foreach (int side in (int[])[-1, 1])
         {
             view.Slab(Palette.Clay, new(side * 1.82f, 1.1f, Front + 1.6f), new(0.96f, 2.2f, 3.2f)).NoShadow();
-            view.Stand(Props.Window(1.2f, 1.1f, curtains: Palette.Teal1), side * 1.1f, 3.35f, Front);
+            Flat.AddWindow(view, new(side * 1.1f, 3.35f, Front), 1.2f, Palette.Teal1);
             view.Stand(Props.Plant(), side * 1.85f, 0, Front - 0.4f);
             ParkPath.AddTree(view, new(side * 3.6f, 0, 3.5f), 1.3f);
         }
+    }
+
+    static void AddNightSky(Transform sky)
+    {
+        sky.Dot(Palette.Yellow0, new(1.6f, 8.6f, -0.5f), 1.3f);
+        for (int i = 0; i < 40; i++)
+            sky.Star(Palette.Yellow1, new(i * 0.37f - 8.5f, 2.5f + i * 17 % 23 * 0.48f, 0), 0.2f + i % 3 * 0.1f);
+        sky.Unlit();
     }
 
     static void AddCar(Transform car, Color paint, bool roofed)
@@ -67,12 +76,13 @@ static class Garage
         car.Box(paint, new(0, 0.52f, 0), new(1.5f, 0.56f, 2.5f), 0.24f);
         car.Box(Palette.Steel, new(0, 0.32f, -1.24f), new(1.4f, 0.14f, 0.16f), 0.07f);
         car.Box(Palette.Ink, new(0, 0.54f, -1.24f), new(0.5f, 0.14f, 0.05f));
-        car.Box(Palette.Sky.WithAlpha(0.4f), new(0, roofed ? 1.25f : 0.92f, -0.5f), new(1.2f, roofed ? 0.95f : 0.3f, 0.04f), 0.02f);
-        car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, 0.2f, 0.15f)).Transform.Scaled(0.92f);
+        car.Box(Palette.Sky.WithAlpha(0.25f), new(0, roofed ? 1.1f : 0.92f, -0.5f), new(1.2f, roofed ? 0.66f : 0.3f, 0.04f), 0.02f);
+        car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, roofed ? 0.12f : 0.2f, 0))
+            .Transform.Scaled(roofed ? 0.82f : 0.92f);
         if (roofed)
         {
-            car.Box(Palette.Paper, new(0, 1.76f, 0.25f), new(1.4f, 0.14f, 1.65f), 0.07f).NoShadow();
-            car.Box(paint, new(0, 1.2f, 0.92f), new(1.36f, 1.1f, 0.3f), 0.12f);
+            car.Box(Palette.Paper, new(0, 1.5f, 0.3f), new(1.42f, 0.2f, 1.75f), 0.1f).NoShadow();
+            car.Box(paint, new(0, 1.02f, 0.82f), new(1.4f, 0.95f, 0.7f), 0.16f);
         }
         else
         {
@@ -90,7 +100,7 @@ static class Garage
             if (i < 2)
                 car.Dot(Palette.Yellow0, new(side * 0.46f, 0.57f, -1.25f), 0.26f).Unlit();
             else if (roofed)
-                car.Pill(paint, new(side * 0.62f, 0.75f, -0.5f), new(side * 0.62f, 1.72f, -0.5f), 0.09f);
+                car.Pill(paint, new(side * 0.62f, 0.75f, -0.5f), new(side * 0.62f, 1.45f, -0.45f), 0.09f);
         }
     }
 }

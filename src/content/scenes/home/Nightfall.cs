@@ -18,7 +18,12 @@ sealed class Nightfall : Component
         if (!_isNight)
             return;
 
-        Owner.Scene.Settings<Lighting>().SetNight();
+        var lighting = Owner.Scene.Settings<Lighting>();
+        lighting.SetNight();
+        // The lamps are on: plain night light turns the warm walls muddy.
+        lighting.SunColor = new(0.42f, 0.34f, 0.14f);
+        lighting.AmbientUp = new(0.58f, 0.6f, 0.9f);
+        lighting.AmbientDown = new(0.5f, 0.46f, 0.7f);
         foreach (var thing in Scenes.FindAll<Transform>(includeInactive: true).Where(thing => thing.Name is ByDay or ByNight))
             thing.Owner.SetActive(thing.Name == ByNight);
     }

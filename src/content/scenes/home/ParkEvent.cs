@@ -19,7 +19,7 @@ public static class ParkEvent
         gift.Owner.Add(new ClipAnimation { playOnEnable = true }).Author().Lasts(0.5)
             .Sound(0, Sounds.Cash).Burst(0, Effects.HeartStyle, man.Overhead).Pose(0, man, Pose.Explain, Mood.Happy);
 
-        var petSpot = new Spot(-0.25f, 0, -1.1f, -25);
+        var petSpot = new Spot(-0.08f, 0, -0.55f, -15);
         var handler = root.Owner.Add(new WalkPetEventHandler
         {
             skyboxPark = Material.Gradient(Palette.Water, Palette.Yellow0),
@@ -38,7 +38,7 @@ public static class ParkEvent
         handler.imgYouFound = canvas.Plate(Palette.Yellow0).Sized(420, 90).Top(170).Pops();
         handler.imgYouFound.Caption("", 40, Palette.Green2);
 
-        handler.imgSpeachHomeless = canvas.Plate(Palette.White, 32).Sized(440, 124).Center(20, 220).Pops();
+        handler.imgSpeachHomeless = canvas.Plate(Palette.White, 32).Sized(440, 124).Center(20, 245).Pops();
         handler.imgSpeachHomeless.Icon(Icons.Tail, 40).Bottom(-18, x: 100);
         handler.imgSpeachHomeless.Caption("", 28).Stretch(24, 12, 24, 12);
 

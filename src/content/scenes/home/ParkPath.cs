@@ -3,7 +3,7 @@ namespace Pellan.Content;
 /// <summary>The park, with a path that runs towards the camera.</summary>
 static class ParkPath
 {
-    public static readonly Viewpoint View = Viewpoint.Framing(new(0, 1.1f, 0), 2.7f, pitch: 12);
+    public static readonly Viewpoint View = Viewpoint.Framing(new(0, 0.92f, 0), 2.7f, pitch: 12);
 
     /// <summary>Includes its camera.</summary>
     public static Transform Build()

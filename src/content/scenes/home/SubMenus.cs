@@ -62,9 +62,9 @@ static class SubMenus
 
     static UITransition AddSettings(MetaGameManager home)
     {
-        var (panel, card) = AddCard(home, "settings", Hue.Purple, height: 400);
+        var (panel, card) = AddCard(home, "settings", Hue.Purple, SettingsPanel.CardFitter.FullHeight);
         card.Body($"Pellan {App.Version}", 18, lines: 1, Palette.Grey2).Bottom(26);
-        var privacy = card.PillButton("Privacy", "PRIVACY", Hue.Blue, Icons.Shield).Sized(300, 68).Top(316);
+        var privacy = card.PillButton("Privacy", "PRIVACY", Hue.Blue, Icons.Shield).Sized(300, 68).Top(330);
         home.togAudio = SettingsPanel.SwitchRow(card, "Sound", Icons.Sound, down: 118);
         home.togHaptics = SettingsPanel.SwitchRow(card, "Vibration", Icons.Vibration, down: 220);
         var settings = panel.Owner.Add(new SettingsManager
@@ -74,7 +74,7 @@ static class SubMenus
             buttonPrivacy = privacy,
         });
         privacy.onValidClick.Bind(settings, static manager => manager.ActivatePrivacySettings());
-        panel.Owner.Add<StoredSettings>();
+        panel.Owner.Add(new SettingsPanel.CardFitter { manager = settings, card = card });
         return panel;
     }
 
@@ -100,11 +100,6 @@ static class SubMenus
             home.lifeBadge.SetActive(HomeData.IsLifeBubbleActive());
             home.carBadge.SetActive(HomeData.IsCarBubbleActive());
         }
-    }
-
-    sealed class StoredSettings : Component
-    {
-        protected override void OnEnable() => Require<SettingsManager>().ShowStoredValues();
     }
 
     /// <summary>Happiness is the share of the upgrades that has been bought.</summary>

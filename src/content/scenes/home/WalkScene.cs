@@ -21,12 +21,12 @@ static class WalkScene
         var walkers = park.Group("Walkers");
         var player = walkers.Put(Cast.Player().With(Mood.Happy, Pose.Walk), new Vector3(-0.45f, 0, 0));
         var pets = Flat.AddPets(walkers.Group("Pets", new(0.4f, 0, -0.6f)).Turn(y: 15).Scaled(1.15f), PetPose.Walk);
-        var find = park.Group("Find", new(0.1f, 0.25f, -1.7f)).Pops().Hidden();
+        var find = park.Group("Find", new(-0.15f, 0.25f, -1.6f)).Pops().Hidden();
         find.Put(Showpieces.Money()).Turn(x: 15, z: 10);
 
         var prompt = Ui.Canvas("Walk Interface", parent: park).Panel("Tap Prompt").Hidden();
         prompt.Title("What's that?", 58, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
-        prompt.Title("TAP TO PICK IT UP", 34).Bottom(Ui.BannerHeight + 60).Breathes();
+        prompt.Title("TAP TO PICK IT UP", 32).Top(215).Breathes();
         walk.rootTap = prompt.Owner;
 
         var cutscene = park.Owner.Add(new ClipAnimation { playOnEnable = true }).Author()

@@ -48,7 +48,7 @@ public static class SettingsPanel
     }
 
     /// <summary>Readies the card however the view was opened: stored values, and no gap where there is no privacy button.</summary>
-    sealed class CardFitter : Component
+    internal sealed class CardFitter : Component
     {
         public const float FullHeight = 430;
 

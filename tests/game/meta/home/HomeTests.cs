@@ -71,6 +71,23 @@ public class HomeTests
     }
 
     [Fact]
+    public void AKillJustAfterTheEveningEndsResumesOnTheNextDay()
+    {
+        using var game = Playtest.Launch();
+        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+        HomeSolution.Claim(game, tripled: false);
+        int cash = HomeData.GetCash();
+        game.Click("StartDay");
+        game.RunUntil(() => !DataStorageService.GetBool("salaryClaimed"));
+        game.Relaunch(quit: false);
+        var resumed = new Story(game);
+        resumed.PlayUntil(static _ => true);
+
+        Assert.Equal(ChapterCard.SceneName, game.Task!.GetTaskId());
+        Assert.Equal(cash, HomeData.GetCash());
+    }
+
+    [Fact]
     public void AWalkPaysOnceAndTheHomeStillKnowsThatTheRoomWasViewed()
     {
         using var game = HomeSetup.Launch("", pet: "cat", options: new() { Ads = AdsOption.NoFill });
