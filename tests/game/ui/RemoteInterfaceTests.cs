@@ -67,11 +67,11 @@ public sealed class RemoteInterfaceTests
         settings.ActivateSettings();
         game.TapOn(settings.buttonPrivacy.Name);
         game.Run(0.5f);
-        Assert.True(settings.settingsUi.ActiveSelf);
+        Assert.True(settings.settingsUi!.ActiveSelf);
 
         game.TapOn("ConsentClose");
         game.Run(0.5f);
-        Assert.False(settings.settingsUi.ActiveSelf);
+        Assert.False(settings.settingsUi!.ActiveSelf);
     }
 
     static AppResumeView AddResumeScreen(Sandbox game)

@@ -35,7 +35,7 @@ public static class MenuScene
 
         var gear = canvas.Panel("Corner").Sized(64, 64).TopRight(50, 52);
         var settings = SettingsPanel.AddTo(canvas);
-        menu.settings = settings.settingsUi;
+        menu.settings = settings.settingsUi!;
         SettingsPanel.GearButton(gear, settings);
         ResumeScreen.Add();
     }

@@ -8,7 +8,8 @@ public sealed class SettingsManager : Component
     const string AudioKey = "_audio";
     const string VibrationsKey = "_vibrations";
 
-    public AnimatedDisplayObject settingsUi = null!;
+    /// <summary>Null where the panel is opened and closed by something else, as the home's sub-menu is.</summary>
+    public AnimatedDisplayObject? settingsUi;
     public Toggle toggleAudio = null!;
     public Toggle toggleVibrations = null!;
     public AudioClip? clickEffect;
@@ -17,7 +18,7 @@ public sealed class SettingsManager : Component
     public void ActivateSettings()
     {
         ShowStoredValues();
-        settingsUi.SetActiveAnimated(true);
+        settingsUi?.SetActiveAnimated(true);
     }
 
     /// <summary>Sets the toggles silently: the first one's change event would store the second one's stale state.</summary>
