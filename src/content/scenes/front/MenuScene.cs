@@ -54,9 +54,9 @@ public static class MenuScene
     {
         level.View(Viewpoint.Framing(new(0, 1.2f, -0.4f), 2.35f, pitch: 11)).WithoutCompletionScreen();
         level.Add(Sets.OpenOffice());
-        var boss = level.Add(Cast.Boss().With(Mood.Suspicious, Pose.HandsOnHips), new Spot(-0.72f, 0, -0.25f, -14));
+        var boss = level.Add(Cast.Boss().With(Mood.Suspicious, Pose.ArmsCrossed), new Spot(-0.72f, 0, -0.25f, -14));
         var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), new Spot(0.76f, 0, -0.25f, 16));
-        var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Wave), new Spot(0.02f, 0, -0.95f));
+        var player = level.Add(Cast.Player().With(Mood.Happy, Pose.HandsOnHips), new Spot(0.02f, 0, -0.8f));
 
         level.Step()
             .Play("Glances", t => t.Look(0, boss, player).Look(0, vantha, player).Look(0, player))
