@@ -26,9 +26,7 @@ public sealed class StackPlayer(Playtest game)
         int score = ScoreAndCashManager.Instance!.currentScore;
         if (score <= 0)
             throw new PlaytestException("Not one block was stacked.");
-        game.Click("Home");
-        game.WaitUntilShown("Play");
-        game.Run(0.5f);
+        GoHome(by: "Home");
         return score;
     }
 
@@ -66,7 +64,15 @@ public sealed class StackPlayer(Playtest game)
         game.Pose("bought");
         if (tile.itemData.isLocked || !tile.selectedOverlayImg.ActiveInHierarchy)
             throw new PlaytestException("The skin was not bought.");
-        game.Click("CloseShop");
+        GoHome(by: "CloseShop");
+    }
+
+    /// <summary>Waits for the home screen's buttons to have popped in.</summary>
+    public void GoHome(string by)
+    {
+        game.Click(by);
+        game.WaitUntilShown("Play");
+        game.Run(0.5f);
     }
 
     public void Pick(ShopItem tile) => game.Click(tile.GetInChildren<Button>()!);

@@ -21,7 +21,7 @@ sealed class Inventory
     /// <summary>Each thing, with the scene or resource in which it was first met.</summary>
     public List<(string Home, object Thing)> Things { get; } = [];
 
-    public static bool IsOurs(Type type) => type.Namespace?.StartsWith("Pellan.", StringComparison.Ordinal) == true;
+    public static bool IsOurs(Type type) => type.Assembly.FullName!.StartsWith("Pellan.", StringComparison.Ordinal) && !type.IsArray;
 
     public static IEnumerable<Type> SelfAndBases(Type type)
     {

@@ -11,7 +11,7 @@ sealed class StackTour() : Tour("stack")
         game.Pose("home");
         game.Click("HowToPlay");
         game.Pose("help");
-        game.Click("CloseHelp");
+        player.GoHome(by: "CloseHelp");
         player.PlayAGame(floors: 22);
         player.BuyASkin();
 
@@ -20,7 +20,7 @@ sealed class StackTour() : Tour("stack")
         player.Pick(Scenes.FindAll<ShopItem>()[^1]);
         game.Pose("too dear");
         game.Click("NotNow");
-        game.Click("CloseShop");
+        player.GoHome(by: "CloseShop");
 
         game.Click("Sound");
         game.Click("Play");

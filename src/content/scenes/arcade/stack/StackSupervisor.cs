@@ -37,7 +37,7 @@ public sealed class StackSupervisor : Component
         });
         game.OnGameIntialized.Bind(supervisor, static s => s.Greet());
         game.OnGameStarted.Bind(supervisor, static s => s.Watch());
-        game.OnGameOver.Bind(supervisor, static s => s.Remark(Verdicts, Mood.Shocked, Pose.Facepalm, seconds: 3));
+        game.OnGameOver.Bind(supervisor, static s => s.Remark(Verdicts, Mood.Shocked, Pose.Facepalm, seconds: 1.8f));
     }
 
     protected override void OnLateUpdate()
