@@ -33,11 +33,13 @@ public sealed class NotificationTests
         Assert.Empty(Pending);
     }
 
-    [Fact]
-    public void ADamagedScheduleIsSetAside()
+    [Theory]
+    [InlineData("""[{"due": 5}]""")]
+    [InlineData("""[{"due": "2030-01-01T00:00:00Z", "title": "", "text": "", "color": [1], "icon": "Bell", "silent": false}]""")]
+    public void ADamagedScheduleIsSetAside(string content)
     {
         using var sandbox = new Sandbox();
-        DataFolder.Write(LocalNotifier.FileName, """[{"due": 5}]"""u8.ToArray());
+        DataFolder.Write(LocalNotifier.FileName, System.Text.Encoding.UTF8.GetBytes(content));
 
         Assert.Empty(Pending);
         Assert.False(DataFolder.Exists(LocalNotifier.FileName));

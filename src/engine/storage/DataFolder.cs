@@ -38,7 +38,7 @@ public static class DataFolder
             return parse(content);
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException or IOException
-            or InvalidOperationException or OverflowException or ArgumentException or KeyNotFoundException)
+            or InvalidOperationException or OverflowException or ArgumentException or KeyNotFoundException or IndexOutOfRangeException)
         {
             AtomicFile.SetAside(PathOf(name), exception.Message);
             return null;

@@ -18,7 +18,8 @@ public readonly record struct CreativeHandOff(int Mode, int Variation = -1, int 
     /// <summary>Reads the stored values and deletes them.</summary>
     internal static CreativeHandOff Take()
     {
-        var stored = new CreativeHandOff(Preferences.GetInt(ModeKey), Preferences.GetInt(VariationKey, -1), Preferences.GetInt(ShotKey, -1));
+        var stored = new CreativeHandOff(
+            Preferences.GetInt(ModeKey), Preferences.GetInt(VariationKey, -1), Preferences.GetInt(ShotKey, -1));
         Preferences.DeleteKey(ModeKey);
         Preferences.DeleteKey(VariationKey);
         Preferences.DeleteKey(ShotKey);

@@ -3,9 +3,11 @@ namespace Pellan.Game;
 /// <summary>One way of filming a variation: the director on its object plays when the shot is exported.</summary>
 public sealed class CreativeShot : Component
 {
-    public void ExportCurrent() =>
-        new CreativeHandOff(LevelCreative.MODE_QUICKEXPORT, GetInParents<CreativeVariation>()?.Transform.SiblingIndex ?? -1, Transform.SiblingIndex)
-            .StoreAndPlay();
+    public void ExportCurrent()
+    {
+        int variation = GetInParents<CreativeVariation>()?.Transform.SiblingIndex ?? -1;
+        new CreativeHandOff(LevelCreative.MODE_QUICKEXPORT, variation, Transform.SiblingIndex).StoreAndPlay();
+    }
 
     public void ButtonCopyShot() => CopyShot();
 

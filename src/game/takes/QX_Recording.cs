@@ -33,9 +33,10 @@ public sealed class QX_Recording
     }
 
     /// <summary>The index of the first bundle of that name, or -1.</summary>
-    public static int SearchNameInBundle(string name, List<XElement> bundles) => bundles.FindIndex(bundle => bundle.NameAttribute() == name);
+    public static int SearchNameInBundle(string name, List<XElement> bundles) =>
+        bundles.FindIndex(bundle => bundle.NameAttribute() == name);
 
-    /// <summary>Makes a track for the root and, if recursive, for each active object below it. Only the root's can be in the world.</summary>
+    /// <summary>Makes a track for the root and, if recursive, for each active object below it. Those below are always local.</summary>
     public void Initialize(Transform? root, string path, bool recursive, bool worldCoordinates)
     {
         (m_LoadSavePath, m_Recursive, m_TopLevelAsWorldCoordinates) = (path, recursive, worldCoordinates);

@@ -42,7 +42,8 @@ public sealed class LevelCreativeTests : IDisposable
     {
         Play(new(mode, variation, shot));
 
-        Assert.Equal(playing, string.Join(' ', Scenes.FindAll<Director>().Where(director => director.IsPlaying).Select(director => director.Name)));
+        var running = Scenes.FindAll<Director>().Where(director => director.IsPlaying);
+        Assert.Equal(playing, string.Join(' ', running.Select(director => director.Name)));
         Assert.Equal((mode != 0, mode == 1), (_root.ActiveSelf, _recorder.Enabled));
         Assert.Equal(mode == 1, _recorder.m_DataFields[0].m_PlaybackOrRecord == EPlaybackRecord.Record);
         Assert.All(["mode", "var", "shot"], key => Assert.False(Preferences.HasKey("_creativeManager." + key)));
@@ -71,13 +72,15 @@ public sealed class LevelCreativeTests : IDisposable
         var (actor, understudy, prop) = (_rig.Object("Actor"), _rig.Object("Understudy"), _rig.Object("Prop"));
         var (renderer, gold) = (prop.Add<MeshRenderer>(), new Material());
         var (action, track) = (_rig.Add(new ActionWait()), new Track());
-        Director director = _rig.Timeline(1).Add(track, actor.Add<Animator>()).Move(actor, (0, Vector3.UnitX)).Move(prop, (0, Vector3.UnitY));
+        Director director = _rig.Timeline(1).Add(track, actor.Add<Animator>())
+            .Move(actor, (0, Vector3.UnitX)).Move(prop, (0, Vector3.UnitY));
         director.Owner.SetActive(false);
         understudy.SetActive(false);
 
         var variation = _variations[1];
         (variation.showVirtualPointer, variation.overrideQualitySettings, variation.overrideTimeScale) = (false, true, 2);
-        variation.materialSwaps = [new(), new() { renderer = renderer, swapMaterial = gold }, new() { renderer = renderer, swapMaterial = new(), slot = 1 }];
+        variation.materialSwaps =
+            [new(), new() { renderer = renderer, swapMaterial = gold }, new() { renderer = renderer, swapMaterial = new(), slot = 1 }];
         variation.actionActivation = [new(), new() { action = action, mode = ActionExecutionMode.Disabled }];
         variation.actorSwaps = [new() { original = prop }, new() { original = actor, replacement = understudy }];
         variation.actives = [director.Owner];

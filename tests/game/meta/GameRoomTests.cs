@@ -39,6 +39,7 @@ public sealed class GameRoomTests
         game.Await(() => Scenes.Active.Name == RoomScene);
         game.WaitUntilUncovered();
         game.PressKey(Key.Escape);
+        game.PressKey(Key.Escape);
         game.Await(() => game.Task.Exists());
         Assert.Single(game.Analytics.Named("gr_close"));
     }

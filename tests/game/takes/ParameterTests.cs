@@ -40,7 +40,8 @@ public sealed class ParameterTests : IDisposable
         _bundle.RecordParameter(2, "shot", true);
         var loaded = Reloaded(_bundle);
 
-        Assert.Equal(fired, string.Concat(times.Select(time => !loaded.EvaluateParameter(time, "shot", out bool fires) ? '?' : fires ? 'x' : '-')));
+        Assert.Equal(fired, string.Concat(
+            times.Select(time => !loaded.EvaluateParameter(time, "shot", out bool fires) ? '?' : fires ? 'x' : '-')));
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public sealed class TakeClockTests : IDisposable
             QX_MasterTime.master!.m_CurrentTime = 0;
             var recorder = new SceneObject("Recorder").Add(new QX_PlayerRecorder
             {
-                m_DataFields = [new() { m_DataFile = muted, m_PlaybackOrRecord = mode }, new() { m_DataFile = file, m_PlaybackOrRecord = mode }],
+                m_DataFields =
+                    [new() { m_DataFile = muted, m_PlaybackOrRecord = mode }, new() { m_DataFile = file, m_PlaybackOrRecord = mode }],
                 m_RecordLength = 1,
                 m_UseMasterClock = useMasterClock,
             });

@@ -53,7 +53,8 @@ public sealed class TakeFileTests : IDisposable
     [InlineData(@"Assets\Resources\a\b.c.xml", "a/b")]
     [InlineData("Resources//a/Resources/b", "a/Resources/b")]
     [InlineData("Assets/takes/walk.xml", "")]
-    public void AResourceIsNamedByWhatLiesBelowResources(string path, string name) => Assert.Equal(name, QX_Recording.PathToResourceName(path));
+    public void AResourceIsNamedByWhatLiesBelowResources(string path, string name) =>
+        Assert.Equal(name, QX_Recording.PathToResourceName(path));
 
     [Theory]
     [InlineData("1.5,, 0.25", 1.5f, 0.25f, false)]
@@ -92,7 +93,8 @@ public sealed class TakeFileTests : IDisposable
         loaded.Playback(0.4f);
         Assert.Equal(default, child.LocalPosition);
         loaded.Playback(0.5f);
-        Assert.Equal((new Vector3(11.5f, 0, 0), new Vector3(0, 0.25f, 0), new Vector3(2)), (root.Position, child.LocalPosition, child.LocalScale));
+        Assert.Equal((new Vector3(11.5f, 0, 0), new Vector3(0, 0.25f, 0), new Vector3(2)),
+            (root.Position, child.LocalPosition, child.LocalScale));
         Assert.Equal(30, root.Euler.Y, 0.01f);
         Assert.True(loaded.m_TopLevelAsWorldCoordinates);
     }

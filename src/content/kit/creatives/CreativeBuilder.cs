@@ -70,7 +70,8 @@ public sealed class CreativeBuilder
 
         var variation = timeline.Director.Require<CreativeVariation>();
         (variation.showVirtualPointer, variation.actives) = (false, [.. variation.actives, finger.Owner]);
-        timeline.Hide(_seconds, finger).Cue(_seconds, _level.Level, _source, static (level, mouse) => level.OverrideUserInputPointer(mouse));
+        timeline.Hide(_seconds, finger)
+            .Cue(_seconds, _level.Level, _source, static (level, mouse) => level.OverrideUserInputPointer(mouse));
         return pointer;
     }
 

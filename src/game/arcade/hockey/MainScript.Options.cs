@@ -32,6 +32,9 @@ public sealed partial class MainScript
         yield return Wait.NextFrame;
     }
 
+    static string PresetAfter(string preset) =>
+        preset switch { Simulation => Arcade, Arcade => Balanced, Balanced => Simulation, _ => preset };
+
     void ApplyPreset(float speedCap, float mass, float drag, int material, int followSpeed)
     {
         puckScript.SetMaxVelocity(speedCap);
@@ -57,7 +60,7 @@ public sealed partial class MainScript
         DebugGui.Window(debugOptionWindowRect, "Debug Options");
         if (DebugGui.Button("Gameplay : \n" + gameplayPreset))
         {
-            gameplayPreset = gameplayPreset switch { Simulation => Arcade, Arcade => Balanced, Balanced => Simulation, _ => gameplayPreset };
+            gameplayPreset = PresetAfter(gameplayPreset);
             StartRoutine(SetGameplayPreset());
         }
         SetSmoothedMoves(DebugGui.Toggle(toggleUserSmoothedMove, "User smoothed moves"));

@@ -9,6 +9,7 @@ public sealed partial class MainScript : Component
 
     const string CameraViewKey = "Game cameraView", LevelKey = "Player level", ExperienceKey = "Player experience";
     const int MenuButtonLayer = 14;
+    const float MenuRayLength = 10;
 
     /// <summary>Has a child for each opponent, from the weakest up.</summary>
     public Transform rootOpponents = null!;
@@ -31,7 +32,8 @@ public sealed partial class MainScript : Component
     [Transient] public MalletPlayerScript p2PlayerScript = null!;
     public SceneObject puck = null!;
     [Transient] public PuckScript puckScript = null!;
-    [Transient] public SceneObject ui = null!, uiStartScreen = null!, uiScore = null!, uiInGame = null!, uiPause = null!, uiGameOver = null!;
+    [Transient] public SceneObject ui = null!, uiStartScreen = null!, uiScore = null!;
+    [Transient] public SceneObject uiInGame = null!, uiPause = null!, uiGameOver = null!;
 
     /// <summary>The player wins, the computer wins, player 1 of two wins, player 2 wins.</summary>
     public SceneObject[] uiGameOverInfos = [];
@@ -191,7 +193,8 @@ public sealed partial class MainScript : Component
 
     void RelayMenuTap()
     {
-        if (Physics.Raycast(Camera.Main!.ScreenRay(Input.MousePosition), out hit, 10, uiLayerMask) && Input.GetTouch(0).Phase == TouchPhase.Ended)
+        var ray = Camera.Main!.ScreenRay(Input.MousePosition);
+        if (Physics.Raycast(ray, out hit, MenuRayLength, uiLayerMask) && Input.GetTouch(0).Phase == TouchPhase.Ended)
             hit.Collider.Owner.SendMessage(ColliderPresses.Up);
     }
 }

@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>The computer's mallet: it charges at a puck on its own half, and otherwise falls back to guard its goal.</summary>
-public sealed class MalletCpuScript : MalletScript, IContactListener
+public sealed class MalletCpuScript : MalletScript
 {
     public const string Attack = "attack", Defense = "defense";
 
@@ -49,13 +49,7 @@ public sealed class MalletCpuScript : MalletScript, IContactListener
         canMove = true;
     }
 
-    public void OnContactEnter(Contact contact)
-    {
-        if (contact.Other.Owner.Tag == PuckTag)
-            PlaySound();
-    }
-
-    public void OnContactExit(Collider other)
+    public override void OnContactExit(Collider other)
     {
         if (other.Owner.Tag == PuckTag)
             Decide(Defense);

@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>A player's mallet: a kinematic body that follows the point of the table under the mouse or a finger.</summary>
-public sealed class MalletPlayerScript : MalletScript, IContactListener
+public sealed class MalletPlayerScript : MalletScript
 {
     public const int SurfaceLayer = 8;
 
@@ -41,12 +41,6 @@ public sealed class MalletPlayerScript : MalletScript, IContactListener
             yield return Wait.NextFrame;
         }
         canMove = true;
-    }
-
-    public void OnContactEnter(Contact contact)
-    {
-        if (contact.Other.Owner.Tag == PuckTag)
-            PlaySound();
     }
 
     protected override void OnCreate() => CacheOwnParts();

@@ -3,7 +3,7 @@ namespace Pellan.Game;
 /// <summary>
 /// One way of steering a mallet. The mallet is a child of its <see cref="zone"/>, a unit square whose +z points at the other side.
 /// </summary>
-public abstract class MalletScript : TablePiece
+public abstract class MalletScript : TablePiece, IContactListener
 {
     /// <summary>How far from the middle of its zone a mallet may go, along each axis.</summary>
     public const float Reach = 0.47f;
@@ -18,6 +18,14 @@ public abstract class MalletScript : TablePiece
 
     /// <summary>Puts the mallet on its serving spot, and holds it there for the service delay.</summary>
     public abstract IEnumerator<Wait> Place();
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (contact.Other.Owner.Tag == PuckTag)
+            PlaySound();
+    }
+
+    public virtual void OnContactExit(Collider other) { }
 
     protected override void OnStart()
     {

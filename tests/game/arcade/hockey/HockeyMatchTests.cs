@@ -63,6 +63,28 @@ public class HockeyMatchTests
     }
 
     [Fact]
+    public void The_last_shot_of_the_demonstration_does_not_score_in_the_match()
+    {
+        using var rig = new HockeyRig(fps: 15);
+        (rig.Puck.Transform.LocalPosition, rig.Puck.Velocity) = (new(0, 0, -1.02f), new(0, 0, -4));
+        rig.Match.PlayOpponent(0);
+        rig.Game.Step(5);
+        Assert.Equal((0, 0), (rig.Match.scoreP1, rig.Match.scoreP2));
+    }
+
+    [Fact]
+    public void A_puck_that_has_left_the_table_is_put_back_in_the_centre()
+    {
+        using var rig = new HockeyRig();
+        rig.Puck.IsKinematic = true;
+        rig.Match.puckScript.canMove = false;
+        rig.Puck.Transform.LocalPosition = new(1.5f, 0, 0.5f);
+        rig.Game.Step(2);
+        Assert.InRange(rig.PuckPlace.Length(), 0, 0.01f);
+        Assert.False(rig.Puck.IsKinematic);
+    }
+
+    [Fact]
     public void Options_are_remembered_and_hold_for_the_mode_buttons_only()
     {
         using var rig = new HockeyRig();

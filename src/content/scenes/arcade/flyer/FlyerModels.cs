@@ -7,7 +7,8 @@ static class FlyerModels
 {
     const float Wall = 1.7f, Width = 12;
 
-    static readonly (string Word, Color Cloth)[] Slogans = [("SYNERGY", Purple1), ("HUSTLE", Pink1), ("TEAMWORK", Navy), ("FOCUS", Orange1)];
+    static readonly (string Word, Color Cloth)[] Slogans =
+        [("SYNERGY", Purple1), ("HUSTLE", Pink1), ("TEAMWORK", Navy), ("FOCUS", Orange1)];
 
     /// <summary>Points along +x, and is 0.7 long.</summary>
     public static Transform Plane()

@@ -18,7 +18,8 @@ static class HockeyScreens
         match.uiGameRoomOverlay = fromRoom.Owner;
 
         var inStory = canvas.Panel("Story Overlay");
-        inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52).onValidClick.Bind(match, static m => m.SkipFlowMatch());
+        inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52).onValidClick
+            .Bind(match, static m => m.SkipFlowMatch());
         match.uiFlowOverlay = inStory.Owner;
 
         AddPause(canvas.Panel("UI_Pause").Hidden(), match);
@@ -94,11 +95,13 @@ static class HockeyScreens
             baseColor = White,
             scoreColor = Yellow1,
         });
-        view.RoundButton("Pause", Icons.Pause).TopRight(50, 52).onValidClick.Bind(match, static m => m.UiEventButton(MainScript.PauseButton));
+        view.RoundButton("Pause", Icons.Pause).TopRight(50, 52).onValidClick
+            .Bind(match, static m => m.UiEventButton(MainScript.PauseButton));
 
         var hint = GestureHint.AddTo(view, Gesture.Rub, "Move your mallet to hit the puck", match.player1.Transform, null);
         hint.Piece("Caption").Require<Image>().Bottom(Ui.BannerHeight + 20);
-        view.Owner.Add(new HockeyAnnouncer { match = match, hint = hint.Owner, call = view.Title("", 54, outline: Purple3).Center(0, -150).Pops() });
+        var call = view.Title("", 54, outline: Purple3).Center(0, -150).Pops();
+        view.Owner.Add(new HockeyAnnouncer { match = match, hint = hint.Owner, call = call });
 
         Image Digit(Color color, float x) => board.Plate(color, 18).Sized(70, 56).Center(x).Icon(Digits.All[0], 44);
     }

@@ -48,7 +48,8 @@ public static class HockeyTable
         foreach (int x in (int[])[-1, 1])
         {
             foreach (int z in (int[])[-1, 1])
-                table.Box(Purple3, new(x * (HalfWidth - 0.08f), -Height / 2 - 0.05f, z * (HalfLength - 0.12f)), new(0.14f, Height - 0.1f, 0.14f));
+                table.Box(Purple3, new(x * (HalfWidth - 0.08f), -Height / 2 - 0.05f, z * (HalfLength - 0.12f)),
+                    new(0.14f, Height - 0.1f, 0.14f));
         }
     }
 

@@ -60,7 +60,8 @@ public static class GameRoomScene
 
     static Transform BuildRoom()
     {
-        var room = new Room(Purple1, Purple2, Color.Hex(0x7C63DC), Flooring.Tiles) { Striped = true, Checker = Color.Hex(0xA78DF5) }.Build("Arcade");
+        var room = new Room(Purple1, Purple2, Color.Hex(0x7C63DC), Flooring.Tiles) { Striped = true, Checker = Color.Hex(0xA78DF5) }
+            .Build("Arcade");
         var stage = room.Group("Stage");
         float depth = Room.Back - StageFront;
         stage.Slab(Purple2, new(0, StageHeight / 2 - 0.02f, StageFront + depth / 2), new(2 * Room.HalfWidth, StageHeight - 0.04f, depth));
@@ -69,7 +70,8 @@ public static class GameRoomScene
         for (int step = 1; step < Steps; step++)
         {
             float height = StageHeight * step / Steps;
-            stage.Box(step % 2 == 0 ? Pink1 : Pink0, new(0, height / 2, StageFront - (Steps - 0.5f - step) * 0.3f), new(0.8f, height, 0.3f));
+            stage.Box(step % 2 == 0 ? Pink1 : Pink0, new(0, height / 2, StageFront - (Steps - 0.5f - step) * 0.3f),
+                new(0.8f, height, 0.3f));
         }
 
         room.Stand(Props.RoundRug(Teal1, 2.2f), 0, 0, -1.3f);
@@ -81,7 +83,8 @@ public static class GameRoomScene
         {
             room.Stand(Props.Balloons(side + 1), side * 2.05f, StageHeight, 1.55f).NoShadow();
             room.Stand(Props.Beanbag(side < 0 ? Yellow1 : Pink1), side * 1.9f, 0, -0.4f, yaw: side * 30);
-            room.Star(Yellow1, new(side * 1.85f, 3.72f, Room.Back - 0.04f), 0.3f).Unlit().Owner.Add(new Sway { Degrees = 14, Phase = side });
+            room.Star(Yellow1, new(side * 1.85f, 3.72f, Room.Back - 0.04f), 0.3f).Unlit()
+                .Owner.Add(new Sway { Degrees = 14, Phase = side });
         }
         room.Star(Pink0, new(0, 3.66f, Room.Back - 0.04f), 0.22f).Unlit();
         return room;
