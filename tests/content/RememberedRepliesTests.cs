@@ -5,7 +5,7 @@ public sealed class RememberedRepliesTests
     [Theory]
     [InlineData("meet_the_boss", "It belongs in a museum!", StoryVariables.FirstReply, "flatter")]
     [InlineData("meet_the_boss", "It looks like an angry potato.", StoryVariables.FirstReply, "honest")]
-    [InlineData("the_stray", "Take the dog", StoryVariables.Pet, "dog")]
+    [InlineData("the_stray", "Take the cat", StoryVariables.Pet, "cat")]
     [InlineData("vantha_writes", "That sounds amazing, honestly!", StoryVariables.ChatTone, "kind")]
     [InlineData("gloat", "I've prepared a short dance.", StoryVariables.GameRoomUnlocked, StoryVariables.Yes)]
     [InlineData("sulk", "I let you win.", StoryVariables.GameRoomUnlocked, StoryVariables.Yes)]
