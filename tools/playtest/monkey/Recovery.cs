@@ -7,10 +7,14 @@ static class Recovery
 
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
-        ["AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings", "RETRY", "RESCUE", "NoThanks"];
+    [
+        "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings", "CloseMenu",
+        "RETRY", "RESCUE", "NoThanks",
+    ];
 
     /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
-    static readonly string[] WaysOut = [CompletionScreen.Prompt, "SkipMatch", "QuitMatch", "Back", "Menu", "Pause", "Play"];
+    static readonly string[] WaysOut =
+        [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
 
     /// <summary>Plays the story to its end from wherever the game is, with no new launch. Answers why each false start failed.</summary>
     public static List<string> FinishStory(Playtest game)
@@ -33,6 +37,7 @@ static class Recovery
                     throw new PlaytestException("The story could not be finished:\n" + string.Join('\n', falseStarts));
             }
             game.Release();
+            game.Tap(game.At(0.5f, 0.6f));
             if (!PressAll(game, WaysOn))
                 PressAll(game, WaysOut);
         }

@@ -20,6 +20,9 @@ sealed class Belongings
                 _values[$"{file}/{key}"] = DataStorageService.GetString(container, key, "");
         }
 
+        foreach (string file in files.Where(file => file.EndsWith(".sv")))
+            _values[$"{file}/record"] = Convert.ToHexString(DataFolder.Read(file) ?? []);
+
         if (PellanRt.GetGlobalVariables() is { } variables)
         {
             foreach (string name in variables.GetIVariables().Keys)

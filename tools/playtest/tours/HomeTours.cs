@@ -16,6 +16,11 @@ sealed class HomeEveningTour() : Tour("home_evening")
             game.Pose(menu, after: 1);
             game.Click("CloseMenu");
         }
+        game.Click("Overtime");
+        game.Pose("overtime", after: 2);
+        game.Click("Claim");
+        game.WatchAd();
+        game.WaitUntilGone("Overtime");
         game.Click("Buy sofa");
         game.Pose("purchase", after: 1.1f);
         game.WaitUntilShown("Drag Hint");

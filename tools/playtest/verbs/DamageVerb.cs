@@ -62,23 +62,30 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
     {
         using var folder = sound.Copy();
         File.WriteAllBytes(folder[file], damage.Apply(File.ReadAllBytes(folder[file])));
+        List<string> warnings = [];
         Launch(folder, options).Play(game =>
         {
             var found = Belongings.AtLaunch(game, sound.Files);
             if (found.Differences(saved).FirstOrDefault(line => !line.StartsWith(file + "/")) is { } loss)
                 throw new PlaytestException(loss);
-
-            var story = new Story(game);
-            story.PlayUntil(_ => !thorough);
-            // The journal is never parsed, and the copy of the remote settings only when the original is faulty.
-            bool isRead = file != AnalyticsJournal.FileName && !file.Contains(".activated");
-            if (damage.Breaks && isRead && !game.Warnings.Any(warning => warning.Contains(file)))
-                throw new PlaytestException("No warning names the file.");
+            new Story(game).PlayUntil(_ => !thorough);
+            warnings.AddRange(game.Warnings);
         });
 
-        // What is still readable may be nonsense, which shows only on the screens that use it.
-        foreach (var place in damage.Breaks ? [] : Screens)
-            place.Open(options with { DataFolder = folder.Path }).Play(game => game.Run(2));
+        // Some files are read, and some nonsense shows, only on the screen that uses them.
+        foreach (var place in Screens)
+        {
+            place.Open(options with { DataFolder = folder.Path }).Play(game =>
+            {
+                game.Run(1);
+                warnings.AddRange(game.Warnings);
+            });
+        }
+
+        // The journal is never parsed, and the copy of the remote settings only when the original is faulty.
+        bool isRead = file != AnalyticsJournal.FileName && !file.Contains(".activated");
+        if (damage.Breaks && isRead && !warnings.Exists(warning => warning.Contains(file)))
+            throw new PlaytestException("No warning names the file.");
     }
 
     static List<Place> Screens => field ??= Place.Screens();
