@@ -15,8 +15,8 @@ readonly record struct AtlasCell(Rect Texels, Rect Pixels);
 /// </summary>
 sealed unsafe class Atlas : IDisposable
 {
-    /// <summary>No picture may be larger than this on a side.</summary>
-    public const int LargestPicture = 2000;
+    /// <summary>No picture may be larger than this on a side. One that overflows the screen is a backdrop, and can be stretched.</summary>
+    public static int LargestPicture => Math.Min(2000, Screen.Height);
 
     const int SmallestSide = 2048;
     const int LargestSide = 4096;
@@ -28,6 +28,7 @@ sealed unsafe class Atlas : IDisposable
     readonly List<(int Y, int Height, int Used)> _shelves = [];
     int _side;
     int _framesSinceClearing = 2;
+    int _clearingsInARow;
 
     public Atlas(GL gl)
     {
@@ -92,7 +93,8 @@ sealed unsafe class Atlas : IDisposable
         Clearing?.Invoke();
         _cells.Clear();
         _shelves.Clear();
-        if (_framesSinceClearing < 2 && _side < LargestSide)
+        _clearingsInARow = _framesSinceClearing < 2 ? _clearingsInARow + 1 : 1;
+        if (_clearingsInARow >= 3 && _side < LargestSide)
             Allocate(LargestSide);
         _framesSinceClearing = 0;
     }
