@@ -65,7 +65,15 @@ public sealed partial class MetaGameManager
     static void SlideIn(UITransition panel)
     {
         panel.StopAllRoutines();
-        panel.Appear();
+        if (panel.Transform.Parent?.Owner.ActiveInHierarchy != false)
+        {
+            panel.Appear();
+            return;
+        }
+
+        // Under the bar that a purchase has put away nothing can slide, and the panel would stay off the screen for good.
+        Tween.To((RectTransform)panel.Transform, Properties.AnchoredPosition, Vector2.Zero, 0.2f);
+        panel.Owner.SetActive(true);
     }
 
     void NextDay()

@@ -22,6 +22,20 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_buttons_come_back_when_a_menu_closes_during_a_purchase() => HomeSetup.Launch("", earned: 1000).Play(game =>
+    {
+        HomeSolution.WaitUntilSettled(game);
+        game.Run(1);
+        game.Click("OpenCareer");
+        game.Tap(game.PointOf(game.Find("Buy sofa")));
+        game.Run(1);
+        game.Click("CloseMenu");
+
+        Assert.Equal(1, HomeData.GetUpgradeLevel("sofa"));
+        game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
+    });
+
+    [Fact]
     public void AnAdClosedEarlyLosesNoSalaryAndNoClaimPaysTwice()
     {
         using var game = HomeSetup.Launch("300");
