@@ -51,16 +51,6 @@ public sealed class OffscreenView : IDisposable
         return bitmap;
     }
 
-    /// <summary>Draws the present state into a file.</summary>
-    public void SavePng(string path)
-    {
-        using var bitmap = Capture();
-        using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        if (!AtomicFile.Write(path, png.ToArray()))
-            throw new IOException($"Could not write {path}.");
-    }
-
     public void Dispose()
     {
         _renderer.Dispose();

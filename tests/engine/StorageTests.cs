@@ -33,6 +33,20 @@ public class StorageTests
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsNotOverwrittenEither()
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf(Preferences.FileName);
+        File.WriteAllText(path, "{\"best\": 9}");
+        using (new FileStream(path, FileMode.Open, FileAccess.Write, OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None))
+            Preferences.SetInt("a", 1);
+        Preferences.Save();
+
+        Assert.Contains("Could not read", Assert.Single(app.TakeErrors()));
+        Assert.Equal("{\"best\": 9}", File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndTheValues()
     {
         using var app = new Sandbox();

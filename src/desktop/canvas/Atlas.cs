@@ -60,7 +60,8 @@ sealed unsafe class Atlas : IDisposable
         Bind();
         _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        var texels = Rect.Between(new Vector2(x + Gutter, y + Gutter + box.Height) / _side, new Vector2(x + Gutter + box.Width, y + Gutter) / _side);
+        var texels = Rect.Between(new Vector2(x + Gutter, y + Gutter + box.Height) / _side,
+            new Vector2(x + Gutter + box.Width, y + Gutter) / _side);
         return _cells[key] = new(texels, new(box.Left, -box.Bottom, box.Width, box.Height));
     }
 

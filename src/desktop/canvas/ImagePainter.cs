@@ -17,7 +17,8 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
     public static void WarmUp() => Task.Run(static () =>
     {
         using var svg = new SKSvg();
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0H1V1Z" fill="#fff" stroke="#fff"/></svg>""");
+        svg.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0H1V1Z" fill="#fff" stroke="#fff"/></svg>""");
     });
 
     public void Draw(Image image, Rect area, float density, Color color)
@@ -50,7 +51,8 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
         float half = MathF.Min(area.Width, area.Height) / 2;
         float radius = MathF.Min(shape.Radius, half), stroke = MathF.Min(shape.Stroke, half);
         density = MathF.Min(density, LargestCorner / (MathF.Max(radius, stroke) + 2 * shape.Blur));
-        var key = new AtlasKey(PlainBox, (int)(radius * density + 0.01f), (int)MathF.Ceiling(stroke * density * 2), (int)(shape.Blur * density));
+        var key = new AtlasKey(PlainBox, (int)(radius * density + 0.01f), (int)MathF.Ceiling(stroke * density * 2),
+            (int)(shape.Blur * density));
         if (!atlas.TryFind(key, out var cell))
             cell = RasteriseRounded(key, radius: key.A, stroke: key.B / 2f, blur: key.C);
         AddSlices(Grow(area, -cell.Pixels.X / density * Vector2.One), cell, cell.Pixels.Width / 2 - 1, density, color);
@@ -122,5 +124,6 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
         }
     }
 
-    static Rect Slice(ReadOnlySpan<Vector2> lines, int x, int y) => Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    static Rect Slice(ReadOnlySpan<Vector2> lines, int x, int y) =>
+        Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
 }

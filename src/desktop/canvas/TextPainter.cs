@@ -59,9 +59,18 @@ sealed class TextPainter(Atlas atlas, QuadBatch batch)
 
     AtlasCell Rasterise(AtlasKey key, Glyph glyph, float em, float rim, float shift)
     {
-        using var font = new SKFont(Typeface.Of(glyph.Bold).Face, em, skewX: glyph.Italic ? ItalicSlant : 0) { Hinting = SKFontHinting.None };
+        using var font = new SKFont(Typeface.Of(glyph.Bold).Face, em, skewX: glyph.Italic ? ItalicSlant : 0)
+        {
+            Hinting = SKFontHinting.None,
+        };
         using var path = font.GetTextPath(char.ConvertFromUtf32(glyph.Character), new SKPoint(shift, 0));
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * rim, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 2 * rim,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         // An outline hangs a little lower than its letter, which makes the text stand out from what it is on.
         float drop = rim * 0.5f;
         var bounds = SKRect.Inflate(path.Bounds, rim + 1, rim + 1);

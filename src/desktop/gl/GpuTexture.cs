@@ -22,7 +22,8 @@ sealed class GpuTexture(GL gl) : IDisposable
         }
         else
         {
-            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, texture.Pixels);
         }
         SetSampling(gl, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         _uploaded = (texture.Version, texture.Repeats);

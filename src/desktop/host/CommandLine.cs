@@ -48,7 +48,8 @@ static class CommandLine
                 ? new(mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
                 : null;
             var start = new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level), Creative = handOff };
-            return run(new(given.GetRequiredValue(dataFolder), start, given.GetValue(quality), given.GetValue(authoring) || start.IsRecording));
+            return run(new(given.GetRequiredValue(dataFolder), start, given.GetValue(quality),
+                given.GetValue(authoring) || start.IsRecording));
         });
 
         var parsed = command.Parse(args);
@@ -73,5 +74,6 @@ static class CommandLine
     }
 
     static string DefaultDataFolder() =>
-        Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pellan");
+        Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Pellan");
 }

@@ -38,7 +38,9 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
 
     public void Dispose() => _renderer.Dispose();
 
-    /// <summary>Ends the game as closing its window would, so that it saves. A second signal finds the first unanswered and kills.</summary>
+    /// <summary>
+    /// Ends the game as closing its window would, so that it saves. A second signal finds the first unanswered and kills.
+    /// </summary>
     static void PostQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

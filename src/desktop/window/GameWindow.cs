@@ -17,7 +17,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         int height = FittingHeight();
-        _window = new GlWindow(height * 9 / 16, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = new GlWindow(height * 9 / 16, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window.Handle, 180, 320);
         WaitsForDisplay = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
         Measure();

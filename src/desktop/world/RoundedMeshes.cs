@@ -65,7 +65,8 @@ static class RoundedMeshes
 
     static void Stitch(List<int> triangles, (int Start, int Steps) top, (int Start, int Steps) bottom)
     {
-        static int At((int Start, int Steps) ring, int quarter, int step) => ring.Start + (quarter * (ring.Steps + 1) + step) % (4 * ring.Steps + 4);
+        static int At((int Start, int Steps) ring, int quarter, int step) =>
+            ring.Start + (quarter * (ring.Steps + 1) + step) % (4 * ring.Steps + 4);
 
         for (int quarter = 0; quarter < 4; quarter++)
         {

@@ -31,7 +31,8 @@ sealed class SurfacePainter(Gpu gpu) : IDisposable
         {
             var material = key.Material;
             int taps = shading.Shadows != null && key.Shadowed ? QualityProfile.Current.ShadowTaps : 0;
-            var program = ProgramFor(new(false, material?.Texture != null, material?.Shader == Shader.Gradient, shading.Lighting.Fog, taps));
+            var program = ProgramFor(new(false, material?.Texture != null, material?.Shader == Shader.Gradient,
+                shading.Lighting.Fog, taps));
             if (program != inUse)
                 Use(inUse = program, shading);
             if (material != null)
@@ -112,7 +113,8 @@ sealed class SurfacePainter(Gpu gpu) : IDisposable
         if (!_programs.TryGetValue(variant, out var program))
         {
             string defines = variant.Defines();
-            _programs[variant] = program = new(_gl, defines + ShaderSources.Read("surface.vert"), defines + ShaderSources.Read("surface.frag"));
+            _programs[variant] = program = new(_gl, defines + ShaderSources.Read("surface.vert"),
+                defines + ShaderSources.Read("surface.frag"));
         }
         return program;
     }

@@ -23,7 +23,8 @@ public sealed class CanvasGroup : Component
         for (; element != null; element = element.Parent)
         {
             if (element.Get<CanvasGroup>() is { Enabled: true } group)
-                (alpha, interactable, blocksRays) = (alpha * group.Alpha, interactable && group.Interactable, blocksRays && group.BlocksRays);
+                (alpha, interactable, blocksRays) =
+                    (alpha * group.Alpha, interactable && group.Interactable, blocksRays && group.BlocksRays);
         }
         return (alpha, interactable, blocksRays);
     }

@@ -54,7 +54,8 @@ public static class Statics
         if (field.IsInitOnly != (clear != null))
         {
             throw new InvalidOperationException(
-                $"{field.DeclaringType.Name}.{field.Name}: a static collection must be read-only, and only a collection can be [LaunchState].");
+                $"{field.DeclaringType.Name}.{field.Name}: a static collection must be read-only, "
+                + "and only a collection can be [LaunchState].");
         }
         return clear != null ? () => clear.Invoke(initial, null) : () => field.SetValue(null, initial);
     }

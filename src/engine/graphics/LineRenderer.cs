@@ -43,8 +43,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public Vector3 GetPoint(int index) => _points[index];
-
     public void SetPoint(int index, Vector3 point) => _points[index] = point;
 
     /// <summary>Replaces all the points.</summary>

@@ -56,23 +56,13 @@ public sealed class Material(Shader shader = Shader.Lit) : Asset
 
     public static Material Gradient(Color top, Color bottom) => new(Shader.Gradient) { TopColor = top, BottomColor = bottom };
 
-    public Color GetColor(string property) => property switch
-    {
-        "_Color" => Color,
-        "_TopColor" => TopColor,
-        "_BottomColor" => BottomColor,
-        _ => throw NoSuchColor(property),
-    };
-
     public void SetColor(string property, Color color) => _ = property switch
     {
         "_Color" => Color = color,
         "_TopColor" => TopColor = color,
         "_BottomColor" => BottomColor = color,
-        _ => throw NoSuchColor(property),
+        _ => throw new ArgumentException($"A material has no colour \"{property}\".", nameof(property)),
     };
 
     public Material Clone() => (Material)MemberwiseClone();
-
-    static ArgumentException NoSuchColor(string property) => new($"A material has no colour \"{property}\".", nameof(property));
 }

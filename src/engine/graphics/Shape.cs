@@ -45,7 +45,8 @@ public sealed class Mesh : Shape
         _bounds = null;
     }
 
-    public Mesh Clone() => new() { Name = Name, Positions = [.. Positions], Normals = [.. Normals], Uvs = [.. Uvs], Triangles = [.. Triangles] };
+    public Mesh Clone() =>
+        new() { Name = Name, Positions = [.. Positions], Normals = [.. Normals], Uvs = [.. Uvs], Triangles = [.. Triangles] };
 
     Bounds Measure()
     {

@@ -40,9 +40,6 @@ public sealed class NodePort
 
     public string Name { get; }
 
-    /// <summary>The ports at the other ends, in the order in which they were joined.</summary>
-    public IReadOnlyList<NodePort> Connections => _connections;
-
     public bool IsConnected => _connections.Count > 0;
 
     /// <summary>The node at the other end of the first connection.</summary>

@@ -64,8 +64,6 @@ public static partial class Input
 
     public static bool GetKeyDown(Key key) => !IsWithheld && Keys.WentDown((int)key);
 
-    public static bool GetKeyUp(Key key) => !IsWithheld && Keys.WentUp((int)key);
-
     public static float GetAxis(string axis) => AxisScale * axis switch
     {
         "Mouse X" => MouseDelta.X,

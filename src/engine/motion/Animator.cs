@@ -39,8 +39,6 @@ public sealed class Animator : TimelineHost
     public void AddTransition(string? from, string to, string parameter, bool value = true) =>
         _transitions.Add(new Transition(from, to, parameter, value));
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     /// <summary>Starts a state from its beginning.</summary>
     public void Play(string name)
     {

@@ -20,9 +20,6 @@ public static class Ease
     /// <summary>Goes a tenth too far and comes back.</summary>
     public static readonly Curve Overshoot = Between(4.7f, 0);
 
-    /// <summary>Draws back before it goes.</summary>
-    public static readonly Curve WindUp = Between(0, 4.7f);
-
     /// <summary>Lands and bounces twice.</summary>
     public static readonly Curve Bounce = new(new(0, 0), new(0.5f, 1, 4, -2.4f), new(0.82f, 1, 2.4f, -1.2f), new(1, 1, 1.2f));
 

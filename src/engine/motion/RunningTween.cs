@@ -139,5 +139,6 @@ sealed class RunningTween<TTarget, T> : RunningTween where TTarget : class where
             _from = Access.Get((TTarget)Target!);
     }
 
-    protected override void Apply(float blend) => Access.Set((TTarget)Target!, blend == 1 ? _to : Blend<T>.Between(_from!.Value, _to, blend));
+    protected override void Apply(float blend) =>
+        Access.Set((TTarget)Target!, blend == 1 ? _to : Blend<T>.Between(_from!.Value, _to, blend));
 }

@@ -1,6 +1,8 @@
 namespace Pellan.Engine;
 
-/// <summary>A rectangle of ground that a <see cref="NavAgent"/> can walk on. Tilt one for a slope, and join several for a landscape.</summary>
+/// <summary>
+/// A rectangle of ground that a <see cref="NavAgent"/> can walk on. Tilt one for a slope, and join several for a landscape.
+/// </summary>
 public sealed class TerrainCollider : Collider
 {
     const float HalfThickness = 0.001f;
@@ -20,5 +22,6 @@ public sealed class TerrainCollider : Collider
         return ground;
     }
 
-    private protected override (Vector3, float) SizeAt(Vector3 scale) => (new(Size.X * scale.X / 2, HalfThickness, Size.Y * scale.Z / 2), 0);
+    private protected override (Vector3, float) SizeAt(Vector3 scale) =>
+        (new(Size.X * scale.X / 2, HalfThickness, Size.Y * scale.Z / 2), 0);
 }

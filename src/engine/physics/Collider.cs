@@ -35,7 +35,8 @@ public abstract class Collider : Component
 
     internal virtual bool MeetsBodies => true;
 
-    internal Solid InWorld => Measure(Transform.WorldScale) with { Center = Transform.TransformPoint(Center), Rotation = Transform.Rotation };
+    internal Solid InWorld =>
+        Measure(Transform.WorldScale) with { Center = Transform.TransformPoint(Center), Rotation = Transform.Rotation };
 
     /// <summary>The point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => InWorld.ClosestPoint(point);

@@ -1,7 +1,5 @@
 namespace Pellan.Engine;
 
-public enum Axis3 { X, Y, Z }
-
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
@@ -16,23 +14,6 @@ public sealed class SphereCollider : Collider
 
     private protected override (Vector3, float) SizeAt(Vector3 scale) =>
         (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-}
-
-public sealed class CapsuleCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Height { get; set; } = 2;
-
-    public Axis3 Direction { get; set; } = Axis3.Y;
-
-    private protected override (Vector3, float) SizeAt(Vector3 scale)
-    {
-        int along = (int)Direction;
-        float radius = Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        return (Vector3.Zero.WithElement(along, MathF.Max(0, Height * scale[along] / 2 - radius)), radius);
-    }
 }
 
 /// <summary>A flat shape in the x-y plane. It meets only its own kind, rays pass it by, and its body stays in the plane.</summary>

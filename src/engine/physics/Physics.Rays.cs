@@ -32,7 +32,9 @@ public static partial class Physics
         int count = 0;
         foreach (var collider in Collider.All)
         {
-            if (collider is Collider2D || !Layers.Contains(layers, collider.Owner.Layer) || !collider.Raycast(ray, out var hit, maxDistance))
+            if (collider is Collider2D
+                || !Layers.Contains(layers, collider.Owner.Layer)
+                || !collider.Raycast(ray, out var hit, maxDistance))
                 continue;
             int place = count;
             while (place > 0 && hits[place - 1].Distance > hit.Distance)

@@ -8,18 +8,15 @@ public sealed class DelayedCall
 
     readonly Entity _owner;
     readonly Action _call;
-    readonly float _interval;
-    double _due;
+    readonly double _due;
 
-    DelayedCall(Entity owner, double due, float interval, Action call) => (_owner, _due, _interval, _call) = (owner, due, interval, call);
-
-    public bool IsPending => Waiting.Contains(this);
+    DelayedCall(Entity owner, double due, Action call) => (_owner, _due, _call) = (owner, due, call);
 
     public void Cancel() => Waiting.Remove(this);
 
-    internal static DelayedCall Schedule(Entity owner, float seconds, float interval, Action call)
+    internal static DelayedCall Schedule(Entity owner, float seconds, Action call)
     {
-        var delayed = new DelayedCall(owner, Time.Elapsed + seconds - Routine.TimeTolerance, interval, call);
+        var delayed = new DelayedCall(owner, Time.Elapsed + seconds - Routine.TimeTolerance, call);
         Waiting.Add(delayed);
         return delayed;
     }
@@ -43,9 +40,7 @@ public sealed class DelayedCall
             }
             else if (Time.Elapsed >= delayed._due)
             {
-                delayed._due += delayed._interval;
-                if (delayed._interval <= 0)
-                    delayed.Cancel();
+                delayed.Cancel();
                 Guard.Run(delayed._call, delayed._owner);
             }
         }

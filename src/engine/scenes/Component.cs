@@ -60,10 +60,7 @@ public abstract class Component : Entity
     public void StopAllRoutines() => Routines.StopAll(this);
 
     /// <summary>Calls after a delay in scaled time, active or not, unless this is destroyed first.</summary>
-    public DelayedCall CallLater(float seconds, Action call) => DelayedCall.Schedule(this, seconds, 0, call);
-
-    public DelayedCall CallRepeatedly(float firstAfter, float every, Action call) =>
-        DelayedCall.Schedule(this, firstAfter, every, call);
+    public DelayedCall CallLater(float seconds, Action call) => DelayedCall.Schedule(this, seconds, call);
 
     public void CancelDelayedCalls() => DelayedCall.CancelAll(this);
 

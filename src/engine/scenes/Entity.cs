@@ -28,7 +28,7 @@ public abstract class Entity
         Lifecycle.QueueDestruction(this);
     }
 
-    public void Destroy(float afterSeconds) => DelayedCall.Schedule(this, afterSeconds, 0, Destroy);
+    public void Destroy(float afterSeconds) => DelayedCall.Schedule(this, afterSeconds, Destroy);
 
     public abstract void DestroyNow();
 

@@ -16,8 +16,6 @@ public sealed partial class SceneObject
     /// <summary>As <see cref="Get{T}"/>, for a component that the author must have put here.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
-
     /// <summary>The first such component here or below, depth first. This object itself is searched even when inactive.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {

@@ -20,9 +20,6 @@ public static partial class Scenes
         return found;
     }
 
-    public static List<SceneObject> FindTagged(string tag) =>
-        [.. FindAll<Transform>().Select(transform => transform.Owner).Where(owner => owner.Tag == tag)];
-
     /// <summary>Sends a named message to every active object.</summary>
     public static void Broadcast(string message, object? argument = null)
     {

@@ -28,11 +28,16 @@ public static class DataFolder
 
     public static bool Delete(string name) => AtomicFile.Delete(PathOf(name));
 
-    /// <summary>Reads and parses a file. Null when it is missing, or when the parser throws; it is then set aside.</summary>
+    /// <summary>Reads and parses a file. Null when it is missing. One that cannot be read or parsed is set aside.</summary>
     public static T? Load<T>(string name, Func<byte[], T> parse) where T : class
     {
         if (Read(name) is not { } content)
+        {
+            // Left where it is, it would be replaced by the next save, which knows nothing of what it held.
+            if (Exists(name))
+                AtomicFile.SetAside(PathOf(name), "it cannot be read");
             return null;
+        }
         try
         {
             return parse(content);

@@ -1,6 +1,8 @@
 namespace Pellan.Engine;
 
-/// <summary>A value at a time, and the easing on the way to it (none: linear). Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
+/// <summary>
+/// A value at a time, and the easing on the way to it (none: linear). Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.
+/// </summary>
 public readonly record struct TrackKey<T>(double Time, T Value, Curve? Ease = null)
 {
     public static implicit operator TrackKey<T>((double Time, T Value) key) => new(key.Time, key.Value);

@@ -83,7 +83,8 @@ public sealed class PlayGraph
         {
             var (track, mixer) = _outputs[backwards ? _outputs.Length - 1 - i : i];
             mixer.Weigh(time);
-            Guard.Run((mixer, time, target: _host.GetBinding(track)), static call => call.mixer.ProcessFrame(call.time, call.target), _host);
+            Guard.Run((mixer, time, target: _host.GetBinding(track)),
+                static call => call.mixer.ProcessFrame(call.time, call.target), _host);
         }
 
         while (jumps == _jumps && _nextMarker < _markers.Length && _markers[_nextMarker].Marker.Time <= time + Tolerance)

@@ -71,7 +71,8 @@ public class TimelineBuilder(TimelineHost host, Timeline timeline)
     public TimelineBuilder Tint<TTarget>(TTarget target, Action<TTarget, Color> set, params TrackKey<Color>[] keys)
         where TTarget : class => Keys(target, set, keys);
 
-    public TimelineBuilder Move(Entity target, params TrackKey<Vector3>[] keys) => Keys(TransformOf(target), Properties.LocalPosition, keys);
+    public TimelineBuilder Move(Entity target, params TrackKey<Vector3>[] keys) =>
+        Keys(TransformOf(target), Properties.LocalPosition, keys);
 
     /// <summary>Keys Euler angles, so 0 to 720 is two whole turns.</summary>
     public TimelineBuilder Turn(Entity target, params TrackKey<Vector3>[] keys) => Keys(TransformOf(target), Properties.LocalEuler, keys);
@@ -82,7 +83,9 @@ public class TimelineBuilder(TimelineHost host, Timeline timeline)
     public TimelineBuilder Size(Entity target, params TrackKey<float>[] keys) =>
         Float(TransformOf(target), static (transform, size) => transform.LocalScale = new Vector3(size), keys);
 
-    /// <summary>Takes a property from whatever it is at <paramref name="start"/> to a value. Eases in and out unless told otherwise.</summary>
+    /// <summary>
+    /// Takes a property from whatever it is at <paramref name="start"/> to a value. Eases in and out unless told otherwise.
+    /// </summary>
     public TimelineBuilder To<TTarget, T>(TTarget target, Property<TTarget, T> property, T value, double start, double seconds,
         Curve? ease = null) where TTarget : class =>
         Add(new KeyedTrack<TTarget, T>(property.Set, [(start, value), (start + seconds, value, ease ?? Ease.InOut)], property.Get), target);

@@ -13,8 +13,11 @@ sealed class StoryVerb() : Verb("story", "Play from the stored progress to the e
     {
         if (given.GetValue(Heartbeat))
             game.AfterFrame = () => Console.WriteLine(Time.Frame);
+        var fingerprint = new Fingerprint();
+        game.AfterFrame += fingerprint.AddFrame;
         var story = new Story(game, given.GetValue(Fail));
         story.PlayToEnd();
         Console.WriteLine($"Played {string.Join(", ", story.Played)} in {Time.Real / 60:0.0} minutes.");
+        Console.WriteLine($"{Time.Frame} frames, with the fingerprint {fingerprint}.");
     });
 }

@@ -32,13 +32,6 @@ public sealed class ScrollView : Element, IBeginDragHandler, IDragHandler, IEndD
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    /// <summary>Jumps to a fraction of the way: 0 is the start and 1 the end.</summary>
-    public void ScrollTo(float fraction)
-    {
-        Layout.Rebuild(Transform);
-        (Offset, _velocity) = (MaxOffset * Maths.Clamp01(fraction), 0);
-    }
-
     public void OnBeginDrag(PointerEvent pointer) => (_dragging, _velocity, _lastOffset) = (true, 0, Offset);
 
     public void OnDrag(PointerEvent pointer)
@@ -52,7 +45,8 @@ public sealed class ScrollView : Element, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnEndDrag(PointerEvent pointer) => _dragging = false;
 
-    public void OnScroll(PointerEvent pointer) => (Offset, _velocity) = (Math.Clamp(Offset - pointer.Scroll * UnitsPerNotch, 0, MaxOffset), 0);
+    public void OnScroll(PointerEvent pointer) =>
+        (Offset, _velocity) = (Math.Clamp(Offset - pointer.Scroll * UnitsPerNotch, 0, MaxOffset), 0);
 
     protected override void OnDisable() => (_dragging, _velocity) = (false, 0);
 

@@ -1,6 +1,8 @@
 namespace Pellan.Engine;
 
-/// <summary>Unlit text in the scene, centred on its object and read when looking along its forward axis. Sizes are in its own units.</summary>
+/// <summary>
+/// Unlit text in the scene, centred on its object and read when looking along its forward axis. Sizes are in its own units.
+/// </summary>
 public sealed class WorldLabel : Component, IText
 {
     [LaunchState] static readonly Roster<WorldLabel> Running = new();

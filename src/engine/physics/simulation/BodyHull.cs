@@ -16,6 +16,7 @@ sealed class BodyHull : Hull
         [MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ];
 
     Traits _traits;
+    bool _putToSleep;
     Vector3 _velocity, _spin, _startPosition;
     Quaternion _startRotation;
 
@@ -43,9 +44,7 @@ sealed class BodyHull : Hull
             Adopt(traits);
         JumpTo(Body.Position, Body.Rotation);
         PushVelocities(changed);
-        if (Body.Wakefulness is { } awake)
-            Rigid.SetActivationState(awake || Body.Velocity != Vector3.Zero);
-        Body.Wakefulness = null;
+        PushWakefulness();
         (_startPosition, _startRotation) = (Rigid.Position, Rigid.Orientation);
     }
 
@@ -95,6 +94,19 @@ sealed class BodyHull : Hull
             Rigid.AngularVelocity = Body.AngularVelocity.ClampLength(MaxSpin);
     }
 
+    void PushWakefulness()
+    {
+        bool still = Body.Velocity == Vector3.Zero && Body.AngularVelocity == Vector3.Zero;
+        _putToSleep = still && (Body.Wakefulness is { } awake ? !awake : _putToSleep);
+        if (Body.Wakefulness != null)
+            Rigid.SetActivationState(!_putToSleep);
+        Body.Wakefulness = null;
+        // The solver steps a body once more before it lets it sleep. Gravity, which it works out a step ahead, would wake it again.
+        Rigid.AffectedByGravity = Body.UseGravity && !_putToSleep;
+        if (_putToSleep)
+            Rigid.Data.DeltaVelocity = JVector.Zero;
+    }
+
     void Adopt(Traits traits)
     {
         _traits = traits;
@@ -103,7 +115,6 @@ sealed class BodyHull : Hull
         Rigid.MotionType = traits.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Rigid.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, traits.Mass);
         Rigid.Damping = (Maths.Clamp01(traits.Drag * step), Maths.Clamp01(traits.AngularDrag * step));
-        Rigid.AffectedByGravity = traits.UseGravity;
 
         var frozen = traits.Constraints | (Shapes.Exists(static shape => shape.Collider is Collider2D) ? OutOfPlane : Freeze.None);
         var allowed = MotionAxes.All;
@@ -128,5 +139,6 @@ sealed class BodyHull : Hull
         return total > 0 ? sum / total : withoutShapes;
     }
 
-    readonly record struct Traits(float Mass, float Drag, float AngularDrag, bool UseGravity, bool IsKinematic, Freeze Constraints, int Steps);
+    readonly record struct Traits(
+        float Mass, float Drag, float AngularDrag, bool UseGravity, bool IsKinematic, Freeze Constraints, int Steps);
 }

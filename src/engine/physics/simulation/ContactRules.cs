@@ -19,7 +19,8 @@ sealed class ContactRules(World world, Touches touches, float scale) : IBroadPha
             && !AreJoined(a.Hull.Rigid, b.Hull.Rigid);
     }
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
         var (first, second) = (a.Hull.Rigid, b.Hull.Rigid);
