@@ -5,7 +5,7 @@ namespace Pellan.Engine;
 
 /// <summary>
 /// The one shape behind every collider: a box, its core, grown by a radius. A box has no radius, a ball has no core, and the
-/// core of a capsule is a line.
+/// core of a flat circle is a line.
 /// </summary>
 readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Core, float Radius) : ISupportMappable
 {
