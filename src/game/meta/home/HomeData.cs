@@ -35,6 +35,13 @@ public static partial class HomeData
         DataStorageService.Save();
     }
 
+    /// <summary>Spends a price that the cash covers. The level and the cash reach the disk together.</summary>
+    internal static void BuyUpgradeLevel(string item, int level, int price)
+    {
+        DataStorageService.SetInt(UpgradeKeyPrefix + item, level);
+        SpendCash(price);
+    }
+
     public static int GetDay() => Preferences.GetInt("_day");
 
     public static void SetDay(int day) => StorePreference("_day", day);

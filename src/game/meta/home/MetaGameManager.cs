@@ -41,6 +41,9 @@ public sealed partial class MetaGameManager : SceneTaskManager
     static int _returnWalkPet;
 
     [Transient] GarageManager? _garage;
+#pragma warning disable CS0414 // The home sends no play-time ping.
+    [Transient] readonly float _pingPlayTime = 60;
+#pragma warning restore CS0414
     [Transient] bool _runningAsScenery;
     [Transient] int _payDay;
     [Transient] string _label = "";

@@ -31,8 +31,7 @@ public sealed partial class UpgradeManager : Component
         int level = GetLevel(key);
         if (!CanLevelUp(key, checkCash: true))
             return;
-        HomeData.SpendCash(price);
-        HomeData.SetUpgradeLevel(key, level + 1);
+        HomeData.BuyUpgradeLevel(key, level + 1, price);
         OnUpgrade(key);
     }
 

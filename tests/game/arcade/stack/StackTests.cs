@@ -72,6 +72,35 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void ColoursBlendInSixStepsThroughAPaletteInWhichEveryEntryHasMoved()
+    {
+        var colours = Gameplay.colorController;
+        var before = colours.colors.ToArray();
+        colours.Reset();
+        Assert.All(before.Zip(colours.colors), pair => Assert.NotSame(pair.First, pair.Second));
+
+        for (int block = 0; block < 6 * (before.Length + 1); block++)
+        {
+            var (from, to) = (colours.colors[block / 6 % before.Length], colours.colors[(block / 6 + 1) % before.Length]);
+            Assert.Equal(Color.Lerp(from.blockColor, to.blockColor, block % 6 * 0.2f).R, colours.BlockColor().R, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void TheCameraDrawsBackNoFurtherThanItsLimitAndReturnsForTheNextGame()
+    {
+        var camera = Gameplay.cameraController;
+        _game.Click("Play");
+        ScoreAndCashManager.Instance!.currentScore = 250;
+        Drop(9);
+        _game.Run(6);
+        Assert.InRange(camera.cam.OrthographicSize, 79.7f, 80);
+
+        _game.Click("Again");
+        Assert.Equal(camera.defaultZoomValue, camera.cam.OrthographicSize);
+    }
+
+    [Fact]
     public void BestCashAndSkinSurviveBeingKilledAtOnce()
     {
         Player.BuyASkin();
