@@ -46,13 +46,12 @@ sealed class Flat
             Single("statue", 2400, Sleeping + 12, sleeping, new(0.9f, 0, -0.5f), Showpieces.Statue()),
         ];
 
-        AddWindow(_lounge, new(-0.1f, 1.85f, 0), 1.4f, Palette.Teal1);
-        AddWindow(sleeping, new(0.95f, 1.95f, 0), 0.65f, Palette.Pink1);
-        kitchen.Stand(Props.Clock(hour: 7), 1.15f, 2.2f, 0);
-        hall.Stand(Props.Door(Palette.Red1), 0, 0, 0);
-        hall.Stand(Props.Rug(Palette.Yellow1, 1, 0.6f), 0, 0, -0.5f);
-        hall.Stand(Props.Picture(3), 1, 1.9f, 0);
-        AddPinboard(study.Group("Pinboard", new(0.95f, 1.95f, 0)));
+        Fittings.Lounge(_lounge);
+        Fittings.Cinema(cinema);
+        Fittings.Kitchen(kitchen);
+        Fittings.Hall(hall);
+        Fittings.Bedroom(sleeping);
+        Fittings.Study(study);
         Pets = AddPets(_lounge.Group("Pets", new(0.5f, 0, -1.35f)).Turn(y: 22));
     }
 
@@ -100,15 +99,6 @@ sealed class Flat
         wall.Put(Props.Window(width, 1.15f, night: false, curtains), at).Named(Nightfall.ByDay);
         wall.Put(Props.Window(width, 1.15f, night: true, curtains), at).Named(Nightfall.ByNight).Hidden();
     }
-
-    static void AddPinboard(Transform spot) => spot.Owner.Add(new DaySplitter
-    {
-        day = 2,
-        day2 = 4,
-        ifBefore = spot.Put(Props.Noticeboard(0.8f, 0.6f)).Owner,
-        ifDayOrAfter = spot.Put(Props.Picture(1)).Owner,
-        ifDay2OrAfter = spot.Put(Props.Picture(4)).Owner,
-    });
 
     Transform Wall(float yaw, Color paper, Color panelling)
     {

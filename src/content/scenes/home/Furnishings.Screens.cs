@@ -7,7 +7,8 @@ static partial class Furnishings
         wall =>
         {
             wall.Stand(Props.CardboardBox(0.7f), 0, 0, -0.5f, -6);
-            AddTube(wall.Group("Set", new(0, 0.77f, -0.5f)).Scaled(0.7f), Palette.Grey2).Lettering("NO SIGNAL", new(0, 0, -0.02f), 0.1f, Palette.Ink);
+            AddTube(wall.Group("Set", new(0, 0.85f, -0.5f)).Scaled(0.92f), Palette.Grey2)
+                .Lettering("NO SIGNAL", new(0, 0, -0.02f), 0.1f, Palette.Ink);
         },
         wall =>
         {
@@ -18,13 +19,13 @@ static partial class Furnishings
         {
             AddSideboard(wall, Palette.Wood1, 1.9f);
             AddFlatScreen(wall, width: 1.5f, height: 1.1f);
-            wall.Stand(Props.Rug(Palette.Blue0, 2, 0.9f), 0, 0, -1.2f);
+            wall.Stand(Props.Rug(Palette.Blue1, 1.85f, 0.8f), 0, 0, -1.1f);
         },
         wall =>
         {
             AddSideboard(wall, Palette.Paper, 1.8f);
             AddFlatScreen(wall, width: 2.6f, height: 1.75f);
-            wall.Stand(Props.Rug(Palette.Red1, 2.3f, 1), 0, 0, -1.25f);
+            wall.Stand(Props.Rug(Palette.Red1, 1.9f, 0.8f), 0, 0, -1.1f);
             foreach (float x in (float[])[-1.18f, 1.18f])
             {
                 var speaker = wall.Box(Palette.Navy, new(x, 0.48f, -0.4f), new(0.38f, 0.96f, 0.38f), 0.06f);
@@ -38,6 +39,7 @@ static partial class Furnishings
     [
         wall =>
         {
+            Fittings.AddHomework(wall);
             wall.Stand(Props.CardboardBox(0.75f), 0, 0, -0.5f, 5);
             wall.Stand(Props.Papers(), -0.1f, 0.565f, -0.55f);
             wall.Stand(Props.PenPot(), 0.22f, 0.565f, -0.42f);
@@ -45,12 +47,14 @@ static partial class Furnishings
         },
         wall =>
         {
+            Fittings.AddHomework(wall);
             wall.Stand(Props.Table(Palette.Wood1, 1.3f, 0.7f), 0, 0, -0.45f);
             wall.Stand(Props.Laptop(), 0, Props.DeskHeight, -0.5f).Scaled(1.3f);
             wall.Stand(Props.Stool(Palette.Blue1), -0.5f, 0, -1.15f);
         },
         wall =>
         {
+            Fittings.AddHomework(wall);
             AddDesk(wall, Props.Desk(), Palette.Blue1);
             wall.Stand(Props.Monitor(), 0, Props.DeskHeight, -0.3f).Scaled(1.25f);
             wall.Stand(Props.Lamp(Palette.Yellow1), 0.62f, Props.DeskHeight, -0.3f);

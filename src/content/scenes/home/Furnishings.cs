@@ -56,9 +56,9 @@ static partial class Furnishings
     [
         wall =>
         {
-            wall.Box(Palette.Grey1, new(-0.35f, 0.06f, -0.95f), new(0.95f, 0.12f, 1.7f), 0.05f);
+            wall.Box(Palette.Blue0, new(-0.35f, 0.06f, -0.95f), new(0.95f, 0.12f, 1.7f), 0.05f);
             wall.Box(Palette.Paper, new(-0.35f, 0.16f, -0.38f), new(0.55f, 0.1f, 0.32f), 0.05f).Turn(y: 12);
-            wall.Box(Palette.Grey2, new(-0.33f, 0.13f, -1.25f), new(0.9f, 0.06f, 0.9f)).Turn(y: -6);
+            wall.Box(Palette.Teal1, new(-0.33f, 0.13f, -1.25f), new(0.9f, 0.06f, 0.9f)).Turn(y: -6);
             wall.Stand(Props.AlarmClock(), 0.4f, 0, -0.5f);
         },
         wall => AddBed(wall, Palette.Blue1, width: 0.85f),
@@ -87,19 +87,25 @@ static partial class Furnishings
     [
         wall =>
         {
+            Fittings.AddLarderShelf(wall);
             wall.Stand(Props.CardboardBox(0.8f), 0, 0, -0.5f, 6);
-            wall.Stand(Props.CoffeePot(), -0.1f, 0.6f, -0.5f);
-            wall.Stand(Props.Doughnut(), 0.2f, 0.6f, -0.65f);
+            wall.Stand(Props.CoffeePot(), -0.12f, 0.6f, -0.5f).Scaled(1.5f);
+            wall.Stand(Props.Doughnut(), 0.22f, 0.6f, -0.65f).Scaled(1.4f);
             wall.Stand(Props.Bin(), 0.85f, 0, -0.4f);
         },
         wall =>
         {
+            Fittings.AddLarderShelf(wall);
             wall.Stand(Props.Table(Palette.Wood1, 1.5f, 0.7f), 0, 0, -0.45f);
             wall.Stand(Props.Microwave(), -0.3f, Props.DeskHeight, -0.4f);
             wall.Stand(Props.FruitBowl(), 0.42f, Props.DeskHeight, -0.5f);
             wall.Stand(Props.Stool(), 0.6f, 0, -1.15f);
         },
-        wall => AddKitchen(wall, Palette.Teal0, Palette.White, Props.Microwave()),
+        wall =>
+        {
+            Fittings.AddLarderShelf(wall);
+            AddKitchen(wall, Palette.Orange1, Palette.White, Props.Microwave());
+        },
         wall =>
         {
             AddKitchen(wall, Palette.Navy, Palette.Red1, Props.CoffeeMachine(Palette.Gold));

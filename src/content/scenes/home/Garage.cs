@@ -1,19 +1,16 @@
 namespace Pellan.Content;
 
-/// <summary>The front of the house, with the garage that the company car leaves from.</summary>
+/// <summary>The garage door, the company cars and their way out into the street.</summary>
 static class Garage
 {
-    const float Front = 1.6f;
-
     public static GarageManager Add(Camera homeCamera, Light homeLight)
     {
         var holder = Model.New("Garage");
         var view = holder.Group("Garage View").Hidden();
-        new Viewpoint(new(0.6f, 2.9f, -7.6f), new(-0.1f, 1.6f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
-        AddHouse(view);
-        AddNightSky(view.Group(Nightfall.ByNight, new(0, 0, 12)).Hidden());
+        new Viewpoint(new(0.4f, 2.5f, -7), new(-0.05f, 1.6f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
+        House.Add(view);
 
-        var door = view.Group("Garage Door", new(0, 2.2f, Front + 0.08f));
+        var door = view.Group("Garage Door", new(0, 2.2f, House.Front + 0.08f));
         for (int i = 0; i < 5; i++)
             door.Box(Palette.Blue1.Lighter(i % 2 * 0.15f), new(0, -0.22f - i * 0.44f, 0), new(2.7f, 0.44f, 0.08f));
         var opening = door.Owner.Add<ClipAnimation>();
@@ -42,41 +39,12 @@ static class Garage
         });
     }
 
-    static void AddHouse(Transform view)
-    {
-        view.Slab(Palette.Leaf.Lighter(0.3f), new(0, -0.06f, 0), new(40, 0.1f, 24)).NoShadow();
-        view.Slab(Palette.Grey0, new(0, -0.04f, 1.8f), new(3, 0.1f, 6)).NoShadow();
-        view.Slab(Palette.Grey2, new(0, -0.03f, -3), new(40, 0.1f, 3.8f)).NoShadow();
-        for (int i = -3; i <= 3; i++)
-            view.Slab(Palette.Paper, new(i * 1.5f, 0.025f, -3), new(0.8f, 0.01f, 0.12f)).NoShadow();
-
-        view.Slab(Palette.Purple0, new(0, 1.1f, 4.7f), new(3, 2.2f, 0.1f)).NoShadow();
-        view.Slab(Palette.Orange0, new(0, 3.3f, Front + 1.6f), new(4.6f, 2.2f, 3.2f)).NoShadow();
-        view.Box(Palette.Red2, new(0, 4.5f, Front + 1.5f), new(5.1f, 0.35f, 3.7f), 0.12f).NoShadow();
-        view.Box(Palette.Paper, new(0, 2.25f, Front), new(4.7f, 0.18f, 0.2f));
-        foreach (int side in (int[])[-1, 1])
-        {
-            view.Slab(Palette.Clay, new(side * 1.82f, 1.1f, Front + 1.6f), new(0.96f, 2.2f, 3.2f)).NoShadow();
-            Flat.AddWindow(view, new(side * 1.1f, 3.35f, Front), 1.2f, Palette.Teal1);
-            view.Stand(Props.Plant(), side * 1.85f, 0, Front - 0.4f);
-            ParkPath.AddTree(view, new(side * 3.6f, 0, 3.5f), 1.3f);
-        }
-    }
-
-    static void AddNightSky(Transform sky)
-    {
-        sky.Dot(Palette.Yellow0, new(1.6f, 8.6f, -0.5f), 1.3f);
-        for (int i = 0; i < 40; i++)
-            sky.Star(Palette.Yellow1, new(i * 0.37f - 8.5f, 2.5f + i * 17 % 23 * 0.48f, 0), 0.2f + i % 3 * 0.1f);
-        sky.Unlit();
-    }
-
     static void AddCar(Transform car, Color paint, bool roofed)
     {
         car.Box(paint, new(0, 0.52f, 0), new(1.5f, 0.56f, 2.5f), 0.24f);
         car.Box(Palette.Steel, new(0, 0.32f, -1.24f), new(1.4f, 0.14f, 0.16f), 0.07f);
         car.Box(Palette.Ink, new(0, 0.54f, -1.24f), new(0.5f, 0.14f, 0.05f));
-        car.Box(Palette.Sky.WithAlpha(0.25f), new(0, roofed ? 1.1f : 0.92f, -0.5f), new(1.2f, roofed ? 0.66f : 0.3f, 0.04f), 0.02f);
+        car.Box(Palette.Sky.WithAlpha(0.4f), new(0, 0.88f, -0.5f), new(1.2f, 0.2f, 0.04f), 0.02f).NoShadow();
         car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, roofed ? 0.12f : 0.2f, 0))
             .Transform.Scaled(roofed ? 0.82f : 0.92f);
         if (roofed)

@@ -5,8 +5,6 @@ namespace Pellan.Content;
 /// <summary>What lies over the room: the cash and level, the menu buttons, the shop, and the ways out.</summary>
 static class HomeInterface
 {
-    const int OvertimePay = 150;
-
     public static void Add(MetaGameManager home, UpgradeManager upgrades, PetSplitter pets)
     {
         var canvas = Ui.Canvas("Home Interface", sortOrder: 10);
@@ -23,7 +21,6 @@ static class HomeInterface
         pets.rootDogUi = WalkButton(home, pets.rootDog, Portraits.Dog);
         pets.rootCatUi = WalkButton(home, pets.rootCat, Portraits.Cat);
         AddHints(home);
-        AddOvertime(home);
         SubMenus.Add(home, upgrades);
     }
 
@@ -64,22 +61,6 @@ static class HomeInterface
         button.Badge("WALK", Palette.Orange2, 17).Bottom(2);
         button.onValidClick.Bind(home, static h => h.ClickWalkPet());
         return slot.Owner.Add(new ShownWith { leader = pet, follower = button.Owner }).Owner;
-    }
-
-    /// <summary>A little cash for an ad, once in each visit.</summary>
-    static void AddOvertime(MetaGameManager home)
-    {
-        var button = home.uiMain.RoundButton("Overtime", Icons.Cash, Hue.Yellow, 76).BottomRight(60, Ui.BannerHeight + 46);
-        var canvas = Ui.Canvas("Overtime Offer", sortOrder: 15);
-        var offer = RewardOffer.AddTo(canvas, "OVERTIME", $"Answer one more mail from the sofa for ${OvertimePay}?", Icons.Cash, "overtime");
-        button.onValidClick.Bind(offer.Require<AnimatedDisplayObject>(), static dialog => dialog.SetActiveAnimated(true));
-        offer.onReward.Bind(button.Owner, static taken =>
-        {
-            // The dialog's button still answers while it fades out.
-            if (taken.ActiveSelf)
-                HomeData.EarnCash(OvertimePay);
-            taken.SetActive(false);
-        });
     }
 
     static void AddHints(MetaGameManager home)

@@ -33,6 +33,7 @@ public static class HomeScene
         upgrades.props = flat.SingleProps;
         HomeInterface.Add(home, upgrades, flat.Pets);
         PayDay.Add(home);
+        Overtime.Add(home);
         var garage = Garage.Add(home.cam, sun);
         home.rootVehicle = garage.rootVehicles;
 
@@ -69,7 +70,7 @@ public static class HomeScene
     /// <summary>Tips the camera down and backs it away from the wall that it faces, so that the game has only to give it a yaw.</summary>
     sealed class LookRig : Component
     {
-        const float Pitch = 21, Height = 2.4f, StepBack = 1.6f;
+        const float Pitch = 21, Height = 2.2f, StepBack = 1.35f;
 
         public Transform eye = null!;
 

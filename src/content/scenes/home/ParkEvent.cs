@@ -10,7 +10,10 @@ public static class ParkEvent
         var root = Model.New("Park Event");
         var park = root.Put(ParkPath.Build()).Hidden();
         park.Put(Cast.Player().With(Mood.Pleased, Pose.Think), new Spot(-0.6f, 0, -0.3f, -20));
-        var looks = new Looks(Palette.Wood0, Palette.Grey1, Hairdo.Beanie, Outfit.Cardigan, Palette.Wood2, Palette.Grey3) { Moustache = true };
+        var looks = new Looks(Palette.Wood0, Palette.Grey1, Hairdo.Beanie, Outfit.Cardigan, Palette.Wood2, Palette.Grey3)
+        {
+            Moustache = true,
+        };
         var man = park.Put(Cast.Make("Homeless Man", looks).With(Mood.Sad, Pose.Sit), new Spot(0.62f, 0, 0, 20));
         man.Transform.Put(Props.CardboardBox(0.48f));
 

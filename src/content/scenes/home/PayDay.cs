@@ -5,7 +5,7 @@ static class PayDay
 {
     public static void Add(MetaGameManager home)
     {
-        var stage = Showpieces.Podium("Salary", Palette.Teal1.Lighter(0.3f), Palette.Purple0).At(new(0, 0, 0.1f)).Hidden();
+        var stage = Showpieces.Podium("Salary", Palette.Teal1.Lighter(0.3f), Palette.Purple0).At(new(0, -0.2f, 0.35f)).Hidden();
         home.rootSalary = stage.Owner;
         stage.Put(Cast.Player().With(Mood.Laughing, Pose.Cheer), new Vector3(0, 0, 0.9f));
         home.dollars = Showpieces.MoneyFan(stage.Group("Notes", new(0, 0.75f, 0)).Scaled(0.85f));

@@ -9,7 +9,7 @@ static class Shop
         var row = panel.Row("Shop", spacing: 6).BottomStrip(112, gap: Up);
         string[] keys = [.. upgrades.items.Select(item => item.key), .. upgrades.props.Select(prop => prop.key)];
         var buttons = keys.Select(key => AddButton(row, key, hinted: key == keys[0])).ToArray();
-        row.Owner.Add(new AdWatcher { buttons = buttons });
+        row.Owner.Add(new OfferWatcher { buttons = buttons });
 
         var complete = panel.Card("Home Complete", 380, 70, Palette.Yellow0).Bottom(Up + 44).Hidden();
         complete.Icon(Icons.Trophy, 52).Left(46);
@@ -41,20 +41,33 @@ static class Shop
         return offer;
     }
 
-    /// <summary>The buttons look for an ad only as they appear, and one may load a moment later.</summary>
-    sealed class AdWatcher : Component
+    /// <summary>The buttons look at the cash and for an ad only as they appear, and either may come a moment later.</summary>
+    sealed class OfferWatcher : Component
     {
         public UpgradeButton[] buttons = [];
 
         [Transient] bool _wasReady;
 
-        protected override void OnEnable() => _wasReady = AdLogic.CanUpgradeHome();
+        protected override void OnEnable()
+        {
+            _wasReady = AdLogic.CanUpgradeHome();
+            HomeData.CashChange += OnCashChange;
+        }
+
+        protected override void OnDisable() => HomeData.CashChange -= OnCashChange;
 
         protected override void OnUpdate()
         {
             if (AdLogic.CanUpgradeHome() == _wasReady)
                 return;
             _wasReady = !_wasReady;
+            RefreshButtons();
+        }
+
+        void OnCashChange(int cash) => RefreshButtons();
+
+        void RefreshButtons()
+        {
             foreach (var button in buttons)
                 button.RefreshUI();
         }

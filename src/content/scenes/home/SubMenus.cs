@@ -38,24 +38,26 @@ static class SubMenus
     static (UITransition Panel, RectTransform Card) AddCard(MetaGameManager home, string name, Hue hue, float height)
     {
         var panel = home.rootHome.Transform.Sliding(name, TransitionDirection.Bottom).Hidden();
-        var card = panel.Card("Card", 460, height).Center(0, -20);
+        // It rests on the bottom of the screen, whatever its height, and leaves the room in view above it.
+        var card = panel.Card("Card", 490, height).Bottom(Ui.BannerHeight - 16);
+        card.Pivot = new(0.5f, 0);
         card.Heading(name.ToUpperInvariant(), hue);
-        card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(14, 14)
+        card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(24, 10)
             .onValidClick.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
         return (panel, card);
     }
 
     static UITransition AddPage(MetaGameManager home, string name, Hue hue, Func<Diary.Entry[]> entries)
     {
-        var (panel, card) = AddCard(home, name, hue, height: 420);
-        float down = 112;
+        var (panel, card) = AddCard(home, name, hue, height: 368);
+        float down = 106;
         foreach (var entry in entries())
         {
-            var row = card.Plate(Palette.Grey0, 24).Sized(412, 102).Top(down);
-            row.Icon(entry.Icon, 72, entry.Tint).Left(52);
-            row.Caption(entry.Title, 24).Aligned(TextAlign.Left).Sized(296, 30).TopLeft(250, 26);
-            row.Body(entry.Text, 19, lines: 2).Aligned(TextAlign.Left).Sized(296, 50).TopLeft(250, 67);
-            down += 114;
+            var row = card.Plate(Palette.Grey0, 24).Sized(450, 90).Top(down);
+            row.Icon(entry.Icon, 68, entry.Tint).Left(48);
+            row.Caption(entry.Title, 24).Aligned(TextAlign.Left).Sized(346, 30).TopLeft(267, 22);
+            row.Body(entry.Text, 19, lines: 2).Aligned(TextAlign.Left).Sized(346, 48).TopLeft(267, 60);
+            down += 99;
         }
         return panel;
     }
@@ -81,10 +83,10 @@ static class SubMenus
     static UITransition AddHappiness(MetaGameManager home, UpgradeManager upgrades)
     {
         var panel = home.rootHome.Transform.Sliding("Happiness", TransitionDirection.Top).Hidden();
-        var card = panel.Card("Card", 460, 104).Center(0, 310);
+        var card = panel.Card("Card", 490, 104).Top(72);
         card.Icon(Icons.Heart, 64).Left(54);
-        home.txtHappy = card.Caption("", 24).Sized(320, 32).Top(32, x: 40);
-        var bar = card.Panel("Bar").Sized(320, 26).Top(70, x: 40).ProgressBar(color: Palette.Pink1);
+        home.txtHappy = card.Caption("", 24).Sized(350, 32).Top(32, x: 40);
+        var bar = card.Panel("Bar").Sized(350, 26).Top(70, x: 40).ProgressBar(color: Palette.Pink1);
         panel.Owner.Add(new HappinessMeter { upgrades = upgrades, label = home.txtHappy, bar = bar });
         return panel;
     }

@@ -27,7 +27,9 @@ public static class StackScene
         var lighting = scene.Settings<Lighting>();
         lighting.Sky = Material.Gradient(Palette.Sky, Palette.White);
         (lighting.SunDirection, lighting.ShadowDistance, lighting.Rim) = (new(-0.12f, -0.85f, -0.5f), 45, 0.04f);
-        (lighting.SunColor, lighting.AmbientUp, lighting.AmbientDown) = (new(0.26f, 0.25f, 0.17f), new(0.82f, 0.81f, 0.9f), new(0.8f, 0.73f, 0.8f));
+        lighting.SunColor = new(0.26f, 0.25f, 0.17f);
+        lighting.AmbientUp = new(0.82f, 0.81f, 0.9f);
+        lighting.AmbientDown = new(0.8f, 0.73f, 0.8f);
 
         // The game's events reach their listeners in the order in which these objects are made.
         var root = new SceneObject("Stack");

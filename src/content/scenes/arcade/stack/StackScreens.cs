@@ -14,7 +14,8 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
     public void Build(GameplayController gameplay, SkinsShopManager shop)
     {
         _canvas.Owner.Add(_ui);
-        Clicking(_canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52)).Bind(_canvas.Owner.Add<GameRoomTopUi>(), static bar => bar.ClickBack());
+        Clicking(_canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52))
+            .Bind(_canvas.Owner.Add<GameRoomTopUi>(), static bar => bar.ClickBack());
         AddHome(shop);
         AddHud();
         AddGameOver();
@@ -89,7 +90,8 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         Silent(screen.PillButton("Again", "AGAIN", icon: Icons.Retry).Sized(270, 84).Bottom(ButtonRow).Pops(0.6f))
             .Bind(game, static g => g.InitGame())
             .Bind(game, static g => g.StartGame());
-        Clicking(screen.RoundButton("Home", Icons.Home, Hue.Blue, 78).Bottom(ButtonRow, 196).Pops(0.7f)).Bind(game, static g => g.InitGame());
+        Clicking(screen.RoundButton("Home", Icons.Home, Hue.Blue, 78).Bottom(ButtonRow, 196).Pops(0.7f))
+            .Bind(game, static g => g.InitGame());
     }
 
     void AddHelp()
