@@ -37,6 +37,7 @@ public static class TheBossSafe
                 .Say(boss, "The pitch remote is in my safe. Don't look.", Mood.Suspicious, Pose.Point)
                 .Walk(t.End, player, Room.OffLeft).Walk(t.End, boss, Room.OffRight).Shot(t.End, level.Camera, Facing(oldSafe)))
             .Until(oldLock, static safe => !safe.IsLocked(), "Code").Hint(Gesture.None, "Type the code on the note")
+            .Call(oldSafe.Piece("Keypad"), static keys => SetUsable(keys, false))
             .Until(oldDoor, static door => door.isOpen, "Open").Hint(Gesture.Tap, "Tap the handle", oldSafe.Piece("Handle"))
             .Play("Mr Buttons", t => t.Cue(0, oldSafe, static safe => SetUsable(safe, false)).Triumph(0.6, bear).Squash(0.7, bear).Rest(0.6)
                 .Walk(t.End - 0.5, player, PlayerAside, 2.4f).Walk(t.End - 0.5, boss, BossAside, 2.4f)

@@ -34,7 +34,7 @@ public static class TheParty
             .Do(new ActionDebug { logMessage = "The cork is out." })
             .Play("Fizz", t => Fizz(t, level, player, boss, bottle))
             .Choice(
-                new("Read it out!", read => read.Play("Drum Roll", t => t.Say(boss, "My office. Both of you. Bring crisps.", Mood.Smug, Pose.Hold))),
+                new("Read it out!", read => read.Play("Drum Roll", t => t.Say(boss, "In my office. Bring Vantha. And crisps.", Mood.Smug, Pose.Hold))),
                 new("First, another bottle!", again => again.Do(new ActionRestartLevel())));
         return level.Build();
     }

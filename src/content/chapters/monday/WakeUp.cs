@@ -42,7 +42,7 @@ public static class WakeUp
             .Play("Ready", t => t.Triumph(0, player.Chest).Look(0, player).Rest(0.2)
                 .Say(player, "New job, new me. Loads of time.", Mood.Proud, Pose.HandsOnHips)
                 .Sound(t.End, Sounds.Alarm).Squash(t.End, alarm).Hop(t.End - 0.3, player)
-                .Say(player, "That clock is an HOUR slow!", Mood.Shocked, Pose.Startled));
+                .Say(player, "Wait. Work started an HOUR ago!", Mood.Shocked, Pose.Startled));
         return level.Build();
     }
 

@@ -3,13 +3,13 @@ namespace Pellan.Content;
 /// <summary>A slider hauls up one end of the banner. It is done when it hangs straight.</summary>
 public static class HoistTheBanner
 {
-    const float Width = 1.75f, Height = 0.62f, Lowest = -38, Highest = 22, Tolerance = 4.5f;
+    const float Width = 1.75f, Height = 0.62f, Lowest = -32, Highest = 18, Tolerance = 4;
 
-    static readonly Vector3 Hook = new(-1.05f, 2.5f, 0.3f), Pulley = new(0.72f, 3.25f, 0.3f);
+    static readonly Vector3 Hook = new(-1, 2.95f, 0.3f), Pulley = new(0.76f, 3.62f, 0.3f);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Viewpoint.Framing(new(0.02f, 1.5f, 0.1f), 2.6f, pitch: 7)).Todo("Hang the banner straight", "Banner up. Boss aged.").Teases(Milestone.Car);
+        level.View(Viewpoint.Framing(new(0.02f, 1.68f, 0.1f), 2.65f, pitch: 7)).Todo("Hang the banner straight", "Banner up. Boss aged.").Teases(Milestone.Car);
         var set = level.Add(Sets.BreakRoom());
         set.Piece("Pictures").Hidden();
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Stand), new Spot(0.38f, 0, -0.3f, 8));

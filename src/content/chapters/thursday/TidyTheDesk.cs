@@ -6,7 +6,7 @@ public static class TidyTheDesk
     const float Spacing = 0.37f;
 
     static readonly Viewpoint Wide = Viewpoint.Framing(new(0.25f, 1.1f, 0.6f), 2.3f, pitch: 15);
-    static readonly Viewpoint OnTheDesk = Viewpoint.Framing(OpenOffice.Desk.Moved(y: 0.2f, z: 0.1f), 1.7f, pitch: 42);
+    static readonly Viewpoint OnTheDesk = Viewpoint.Framing(OpenOffice.Desk.Moved(y: 0.32f, z: 0.18f), 1.62f, pitch: 40);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
@@ -27,7 +27,7 @@ public static class TidyTheDesk
         level.Step()
             .Play("Warning", t => t.Look(0, player).Rest(0.5).Sound(0.4, Sounds.Knock).SayAt(0.6, boss, "DESK INSPECTION!", 1.5f)
                 .Mood(0.8, player, Mood.Shocked).Hop(0.8, player).Rest(1.2).Mood(t.End, player, Mood.Worried).Shot(t.End, level.Camera, OnTheDesk))
-            .Do(tidying, "Tidying").Hint(Gesture.Drag, "Put each thing on its colour", tidying.items[1], tidying.items[1].dropTargets[0])
+            .Do(tidying, "Tidying").Hint(Gesture.Drag, "Put everything in its place", tidying.items[1], tidying.items[1].dropTargets[0])
             .Play("Inspection", t => t.Shot(0.3, level.Camera, Wide, 0.6).Walk(0, boss, OpenOffice.BesideDesk.Moved(z: 0.25f)).Look(0.5, player, boss).Rest(0.3))
             .If(StoryVariables.FirstReply, "flatter",
                 then => then.Play("Flatterer", t => t.Say(boss, "Tidy! And you have such taste in portraits.", Mood.Pleased, Pose.HandsOnHips)),
