@@ -20,7 +20,12 @@ public sealed class ChapterBuilder
     public ChapterBuilder Level(string id) => Add(id, new() { levelDesigner = LevelTable.Template(id) });
 
     /// <summary>A level that the level scene looks up by its id.</summary>
-    public ChapterBuilder CustomLevel(string id) => Add(id, new() { type = LevelType.CustomLevel, id = id, scene = PellanGameFlow.LevelScene });
+    public ChapterBuilder CustomLevel(string id) => Add(id, new()
+    {
+        type = LevelType.CustomLevel,
+        id = id,
+        scene = PellanGameFlow.LevelScene,
+    });
 
     public ChapterBuilder Scene(string key, string scene, string parameter = "") =>
         Add(key, new() { type = LevelType.CustomScene, scene = scene, parameter = parameter });

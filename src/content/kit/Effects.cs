@@ -34,7 +34,15 @@ public static class Effects
     public static readonly ParticleStyle SplashStyle =
         ParticleStyle.Liquid with { Rate = 0, Burst = 26, Size = 0.055f, Speed = 2.8f, Spread = 50, Radius = 0.04f };
 
-    static readonly ParticleStyle StarStyle = CoinStyle with { Model = Shapes.Star, Burst = 9, Size = 0.22f, Speed = 3.4f, Spread = 55, Spin = 0 };
+    static readonly ParticleStyle StarStyle = CoinStyle with
+    {
+        Model = Shapes.Star,
+        Burst = 9,
+        Size = 0.22f,
+        Speed = 3.4f,
+        Spread = 55,
+        Spin = 0,
+    };
 
     public static ParticleSystem Confetti(Vector3 at, float scale = 1) => ParticleSystem.Spawn(ParticleStyle.Confetti, at, scale);
 
@@ -53,7 +61,9 @@ public static class Effects
     public static ParticleSystem Splash(Vector3 at, Color? color = null, float scale = 1) =>
         ParticleSystem.Spawn(SplashStyle with { Colors = [color ?? Palette.Water] }, at, scale);
 
-    /// <summary>An emitter that stays part of a model, such as the steam of a mug. Unless it is playing, it waits for <c>Play</c>.</summary>
+    /// <summary>
+    /// An emitter that stays part of a model, such as the steam of a mug. Unless it is playing, it waits for <c>Play</c>.
+    /// </summary>
     public static ParticleSystem Emitter(this Transform parent, ParticleStyle style, Vector3 at = default, bool playing = false) =>
         parent.Group("Emitter", at).Owner.Add(new ParticleSystem { Style = style, PlayOnEnable = playing });
 }

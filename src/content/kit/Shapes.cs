@@ -26,7 +26,8 @@ public static class Shapes
 
     /// <summary>A doughnut lying flat, whose tube is 0.2 thick.</summary>
     public static readonly Mesh Ring = Meshes.Lathe(
-        [.. Enumerable.Range(0, 7).Select(i => new Vector2(0.4f - 0.1f * MathF.Cos(i * MathF.Tau / 6), -0.1f * MathF.Sin(i * MathF.Tau / 6)))]);
+        [.. Enumerable.Range(0, 7)
+            .Select(i => new Vector2(0.4f - 0.1f * MathF.Cos(i * MathF.Tau / 6), -0.1f * MathF.Sin(i * MathF.Tau / 6)))]);
 
     /// <summary>One-sided: it faces -z, and its middle stands 0.06 proud of its rim.</summary>
     public static readonly Mesh Dot = FacingCamera(Meshes.Lathe([new(0.5f, 0), new(0, 0.06f)], 18));
@@ -60,7 +61,8 @@ public static class Shapes
 
     /// <summary>A flat disc that is 1 across, in three bands from the rim inwards.</summary>
     public static readonly Mesh[] Hoops =
-        [.. new Vector2[] { new(0.5f, 0.44f), new(0.44f, 0.41f), new(0.41f, 0) }.Select(band => Meshes.Lathe([new(band.X, 0), new(band.Y, 0)], 40))];
+        [.. new Vector2[] { new(0.5f, 0.44f), new(0.44f, 0.41f), new(0.41f, 0) }.Select(band =>
+            Meshes.Lathe([new(band.X, 0), new(band.Y, 0)], 40))];
 
     static readonly Dictionary<(Vector3, float), RoundedBox> Boxes = [];
     static readonly Dictionary<string, Mesh> Lathed = [];
@@ -84,7 +86,8 @@ public static class Shapes
     }
 
     static Mesh Globe(int bands, int sides) => Meshes.Lathe(
-        [.. Enumerable.Range(0, bands + 1).Select(i => new Vector2(MathF.Sin(i * MathF.PI / bands), -MathF.Cos(i * MathF.PI / bands)) / 2)], sides);
+        [.. Enumerable.Range(0, bands + 1).Select(i => new Vector2(MathF.Sin(i * MathF.PI / bands), -MathF.Cos(i * MathF.PI / bands)) / 2)],
+            sides);
 
     /// <summary>An outline that runs clockwise about the origin, puffed out to the front and the back.</summary>
     static Mesh Cushion(Vector2[] outline)

@@ -41,9 +41,11 @@ public static class DartsWithVantha
             .Do(darts, "Darts").Hint(Gesture.SwipeUp, "Drag to aim, let go to throw", crosshair).Showing(sight)
             .Do(new GameRoomScoreAction { gameRoomEvent = GameRoomEvent.BeatBestScore })
             .Play("Won", t => t.Sound(0, Sounds.Applause).Walk(0.1, player, PlayerAside, 2.4f).Walk(0.1, vantha, RivalAside, 2.4f)
-                .Shot(0.4, level.Camera, Wide, 0.6).Say(player, "Yes! I go first!", Mood.Laughing, Pose.Cheer)
+                .Shot(0.4, level.Camera, Wide, 0.6)
+                .Say(player, "Yes! I go first!", Mood.Laughing, Pose.Cheer)
                 .Say(vantha, "Sweet. I took the arcade record at lunch.", Mood.Smug, Pose.ArmsCrossed)
-                .Say(vantha, "And nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh).Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
+                .Say(vantha, "And nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh)
+                .Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
         return level.Build();
     }
 
@@ -69,7 +71,8 @@ public static class DartsWithVantha
             balloon.Owner.Add(new AimReleaseTarget
             {
                 projectileDestination = balloon,
-                hitAnimation = balloon.Owner.Add<Director>().Author().Sound(0, Sounds.Cork).Size(skin, (0, 1), (0.05, 1.35f)).Hide(0.05, skin)
+                hitAnimation = balloon.Owner.Add<Director>().Author().Sound(0, Sounds.Cork)
+                    .Size(skin, (0, 1), (0.05, 1.35f)).Hide(0.05, skin)
                     .Burst(0.05, ParticleStyle.Confetti with { Spread = 180, Speed = 2.2f }, balloon, 0.6f).Rest(0.2),
             });
         }

@@ -11,11 +11,13 @@ public static class Endings
     {
         var (boss, player, vantha) = Gather(level);
         level.Step()
-            .Play("Verdict", t => t.Rest(0.6).Say(boss, "One pitch, two pitchers. You'll SHARE the corner office.", Mood.Happy, Pose.Present)
+            .Play("Verdict", t => t.Rest(0.6)
+                .Say(boss, "One pitch, two pitchers. You'll SHARE the corner office.", Mood.Happy, Pose.Present)
                 .Look(t.End, player, vantha).Look(t.End, vantha, player).Mood(t.End, player, Mood.Happy))
             .If(StoryVariables.ChatTone, "kind",
                 then => then.Play("Friends", t => t.Say(vantha, "I suppose you can have the window.", Mood.Pleased, Pose.Handshake)),
-                otherwise => otherwise.Play("Rivals", t => t.Say(vantha, "I get the window. And the good stapler.", Mood.Smug, Pose.Handshake)))
+                otherwise =>
+                    otherwise.Play("Rivals", t => t.Say(vantha, "I get the window. And the good stapler.", Mood.Smug, Pose.Handshake)))
             .Play("Named", t => Named(t.Pose(0, vantha, Pose.Clap), player, boss))
             .Close(level, "PARTNERS", player, vantha);
         return level.Build();
@@ -28,7 +30,8 @@ public static class Endings
             .Play("Verdict", t => t.Rest(0.6).Say(boss, "The corner office is yours. All yours.", Mood.Happy, Pose.Present)
                 .Pose(t.End - 1, player, Pose.Cheer, Mood.Laughing).Look(t.End, vantha, player))
             .If(StoryVariables.LastGameWon, StoryVariables.Yes,
-                then => then.Play("Twice Beaten", t => t.Say(vantha, "First air hockey, now this. Rematch on Monday.", Mood.Angry, Pose.Point)),
+                then => then.Play(
+                    "Twice Beaten", t => t.Say(vantha, "First air hockey, now this. Rematch on Monday.", Mood.Angry, Pose.Point)),
                 otherwise => otherwise.Play("One All", t => t.Say(vantha, "I still won at air hockey.", Mood.Sad, Pose.ArmsCrossed)))
             .Play("Named", t => Named(t.Pose(0, vantha, Pose.ArmsCrossed, Mood.Bored), player, boss))
             .Close(level, "THE CORNER OFFICE", player, boss);
@@ -44,7 +47,8 @@ public static class Endings
     }
 
     static void Named(TimelineBuilder t, Person player, Person boss) => t
-        .Say(boss, "Well done, Sam.", Mood.Pleased, Pose.Stand).Look(t.End, player)
+        .Say(boss, "Well done, Sam.", Mood.Pleased, Pose.Stand)
+        .Look(t.End, player)
         .Say(player, "That's my name! He got my name!", Mood.Shocked, Pose.Startled)
         .Say(boss, "Don't get used to it, Steve.", Mood.Smug, Pose.ArmsCrossed);
 

@@ -2,7 +2,9 @@ using static Pellan.Game.ButtonHandler;
 
 namespace Pellan.Content;
 
-/// <summary>A safe, 0.86 wide and 1 high, whose door carries a display, twelve keys and a handle. Pieces: "Handle", "Inside", "Key 0" on.</summary>
+/// <summary>
+/// A safe, 0.86 wide and 1 high, whose door carries a display, twelve keys and a handle. Pieces: "Handle", "Inside", "Key 0" on.
+/// </summary>
 public static class SafeModel
 {
     const float Depth = 0.6f, KeyPitch = 0.165f;

@@ -41,10 +41,12 @@ public sealed class TheBigPitch
         var meter = _level.Gauge(Palette.Blue1, [.. Beats.Select(beat => (beat / SlideShow, (beat + Window) / SlideShow))]);
         var run = _level.Timeline("Slide Show", SlideShow).Keys(meter, Properties.FillAmount, (0, 0f), (SlideShow, 1f));
         (string Text, Sprite Icon, Color Color)[] slides =
-            [("PAPER CLIPS", Icons.Clipboard, Palette.Teal1), ("BUT BIGGER", Icons.Plus, Palette.Orange1), ("FOR PETS!", Icons.Paw, Palette.Pink1)];
+            [("PAPER CLIPS", Icons.Clipboard, Palette.Teal1), ("BUT BIGGER", Icons.Plus, Palette.Orange1),
+                ("FOR PETS!", Icons.Paw, Palette.Pink1)];
         foreach (var (beat, (text, icon, color)) in Beats.Zip(slides))
         {
-            run.State(beat, +1, clicking).Sound(beat, Sounds.Beep).State(beat + Window, -1, clicking).State(beat + Window + 0.15, 0, clicking);
+            run.State(beat, +1, clicking).Sound(beat, Sounds.Beep).State(beat + Window, -1, clicking)
+                .State(beat + Window + 0.15, 0, clicking);
             var slide = Slide(color, text);
             slide.Icon(icon, 120).Center(0, 10);
             clicking.tapTimelines.Add(_level.Timeline(text).Show(0, slide).Sound(0, Sounds.Ding).Haptic(0, StockHaptics.Success, clicking)
@@ -56,7 +58,8 @@ public sealed class TheBigPitch
             .Play("Begin", t => t.Look(0, _player).Look(0, _boss, _player).Rest(0.5).Say(_boss, "Dazzle me, Derek."))
             .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap in each green zone", meter).Showing(meter)
             .OnFail("Wrong Slide", t => t.Show(0, Slide(Palette.Red1, "MY DIARY\n\nDo not open!")).Disaster(0, _level.Camera)
-                .React(0, _player, Mood.Shocked).Say(_vantha, "Oh, DO go on.", Mood.Laughing, Pose.Laugh));
+                .React(0, _player, Mood.Shocked)
+                .Say(_vantha, "Oh, DO go on.", Mood.Laughing, Pose.Laugh));
     }
 
     void Numbers()
@@ -68,7 +71,8 @@ public sealed class TheBigPitch
             mode = ActionTapSwipePress.ActiveAnimationMode.TillSection,
             targetObject = _boss.Touchable(new(1, 1.5f, 0.8f), new(0, 0.75f, 0)),
             activeTimeline = _level.Timeline("Prods", 0.9)
-                .Hop(0.01, _boss).Sound(0.01, Sounds.Boing).Section(0.3).Hop(0.33, _boss).Sound(0.33, Sounds.Boing).Mood(0.33, _boss, Mood.Sleepy).Section(0.6)
+                .Hop(0.01, _boss).Sound(0.01, Sounds.Boing).Section(0.3).Hop(0.33, _boss)
+                .Sound(0.33, Sounds.Boing).Mood(0.33, _boss, Mood.Sleepy).Section(0.6)
                 .Hop(0.66, _boss).Sound(0.66, Sounds.Gasp).Mood(0.66, _boss, Mood.Shocked),
         };
         var promising = new ActionPressTiming { checkStateWhen = CheckStateWhen.OnRelease };
@@ -78,7 +82,8 @@ public sealed class TheBigPitch
             .State(Absurd, -1, promising).Mood(Absurd, _boss, Mood.Suspicious);
 
         _level.Step("Numbers")
-            .Play("Dozing", t => t.Show(0, chart).Mood(0, _boss, Mood.Asleep).Pose(0, _player, Pose.Explain, Mood.Confused).Look(0, _player, _boss).Rest(0.3))
+            .Play("Dozing", t => t.Show(0, chart).Mood(0, _boss, Mood.Asleep)
+                .Pose(0, _player, Pose.Explain, Mood.Confused).Look(0, _player, _boss).Rest(0.3))
             .Parallel(both => both
                 .Do(waking, "Waking").Hint(Gesture.TapFast, "Wake the Boss!", _boss)
                 .Play("Snide", t => t.SayAt(0, _vantha, "Riveting.", 1.3f).Sound(0.2, Sounds.Grumble).Rest(0.6)))
@@ -91,19 +96,28 @@ public sealed class TheBigPitch
     void Credit()
     {
         var memory = _level.Stage.Owner.Add<GlobalVariableControl>();
-        SetGlobalVariableMarker Shared(bool shared) => new() { varId = StoryVariables.SharedCredit, type = GlobalVarType.Bool, valueBool = shared };
+        SetGlobalVariableMarker Shared(bool shared) => new()
+        {
+            varId = StoryVariables.SharedCredit,
+            type = GlobalVarType.Bool,
+            valueBool = shared,
+        };
 
         _level.Step("Credit")
             .Play("Frozen", t => t.Triumph(0, _player.Overhead).Pose(0, _player, Pose.Stand, Mood.Proud)
-                .Say(_boss, "Marvellous! Vantha, your turn.", Mood.Happy, Pose.Clap).Pose(t.End, _boss, Pose.Sit).Look(t.End, _player, _vantha)
-                .Mood(t.End, _player, Mood.Worried).Mood(t.End, _vantha, Mood.Worried).Pose(t.End, _vantha, Pose.Fret).Look(t.End, _vantha, _player)
-                .SayAt(t.End, _vantha, "I... I've forgotten every word.", float.PositiveInfinity).Rest(1))
+                .Say(_boss, "Marvellous! Vantha, your turn.", Mood.Happy, Pose.Clap)
+                .Pose(t.End, _boss, Pose.Sit).Look(t.End, _player, _vantha)
+                .Mood(t.End, _player, Mood.Worried).Mood(t.End, _vantha, Mood.Worried)
+                .Pose(t.End, _vantha, Pose.Fret).Look(t.End, _vantha, _player)
+                .SayAt(t.End, _vantha, "I... I've forgotten every word.", float.PositiveInfinity)
+                .Rest(1))
             .Choice(
                 new("We made this one together.", share => share.Play("Shared", t => t.Mark(0, Shared(true), memory)
                     .Pose(0, _player, Pose.Present, Mood.Happy).Burst(0.2, Effects.HeartStyle, _vantha.Overhead).Sound(0.2, Sounds.Sparkle)
                     .Say(_vantha, "I owe you, Newbie. I hate it.", Mood.Pleased, Pose.Sit))),
                 new("Any more questions for me?", keep => keep.Play("Kept", t => t.Mark(0, Shared(false), memory)
-                    .Pose(0, _player, Pose.HandsOnHips, Mood.Smug).Say(_vantha, "Ruthless. I've never been so proud.", Mood.Shocked, Pose.Clap))));
+                    .Pose(0, _player, Pose.HandsOnHips, Mood.Smug)
+                    .Say(_vantha, "Ruthless. I've never been so proud.", Mood.Shocked, Pose.Clap))));
     }
 
     Person Seat(Person person, Mood mood, Spot spot)

@@ -35,27 +35,36 @@ public static class TheBossSafe
         level.Step()
             .Play("Errand", t => t.Look(0, player, boss).Rest(0.5)
                 .Say(boss, "The pitch remote is in my safe. Don't look.", Mood.Suspicious, Pose.Point)
-                .Walk(t.End, player, Room.OffLeft).Walk(t.End, boss, Room.OffRight).Shot(t.End, level.Camera, Facing(oldSafe)))
+                .CloseIn(level.Camera, oldSafe, player, boss))
             .Until(oldLock, static safe => !safe.IsLocked(), "Code").Hint(Gesture.None, "Type the code on the note")
             .Call(oldSafe.Piece("Keypad"), static keys => SetUsable(keys, false))
             .Until(oldDoor, static door => door.isOpen, "Open").Hint(Gesture.Tap, "Tap the handle", oldSafe.Piece("Handle"))
-            .Play("Mr Buttons", t => t.Cue(0, oldSafe, static safe => SetUsable(safe, false)).Triumph(0.6, bear).Squash(0.7, bear).Rest(0.6)
-                .Walk(t.End - 0.5, player, PlayerAside, 2.4f).Walk(t.End - 0.5, boss, BossAside, 2.4f)
-                .Shot(t.End, level.Camera, Wide, 0.6).Say(player, "Is that... a teddy bear?", Mood.Laughing)
-                .Cue(t.End, newDoor, static door => door.OpenDoor()).Cue(t.End, player, remote, static (p, thing) => p.Hold(thing))
-                .Toss(t.End + 0.7, bear, bear.Position, newInside, 0.6, 0.25f).Sound(t.End - 0.6, Sounds.Whoosh)
-                .SayAt(t.End - 1.3, boss, "Mr. Buttons is a CONSULTANT. Hide him!", 2.6f).React(t.End - 1.3, boss, Mood.Furious).Rest(1.3)
-                .Cue(t.End, newDoor, static door => door.CloseDoor()).Cue(t.End, newSafe.Piece("Keypad"), static keys => SetUsable(keys, true))
-                .Walk(t.End, player, Room.OffLeft).Walk(t.End, boss, Room.OffRight).Shot(t.End, level.Camera, Facing(newSafe)))
+            .Call(oldSafe, static safe => SetUsable(safe, false))
+            .Play("Mr Buttons", t => t.Triumph(0.6, bear).Squash(0.7, bear)
+                .Walk(1, player, PlayerAside, 2.4f).Walk(1, boss, BossAside, 2.4f).Shot(1.5, level.Camera, Wide, 0.6)
+                .Say(player, "Is that... a teddy bear?", Mood.Laughing))
+            .Play("Rehoused", t => t.Cue(0, newDoor, static door => door.OpenDoor()).React(0, boss, Mood.Furious)
+                .Cue(0, player, remote, static (finder, thing) => finder.Hold(thing))
+                .SayAt(0, boss, "Mr. Buttons is a CONSULTANT. Hide him!", 2.6f)
+                .Sound(0.7, Sounds.Whoosh).Toss(0.7, bear, bear.Position, newInside, 0.6, 0.25f)
+                .Cue(2.6, newDoor, static door => door.CloseDoor())
+                .CloseIn(level.Camera, newSafe, player, boss))
+            .Call(newSafe.Piece("Keypad"), static keys => SetUsable(keys, true))
             .Until(newLock, static safe => safe.IsLocked(), "Relock").Hint(Gesture.None, "Pick 4 digits, then press OK")
-            .Play("Forgotten", t => t.Cue(0, newSafe, static safe => SetUsable(safe, false)).Triumph(0, newSafe.Piece("Display"))
-                .Walk(0.2, player, Room.StageLeft, 2.4f).Walk(0.2, boss, Room.StageRight, 2.4f).Shot(0.6, level.Camera, Room.CloseView, 0.6)
+            .Call(newSafe, static safe => SetUsable(safe, false))
+            .Play("Forgotten", t => t.Triumph(0, newSafe.Piece("Display"))
+                .Walk(0.2, player, Room.StageLeft, 2.4f).Walk(0.2, boss, Room.StageRight, 2.4f)
+                .Shot(0.6, level.Camera, Room.CloseView, 0.6)
                 .Say(boss, "Good. Now, what's the code?", Mood.Pleased, Pose.Stand)
-                .Say(player, "You said not to look.", Mood.Happy, Pose.Shrug).React(t.End - 0.8, boss, Mood.Shocked).Sound(t.End - 0.8, Sounds.Gasp));
+                .Say(player, "You said not to look.", Mood.Happy, Pose.Shrug)
+                .React(t.End - 0.8, boss, Mood.Shocked).Sound(t.End - 0.8, Sounds.Gasp));
         return level.Build();
     }
 
-    static Viewpoint Facing(Transform safe) => Viewpoint.Framing(safe.Position + new Vector3(0, 0.6f, 0), 1.08f, pitch: 4);
+    /// <summary>Both step out of the way, and the camera fills the screen with a safe.</summary>
+    static TimelineBuilder CloseIn(this TimelineBuilder t, Camera camera, Transform safe, Person player, Person boss) => t
+        .Walk(t.End, player, Room.OffLeft).Walk(t.End, boss, Room.OffRight)
+        .Shot(t.End, camera, Viewpoint.Framing(safe.Position + new Vector3(0, 0.6f, 0), 1.08f, pitch: 4));
 
     /// <summary>Only the safe that the story is about takes presses.</summary>
     static void SetUsable(Transform safe, bool usable)

@@ -34,7 +34,8 @@ public static class TheParty
             .Do(new ActionDebug { logMessage = "The cork is out." })
             .Play("Fizz", t => Fizz(t, level, player, boss, bottle))
             .Choice(
-                new("Read it out!", read => read.Play("Drum Roll", t => t.Say(boss, "In my office. Bring Vantha. And crisps.", Mood.Smug, Pose.Hold))),
+                new("Read it out!", read =>
+                    read.Play("Drum Roll", t => t.Say(boss, "In my office. Bring Vantha. And crisps.", Mood.Smug, Pose.Hold))),
                 new("First, another bottle!", again => again.Do(new ActionRestartLevel())));
         return level.Build();
     }
@@ -70,11 +71,14 @@ public static class TheParty
         var plane = Plane(level.Stage, boss.Transform.Position + new Vector3(-0.3f, 0.95f, -0.4f));
 
         t.Sound(0, Sounds.Cork).Shake(0, level.Camera).Burst(0, ParticleStyle.Confetti, bottle).Pose(0, player, Pose.Dance, Mood.Laughing)
-            .Show(0.1, FallingBalloons(level.Stage)).React(0.3, boss, Mood.Shocked).Cue(0.4, drips, static d => d.Play()).Look(0.6, boss).Rest(0.5)
+            .Show(0.1, FallingBalloons(level.Stage)).React(0.3, boss, Mood.Shocked)
+            .Cue(0.4, drips, static d => d.Play()).Look(0.6, boss).Rest(0.5)
             .Say(boss, "This suit is dry-clean only!", Mood.Furious)
-            .Cue(t.End, drips, static d => d.Stop()).Sound(t.End, Sounds.Swish).Show(t.End, plane).Cue(t.End, plane, static p => p.Activate())
+            .Cue(t.End, drips, static d => d.Stop()).Sound(t.End, Sounds.Swish).Show(t.End, plane)
+            .Cue(t.End, plane, static p => p.Activate())
             .Look(t.End, boss, plane).Pose(t.End, boss, Pose.Hold, Mood.Confused).Rest(1.5)
-            .SayAt(t.End, boss, "Ah. The board's verdict.", float.PositiveInfinity).Mood(t.End, boss, Mood.Pleased).Rest(0.6);
+            .SayAt(t.End, boss, "Ah. The board's verdict.", float.PositiveInfinity)
+            .Mood(t.End, boss, Mood.Pleased).Rest(0.6);
     }
 
     static PoppingChampagne Bottle(Transform stage)
@@ -96,8 +100,21 @@ public static class TheParty
         cork.Owner.Add(new Body { UseGravity = false, AngularDrag = 4 });
         var foam = stand.Group("Foam", new(0, 0.66f, 0)).Hidden();
         foam.Ball(Palette.White, default, 0.14f);
-        var jet = ParticleStyle.Liquid with { Colors = [Palette.White, Palette.Yellow0], Speed = 4.6f, Rate = 70, Size = 0.08f, Spread = 9, Lifetime = 0.9f };
-        return neck.Owner.Add(new PoppingChampagne { cork = cork.Owner, champagneFX = foam.Owner, corkSpray = stand.Emitter(jet, new(0, 0.66f, 0)) });
+        var jet = ParticleStyle.Liquid with
+        {
+            Colors = [Palette.White, Palette.Yellow0],
+            Speed = 4.6f,
+            Rate = 70,
+            Size = 0.08f,
+            Spread = 9,
+            Lifetime = 0.9f,
+        };
+        return neck.Owner.Add(new PoppingChampagne
+        {
+            cork = cork.Owner,
+            champagneFX = foam.Owner,
+            corkSpray = stand.Emitter(jet, new(0, 0.66f, 0)),
+        });
     }
 
     static Transform FallingBalloons(Transform stage)
@@ -105,7 +122,8 @@ public static class TheParty
         var drop = stage.Group("Balloon Drop").Hidden();
         for (int i = 0; i < 6; i++)
         {
-            var balloon = drop.Group("Loose Balloon", new(i * 0.44f - 1.1f, 3.5f + i % 2 * 0.3f, -1.5f + i % 3 * 0.25f)).Turn(x: 80, y: i * 60);
+            var balloon = drop.Group("Loose Balloon", new(i * 0.44f - 1.1f, 3.5f + i % 2 * 0.3f, -1.5f + i % 3 * 0.25f))
+                .Turn(x: 80, y: i * 60);
             balloon.Ball(Palette.Bright(i), default, 0.3f).NoShadow();
             balloon.Owner.Add(new SphereCollider { Radius = 0.15f, Material = new PhysicsMaterial { Bounciness = 0.9f } });
             balloon.Owner.Add(new Body { Drag = 3.5f, AngularDrag = 3 });
@@ -117,11 +135,13 @@ public static class TheParty
 
     static ActivateSplineFollower Plane(Transform stage, Vector3 landing)
     {
-        Vector3[] loop = [new(-1.8f, 2.2f, -0.6f), new(0.3f, 2, -0.8f), new(0.4f, 2.7f, -0.7f), new(-0.4f, 2.5f, -0.7f), new(-0.2f, 1.4f, -0.7f), landing];
+        Vector3[] loop = [new(-1.8f, 2.2f, -0.6f), new(0.3f, 2, -0.8f), new(0.4f, 2.7f, -0.7f),
+            new(-0.4f, 2.5f, -0.7f), new(-0.2f, 1.4f, -0.7f), landing];
         var path = stage.Group("Flight Path").Owner.Add(new Spline { Points = loop, Followers = [new() { FacesAlong = true }] });
         var plane = stage.Group("Verdict", loop[0]).Hidden();
         plane.Cone(Palette.White, default, 0.22f, 0.34f).Turn(x: 90).Scaled(new Vector3(1, 1, 0.3f));
-        stage.Emitter(ParticleStyle.Sparkles with { Burst = 0, Rate = 10, Speed = 0.2f }, playing: true).Owner.Add(new AttachTransform { attachTo = plane });
+        stage.Emitter(ParticleStyle.Sparkles with { Burst = 0, Rate = 10, Speed = 0.2f }, playing: true).Owner.Add(
+            new AttachTransform { attachTo = plane });
         return plane.Owner.Add(new ActivateSplineFollower { spline = path, speed = 0.7f });
     }
 }

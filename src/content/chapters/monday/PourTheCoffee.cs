@@ -53,7 +53,11 @@ public static class PourTheCoffee
         var stream = level.Stage.Group("Stream", mug.Position).Hidden();
         stream.Pill(Palette.Coffee, new(0.05f, 0.05f, 0), new(0.13f, 0.36f, 0), 0.035f).NoShadow();
         stream.Owner.Add(new AudioSource { Clip = Sounds.Pour, Loops = true, PlaysOnEnable = true });
-        stream.Group("Steam", new(0, 0.3f, 0)).Scaled(0.6f).Owner.Add(new ParticleSystem { Style = ParticleStyle.Steam, PlayOnEnable = true });
+        stream.Group("Steam", new(0, 0.3f, 0)).Scaled(0.6f).Owner.Add(new ParticleSystem
+        {
+            Style = ParticleStyle.Steam,
+            PlayOnEnable = true,
+        });
         return grip.Owner.Add(new Pourer { stream = stream.Owner });
     }
 

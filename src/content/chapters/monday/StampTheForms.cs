@@ -55,7 +55,8 @@ public static class StampTheForms
             var mark = Mark(form, new(0, 0.022f, -0.03f)).Turn(x: 90, y: 12);
             double start = i * Beat, hit = start + Beat * 0.5;
             t.Toss(start, form, waiting, Blotter, Beat * 0.35, height: 0.06f)
-                .Move(stamp, (hit - Beat * 0.2, Raised), (hit, Blotter + new Vector3(0, 0.02f, -0.02f), Ease.In), (hit + Beat * 0.3, Raised, Ease.Out))
+                .Move(stamp, (hit - Beat * 0.2, Raised), (hit, Blotter + new Vector3(0, 0.02f, -0.02f), Ease.In),
+                    (hit + Beat * 0.3, Raised, Ease.Out))
                 .Show(hit, mark).Sound(hit, Sounds.Thud).Burst(hit, ParticleStyle.Puff, form, 0.3f)
                 .Toss(hit + Beat * 0.2, form, Blotter, filed, Beat * 0.3, height: 0.1f);
         }
@@ -75,7 +76,8 @@ public static class StampTheForms
             .Mood(hit, player, Mood.Shocked).Look(hit, player, boss)
             .Toss(hit, stamp, forehead, new(0.55f, 0.1f, -0.15f), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)
             .Shot(hit + 0.2, camera, Viewpoint.Framing(new(0.4f, 1.15f, 0.75f), 1.95f, pitch: 10), 0.5).Rest(0.4)
-            .Say(boss, "Approved? Nobody has ever told me that.", Mood.Pleased, Pose.Stand).Mood(t.End - 1, player, Mood.Happy);
+            .Say(boss, "Approved? Nobody has ever told me that.", Mood.Pleased, Pose.Stand)
+            .Mood(t.End - 1, player, Mood.Happy);
     }
 
     /// <summary>What the stamp leaves, facing -z, hidden until it has struck.</summary>

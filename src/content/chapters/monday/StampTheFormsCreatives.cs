@@ -25,7 +25,8 @@ static class StampTheFormsCreatives
         var gold = Materials.Lit(Palette.Gold);
         var t = creatives.Variation("Golden Stamp", new CreativeVariation
         {
-            materialSwaps = [.. stamp.GetAllInChildren<MeshRenderer>().Select(part => new MaterialSwap { renderer = part, swapMaterial = gold })],
+            materialSwaps = [.. stamp.GetAllInChildren<MeshRenderer>()
+                .Select(part => new MaterialSwap { renderer = part, swapMaterial = gold })],
             actionActivation = [new() { action = endCard, mode = ActionExecutionMode.Active }],
             actives = [hat.Owner, trophy.Owner],
         });
@@ -33,7 +34,8 @@ static class StampTheFormsCreatives
         for (int pose = 0; pose < 8; pose++)
             t.Cue(4 + pose * 0.3, turntable, static model => model.NextPose());
 
-        creatives.Shot(t, "Swing", (shot, crane) => shot.Turn(crane, (0, new(0, 16, 0)), (7, new(0, -14, 0), Ease.InOut), (10, default, Ease.InOut)));
+        creatives.Shot(t, "Swing", (shot, crane) =>
+            shot.Turn(crane, (0, new(0, 16, 0)), (7, new(0, -14, 0), Ease.InOut), (10, default, Ease.InOut)));
         creatives.Shot(t, "Push In", (shot, crane) =>
             shot.Move(crane, (0, new(0, 0.25f, -0.9f)), (6.5, new(0, -0.25f, 0.6f), Ease.InOut), (8, default, Ease.InOut)));
     }
@@ -58,9 +60,11 @@ static class StampTheFormsCreatives
         for (int tap = 0; tap < 14; tap++)
             t.Cue(3.5 + tap * 0.22, pointer, static finger => finger.Click(0.1f));
 
-        creatives.Shot(t, "From Above", (shot, crane) => shot.Turn(crane, (0, new(20, 0, 0)), (6.5, new(12, 0, 0)), (8, default, Ease.InOut)));
+        creatives.Shot(t, "From Above", (shot, crane) =>
+            shot.Turn(crane, (0, new(20, 0, 0)), (6.5, new(12, 0, 0)), (8, default, Ease.InOut)));
         creatives.Shot(t, "Seasick", (shot, crane) =>
-            shot.Turn(crane, [.. Enumerable.Range(0, 9).Select(sway => new TrackKey<Vector3>(sway, new(0, 0, sway == 8 ? 0 : sway % 2 * 12 - 6), Ease.InOut))]));
+            shot.Turn(crane, [.. Enumerable.Range(0, 9)
+                .Select(sway => new TrackKey<Vector3>(sway, new(0, 0, sway == 8 ? 0 : sway % 2 * 12 - 6), Ease.InOut))]));
     }
 
     /// <summary>The call to play. The story skips it.</summary>

@@ -18,7 +18,8 @@ public static class WakeUp
         var alarm = level.Add(Props.AlarmClock(Palette.Red1), Bedroom.Nightstand.Moved(z: -0.08f)).Scaled(1.35f);
 
         var ringing = level.Timeline("Ringing", 0.96, WrapMode.Loop).Sound(0.01, Sounds.Alarm)
-            .Turn(alarm, [.. Enumerable.Range(0, 13).Select(key => new TrackKey<Vector3>(key * 0.05, new(0, 0, key % 12 == 0 ? 0 : key % 2 * 20 - 10)))])
+            .Turn(alarm, [.. Enumerable.Range(0, 13)
+                .Select(key => new TrackKey<Vector3>(key * 0.05, new(0, 0, key % 12 == 0 ? 0 : key % 2 * 20 - 10)))])
             .Director;
         ringing.Owner.Add(new TimelinePlayer { autoPlay = TimelineAutoPlay.LevelStart });
 
@@ -34,7 +35,8 @@ public static class WakeUp
             .Do(new ActionWaitForInput(), "Silence").Hint(Gesture.Tap, "Tap to stop the alarm", alarm.Group("Face", new(0, 0.14f, 0)))
             .Play("Silenced", t => t.Cue(0, ringing, static r => r.Stop()).TurnTo(alarm, default, 0, 0.1).Squash(0, alarm, 0.4f)
                 .Sound(0, Sounds.Thud).Burst(0, ParticleStyle.Puff, alarm, 0.6f).Rest(0.2)
-                .Say(player, "Five more minutes...", Mood.Sleepy).Mark(t.End - 0.5, new EndMarker()))
+                .Say(player, "Five more minutes...", Mood.Sleepy)
+                .Mark(t.End - 0.5, new EndMarker()))
             .Do(new ActionWaitForInput { touchOrMouse = TouchAction.Swipe }, "Uncover")
             .Hint(Gesture.SwipeDown, "Swipe the duvet off", duvet.Group("Edge", new(0, 0.2f, 1.1f)))
             .Play("Up", t => GetUp(t, level.Camera, player, duvet))
@@ -48,7 +50,8 @@ public static class WakeUp
 
     static void GetUp(TimelineBuilder t, Camera camera, Person player, Transform duvet) => t
         .Sound(0, Sounds.Whoosh).ScaleTo(duvet, new(1, 1.5f, 0.25f), 0, 0.25, Ease.Snap).Mood(0.1, player, Mood.Shocked)
-        .Sound(0.45, Sounds.Boing).Pose(0.45, player, Pose.Startled).Toss(0.45, player, player.Transform.LocalPosition, Vector3.Zero, 0.55, height: 0.7f)
+        .Sound(0.45, Sounds.Boing).Pose(0.45, player, Pose.Startled)
+        .Toss(0.45, player, player.Transform.LocalPosition, Vector3.Zero, 0.55, height: 0.7f)
         .Shot(0.35, camera, OnTheRug).Sound(1, Sounds.Drop).Pose(1, player, Pose.Stretch, Mood.Sleepy).Rest(0.5);
 
     static Director Whirl(LevelBuilder level, Transform turntable, Person player)

@@ -54,10 +54,12 @@ public static class CarryTheCake
                 .Cue(t.End - 0.4, arm, static a => a.ActivateIK()).Pose(t.End, mina, Pose.Fret, Mood.Worried)
                 .Look(t.End, player, cake).Look(t.End, mina, cake).Mood(t.End, player, Mood.Focused))
             .Do(carrying, "Carry").Hint(Gesture.Drag, "Drag the cake s-l-o-w-l-y", plate, place).Showing(carrier.meter)
-            .Play("Delivered", t => LetGo(t, carrier, arm).MoveTo(plate, new(Side, TableHeight, Lane), 0, 0.25).TurnTo(cake, default, 0, 0.25)
+            .Play("Delivered", t => LetGo(t, carrier, arm).MoveTo(plate, new(Side, TableHeight, Lane), 0, 0.25)
+                .TurnTo(cake, default, 0, 0.25)
                 .Walk(0.1, player, new Spot(-0.05f, 0, -0.35f, -15)).Triumph(0.25, cake).Pose(0.3, mina, Pose.Clap, Mood.Happy)
                 .Hide(1, cake.Piece("Cherry")).Sound(1, Sounds.Pop).Mood(1, player, Mood.Pleased).Look(1, player).Rest(0.2)
-                .Say(mina, "Perfect! Wait. Where's the cherry?", Mood.Suspicious, Pose.HandsOnHips).Look(t.End - 1.5, mina, player)
+                .Say(mina, "Perfect! Wait. Where's the cherry?", Mood.Suspicious, Pose.HandsOnHips)
+                .Look(t.End - 1.5, mina, player)
                 .Say(player, "Mmf. Quality control.", Mood.Smug, Pose.Shrug))
             .OnFail("Dropped", t => Dropped(LetGo(t, carrier, arm), level.Camera, player, mina, plate, cake));
         return level.Build();
@@ -76,7 +78,13 @@ public static class CarryTheCake
             BendDirection = new(-1, -1, 0),
             Enabled = false,
         });
-        return player.Owner.Add(new IkLimbActivation { includeRotation = false, easeIn = 0.3f, easeOut = 0.2f, disableAfterRelease = true });
+        return player.Owner.Add(new IkLimbActivation
+        {
+            includeRotation = false,
+            easeIn = 0.3f,
+            easeOut = 0.2f,
+            disableAfterRelease = true,
+        });
     }
 
     static TimelineBuilder LetGo(TimelineBuilder t, Carrier carrier, IkLimbActivation arm) => t
@@ -89,7 +97,8 @@ public static class CarryTheCake
         t.Sound(0, Sounds.Whoosh).React(0, player, Mood.Shocked).React(0.1, mina, Mood.Shocked)
             .MoveTo(plate, onMina + new Vector3(-0.4f, 0.8f, -0.3f), 0, 0.45, Ease.Snap).MoveTo(plate, onMina, 0.45, 0.25, Ease.In)
             .Turn(cake, (0, default), (0.7, new(0, 0, -550)))
-            .Disaster(0.7, camera).Sound(0.7, Sounds.Splat).Burst(0.7, ParticleStyle.Puff with { Colors = [Palette.Pink1, Palette.Cream] }, mina.Overhead)
+            .Disaster(0.7, camera).Sound(0.7, Sounds.Splat)
+            .Burst(0.7, ParticleStyle.Puff with { Colors = [Palette.Pink1, Palette.Cream] }, mina.Overhead)
             .Pose(0.7, mina, Pose.Stand, Mood.Bored).Look(0.7, mina).Rest(0.4)
             .Say(mina, "I did want a party hat.");
     }

@@ -34,11 +34,15 @@ public static class CatchTheLift
             .Remember(StoryVariables.Car, "hatchback")
             .Do(Upgrade(level, out var offer), "Upgrade").Showing(offer)
             .If(StoryVariables.Car, "roadster",
-                then => then.Play("Roadster", t => t.Triumph(0, player.Overhead).Say(boss, "The red one? Fine. Mind my pine tree.", Mood.Worried, Pose.Shrug)),
+                then => then.Play("Roadster", t => t.Triumph(0, player.Overhead)
+                    .Say(boss, "The red one? Fine. Mind my pine tree.", Mood.Worried, Pose.Shrug)),
                 otherwise => otherwise.Play("Hatchback", t => t.Say(boss, "It only turns left. You'll manage.", Mood.Laughing, Pose.Laugh)))
-            .OnFail("Bonk", t => doors.Move(t, 0, open: false).Hide(0, go).Walk(0, player, Lobby.AtLift.Moved(z: 0.25f).Turned(180), speed: 4)
-                .Disaster(0.4, level.Camera).Sound(0.4, Sounds.Slam).Walk(0.5, player, Lobby.AtLift.Moved(z: -0.5f), speed: 1).Look(0.5, player)
-                .Rest(0.7).Say(player, "I'll take... the stairs.", Mood.Dizzy, Pose.Slump));
+            .OnFail("Bonk", t => doors.Move(t, 0, open: false).Hide(0, go)
+                .Walk(0, player, Lobby.AtLift.Moved(z: 0.25f).Turned(180), speed: 4)
+                .Disaster(0.4, level.Camera).Sound(0.4, Sounds.Slam).Walk(0.5, player, Lobby.AtLift.Moved(z: -0.5f), speed: 1)
+                .Look(0.5, player)
+                .Rest(0.7)
+                .Say(player, "I'll take... the stairs.", Mood.Dizzy, Pose.Slump));
         return level.Build();
     }
 
@@ -63,7 +67,8 @@ public static class CatchTheLift
             buttonClaim = offer.PillButton("Roadster", "ROADSTER", Hue.Green, Icons.Film).Bottom(124),
             buttonSkip = offer.PillButton("Hatchback", "KEEP THE HATCHBACK", Hue.Blue).Sized(340, 60).Bottom(48),
         };
-        reward.onClaim.Bind(static () => StoryVariables.Remember(StoryVariables.Car, "roadster")).Bind(reward, static r => r.AbortAction(true));
+        reward.onClaim.Bind(static () => StoryVariables.Remember(StoryVariables.Car, "roadster"))
+            .Bind(reward, static r => r.AbortAction(true));
         return reward;
     }
 
@@ -72,7 +77,8 @@ public static class CatchTheLift
         public TimelineBuilder Move(TimelineBuilder t, double time, bool open)
         {
             float travel = open ? Lobby.DoorTravel : 0;
-            return t.MoveTo(Left, Left.LocalPosition with { X = -travel }, time, Slide).MoveTo(Right, Right.LocalPosition with { X = travel }, time, Slide);
+            return t.MoveTo(Left, Left.LocalPosition with { X = -travel }, time, Slide)
+                .MoveTo(Right, Right.LocalPosition with { X = travel }, time, Slide);
         }
     }
 }

@@ -9,7 +9,8 @@ public static class HoistTheBanner
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Viewpoint.Framing(new(0.02f, 1.68f, 0.1f), 2.65f, pitch: 7)).Todo("Hang the banner straight", "Banner up. Boss aged.").Teases(Milestone.Car);
+        level.View(Viewpoint.Framing(new(0.02f, 1.68f, 0.1f), 2.65f, pitch: 7))
+            .Todo("Hang the banner straight", "Banner up. Boss aged.").Teases(Milestone.Car);
         var set = level.Add(Sets.BreakRoom());
         set.Piece("Pictures").Hidden();
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Stand), new Spot(0.38f, 0, -0.3f, 8));
@@ -52,8 +53,10 @@ public static class HoistTheBanner
         double slip = t.End;
         t.Sound(slip, Sounds.Creak).Turn(six, (slip, default), (slip + 0.7, new(0, 0, 180), Ease.Bounce))
             .React(slip + 0.4, mina, Mood.Shocked).Mood(slip + 0.4, player, Mood.Worried).Rest(0.4)
-            .Say(boss, "NINETY?!", Mood.Furious, Pose.Stomp).Look(t.End, boss)
-            .Say(boss, "...Then I look FANTASTIC.", Mood.Proud, Pose.HandsOnHips).Pose(t.End - 1, mina, Pose.Clap, Mood.Happy);
+            .Say(boss, "NINETY?!", Mood.Furious, Pose.Stomp)
+            .Look(t.End, boss)
+            .Say(boss, "...Then I look FANTASTIC.", Mood.Proud, Pose.HandsOnHips)
+            .Pose(t.End - 1, mina, Pose.Clap, Mood.Happy);
     }
 
     /// <summary>Hangs by its top left corner.</summary>
@@ -81,11 +84,24 @@ public static class HoistTheBanner
 
         var line = stage.Group("Line").Owner;
         line.Add(new LineRenderer { Material = cord, Width = 0.03f });
-        line.Add(new LineRendererTransforms { transforms = [banner.Group("Corner", new(Width, 0, 0)), stage.Group("Pulley", Pulley), grip] });
+        line.Add(new LineRendererTransforms
+        {
+            transforms = [banner.Group("Corner", new(Width, 0, 0)),
+            stage.Group("Pulley", Pulley), grip]
+        });
 
         var coil = stage.Group("Coil", new(1.05f, 0.03f, -0.75f));
         coil.Ring(Palette.Wood1, default, 0.3f);
-        line.Add(new RopeCreator { start = grip, end = coil, material = cord, thickness = 0.016f, segmentCount = 8, extraLength = 0.05f, drag = 2 });
+        line.Add(new RopeCreator
+        {
+            start = grip,
+            end = coil,
+            material = cord,
+            thickness = 0.016f,
+            segmentCount = 8,
+            extraLength = 0.05f,
+            drag = 2,
+        });
         return grip;
     }
 }

@@ -32,7 +32,8 @@ public static class ClearTheInbox
 
         var step = level.Step()
             .Play("You've got mail", t => t.Sound(0.2, Sounds.Message).Sound(0.4, Sounds.Message).Sound(0.6, Sounds.Message)
-                .Say(player, "I've been here ONE day. Who are these people?", Mood.Shocked).Look(t.End, player, mina)
+                .Say(player, "I've been here ONE day. Who are these people?", Mood.Shocked)
+                .Look(t.End, player, mina)
                 .Say(mina, "Keep the real ones. Trust no princes.", Mood.Smug, Pose.Explain)
                 .Pose(t.End, mina, Pose.Stand).Look(t.End, player).Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5))
             .Do(sorting);

@@ -26,7 +26,13 @@ public static class LogIn
         var welcome = Verdict(screen, Palette.Green1, "WELCOME!\n9,999 new mails");
         var intruder = Verdict(screen, Palette.Red1, "INTRUDER\nALERT");
 
-        var naming = new ActionEntry { correctInput = UserName, checkComplete = CheckMode.WhileTyping, fillCharacter = "_", output = field };
+        var naming = new ActionEntry
+        {
+            correctInput = UserName,
+            checkComplete = CheckMode.WhileTyping,
+            fillCharacter = "_",
+            output = field,
+        };
         var unlocking = new ActionEntry
         {
             correctInput = Password,
@@ -40,7 +46,8 @@ public static class LogIn
         var first = level.Step("User Name")
             .Play("Welcome", t => t.Look(0, player, mina).Rest(0.5)
                 .Say(mina, "Hi, I'm Mina! Vantha set up your account.")
-                .Say(mina, "I apologise in advance.", Mood.Worried, Pose.Shrug).Shot(t.End, level.Camera, OnTheScreen))
+                .Say(mina, "I apologise in advance.", Mood.Worried, Pose.Shrug)
+                .Shot(t.End, level.Camera, OnTheScreen))
             .Do(naming, "Name").Hint(Gesture.None, "Type the user name on the note");
         first.Showing(InterfaceKeys(naming)).Play("Accepted", t => t.Triumph(0, field).Rest(0.5));
 
@@ -97,7 +104,9 @@ public static class LogIn
             bool deletes = letter == '<';
             var key = board.Group($"Key {letter}", new((index % 4 - 1.5f) * Pitch, (0.5f - index / 4) * Pitch, 0));
             var cap = key.Box(deletes ? Palette.Red1 : Palette.Paper, default, new(0.19f, 0.19f, 0.08f), 0.035f);
-            cap.Lettering(deletes ? "DEL" : $"{letter}", new(0, 0, -0.043f), deletes ? 0.07f : 0.13f, deletes ? Palette.White : Palette.Ink);
+            cap.Lettering(deletes ? "DEL" : $"{letter}", new(0, 0, -0.043f), deletes ? 0.07f : 0.13f, deletes
+                ? Palette.White
+                : Palette.Ink);
             key.Touchable(new(Pitch, Pitch, 0.08f));
             key.Owner.Add(new EntryCharacter
             {

@@ -18,7 +18,8 @@ public static class PaperToss
 
         var toss = Slingshot(level.Stage);
         var (bin, target) = Bin(level, mina);
-        target.onHit.Bind(toss, static sling => sling.HideSlingObject()).Bind(toss, static sling => sling.SetState(sling.GetLastStateTriggerInt() + 1));
+        target.onHit.Bind(toss, static sling => sling.HideSlingObject())
+            .Bind(toss, static sling => sling.SetState(sling.GetLastStateTriggerInt() + 1));
         toss.onStart.Bind(toss, static sling => sling.SetState(0));
         toss.onNextObject.Bind(bin, static mover =>
         {
@@ -36,7 +37,8 @@ public static class PaperToss
                 then => then.Play("Binned", t => t.Look(0, mina).Sound(0, Sounds.Applause)
                     .Say(mina, "That's the most work done here all year.", Mood.Laughing, Pose.Clap)),
                 otherwise => otherwise.Play("Littered", t => t.Disaster(0, level.Camera).Look(0, mina)
-                    .Say(mina, "Now he's smiling at us from the floor.", Mood.Bored, Pose.Facepalm)).Do(new ActionFail()));
+                    .Say(mina, "Now he's smiling at us from the floor.", Mood.Bored, Pose.Facepalm))
+                    .Do(new ActionFail()));
         return level.Build();
     }
 
@@ -80,7 +82,8 @@ public static class PaperToss
             aimDistance = 3.2f,
             shotDuration = 1.1f,
             torque = new(0.5f, 0, 0),
-            pullAnimation = weapon.Group("Pull").Owner.Add<Director>().Author().Sound(0, Sounds.Creak).MoveTo(pouch, new(0, 0, -0.16f), 0, 0.15),
+            pullAnimation = weapon.Group("Pull").Owner.Add<Director>().Author().Sound(0, Sounds.Creak)
+                .MoveTo(pouch, new(0, 0, -0.16f), 0, 0.15),
             releaseAnimation = weapon.Group("Twang").Owner.Add<Director>().Author().Sound(0, Sounds.Boing)
                 .Move(pouch, (0, new(0, 0, 0.22f)), (0.3, new(0, 0, -0.08f), Ease.Bounce)),
         };

@@ -26,7 +26,8 @@ public static class RewireThePrinter
             .Do(wiring, "Wiring");
         var wires = Board(wiring);
         step.Hint(Gesture.Drag, "Join the matching colours", wires[0].start, wires[0].end)
-            .Play("Printing", t => Printing(Return(t.Triumph(0, wiring.dragSurface!), level.Camera, player, boss), player, boss, outlet, selfie))
+            .Play("Printing",
+                t => Printing(Return(t.Triumph(0, wiring.dragSurface!), level.Camera, player, boss), player, boss, outlet, selfie))
             .OnFail("Short Circuit", t => Return(t.Sound(0, Sounds.Zap).Disaster(0.1, level.Camera), level.Camera, player, boss)
                 .Burst(0.2, ParticleStyle.Puff with { Colors = [Palette.Grey3, Palette.Grey2] }, outlet, 2).React(1.1, player, Mood.Dizzy)
                 .Say(boss, "Why does it smell of toast?", Mood.Suspicious, Pose.Think));
@@ -42,8 +43,11 @@ public static class RewireThePrinter
         for (float time = 1; time < 5.5f; time += 0.5f)
             t.Cue(time, outlet, pages, static (at, style) => ParticleSystem.Spawn(style, at.Position)).Sound(time, Sounds.Paper);
         t.Show(1.1, selfie).MoveTo(selfie, new(0, 1.6f, 0.3f), 1.1, 0.5, Ease.Overshoot).Look(1.2, player, selfie)
-            .Mood(1.4, player, Mood.Confused).SayAt(1.4, player, "Is that a selfie?", 1.6f)
-            .Pose(3.1, boss, Pose.HandsOnHips, Mood.Proud).SayAt(3.1, boss, "Five hundred of them. Vital.", 2.2f).Rest(0.3);
+            .Mood(1.4, player, Mood.Confused)
+            .SayAt(1.4, player, "Is that a selfie?", 1.6f)
+            .Pose(3.1, boss, Pose.HandsOnHips, Mood.Proud)
+            .SayAt(3.1, boss, "Five hundred of them. Vital.", 2.2f)
+            .Rest(0.3);
     }
 
     static List<ConnectPuzzleItem> Board(ActionConnectPuzzle puzzle)

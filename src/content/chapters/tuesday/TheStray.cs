@@ -51,7 +51,8 @@ public static class TheStray
             .Sound(plea + 0.5, cat.Voice)
             .Burst(plea + 0.6, Effects.HeartStyle, dog.Head, 0.6f).Burst(plea + 0.8, Effects.HeartStyle, cat.Head, 0.6f)
             .Rest(0.8).Shot(t.End, camera, Everyone, 0.5).React(t.End, player, Mood.Worried)
-            .SayAt(t.End, player, "Oh no. My flat only fits one.", float.PositiveInfinity).Rest(0.5);
+            .SayAt(t.End, player, "Oh no. My flat only fits one.", float.PositiveInfinity)
+            .Rest(0.5);
     }
 
     static void Adopted(TimelineBuilder t, Person player, Pet pet, Pet other, string greeting) => t

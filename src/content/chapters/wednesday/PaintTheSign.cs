@@ -23,19 +23,31 @@ public static class PaintTheSign
         var board = level.Stage.Group("Board", MeetingRoom.Board).Touchable(new(6, 6, 0.01f));
         var finished = level.Stage.Slab(Paint, MeetingRoom.Board.Moved(z: -0.012f), BoardSize with { Z = 0.002f }).Unlit().Hidden();
 
-        var wiping = new ActionPaint { successConditions = SuccessConditions.Erase, checkConditions = CheckConditions.Ongoing, margin = 0.006f };
-        var painting = new ActionPaint { successConditions = SuccessConditions.Fill, checkConditions = CheckConditions.Ongoing, margin = 0.05f };
+        var wiping = new ActionPaint
+        {
+            successConditions = SuccessConditions.Erase,
+            checkConditions = CheckConditions.Ongoing,
+            margin = 0.006f,
+        };
+        var painting = new ActionPaint
+        {
+            successConditions = SuccessConditions.Fill,
+            checkConditions = CheckConditions.Ongoing,
+            margin = 0.05f,
+        };
         var (wiped, painted) = (level.Gauge(Palette.Yellow1), level.Gauge(Paint));
         level.Step()
             .Play("Framed", t => t.Look(0, player, vantha).Rest(0.5)
-                .Say(vantha, "I drew the Boss. I signed it as you.").React(t.End - 1, player, Mood.Shocked)
+                .Say(vantha, "I drew the Boss. I signed it as you.")
+                .React(t.End - 1, player, Mood.Shocked)
                 .Walk(t.End, player, Room.OffLeft, 2.4f).Walk(t.End, vantha, Room.OffRight, 2.4f).Shot(t.End, level.Camera, OnTheBoard))
             .Do(wiping, "Wipe").Hint(Gesture.Rub, "Rub the doodle out", board).Showing(wiped)
             .Play("Clean", t => t.Hide(0, wiping).Triumph(0, board).Rest(0.5))
             .Do(painting, "Paint").Hint(Gesture.Rub, "Now paint the whole board", board).Showing(painted)
             .Play("Unveiled", t => t.Show(0, finished).Triumph(0, board).Burst(0.1, ParticleStyle.Confetti, board)
                 .Walk(0.4, player, PlayerAside, 2.4f).Walk(0.4, vantha, RivalAside, 2.4f).Shot(0.7, level.Camera, Wide, 0.6)
-                .Say(player, "I signed this one as you.", Mood.Smug, Pose.HandsOnHips).Look(t.End - 1, vantha, player)
+                .Say(player, "I signed this one as you.", Mood.Smug, Pose.HandsOnHips)
+                .Look(t.End - 1, vantha, player)
                 .Say(vantha, "But he'll think I'm NICE!", Mood.Shocked, Pose.Startled));
 
         Easel(wiping, Doodle(), board, wiped, depth: 0.006f).Box(Palette.Yellow1, default, new(0.3f, 0.2f, 0.1f), 0.04f);
@@ -86,7 +98,8 @@ public static class PaintTheSign
                 new Brush(color, 2.2f).Stroke(texture, points[i - 1], points[i]);
         }
         void Oval(Color color, Vector2 centre, Vector2 radii) =>
-            Line(color, [.. Enumerable.Range(0, 21).Select(i => centre + radii * new Vector2(MathF.Cos(i * MathF.Tau / 20), MathF.Sin(i * MathF.Tau / 20)))]);
+            Line(color, [.. Enumerable.Range(0, 21)
+                .Select(i => centre + radii * new Vector2(MathF.Cos(i * MathF.Tau / 20), MathF.Sin(i * MathF.Tau / 20)))]);
 
         Oval(Palette.Navy, new(112, 62), new(48, 46));
         Oval(Palette.Navy, new(112, 58), new(9, 8));

@@ -10,7 +10,8 @@ public static class SortTheBinders
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.CopyRoom, Wide).Todo("Sort the binders by colour", "Gorgeous. Useless, but gorgeous.").Teases(Milestone.GameRoom);
+        level.Scenery(Scenery.CopyRoom, Wide).Todo("Sort the binders by colour", "Gorgeous. Useless, but gorgeous.")
+            .Teases(Milestone.GameRoom);
         var mina = level.Add(Cast.Mina().With(Mood.Worried, Pose.Stand), new Spot(1.08f, 0, -0.25f, 20));
         var sorting = new ActionGridSorting { itemPerLine = Rows, grabLift = -0.22f, slots = Shelves(level.Stage) };
         sorting.onGrab.Bind(static () => Audio.Play(Sounds.Pop));
@@ -19,15 +20,19 @@ public static class SortTheBinders
         // The binders are dealt as the action begins, so Mina's line runs beside it and the shelves are never bare.
         level.Step()
             .Parallel(both => both
-                .Do(sorting, "Sorting").Hint(Gesture.Drag, "One colour on each shelf", sorting.slots.GetChild(5), sorting.slots.GetChild(10))
-                .Play("Plea", t => t.Look(0, mina).Rest(0.5).Say(mina, "Someone filed these with a leaf blower.", Mood.Worried, Pose.Explain)
+                .Do(sorting, "Sorting")
+                .Hint(Gesture.Drag, "One colour on each shelf", sorting.slots.GetChild(5), sorting.slots.GetChild(10))
+                .Play("Plea", t => t.Look(0, mina).Rest(0.5)
+                    .Say(mina, "Someone filed these with a leaf blower.", Mood.Worried, Pose.Explain)
                     .Pose(t.End, mina, Pose.Stand).Shot(t.End, level.Camera, Viewpoint.Framing(new(0, 1, Front), 1.6f, pitch: 7))))
-            .Play("Sorted", t => t.Triumph(0, sorting.slots.GetChild(5)).Triumph(0.2, sorting.slots.GetChild(2)).Shot(0.6, level.Camera, Wide, 0.6)
+            .Play("Sorted", t => t.Triumph(0, sorting.slots.GetChild(5)).Triumph(0.2, sorting.slots.GetChild(2))
+                .Shot(0.6, level.Camera, Wide, 0.6)
                 .Say(mina, "It's beautiful!", Mood.Happy, Pose.Clap)
                 .Say(mina, "They were meant to go by date.", Mood.Pleased, Pose.Shrug));
 
         sorting.Transform.At(new(0, 0, Front));
-        sorting.itemTypes = [Binder(level, "Red", Palette.Red1, Shapes.Heart), Binder(level, "Yellow", Palette.Yellow1, Shapes.Star), Binder(level, "Blue", Palette.Blue1, Shapes.Triangle)];
+        sorting.itemTypes = [Binder(level, "Red", Palette.Red1, Shapes.Heart),
+            Binder(level, "Yellow", Palette.Yellow1, Shapes.Star), Binder(level, "Blue", Palette.Blue1, Shapes.Triangle)];
         return level.Build();
     }
 

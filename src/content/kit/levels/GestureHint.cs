@@ -3,7 +3,9 @@ namespace Pellan.Content;
 /// <summary><see cref="None"/> shows the caption without a hand.</summary>
 public enum Gesture { None, Tap, TapFast, Hold, SwipeLeft, SwipeRight, SwipeUp, SwipeDown, Rub, Drag }
 
-/// <summary>A caption, and a hand that does a gesture over and over. The hand leaves at a press and returns if the player hesitates.</summary>
+/// <summary>
+/// A caption, and a hand that does a gesture over and over. The hand leaves at a press and returns if the player hesitates.
+/// </summary>
 public sealed class GestureHint : Component
 {
     const float Hesitation = 2.5f, SwipeLength = 170;
@@ -54,7 +56,8 @@ public sealed class GestureHint : Component
     {
         float period = gesture switch { Gesture.TapFast => 0.34f, Gesture.Tap => 0.9f, Gesture.Hold => 1.9f, _ => 1.5f };
         float phase = _clock % period / period;
-        float down = Maths.InverseLerp(0.05f, 0.2f, phase) - Maths.InverseLerp(0, 0.15f, phase - (gesture <= Gesture.TapFast ? 0.45f : 0.8f));
+        float down = Maths.InverseLerp(0.05f, 0.2f, phase) - Maths.InverseLerp(
+            0, 0.15f, phase - (gesture <= Gesture.TapFast ? 0.45f : 0.8f));
         float along = Maths.SmoothStep(Maths.InverseLerp(0.22f, 0.75f, phase));
 
         var start = PlaceOf(target);

@@ -19,7 +19,8 @@ public sealed class LevelBuilder
         _steps = root.Group(LevelDesigner.StepsName);
 
         // Shots move the camera and shakes move its mount, so that the two add up.
-        Camera = Stage.Group("Camera Mount").Group("Camera").Owner.Add(new Camera { LayerMask = ~Layers.Only(LevelIntroComplete.EffectsLayer) });
+        Camera = Stage.Group("Camera Mount")
+            .Group("Camera").Owner.Add(new Camera { LayerMask = ~Layers.Only(LevelIntroComplete.EffectsLayer) });
 
         var canvas = Ui.Canvas(LevelDesigner.SharedCanvasName, parent: root);
         Hud = canvas.Panel("Hud");
@@ -36,7 +37,9 @@ public sealed class LevelBuilder
 
     public Camera Camera { get; }
 
-    /// <summary>The level's own interface, under speech and hints. The goal takes the top 90 units, and a hint's caption 70 to 130 up.</summary>
+    /// <summary>
+    /// The level's own interface, under speech and hints. The goal takes the top 90 units, and a hint's caption 70 to 130 up.
+    /// </summary>
     public RectTransform Hud { get; }
 
     /// <summary>The parent of every hint.</summary>

@@ -35,7 +35,8 @@ public static class Staging
         public TimelineBuilder Mood(double time, Person person, Mood mood) => timeline.Cue(time, person, mood, static (p, m) => p.Mood = m);
 
         /// <summary>The face, with the body language that goes with it.</summary>
-        public TimelineBuilder React(double time, Person person, Mood mood) => timeline.Cue(time, person, mood, static (p, m) => p.React(m));
+        public TimelineBuilder React(double time, Person person, Mood mood) =>
+            timeline.Cue(time, person, mood, static (p, m) => p.React(m));
 
         public TimelineBuilder Pose(double time, Person person, Pose pose, Mood? mood = null)
         {
@@ -58,7 +59,8 @@ public static class Staging
 
         /// <summary>Throws particles from wherever a thing is by then.</summary>
         public TimelineBuilder Burst(double time, ParticleStyle style, Component from, float scale = 1) =>
-            timeline.Cue(time, from.Transform, (style, scale), static (at, burst) => ParticleSystem.Spawn(burst.style, at.Position, burst.scale));
+            timeline.Cue(time, from.Transform, (style, scale), static (at, burst) =>
+                ParticleSystem.Spawn(burst.style, at.Position, burst.scale));
 
         public TimelineBuilder Show(double time, Component thing, bool shown = true) =>
             timeline.Cue(time, thing.Owner, shown, static (owner, active) => owner.SetActive(active));
@@ -100,14 +102,16 @@ public static class Staging
             timeline.Mark(time, new HapticsMarker { haptics = haptics }, action);
 
         /// <summary>A success: sparkles and a chime.</summary>
-        public TimelineBuilder Triumph(double time, Component at) => timeline.Burst(time, ParticleStyle.Sparkles, at).Sound(time, Sounds.Ding);
+        public TimelineBuilder Triumph(double time, Component at) =>
+            timeline.Burst(time, ParticleStyle.Sparkles, at).Sound(time, Sounds.Ding);
 
         /// <summary>A failure: the camera jolts and the edges of the screen flush.</summary>
         public TimelineBuilder Disaster(double time, Camera camera) =>
             timeline.Shake(time, camera).Sound(time, Sounds.Wrong).Cue(time, static () => LevelScene.FlashFailure());
     }
 
-    static readonly Property<Camera, float> FieldOfView = new(static camera => camera.FieldOfView, static (camera, value) => camera.FieldOfView = value);
+    static readonly Property<Camera, float> FieldOfView = new(static camera =>
+        camera.FieldOfView, static (camera, value) => camera.FieldOfView = value);
 
     /// <summary>Gives a thing an invisible box to be pressed by, in its own space. Be generous: fingers are wide.</summary>
     public static BoxCollider Touchable(this Component thing, Vector3 size, Vector3 centre = default) =>

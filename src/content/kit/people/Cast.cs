@@ -12,21 +12,25 @@ public static class Cast
     [
         new(Deep, Raven, Hairdo.Curls, Outfit.Jumper, Palette.Orange1, Palette.Navy) { Accent = Palette.Paper },
         new(Fair, Ginger, Hairdo.Ponytail, Outfit.Cardigan, Palette.Leaf, Palette.Grey3) { Lashes = true, Girth = 0.92f },
-        new(Olive, Raven, Hairdo.Parting, Outfit.ShirtAndTie, Palette.Paper, Palette.Grey3) { Glasses = Palette.Ink, Accent = Palette.Teal1 },
+        new(Olive, Raven, Hairdo.Parting, Outfit.ShirtAndTie, Palette.Paper,
+            Palette.Grey3) { Glasses = Palette.Ink, Accent = Palette.Teal1 },
         new(Rosy, Silver, Hairdo.Bun, Outfit.Cardigan, Palette.Pink1, Palette.Purple2)
         {
             Glasses = Palette.Purple2, Skirt = true, Lashes = true, Girth = 1.15f, Brows = Palette.Grey2,
         },
-        new(Fair, Chestnut, Hairdo.Beanie, Outfit.Jumper, Palette.Teal1, Palette.Blue2) { Moustache = true, Girth = 1.2f, Accent = Palette.Yellow1 },
-        new(Olive, Blond, Hairdo.Bob, Outfit.Blazer, Palette.Red1, Palette.Navy) { Lashes = true, Brows = Palette.Wood2, Accent = Palette.Paper },
+        new(Fair, Chestnut, Hairdo.Beanie, Outfit.Jumper, Palette.Teal1,
+            Palette.Blue2) { Moustache = true, Girth = 1.2f, Accent = Palette.Yellow1 },
+        new(Olive, Blond, Hairdo.Bob, Outfit.Blazer, Palette.Red1,
+            Palette.Navy) { Lashes = true, Brows = Palette.Wood2, Accent = Palette.Paper },
     ];
 
-    public static Person Player() => Make("Player", new(Fair, Chestnut, Hairdo.Tousled, Outfit.ShirtAndTie, Color.Hex(0x4FA8FF), Palette.Navy)
-    {
-        Accent = Palette.Yellow1,
-        Shoes = Palette.Red1,
-        OwnsPyjamas = true,
-    });
+    public static Person Player() =>
+        Make("Player", new(Fair, Chestnut, Hairdo.Tousled, Outfit.ShirtAndTie, Color.Hex(0x4FA8FF), Palette.Navy)
+        {
+            Accent = Palette.Yellow1,
+            Shoes = Palette.Red1,
+            OwnsPyjamas = true,
+        });
 
     public static Person PlayerInPyjamas()
     {
@@ -45,25 +49,27 @@ public static class Cast
         Shoes = Palette.Coffee,
     });
 
-    public static Person Vantha() => Make("Vantha", new(Olive, Color.Hex(0x45285E), Hairdo.Bob, Outfit.Blazer, Color.Hex(0xE83E8C), Palette.Purple3)
-    {
-        Girth = 0.88f,
-        Nose = 0.8f,
-        Lashes = true,
-        Earrings = true,
-        Lipstick = Color.Hex(0xB01E4A),
-        Accent = Palette.Gold,
-        Shoes = Palette.Pink2,
-    });
+    public static Person Vantha() =>
+        Make("Vantha", new(Olive, Color.Hex(0x45285E), Hairdo.Bob, Outfit.Blazer, Color.Hex(0xE83E8C), Palette.Purple3)
+        {
+            Girth = 0.88f,
+            Nose = 0.8f,
+            Lashes = true,
+            Earrings = true,
+            Lipstick = Color.Hex(0xB01E4A),
+            Accent = Palette.Gold,
+            Shoes = Palette.Pink2,
+        });
 
-    public static Person Mina() => Make("Mina", new(Brown, Color.Hex(0x4A2C2A), Hairdo.Puffs, Outfit.Cardigan, Palette.Yellow1, Palette.Teal2)
-    {
-        Lashes = true,
-        Skirt = true,
-        Glasses = Palette.Teal1,
-        Accent = Palette.Teal1,
-        Shoes = Palette.Paper,
-    });
+    public static Person Mina() =>
+        Make("Mina", new(Brown, Color.Hex(0x4A2C2A), Hairdo.Puffs, Outfit.Cardigan, Palette.Yellow1, Palette.Teal2)
+        {
+            Lashes = true,
+            Skirt = true,
+            Glasses = Palette.Teal1,
+            Accent = Palette.Teal1,
+            Shoes = Palette.Paper,
+        });
 
     /// <summary>Six colleagues; higher numbers are the same six in other colours.</summary>
     public static Person Extra(int number)

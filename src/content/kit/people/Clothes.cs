@@ -11,7 +11,8 @@ static class Clothes
         trunk.Box(looks.Top, new(0, 0.255f, 0), new(0.44f, 0.53f, 0.32f), 0.145f);
         Trim(trunk.Group("Front", new(0, 0, 0.16f)), looks);
         worn.Add(looks.Skirt
-            ? person.Hips.Lathe(Shapes.Taper, looks.Bottom, new(0, -0.05f, 0), 0.55f * looks.Girth, 0.3f).Turn(x: 180).Scaled(new Vector3(1, 1, 0.74f))
+            ? person.Hips.Lathe(Shapes.Taper, looks.Bottom, new(0, -0.05f, 0), 0.55f * looks.Girth, 0.3f)
+                .Turn(x: 180).Scaled(new Vector3(1, 1, 0.74f))
             : person.Hips.Box(looks.Bottom, new(0, 0.04f, 0), new(0.39f * looks.Girth, 0.23f, 0.27f * looks.Girth), 0.11f).NoShadow());
 
         float plump = MathF.Sqrt(looks.Girth);

@@ -44,7 +44,8 @@ sealed class Emotes
         for (int i = 0; i < _snores.ChildCount; i++)
         {
             float life = (clock * 0.4f + i / 3f) % 1;
-            _snores.GetChild(i).At(new(-life * 0.12f, life * 0.45f, 0)).LocalScale = new(MathF.Sin(life * MathF.PI) * (0.7f + life) + 0.01f);
+            _snores.GetChild(i)
+                .At(new(-life * 0.12f, life * 0.45f, 0)).LocalScale = new(MathF.Sin(life * MathF.PI) * (0.7f + life) + 0.01f);
         }
     }
 

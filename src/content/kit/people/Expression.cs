@@ -38,7 +38,17 @@ record struct Expression
         Mood.Sad => new() { Smile = -1, Wide = -0.15f, Brows = 0.1f, Frown = -1, Lids = 0.36f, Droop = 7, Tilt = 4 },
         Mood.Shocked => new() { Open = 1, Wide = -0.35f, Brows = 1.1f, Frown = -0.3f, Stare = 1, Droop = -3 },
         Mood.Angry => new() { Smile = -0.8f, Brows = -0.5f, Frown = 1, Lids = 0.3f, Flush = 0.25f, Droop = 3 },
-        Mood.Furious => new() { Smile = -0.8f, Open = 0.9f, Wide = 0.35f, Brows = -0.4f, Frown = 1.25f, Lids = 0.25f, Stare = 0.5f, Flush = 1 },
+        Mood.Furious => new()
+        {
+            Smile = -0.8f,
+            Open = 0.9f,
+            Wide = 0.35f,
+            Brows = -0.4f,
+            Frown = 1.25f,
+            Lids = 0.25f,
+            Stare = 0.5f,
+            Flush = 1,
+        },
         Mood.Sleepy => new() { Open = 0.25f, Wide = -0.45f, Brows = 0.1f, Frown = -0.4f, Lids = 0.63f, Droop = 4, Tilt = 7 },
         Mood.Asleep => new() { Open = 0.35f, Wide = -0.6f, Frown = -0.3f, Lids = 1, Droop = 7, Tilt = 9 },
         Mood.Dizzy => new() { Smile = -0.3f, Open = 0.45f, Skew = -1, Brows = 0.6f, Frown = -0.6f, Stare = 0.5f, Reel = 1 },

@@ -37,7 +37,8 @@ sealed class Eye
         _shut.Shape = FaceShapes.Mouth(shown.Lids > 0.8f && shown.Smile > 0.4f ? -1 : 0.6f, 0);
 
         var (sin, cos) = MathF.SinCos(clock * 9 * _side);
-        var look = new Vector2(gaze.Y / 230 - _side * 0.035f, -gaze.X / 200 - shown.Lids * 0.08f) + new Vector2(cos, sin) * shown.Reel * 0.2f;
+        var look = new Vector2(gaze.Y / 230 - _side * 0.035f, -gaze.X / 200 - shown.Lids * 0.08f) + new Vector2(
+            cos, sin) * shown.Reel * 0.2f;
         _ball.LocalScale = Size * (1 + shown.Stare * 0.18f);
         _pupil.LocalPosition = new Vector3(look, 0).ClampLength(0.14f + shown.Stare * 0.1f) + new Vector3(0, 0, 0.062f);
         _pupil.LocalScale = new(1 - shown.Stare * 0.45f);

@@ -30,7 +30,8 @@ public sealed class Face
         for (int side = -1; side <= 1; side += 2)
         {
             head.Bead(_skin, new(side * 0.29f, -0.03f, 0), new(0.085f, 0.125f, 0.085f));
-            Mount(head, "Cheek", side * 0.18f, -0.08f, 0.003f).Dot(Color.Lerp(_skin, Palette.Red1, 0.3f), default, 0.078f, 0.05f).Turn(y: 180);
+            Mount(head, "Cheek", side * 0.18f, -0.08f, 0.003f)
+                .Dot(Color.Lerp(_skin, Palette.Red1, 0.3f), default, 0.078f, 0.05f).Turn(y: 180);
         }
     }
 

@@ -30,10 +30,12 @@ static class FaceShapes
     static int IndexOf(float smile, float open) =>
         (int)MathF.Round((Math.Clamp(smile, -1, 1) + 1) * SmileSteps) * (OpenSteps + 1) + (int)MathF.Round(Maths.Clamp01(open) * OpenSteps);
 
-    static Mesh[] Family(float from, float to, float width = 1) => [.. Enumerable.Range(0, (2 * SmileSteps + 1) * (OpenSteps + 1)).Select(index =>
+    static Mesh[] Family(float from, float to, float width = 1) =>
+        [.. Enumerable.Range(0, (2 * SmileSteps + 1) * (OpenSteps + 1)).Select(index =>
         Sheet((across, up) =>
         {
-            var (bottom, top) = Lips(index / (OpenSteps + 1) / (float)SmileSteps - 1, index % (OpenSteps + 1) / (float)OpenSteps, across * width);
+            var (bottom, top) = Lips(
+                index / (OpenSteps + 1) / (float)SmileSteps - 1, index % (OpenSteps + 1) / (float)OpenSteps, across * width);
             float x = across * width * HalfWidth, y = float.Lerp(bottom, top, float.Lerp(from, to, up));
             return new(x, y, -y * y / (2 * Roundness));
         }))];

@@ -60,7 +60,12 @@ static class Poses
             },
             Pose.Walk => Stride(clock * 10, 0.6f),
             Pose.Run => Stride(clock * 15, 1.1f) with { Chest = new(14, 0, 0), Head = new(-10, 0, 0) },
-            Pose.Wave => rest with { RightHand = new(0.49f + quick * 0.06f, 0.27f - quick * 0.03f, 0.1f), Chest = new(0, 0, 5), Head = new(0, 0, 4) },
+            Pose.Wave => rest with
+            {
+                RightHand = new(0.49f + quick * 0.06f, 0.27f - quick * 0.03f, 0.1f),
+                Chest = new(0, 0, 5),
+                Head = new(0, 0, 4),
+            },
             Pose.Cheer => rest with
             {
                 Shift = new(0, Abs(beat) * 0.13f, 0),
@@ -81,11 +86,27 @@ static class Poses
             },
             Pose.Clap => rest with { Hands = new(0.055f + Abs(Sin(clock * 9)) * 0.11f, -0.07f, 0.31f) },
             Pose.Point => rest with { RightHand = new(0.36f, 0.07f, 0.4f + beat * 0.02f), LeftHand = OnHip, Chest = new(4, 0, 0) },
-            Pose.ArmsCrossed => rest with { LeftHand = new(-0.12f, -0.19f, 0.21f), RightHand = new(-0.12f, -0.12f, 0.24f), Chest = new(-3, 0, slow) },
+            Pose.ArmsCrossed => rest with
+            {
+                LeftHand = new(-0.12f, -0.19f, 0.21f),
+                RightHand = new(-0.12f, -0.12f, 0.24f),
+                Chest = new(-3, 0, slow),
+            },
             Pose.HandsOnHips => rest with { Hands = OnHip, Chest = new(-4, 0, slow), Legs = new(0, 0, 6) },
             Pose.Shrug => rest with { Hands = new(0.5f, -0.03f + Sin(clock * 4) * 0.035f, 0.17f), Head = new(0, 0, 10) },
-            Pose.Facepalm => rest with { RightHand = new(0.08f, 0.31f, 0.38f), Chest = new(6, 0, 0), Head = new(16, Sin(clock * 5) * 6, 0) },
-            Pose.Slump => rest with { Chest = new(14, 0, slow), Head = new(5, 0, 4), Hands = new(0.27f, -0.37f, 0.15f), Legs = new(8, 16, 0) },
+            Pose.Facepalm => rest with
+            {
+                RightHand = new(0.08f, 0.31f, 0.38f),
+                Chest = new(6, 0, 0),
+                Head = new(16, Sin(clock * 5) * 6, 0),
+            },
+            Pose.Slump => rest with
+            {
+                Chest = new(14, 0, slow),
+                Head = new(5, 0, 4),
+                Hands = new(0.27f, -0.37f, 0.15f),
+                Legs = new(8, 16, 0),
+            },
             Pose.Stomp => rest with
             {
                 Shift = new(0, Abs(quick) * 0.03f, 0),
@@ -100,10 +121,22 @@ static class Poses
             Pose.Drink => rest with { RightHand = new(0.12f, 0.21f, 0.36f), Head = new(-9 + beat * 1.5f, 0, 0), Tip = 42 },
             Pose.Aim => WoundUp(rest),
             Pose.Throw => Stance.Blend(WoundUp(rest), Thrown(rest), Maths.SmoothStep((age - 0.3f) / 0.14f)),
-            Pose.Reach => rest with { RightHand = new(0.2f, 0.1f + slow * 0.02f, 0.52f), Chest = new(11, -14, 0), Head = new(-9, 12, 0), LeftLeg = new(-18, 18, 2) },
+            Pose.Reach => rest with
+            {
+                RightHand = new(0.2f, 0.1f + slow * 0.02f, 0.52f),
+                Chest = new(11, -14, 0),
+                Head = new(-9, 12, 0),
+                LeftLeg = new(-18, 18, 2),
+            },
             Pose.Present => rest with { RightHand = new(0.62f, 0.04f + slow * 0.03f, 0.12f), LeftHand = OnHip, Chest = new(-2, 8, 3) },
             Pose.Handshake => rest with { RightHand = new(0.04f, -0.17f + quick * 0.035f, 0.41f), Chest = new(5, 0, 0) },
-            Pose.Lie => rest with { Shift = new(0, 0.16f - Person.HipHeight, 0), Hips = new(-90, 0, 0), Chest = new(3, 0, 0), Head = new(32, 0, 5) },
+            Pose.Lie => rest with
+            {
+                Shift = new(0, 0.16f - Person.HipHeight, 0),
+                Hips = new(-90, 0, 0),
+                Chest = new(3, 0, 0),
+                Head = new(32, 0, 5),
+            },
             Pose.Stretch => rest with { Hands = new(0.44f, 0.44f, -0.02f), Chest = new(-8, 0, Sin(age * 2.4f) * 9), Head = new(-7, 0, 0) },
             Pose.Startled => rest with
             {
@@ -112,7 +145,12 @@ static class Poses
                 Hands = new(0.44f + Sin(clock * 34) * 0.008f, 0.2f, 0.19f),
                 LeftLeg = new(36, 56, 10),
             },
-            Pose.Think => rest with { RightHand = new(0.08f, 0.1f + beat * 0.008f, 0.28f), LeftHand = new(-0.08f, -0.19f, 0.22f), Head = new(-3, 0, -8) },
+            Pose.Think => rest with
+            {
+                RightHand = new(0.08f, 0.1f + beat * 0.008f, 0.28f),
+                LeftHand = new(-0.08f, -0.19f, 0.22f),
+                Head = new(-3, 0, -8),
+            },
             Pose.Phone => rest with { RightHand = new(0.36f, 0.27f, 0.1f), LeftHand = OnHip, Head = new(0, 0, -8) },
             Pose.Laugh => rest with { Hands = new(0.14f, -0.26f, 0.21f), Chest = new(-8 + Sin(clock * 4) * 5, 0, slow * 3) },
             Pose.Explain => rest with
@@ -121,7 +159,11 @@ static class Poses
                 LeftHand = new(0.34f, -0.2f + Sin(clock * 3.4f) * 0.06f, 0.22f),
             },
             Pose.Fret => rest with { Hands = new(0.07f, -0.03f + quick * 0.008f, 0.26f), Chest = new(4, 0, slow), Legs = new(5, 10, -2) },
-            Pose.Wipe => rest with { RightHand = new(0.24f + quick * 0.1f, 0.16f + Cos(clock * 13) * 0.08f, 0.4f), Chest = new(4, quick * 4, 0) },
+            Pose.Wipe => rest with
+            {
+                RightHand = new(0.24f + quick * 0.1f, 0.16f + Cos(clock * 13) * 0.08f, 0.4f),
+                Chest = new(4, quick * 4, 0),
+            },
             _ => rest,
         };
     }
@@ -144,7 +186,13 @@ static class Poses
     }
 
     static Stance WoundUp(Stance rest) =>
-        rest with { RightHand = new(0.44f, 0.28f, -0.06f), LeftHand = new(0.25f, -0.08f, 0.3f), Chest = new(-6, 20, 0), Head = new(4, -18, 0) };
+        rest with
+        {
+            RightHand = new(0.44f, 0.28f, -0.06f),
+            LeftHand = new(0.25f, -0.08f, 0.3f),
+            Chest = new(-6, 20, 0),
+            Head = new(4, -18, 0),
+        };
 
     static Stance Thrown(Stance rest) =>
         rest with { RightHand = new(0.22f, 0.06f, 0.46f), Chest = new(14, -20, 0), Head = new(-10, 18, 0), RightLeg = new(-22, 30, 2) };

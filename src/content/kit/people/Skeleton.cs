@@ -26,7 +26,8 @@ static class Skeleton
         if (looks.OwnsPyjamas)
         {
             var cloth = Color.Hex(0xA58BFA);
-            Clothes.Dress(person, looks with { Outfit = Outfit.Pyjamas, Top = cloth, Bottom = cloth, Shoes = Palette.Pink0 }, person.NightClothes);
+            Clothes.Dress(
+                person, looks with { Outfit = Outfit.Pyjamas, Top = cloth, Bottom = cloth, Shoes = Palette.Pink0 }, person.NightClothes);
             person.InPyjamas = false;
         }
         return root.Owner.Add(person);

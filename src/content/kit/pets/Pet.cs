@@ -42,7 +42,9 @@ public sealed class Pet : Figure
         Head.Turn(_rear + _nod + Gaze.X * 0.6f - 6 + breath, Gaze.Y * 0.6f, _tilt + Sin(Clock * 1.4f) * 4);
         Tail.Turn(_rear * 0.8f - 95 + _perk * 62, 0, Sin(Clock * (IsCat ? 4 : 15)) * _wag);
         for (int i = 0; i < Legs.Length; i++)
-            Legs[i].Turn((i < 2 ? _front : _hind) + (i is 0 or 3 ? pace : -pace) * _stride + (pose == PetPose.Beg && i < 2 ? pace * (i * 24 - 12) : 0));
+            Legs[i].Turn((i < 2 ? _front : _hind) + (i is 0 or 3 ? pace : -pace) * _stride + (pose == PetPose.Beg && i < 2
+                ? pace * (i * 24 - 12)
+                : 0));
 
         bool shut = Blinking || pose is PetPose.Happy or PetPose.Sleep or PetPose.Eat;
         for (int i = 0; i < 2; i++)

@@ -38,7 +38,8 @@ static class PetModels
             pet.Ears[i].Cone(fur, new(0, 0.06f, 0), 0.17f, 0.18f).Scaled(new Vector3(1, 1, 0.6f));
             pet.Ears[i].Cone(Pink0, new(0, 0.06f, 0.022f), 0.1f, 0.12f).Scaled(new Vector3(1, 1, 0.5f)).Turn(x: -8).NoShadow();
             for (int whisker = -1; whisker <= 1; whisker += 2)
-                head.Slab(Paper, new(side * 0.17f, whisker * 0.016f - 0.06f, 0.14f), new(0.15f, 0.007f, 0.007f)).Turn(z: side * whisker * 10).Unlit();
+                head.Slab(Paper, new(side * 0.17f, whisker * 0.016f - 0.06f, 0.14f), new(0.15f, 0.007f, 0.007f))
+                    .Turn(z: side * whisker * 10).Unlit();
         }
         for (int i = -1; i <= 1; i++)
         {

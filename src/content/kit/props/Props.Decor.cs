@@ -57,7 +57,8 @@ public static partial class Props
     {
         var lamp = Model.New("Ceiling Lamp");
         lamp.Slab(Grey2, new(0, 2.2f, 0), new(0.016f, 4, 0.016f));
-        lamp.Shape(Shapes.Lathe("Dome", new(0, 0), new(0.24f, 0), new(0.24f, 0), new(0.21f, 0.11f), new(0.12f, 0.2f), new(0, 0.23f)), shade ?? Yellow1);
+        lamp.Shape(Shapes.Lathe("Dome", new(0, 0), new(0.24f, 0), new(0.24f, 0), new(0.21f, 0.11f), new(0.12f, 0.2f), new(0, 0.23f)),
+            shade ?? Yellow1);
         lamp.Ball(Yellow0, default, 0.17f).Unlit();
         return lamp.NoShadow();
     }

@@ -122,7 +122,8 @@ public static partial class Props
         var (cabinet, paint) = (Model.New("Cabinet"), color ?? Steel);
         cabinet.Box(paint, new(0, drawers * 0.18f, 0), new(0.52f, drawers * 0.36f, 0.5f));
         for (int i = 0; i < drawers; i++)
-            Drawer(cabinet, $"Drawer {i}", paint.Lighter(0.25f), Grey2, new(0, drawers * 0.36f - 0.2f - i * 0.34f, -0.25f), new(0.44f, 0.29f));
+            Drawer(cabinet, $"Drawer {i}", paint.Lighter(0.25f), Grey2, new(0, drawers * 0.36f - 0.2f - i * 0.34f, -0.25f),
+                new(0.44f, 0.29f));
         return cabinet;
     }
 

@@ -95,7 +95,8 @@ public static partial class Props
         var sheet = Model.New("Sheet");
         sheet.Slab(color ?? White, new(0, 0.003f, 0), new(0.26f, 0.006f, 0.34f));
         for (int i = 0; i < 4; i++)
-            sheet.Slab(i == 0 ? Blue1 : Grey1, new(i == 0 ? -0.04f : 0, 0.006f, 0.11f - i * 0.06f), new(i == 0 ? 0.1f : 0.18f, 0.002f, 0.016f));
+            sheet.Slab(i == 0 ? Blue1 : Grey1, new(i == 0 ? -0.04f : 0, 0.006f, 0.11f - i * 0.06f),
+                new(i == 0 ? 0.1f : 0.18f, 0.002f, 0.016f));
         return sheet.NoShadow();
     }
 

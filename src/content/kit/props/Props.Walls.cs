@@ -81,7 +81,8 @@ public static partial class Props
         var doodles = board.Group("Doodles", new(0, 0, -0.058f));
         Motif(doodles.Group("Chart", new(-width * 0.18f, 0, 0)).Scaled(new Vector3(height * 0.9f, height * 0.9f, 0.05f)), 1, 0);
         for (int i = 0; i < 3; i++)
-            doodles.Put(Note(Bright(i * 3 + 1).Lighter(0.4f)), new Vector3(width * (0.26f + i % 2 * 0.1f), height * (0.27f - i * 0.26f), 0));
+            doodles.Put(
+                Note(Bright(i * 3 + 1).Lighter(0.4f)), new Vector3(width * (0.26f + i % 2 * 0.1f), height * (0.27f - i * 0.26f), 0));
         return board;
     }
 
@@ -161,7 +162,8 @@ public static partial class Props
                 break;
             case 1:
                 for (int i = 0; i < 4; i++)
-                    canvas.Slab(Bright(i).Lighter(0.15f), new(-0.3f + i * 0.2f, -0.27f + i * 0.08f, 0), new(0.15f, 0.18f + i * 0.16f, 0.02f));
+                    canvas.Slab(
+                        Bright(i).Lighter(0.15f), new(-0.3f + i * 0.2f, -0.27f + i * 0.08f, 0), new(0.15f, 0.18f + i * 0.16f, 0.02f));
                 canvas.Slab(Grey3, new(0, -0.38f, 0), new(0.88f, 0.02f, 0.02f));
                 break;
             case 2:

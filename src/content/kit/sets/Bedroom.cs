@@ -8,13 +8,17 @@ public static class Bedroom
     /// <summary>For <see cref="Pose.Lie"/>: under the duvet, with the head on the pillow.</summary>
     public static readonly Spot InBed = new(-0.7f, Props.BedHeight - 0.05f, 0.82f);
 
-    public static readonly Spot Nightstand = new(0.24f, 0.72f, 1.62f), BesideBed = new(0.45f, 0, 0.3f), AtWardrobe = new(0.75f, 0, 0.8f, 15);
+    public static readonly Spot Nightstand = new(0.24f, 0.72f, 1.62f), BesideBed = new(0.45f, 0, 0.3f),
+        AtWardrobe = new(0.75f, 0, 0.8f, 15);
     public static readonly Viewpoint View = Viewpoint.Framing(new(0, 1.05f, 0.4f), 2.8f, pitch: 22);
     public static readonly Viewpoint BedView = Viewpoint.Framing(new(-0.35f, 0.9f, 1.3f), 1.9f, pitch: 30);
 
     internal static Transform Build(bool night)
     {
-        var room = new Room(Color.Hex(night ? 0x9C9BDBu : 0xD3DEFFu), Color.Hex(night ? 0x7775BDu : 0xA3B4F0u), night ? Wood1 : Wood0) { Striped = true }
+        var room = new Room(Color.Hex(night ? 0x9C9BDBu : 0xD3DEFFu), Color.Hex(night ? 0x7775BDu : 0xA3B4F0u), night
+            ? Wood1
+            : Wood0)
+        { Striped = true }
             .Build("Bedroom");
         room.Stand(Props.Bed(), -0.7f, 0, 0.96f);
         room.Stand(Props.FilingCabinet(Wood0, 2), 0.24f, 0, 1.7f).Named("Nightstand");

@@ -13,7 +13,12 @@ public static class BossOffice
 
     internal static Transform Build()
     {
-        var room = new Room(Color.Hex(0xFBDDB4), Color.Hex(0xC98F62), Color.Hex(0xE9B784)) { Striped = true, PanellingHeight = 1, Trim = Cream }
+        var room = new Room(Color.Hex(0xFBDDB4), Color.Hex(0xC98F62), Color.Hex(0xE9B784))
+        {
+            Striped = true,
+            PanellingHeight = 1,
+            Trim = Cream,
+        }
             .Build("Boss Office");
         room.Put(Props.Picture(4, 0.85f, 1, Gold), Portrait).Named("Portrait");
         room.Hang(Props.Window(0.95f, 1.6f, curtains: Color.Hex(0xE2717A)), -1.35f, 2.05f);

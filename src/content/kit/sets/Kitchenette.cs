@@ -16,7 +16,9 @@ public static class Kitchenette
     internal static Transform Build()
     {
         var mint = Color.Hex(0x8FDCC6);
-        var room = new Room(Color.Hex(0xFFEDB3), Color.Hex(0xF7D27E), Color.Hex(0xB9DDF0), Flooring.Tiles) { Checker = Paper }.Build("Kitchenette");
+        var room = new Room(
+            Color.Hex(0xFFEDB3), Color.Hex(0xF7D27E), Color.Hex(0xB9DDF0), Flooring.Tiles)
+        { Checker = Paper }.Build("Kitchenette");
         Room.Pave(room.Group("Splashback", new(-1.1f, 0.74f, Room.Back - 0.03f)), new(1.6f, 0.8f), new(0.16f), [White, Teal0]);
         room.Stand(Props.Counter(mint, 1.64f), -0.3f, 0, 1.68f);
         room.Stand(Props.CoffeeMachine(), -0.8f, Props.CounterHeight, 1.72f);

@@ -78,7 +78,8 @@ public sealed record Room(Color Wall, Color Panelling, Color Floor, Flooring Flo
         {
             Positions = [.. corners],
             Normals = [.. corners.Select(_ => -Vector3.UnitZ)],
-            Triangles = [.. Enumerable.Range(0, corners.Count / 4).SelectMany(i => (int[])[i * 4, i * 4 + 1, i * 4 + 2, i * 4, i * 4 + 2, i * 4 + 3])],
+            Triangles = [.. Enumerable.Range(0, corners.Count / 4)
+                .SelectMany(i => (int[])[i * 4, i * 4 + 1, i * 4 + 2, i * 4, i * 4 + 2, i * 4 + 3])],
         };
     }
 

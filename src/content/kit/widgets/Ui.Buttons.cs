@@ -11,7 +11,8 @@ public static partial class Ui
         parent.RoundButton<PastelButton>(name, icon, hue, size);
 
     /// <inheritdoc cref="TileButton{T}"/>
-    public static PastelButton TileButton(this Component parent, string name, float width, float height, Hue? hue = null, float radius = 22) =>
+    public static PastelButton TileButton(
+        this Component parent, string name, float width, float height, Hue? hue = null, float radius = 22) =>
         parent.TileButton<PastelButton>(name, width, height, hue, radius);
 
     /// <summary>A fat pill, 340 by 76 and green unless told otherwise. Give it <see cref="Icons.Film"/> if it plays an ad.</summary>

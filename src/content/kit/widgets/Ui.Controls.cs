@@ -60,7 +60,9 @@ public static partial class Ui
         return badge;
     }
 
-    /// <summary>A speech bubble that grows upwards around its text. Its pivot is above its "Tail"; its <see cref="Label"/> is a child.</summary>
+    /// <summary>
+    /// A speech bubble that grows upwards around its text. Its pivot is above its "Tail"; its <see cref="Label"/> is a child.
+    /// </summary>
     public static RectTransform Bubble(this Component parent, string name, string text, float maxWidth = 420, float size = 28)
     {
         var padding = new Vector2(28, 22);
