@@ -5,9 +5,9 @@ namespace Pellan.Content;
 /// <summary>The slides, the forecast, and the choice that decides the ending. A rescue goes on from the part that was lost.</summary>
 public sealed class TheBigPitch
 {
-    const float SlideShow = 5.4f, Window = 0.62f, Forecast = 2.6f, Bold = 1.5f, Absurd = 2.1f;
+    const float SlideShow = 6.6f, Window = 0.7f, Forecast = 2.6f, Bold = 1.5f, Absurd = 2.1f;
 
-    static readonly float[] Beats = [1.3f, 2.8f, 4.3f];
+    static readonly float[] Beats = [2.4f, 3.9f, 5.4f];
 
     readonly LevelBuilder _level;
     readonly Person _player, _boss, _vantha;
@@ -56,7 +56,7 @@ public sealed class TheBigPitch
 
         _level.Step("Slides")
             .Play("Begin", t => t.Look(0, _player).Look(0, _boss, _player).Rest(0.5).Say(_boss, "Dazzle me, Derek."))
-            .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap in each green zone", meter).Showing(meter)
+            .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap when the bar hits green", _player.Chest).Showing(meter)
             .OnFail("Wrong Slide", t => t.Show(0, Slide(Palette.Red1, "MY DIARY\n\nDo not open!")).Disaster(0, _level.Camera)
                 .React(0, _player, Mood.Shocked)
                 .Say(_vantha, "Oh, DO go on.", Mood.Laughing, Pose.Laugh));

@@ -21,8 +21,9 @@ public static class CatchTheLift
         var go = lift.Box(Palette.Green1, new(0, 2.06f, -0.14f), new(0.8f, 0.24f, 0.06f)).Unlit().Named("Go").Hidden();
         go.Lettering("GO!", new(0, 0, -0.04f), 0.19f, Palette.White);
 
+        // Until the doors first open a tap does no harm, since it may only have been meant to hurry the line before.
         var dash = new ActionTapTiming();
-        var cycle = level.Timeline("Doors", Cycle, WrapMode.Loop).State(0, -1, dash).Active(go, Opens, Shuts)
+        var cycle = level.Timeline("Doors", Cycle, WrapMode.Loop).Active(go, Opens, Shuts)
             .State(Opens, +1, dash).Sound(Opens - 0.1, Sounds.Beep).State(Shuts + Slide / 2, -1, dash).Sound(Shuts + Slide, Sounds.Thud);
         dash.activityTimeline = doors.Move(doors.Move(cycle, Opens - Slide / 2, open: true), Shuts, open: false);
 

@@ -19,7 +19,8 @@ sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
 
     protected override void Lose(Playtest game)
     {
-        game.WaitFor<ActionTapTiming>();
+        var dash = game.WaitFor<ActionTapTiming>();
+        game.RunUntil(() => dash.GetLastStateTriggerInt() < 0);
         game.Pose("shut", after: 0.4f);
         game.Tap(game.Near(game.At(0.6f, 0.4f)));
     }
