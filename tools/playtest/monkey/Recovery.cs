@@ -9,7 +9,7 @@ static class Recovery
     static readonly string[] WaysOn =
     [
         "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings", "CloseMenu",
-        "RETRY", "RESCUE", "NoThanks",
+        "RETRY", "RESCUE", "NoThanks", "RESUME",
     ];
 
     /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
