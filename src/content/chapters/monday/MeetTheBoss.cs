@@ -1,60 +1,103 @@
 namespace Pellan.Content;
 
-/// <summary>The Boss wants an opinion of his portrait, and puts the corner office up for grabs.</summary>
-public static class MeetTheBoss
+/// <summary>The Boss wants an opinion of his new portrait, and puts the corner office up for grabs.</summary>
+public sealed class MeetTheBoss
 {
-    static readonly Viewpoint Two = Viewpoint.Framing(new(0, 1.12f, -0.5f), 2.1f, pitch: 9);
-    static readonly Viewpoint Three = Viewpoint.Framing(new(0.42f, 1.12f, -0.5f), 2.85f, pitch: 10);
-    static readonly Viewpoint OnThePortrait = Viewpoint.Framing(new(0, 2.3f, Room.Back), 1.3f, pitch: 0);
+    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.03f, 1.12f, -0.45f), 2.45f, pitch: 9);
+    static readonly Viewpoint OnThePortrait = Viewpoint.Framing(new(0, 1.15f, -0.25f), 1, pitch: 4);
+    static readonly Viewpoint OnTheBoss = Viewpoint.Framing(new(0.42f, 1.25f, -0.45f), 1.75f, pitch: 6);
+    static readonly Viewpoint OnTheRivals = Viewpoint.Framing(new(-0.35f, 1.2f, -0.6f), 1.78f, pitch: 7);
+
+    readonly Camera _camera;
+    readonly Person _player, _boss, _vantha;
+    readonly Transform _portrait, _cloth;
+
+    MeetTheBoss(LevelBuilder level)
+    {
+        level.Scenery(Scenery.BossOffice, Everyone).Todo("Make a good first impression", "Impression made. Name still pending.");
+        _camera = level.Camera;
+        _player = level.Add(Cast.Player().With(Mood.Happy, Pose.Wave), new(-0.76f, 0, -0.45f, -22));
+        _boss = level.Add(Cast.Boss().With(Mood.Proud, Pose.HandsOnHips), new(0.73f, 0, -0.45f, 22));
+        _vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Stand), new(2.2f, 0, -1.9f, 90)).Hidden();
+        _vantha.Transform.NoShadow();
+
+        var easel = level.Add(Easel(), new Spot(0, 0, -0.15f));
+        _portrait = easel.Put(Props.Picture(4, 0.72f, 0.85f, Palette.Gold), new Vector3(0, 1.12f, -0.03f));
+        _cloth = easel.Group("Cloth", new(0, 1.1f, -0.06f));
+        _cloth.Box(Palette.Red1, default, new(0.78f, 0.96f, 0.14f), 0.06f);
+        _cloth.Lettering("?", new(0, 0, -0.075f), 0.5f, Palette.Gold);
+    }
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.BossOffice, Two).Todo("Make a good first impression", "Impression made. Name still pending.");
-        var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Wave), Room.StageLeft);
-        var boss = level.Add(Cast.Boss().With(Mood.Proud, Pose.HandsOnHips), Room.StageRight.Moved(x: -0.06f));
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Stand), Room.OffRight.Moved(x: 0.2f)).Hidden();
-        vantha.Transform.NoShadow();
-        var camera = level.Camera;
-
+        var meeting = new MeetTheBoss(level);
         level.Step()
-            .Play("Welcome", t => t.Look(0, player, boss).Rest(0.5)
-                .Say(boss, "Welcome to Pellan & Co., Colin!", Mood.Happy, Pose.Explain)
-                .Pose(t.End, player, Pose.Stand, Mood.Confused)
-                .Say(boss, "We make paper clips. Now, behold!", Mood.Proud, Pose.Cheer)
-                .Shot(t.End, camera, OnThePortrait, 0.6).Sound(t.End, Sounds.Fanfare).Rest(1)
-                .Shot(t.End, camera, Two, 0.5))
-            .Dialogue(player, d =>
+            .Play("Welcome", meeting.Welcome)
+            .Play("Unveiling", meeting.Unveiling)
+            .Dialogue(meeting._player, dialogue =>
             {
-                ThePortrait(d, camera, player, boss);
-                TheContest(d, camera, player, boss, vantha);
+                meeting.ThePortrait(dialogue);
+                meeting.TheContest(dialogue);
             });
         return level.Build();
     }
 
-    static void ThePortrait(DialogueScript dialogue, Camera camera, Person player, Person boss) => dialogue
-        .Ask(boss, "My portrait. What do you think?", Mood.Suspicious, Pose.HandsOnHips, t => t.React(0, player, Mood.Worried))
-        .Reply("It belongs in a museum!", Mood.Happy, Pose.Present, d => d
+    void Welcome(TimelineBuilder t) => t
+        .Look(0, _player, _boss).Rest(0.5)
+        .Say(_boss, "Welcome to Pellan & Co., Colin!", Mood.Happy, Pose.Wave)
+        .Pose(t.End - 0.8, _player, Pose.Stand, Mood.Confused)
+        .Say(_boss, "We make paper clips. But first, behold!", Mood.Proud, Pose.Explain);
+
+    void Unveiling(TimelineBuilder t) => t
+        .Pose(0, _boss, Pose.HandsOnHips).Look(0, _player, _portrait).Shot(0, _camera, OnThePortrait, 0.5)
+        .Sound(0.4, Sounds.Whoosh).MoveTo(_cloth, new(0.4f, 3.6f, -0.3f), 0.4, 0.4, Ease.In).Hide(0.8, _cloth)
+        .Sound(0.7, Sounds.Fanfare).Burst(0.7, ParticleStyle.Sparkles, _portrait).Squash(0.7, _portrait, 0.08f)
+        .Shot(1.6, _camera, Everyone, 0.5);
+
+    void ThePortrait(DialogueScript dialogue) => dialogue
+        .Ask(_boss, "My new portrait. What do you think?", Mood.Suspicious, Pose.HandsOnHips, t => t.React(0, _player, Mood.Worried))
+        .Reply("It belongs in a museum!", Mood.Happy, Pose.Clap, d => d
             .Remember(StoryVariables.FirstReply, "flatter")
-            .Say(boss, "I offered. They keep sending it back.", Mood.Pleased, Pose.Shrug,
-                t => t.Burst(0, Effects.HeartStyle, boss.Overhead).Sound(0, Sounds.Sparkle)))
+            .Say(_boss, "I offered. They keep sending it back.", Mood.Pleased, Pose.Think, Flattered))
         .Reply("It looks like an angry potato.", Mood.Neutral, Pose.Think, d => d
             .Remember(StoryVariables.FirstReply, "honest")
-            .Say(boss, "A POTATO?!", Mood.Furious, Pose.Stomp,
-                t => t.Shake(0, camera).Sound(0, Sounds.Grumble).React(0.1, player, Mood.Shocked))
-            .Say(boss, "...Mother said the same. You've got guts.", Mood.Pleased, Pose.Think));
+            .Say(_boss, "A POTATO?!", Mood.Furious, Pose.Stomp, Insulted)
+            .Say(_boss, "...Mother said the same. You've got guts.", Mood.Pleased, Pose.Think));
 
-    static void TheContest(DialogueScript dialogue, Camera camera, Person player, Person boss, Person vantha) => dialogue
-        .Say(boss, "Best pitch on Friday wins the corner office!", Mood.Proud, Pose.Explain, t => t
-            .Pose(0, player, Pose.Stand, Mood.Happy).Burst(0.6, ParticleStyle.Sparkles, player.Overhead).Hop(0.6, player)
-            .Show(1, vantha).Walk(1, vantha, new(1.3f, 0, -0.7f, 25)).Shot(1.2, camera, Three))
-        .Say(vantha, "I've already measured it for curtains.", Mood.Smug, Pose.HandsOnHips, t => t.Look(0, player, vantha))
-        .Say(boss, "Vantha. Employee of the Month, 41 months running.", Mood.Happy, Pose.Clap)
-        .Ask(vantha, "Forty-two. Scared yet, Newbie?", Mood.Smug, Pose.ArmsCrossed,
-            t => t.Pose(0, boss, Pose.Stand).Look(0, vantha, player))
-        .Reply("Keep the receipt.", Mood.Smug, Pose.HandsOnHips, d => d
-            .Say(vantha, "Oh, it talks back. How fun.", Mood.Suspicious))
+    void Flattered(TimelineBuilder t) => t
+        .Shot(0, _camera, OnTheBoss, 0.4).Burst(0.1, Effects.HeartStyle, _portrait).Sound(0.1, Sounds.Sparkle);
+
+    void Insulted(TimelineBuilder t) => t
+        .Shot(0, _camera, OnTheBoss, 0.15).Shake(0, _camera).Sound(0, Sounds.Grumble).Mood(0.1, _player, Mood.Shocked)
+        .Sound(0.5, Sounds.Creak).TurnTo(_portrait, new(0, 0, 12), 0.5, 0.5, Ease.Bounce);
+
+    void TheContest(DialogueScript dialogue) => dialogue
+        .Say(_boss, "Best pitch on Friday wins the corner office!", Mood.Proud, Pose.Explain, EnterVantha)
+        .Say(_vantha, "I've already measured it for curtains.", Mood.Smug, Pose.HandsOnHips, Upstaged)
+        .Say(_boss, "Vantha. Employee of the Month, 41 months running.", Mood.Happy, Pose.Clap)
+        .Ask(_vantha, "Forty-two. Scared yet, Newbie?", Mood.Smug, Pose.ArmsCrossed, FaceOff)
+        .Reply("Keep the curtain receipt.", Mood.Smug, Pose.HandsOnHips, d => d
+            .Say(_vantha, "Oh, it talks back. How fun.", Mood.Suspicious))
         .Reply("A little. What colour curtains?", Mood.Worried, Pose.Fret, d => d
-            .Say(vantha, "Peach. Nobody ever asks. ...Stop that.", Mood.Confused))
-        .Say(boss, "Splendid! Now, who knows how to make coffee?", Mood.Happy, Pose.Think)
-        .Say(vantha, "The Newbie does.", Mood.Laughing, Pose.Laugh, t => t.Look(0.3, player).React(0.3, player, Mood.Shocked));
+            .Say(_vantha, "Peach. Nobody ever asks. ...Stop that.", Mood.Confused))
+        .Say(_boss, "Splendid! Now, who knows how to make coffee?", Mood.Happy, Pose.Think, t => t.Shot(0, _camera, Everyone, 0.35))
+        .Say(_vantha, "The Newbie does.", Mood.Laughing, Pose.Laugh, t => t.Look(0.3, _player).React(0.3, _player, Mood.Shocked));
+
+    void EnterVantha(TimelineBuilder t) => t
+        .Shot(0, _camera, Everyone, 0.4).Look(0, _player, _boss).Pose(0, _player, Pose.Stand, Mood.Happy)
+        .Burst(0.6, ParticleStyle.Sparkles, _player.Overhead).Hop(0.6, _player)
+        .Show(1.4, _vantha).Walk(1.4, _vantha, new(0.02f, 0, -0.8f, 10), speed: 2.2f);
+
+    void Upstaged(TimelineBuilder t) => t.Pose(0, _boss, Pose.Stand).Look(0, _player, _vantha).Mood(0.6, _player, Mood.Confused);
+
+    void FaceOff(TimelineBuilder t) => t.Pose(0, _boss, Pose.Stand).Look(0, _vantha, _player).Shot(0, _camera, OnTheRivals, 0.4);
+
+    static Transform Easel()
+    {
+        var easel = Model.New("Easel");
+        foreach (float side in (float[])[-1, 1])
+            easel.Pill(Palette.Wood3, new(side * 0.3f, 0, 0), new(side * 0.08f, 1.5f, 0), 0.05f);
+        easel.Box(Palette.Wood3, new(0, 0.66f, -0.05f), new(0.76f, 0.05f, 0.14f));
+        return easel;
+    }
 }

@@ -25,24 +25,20 @@ public static class ClearTheInbox
     {
         level.Scenery(Scenery.OpenOffice, Both).Todo("Keep the mail, bin the junk", "Inbox zero. For four whole seconds.");
         var player = level.Add(Cast.Player().With(Mood.Focused, Pose.SitTyping), OpenOffice.Seat);
-        var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Wave), OpenOffice.BesideDesk);
+        var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), OpenOffice.BesideDesk);
         var reader = level.Stage.Owner.Add(new Reader { player = player });
         var sorting = new ActionSwipeList();
         var camera = level.Camera;
 
         var step = level.Step()
-            .Play("You've got mail", t => t.Sound(0.2, Sounds.Message).Sound(0.4, Sounds.Message).Sound(0.6, Sounds.Message)
-                .Say(player, "I've been here ONE day. Who are these people?", Mood.Shocked)
-                .Look(t.End, player, mina)
-                .Say(mina, "Keep the real ones. Trust no princes.", Mood.Smug, Pose.Explain)
-                .Pose(t.End, mina, Pose.Stand).Look(t.End, player).Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5))
+            .Play("You've got mail", t => NewMail(t, camera, player, mina))
             .Do(sorting);
         var pile = Pile(sorting, reader);
         step.Showing(pile.Parent!)
             .Hint(Gesture.Rub, "Swipe right to keep, left to bin", pile.Panel("Grip").Sized(0, 0).Top(12, 110))
             .Play("Inbox zero", t => InboxZero(t, camera, player, mina))
-            .OnFail("Blunder", t => t.Disaster(0, camera).Shot(0, camera, Both, 0.5).Mood(0, player, Mood.Worried).Look(0.3, player, mina)
-                .Pose(0.4, mina, Pose.Facepalm, Mood.Bored).Cue(0.5, reader, mina, static (r, teller) => teller.Say(r.blunder)).Rest(2.6));
+            .Play("Reply All", t => ReplyAll(t, level, player, mina))
+            .OnFail("Blunder", t => Blunder(t, camera, reader, mina));
         return level.Build();
     }
 
@@ -70,15 +66,52 @@ public static class ClearTheInbox
         sign.Icon(Icons.Arrow, 36).Center(side * 56).Transform.Turn(z: side < 0 ? 180 : 0);
     }
 
-    static void InboxZero(TimelineBuilder t, Camera camera, Person player, Person mina)
+    static void NewMail(TimelineBuilder t, Camera camera, Person player, Person mina) => t
+        .Sound(0.2, Sounds.Message).Sound(0.4, Sounds.Message).Sound(0.6, Sounds.Message)
+        .Say(player, "Who ARE all these people?", Mood.Shocked)
+        .Look(t.End, player, mina)
+        .Say(mina, "Keep the real ones. Trust no princes.", Mood.Smug, Pose.Explain)
+        .Pose(t.End, mina, Pose.Stand).Look(t.End, player).Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5);
+
+    static void Blunder(TimelineBuilder t, Camera camera, Reader reader, Person mina) => t
+        .Disaster(0, camera).Shot(0, camera, Both, 0.5).Mood(0, reader.player, Mood.Worried).Look(0.3, reader.player, mina)
+        .Pose(0.4, mina, Pose.ArmsCrossed, Mood.Bored).Look(0.4, mina, reader.player)
+        .Cue(0.5, reader, mina, static (r, teller) => teller.Say(r.blunder))
+        .Pose(2.4, mina, Pose.Facepalm).Rest(0.7);
+
+    static void InboxZero(TimelineBuilder t, Camera camera, Person player, Person mina) => t
+        .Triumph(0, player.Overhead).Shot(0, camera, Both, 0.5).Pose(0.2, mina, Pose.Clap, Mood.Happy)
+        .Say(player, "Inbox zero! I am unstoppable!", Mood.Laughing, Pose.Cheer);
+
+    /// <summary>Envelopes pour down until the player is in them up to the eyes.</summary>
+    static void ReplyAll(TimelineBuilder t, LevelBuilder level, Person player, Person mina)
     {
-        t.Triumph(0, player.Overhead).Shot(0, camera, Both, 0.5).Pose(0.2, mina, Pose.Clap, Mood.Happy)
-            .Say(player, "Inbox zero! I am unstoppable!", Mood.Laughing, Pose.Cheer);
-        for (int i = 0; i < 6; i++)
-            t.Sound(t.End + 0.11, Sounds.Message);
-        t.Shake(t.End, camera, 0.02f).Pose(t.End, player, Pose.Startled, Mood.Shocked)
-            .Say(mina, "Ah. The Boss has found Reply All.", Mood.Bored, Pose.Shrug)
-            .Pose(t.End, player, Pose.Slump, Mood.Dizzy).Sound(t.End, Sounds.Thud).Rest(0.5);
+        t.Pose(0.2, player, Pose.Startled, Mood.Shocked).Pose(0.2, mina, Pose.Stand, Mood.Shocked).Look(0.2, mina, player);
+        int count = 0;
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 5 - row; column++, count++)
+            {
+                var place = OpenOffice.Desk.Moved((column - (4 - row) / 2f) * 0.25f, 0.09f + row * 0.125f, count * 0.008f - 0.2f);
+                var envelope = level.Add(Envelope(count), place.Moved(y: 4)).Turn(x: 12, z: count * 23 % 40 - 20).Hidden();
+                double drop = count * 0.07;
+                t.Show(drop, envelope).MoveTo(envelope, place, drop, 0.35, Ease.In);
+                if (count % 2 == 0)
+                    t.Sound(drop, Sounds.Message);
+            }
+        }
+        t.Sound(t.End, Sounds.Thud).Pose(t.End, player, Pose.Sit, Mood.Dizzy).Shake(t.End, level.Camera, 0.03f)
+            .Say(mina, "Ah. The Boss has found Reply All.", Mood.Bored, Pose.Shrug);
+    }
+
+    static Transform Envelope(int index)
+    {
+        var envelope = Model.New("Envelope");
+        envelope.Slab(index % 3 == 1 ? Palette.Yellow0 : Palette.White, default, new(0.3f, 0.19f, 0.006f));
+        foreach (float side in (float[])[-1, 1])
+            envelope.Slab(Palette.Grey2, new(side * 0.07f, 0.04f, -0.004f), new(0.17f, 0.01f, 0.002f)).Turn(z: side * 34).NoShadow();
+        envelope.Slab(Palette.Red1, new(0, -0.01f, -0.005f), new(0.04f, 0.04f, 0.002f)).Turn(z: 45).NoShadow();
+        return envelope;
     }
 
     /// <summary>Reacts to each mail, and keeps what is to be said about the one that went the wrong way.</summary>

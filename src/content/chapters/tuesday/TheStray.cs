@@ -3,17 +3,18 @@ namespace Pellan.Content;
 /// <summary>The lift brings two strays, and the player's flat has room for one. Nobody is left behind.</summary>
 public static class TheStray
 {
-    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.1f, 0.76f, 0), 2.35f, pitch: 12);
+    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.12f, 0.76f, -0.1f), 2.3f, pitch: 12);
     static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.44f, 0.42f, -0.4f), 1.3f, pitch: 14);
+    static readonly Viewpoint OnTheRecruit = Viewpoint.Framing(new(0.66f, 1.05f, -0.4f), 1.5f, pitch: 10);
 
     static readonly Spot DogsPlace = new(0.1f, 0, -0.4f, -10), CatsPlace = new(0.74f, 0, -0.4f, 10);
-    static readonly Spot AtHeel = new(-0.2f, 0, -0.65f, -15), ByTheBoss = new(0.42f, 0, -0.55f, -25);
+    static readonly Spot AtHeel = new(-0.38f, 0, -0.75f, -15), ByTheBoss = new(0.3f, 0, -0.5f, -10);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
         level.View(Everyone).Todo("Go home (alone?)", "Two strays. Two homes. One secret.");
         var lobby = level.Add(Sets.Lobby());
-        var player = level.Add(Cast.Player().With(Mood.Sleepy, Pose.Stretch), new(-0.6f, 0, -0.05f, -20));
+        var player = level.Add(Cast.Player().With(Mood.Sleepy, Pose.Stretch), new(-0.52f, 0, -0.05f, -20));
         var boss = level.Add(Cast.Boss(), new(2.3f, 0, 0, 90)).Hidden();
         var dog = level.Add(Cast.Dog().With(PetPose.Sit), Lobby.InLift.Moved(x: -0.24f));
         var cat = level.Add(Cast.Cat().With(PetPose.Sit), Lobby.InLift.Moved(x: 0.26f));
@@ -22,6 +23,7 @@ public static class TheStray
         void Adopt(Script script, Pet pet, Pet other, string greeting) => script
             .Remember(StoryVariables.Pet, pet.IsCat ? "cat" : "dog")
             .Play("Adopted", t => Adopted(t, player, pet, other, greeting))
+            .Play("Caught", t => Caught(t, camera, player, boss, other))
             .Play("Hired", t => Hired(t, camera, player, boss, other));
 
         level.Step()
@@ -34,7 +36,7 @@ public static class TheStray
 
     static void Arrival(TimelineBuilder t, Camera camera, Transform lobby, Person player, Pet dog, Pet cat)
     {
-        t.Rest(0.4).Say(player, "Home time. Just me and a tin of soup.");
+        t.Pose(0.8, player, Pose.Stand).Say(player, "Home time. Just me and a tin of soup.");
         double ding = t.End;
         foreach (var door in (Transform[])[lobby.Piece("Left Door"), lobby.Piece("Right Door")])
         {
@@ -43,7 +45,7 @@ public static class TheStray
             t.MoveTo(door, open, ding + 0.2, 0.6);
         }
         t.Sound(ding, Sounds.LiftBell).Look(ding, player, dog).React(ding + 0.6, player, Mood.Shocked)
-            .Walk(ding + 0.8, dog, DogsPlace).Walk(ding + 0.9, cat, CatsPlace).Sound(ding + 0.8, dog.Voice)
+            .Walk(ding + 0.8, dog, DogsPlace).Walk(ding + 0.9, cat, CatsPlace).Sound(ding + 0.8, dog.Voice).Rest(0.3)
             .Say(player, "How did you two reach the button?", Mood.Confused, Pose.Think);
 
         double plea = t.End;
@@ -55,21 +57,40 @@ public static class TheStray
             .Rest(0.5);
     }
 
+    // The chosen one runs round the front, so that the cat never passes through the dog.
     static void Adopted(TimelineBuilder t, Person player, Pet pet, Pet other, string greeting) => t
-        .Sound(0, pet.Voice).Hop(0, pet).Acts(0, pet, PetPose.Happy).Walk(0.3, pet, AtHeel).Look(0, player, pet)
-        .Burst(0.2, Effects.HeartStyle, pet.Head).Sound(0.2, Sounds.Sparkle).Acts(0.2, other, PetPose.Sad).Walk(0.2, other, ByTheBoss)
-        .Say(player, greeting, Mood.Happy, Pose.Cheer);
+        .Sound(0, pet.Voice).Hop(0, pet).Acts(0, pet, PetPose.Happy).Acts(0, other, PetPose.Sad).Look(0, player, pet)
+        .Burst(0, Effects.HeartStyle, pet.Head).Sound(0, Sounds.Sparkle)
+        .Say(player, greeting, Mood.Happy, Pose.Clap)
+        .Walk(0.2, pet, new(pet.IsCat ? 0.45f : 0, 0, -1), speed: 2).Walk(0.55, pet, AtHeel, speed: 2)
+        .Walk(1.1, other, ByTheBoss, speed: 0.7f);
 
-    static void Hired(TimelineBuilder t, Camera camera, Person player, Person boss, Pet other) => t
-        .Show(0, boss).Walk(0, boss, new(0.74f, 0, 0.1f, 20), speed: 2.4f).Mood(0, boss, Mood.Furious).Rest(0.6)
-        .Shake(t.End, camera).React(t.End, player, Mood.Shocked).Look(t.End, player, boss)
+    static void Caught(TimelineBuilder t, Camera camera, Person player, Person boss, Pet other) => t
+        .Show(0, boss).Walk(0, boss, new(0.76f, 0, 0, 20), speed: 2.4f).Mood(0, boss, Mood.Furious).Rest(0.6)
+        .React(t.End, player, Mood.Worried).Hop(t.End, player).Look(t.End, player, boss).Shake(t.End, camera)
         .Say(boss, "ANIMALS?! In MY lobby?!", Mood.Furious, Pose.Stomp)
-        .Look(t.End, boss, other).Look(t.End, other, boss.Head).Acts(t.End, other, PetPose.Beg).Sound(t.End, other.Voice)
-        .Pose(t.End, boss, Pose.Stand, Mood.Suspicious).Rest(0.9)
-        .Burst(t.End, Effects.HeartStyle, boss.Overhead).Acts(t.End, other, PetPose.Happy).Pose(t.End, player, Pose.Stand, Mood.Happy)
-        .Say(boss, "...Who's my new Head of Security? You are!", Mood.Pleased, Pose.Clap)
-        .Look(t.End, boss, player)
-        .Say(boss, "You saw nothing, Keith.", Mood.Suspicious, Pose.Point);
+        .Look(t.End, boss, other).Acts(t.End, other, PetPose.Beg).Sound(t.End, other.Voice)
+        .Pose(t.End, boss, Pose.Stand, Mood.Suspicious).Shot(t.End, camera, OnTheRecruit, 0.5).Rest(0.6);
+
+    static void Hired(TimelineBuilder t, Camera camera, Person player, Person boss, Pet other)
+    {
+        var cap = GuardsCap(other.Head);
+        t.Burst(0, Effects.HeartStyle, boss.Chest).Pose(0, player, Pose.Stand, Mood.Happy)
+            .Say(boss, "...Who's my new Head of Security? You are!", Mood.Pleased, Pose.Clap)
+            .Show(1, cap).Size(cap, (1, 0.01f), (1.3, 1, Ease.Overshoot)).Triumph(1, cap).Acts(1, other, PetPose.Sit)
+            .Look(t.End, boss, player).Shot(t.End, camera, Everyone, 0.3)
+            .Say(boss, "You saw nothing, Keith.", Mood.Suspicious, Pose.Point);
+    }
+
+    static Transform GuardsCap(Transform head)
+    {
+        var cap = head.Group("Cap", new(0, 0.24f, -0.03f)).Turn(x: 8, z: -8).Hidden();
+        cap.Cylinder(Palette.Navy, new(0, 0.03f, 0), 0.24f, 0.1f);
+        cap.Egg(Palette.Blue2, new(0, 0.1f, 0), new(0.34f, 0.1f, 0.32f));
+        cap.Egg(Palette.Ink, new(0, 0, -0.11f), new(0.22f, 0.03f, 0.18f));
+        cap.Shape(Shapes.Star, Palette.Gold, new(0, 0.07f, -0.165f)).Scaled(0.1f).Unlit();
+        return cap;
+    }
 
     static TimelineBuilder Acts(this TimelineBuilder timeline, double time, Pet pet, PetPose pose) =>
         timeline.Cue(time, pet, pose, static (animal, act) => animal.Pose = act);

@@ -1,70 +1,116 @@
 namespace Pellan.Content;
 
-/// <summary>The air-hockey match is talked over. Won or lost, the player leaves with the key to the game room.</summary>
-public static class AfterTheMatch
+/// <summary>The air-hockey match is talked over. The player gets the key to the game room either way, and the loser the staplers.</summary>
+public sealed class AfterTheMatch
 {
     static readonly Viewpoint Both = Viewpoint.Framing(new(0, 1.12f, -0.5f), 2.1f, pitch: 9);
+    static readonly Viewpoint OnThePlayer = Viewpoint.Framing(new(-0.5f, 1.3f, -0.5f), 1.25f, pitch: 5);
+    static readonly Viewpoint OnVantha = Viewpoint.Framing(new(0.5f, 1.3f, -0.5f), 1.25f, pitch: 5);
+
+    readonly LevelBuilder _level;
+    readonly Person _player, _vantha;
+
+    AfterTheMatch(LevelBuilder level, string goal)
+    {
+        _level = level.Scenery(Scenery.BreakRoom, Both).Todo(goal, "Game room unlocked! Find it at home.");
+        _player = level.Add(Cast.Player(), Room.StageLeft);
+        _vantha = level.Add(Cast.Vantha(), Room.StageRight);
+    }
 
     public static LevelDesigner Gloat(LevelBuilder level)
     {
-        var (player, vantha, key) = Stage(level, "Win gracefully (optional)");
-        player.With(Mood.Laughing, Pose.Dance);
-        vantha.With(Mood.Angry, Pose.ArmsCrossed);
-
-        level.Step()
-            .Play("Victory", t => t.Sound(0.3, Sounds.Applause).Burst(0.3, ParticleStyle.Confetti, player.Overhead).Rest(0.5))
-            .Dialogue(player, d => d
-                .Say(vantha, "The table was tilted. The sun was in my eyes.", Mood.Furious, Pose.Stomp)
-                .Say(player, "We were indoors.", Mood.Smug, Pose.Stand)
-                .Ask(vantha, "Go on, then. Say it.", Mood.Sad, Pose.Slump)
-                .Reply("Good game. You had me scared.", Mood.Happy, Pose.Handshake, r => r
-                    .Say(vantha, "Ugh. You're even good at THAT.", Mood.Bored, Pose.Facepalm))
-                .Reply("I've prepared a short dance.", Mood.Laughing, Pose.Dance, r => r
-                    .Say(vantha, "You said SHORT.", Mood.Bored, Pose.ArmsCrossed, t => t.Hop(0, player).Sound(0, Sounds.Boing)))
-                .Remember(StoryVariables.GameRoomUnlocked, StoryVariables.Yes)
-                .Say(vantha, "Here. The game room key. Champions only.", Mood.Neutral, Pose.Present, t => HandOver(t, key, player, vantha))
-                .Say(vantha, "I'll be in there too. Beating your scores.", Mood.Smug, Pose.Point));
-        return level.Build();
+        var match = new AfterTheMatch(level, "Win gracefully (optional)");
+        match._vantha.With(Mood.Angry, Pose.ArmsCrossed);
+        return match.Build("Victory", match._player, match.Gloating);
     }
 
     public static LevelDesigner Sulk(LevelBuilder level)
     {
-        var (player, vantha, key) = Stage(level, "Lose with dignity");
-        player.With(Mood.Sad, Pose.Slump);
-        vantha.With(Mood.Laughing, Pose.Dance);
-
-        level.Step()
-            .Play("Defeat", t => t.Sound(0.3, Sounds.Applause).Burst(0.3, ParticleStyle.Confetti, vantha.Overhead).Rest(0.5))
-            .Dialogue(player, d => d
-                .Say(vantha, "I'd like to thank myself. I was there throughout.", Mood.Proud, Pose.Present)
-                .Ask(vantha, "Any last words, Newbie?", Mood.Smug, Pose.HandsOnHips, t => t.Look(0, vantha, player))
-                .Reply("I let you win.", Mood.Proud, Pose.ArmsCrossed, r => r
-                    .Say(vantha, "You apologised to the puck.", Mood.Bored, Pose.Shrug, t => t.React(1, player, Mood.Worried)))
-                .Reply("I live under the sofa now.", Mood.Sad, Pose.Slump, r => r
-                    .Say(vantha, "You can't. That's where Accounts has its cry.", Mood.Worried, Pose.Explain))
-                .Remember(StoryVariables.GameRoomUnlocked, StoryVariables.Yes)
-                .Say(vantha, "Here. The game room key. Go and practise.", Mood.Neutral, Pose.Present, t => HandOver(t, key, player, vantha))
-                .Say(player, "Are you being... nice?", Mood.Suspicious)
-                .Say(vantha, "Tell anyone and I'll staple your tie.", Mood.Angry, Pose.Point, t => t.Mood(0.5, player, Mood.Happy)));
-        return level.Build();
+        var match = new AfterTheMatch(level, "Lose with dignity");
+        match._player.With(Mood.Sad, Pose.Slump);
+        return match.Build("Defeat", match._vantha, match.Sulking);
     }
 
-    static (Person Player, Person Vantha, Transform Key) Stage(LevelBuilder level, string goal)
+    LevelDesigner Build(string result, Person winner, Action<DialogueScript> talk)
     {
-        level.Scenery(Scenery.BreakRoom, Both).Todo(goal, "Game room unlocked! Find it at home.");
-        var key = level.Stage.Group("Key").Hidden();
-        key.Ring(Palette.Gold, new(0, 0.26f, 0), 0.17f).Turn(x: 90);
-        key.Pill(Palette.Gold, new(0, -0.04f, 0), new(0, 0.18f, 0), 0.04f);
-        key.Box(Palette.Gold, new(0.04f, 0.04f, 0), new(0.08f, 0.03f, 0.03f));
-        key.Box(Palette.Gold, new(0.04f, 0.1f, 0), new(0.08f, 0.03f, 0.03f));
-        return (level.Add(Cast.Player(), Room.StageLeft), level.Add(Cast.Vantha(), Room.StageRight), key);
+        winner.With(Mood.Laughing, Pose.Dance);
+        _level.Step()
+            .Play(result, t => t.Sound(0.3, Sounds.Applause).Burst(0.3, ParticleStyle.Confetti, winner.Overhead).Rest(0.5))
+            .Dialogue(_player, talk);
+        return _level.Build();
     }
 
-    static void HandOver(TimelineBuilder t, Transform key, Person player, Person vantha)
+    void Gloating(DialogueScript dialogue) => dialogue
+        .Say(_vantha, "The table was tilted. The sun was in my eyes.", Mood.Furious, Pose.Stomp)
+        .Say(_player, "We were indoors.", Mood.Smug, Pose.Stand, t => Cut(t, OnThePlayer).Pose(0, _vantha, Pose.Slump, Mood.Sad))
+        .Ask(_vantha, "Go on, then. Say it.", Mood.Sad, Pose.Slump, t => Cut(t, Both))
+        .Reply("Good game. You had me scared.", Mood.Happy, Pose.Handshake, d => d
+            .Say(_vantha, "Ugh. You're even good at THAT.", Mood.Bored, Pose.ArmsCrossed, t => Cut(t, OnVantha)))
+        .Reply("I've prepared a short dance.", Mood.Laughing, Pose.Dance, d => d
+            .Say(_vantha, "You said SHORT.", Mood.Bored, Pose.ArmsCrossed, t => t.Hop(0, _player).Sound(0, Sounds.Boing)))
+        .Remember(StoryVariables.GameRoomUnlocked, StoryVariables.Yes)
+        .Say(_vantha, "Here. The game room key. Champions only.", Mood.Neutral, Pose.Present, HandOverKey)
+        .Say(_player, "And the loser refills the staplers.", Mood.Smug, with: t => DropStaplers(t, _vantha))
+        .Say(_vantha, "Who wrote that stupid rule? ...Oh.", Mood.Bored, Pose.ArmsCrossed, t => t.Look(0, _vantha));
+
+    void Sulking(DialogueScript dialogue) => dialogue
+        .Say(_vantha, "I'd like to thank myself. I was there throughout.", Mood.Proud, Pose.HandsOnHips)
+        .Ask(_vantha, "Any last words, Newbie?", Mood.Smug, Pose.ArmsCrossed, t => t.Look(0, _vantha, _player))
+        .Reply("I let you win.", Mood.Proud, Pose.ArmsCrossed, d => d
+            .Say(_vantha, "You apologised to the puck.", Mood.Bored, Pose.ArmsCrossed, t => Cut(t, OnVantha)))
+        .Reply("I live under the sofa now.", Mood.Sad, Pose.Slump, d => d
+            .Say(_vantha, "You can't. That's where Accounts has its cry.", Mood.Worried, Pose.Explain))
+        .Remember(StoryVariables.GameRoomUnlocked, StoryVariables.Yes)
+        .Say(_vantha, "Here. The game room key. Go and practise.", Mood.Neutral, Pose.Present, HandOverKey)
+        .Say(_player, "Are you being... nice?", Mood.Suspicious, with: t => Cut(t, OnThePlayer).Look(0, _player))
+        .Say(_vantha, "No. Loser refills the staplers.", Mood.Smug, Pose.ArmsCrossed, t => DropStaplers(Cut(t, Both), _player));
+
+    TimelineBuilder Cut(TimelineBuilder t, Viewpoint view) => t.Shot(0, _level.Camera, view, seconds: 0);
+
+    void HandOverKey(TimelineBuilder t)
     {
-        var from = vantha.Transform.Position + new Vector3(-0.35f, 0.85f, -0.3f);
-        var to = player.Transform.Position + new Vector3(-0.1f, 0.85f, -0.4f);
-        t.Pose(0, player, Pose.Hold).Show(0.4, key).Sound(0.4, Sounds.Whoosh).Toss(0.4, key, from, to, 0.6, height: 0.4f)
-            .Cue(1.1, player, key, static (p, caught) => p.Hold(caught)).Triumph(1.1, key).Mood(1.1, player, Mood.Happy);
+        var key = _level.Add(Key()).Hidden();
+        var from = _vantha.Transform.Position + new Vector3(-0.5f, 0.95f, -0.1f);
+        var to = _player.Transform.Position + new Vector3(-0.15f, 0.8f, -0.35f);
+        Cut(t, Both).Pose(0, _player, Pose.Hold).Look(0.3, _player, key)
+            .Show(0.3, key).Size(key, (0.3, 0.01f), (0.55, 1, Ease.Overshoot)).Sound(0.3, Sounds.Pop)
+            .Move(key, (0, from), (1, from)).Toss(1, key, from, to, 0.5, height: 0.4f)
+            .Sound(1, Sounds.Whoosh).Pose(1.2, _vantha, Pose.HandsOnHips)
+            .Cue(1.55, _player, key, static (p, caught) => p.Hold(caught)).Triumph(1.55, key)
+            .Mood(1.55, _player, Mood.Happy).Look(1.55, _player, _vantha);
+    }
+
+    void DropStaplers(TimelineBuilder t, Person loser)
+    {
+        const double Landing = 1.1;
+        var place = loser.Transform.Position * 0.6f + new Vector3(0, 0, -0.85f);
+        var crate = _level.Add(CrateOfStaplers(), place + Vector3.Up * 3.5f).Hidden();
+        t.Show(0.7, crate).Sound(0.7, Sounds.Whoosh).MoveTo(crate, place, 0.7, Landing - 0.7, Ease.In)
+            .Sound(Landing, Sounds.Slam).Squash(Landing, crate).Shake(Landing, _level.Camera).Burst(Landing, ParticleStyle.Puff, crate)
+            .Mood(Landing, loser, Mood.Shocked).Hop(Landing, loser).Look(Landing, loser, crate).Rest(0.4);
+    }
+
+    static Transform Key()
+    {
+        var key = Model.New("Key");
+        key.Egg(Palette.Purple1, new(0, 0.28f, 0), new(0.2f, 0.2f, 0.06f));
+        key.Ring(Palette.Gold, new(0, 0.28f, 0), 0.22f).Turn(x: 90);
+        key.Pill(Palette.Gold, new(0, -0.08f, 0), new(0, 0.18f, 0), 0.05f);
+        key.Box(Palette.Gold, new(0.05f, -0.04f, 0), new(0.1f, 0.04f, 0.04f));
+        key.Box(Palette.Gold, new(0.05f, 0.04f, 0), new(0.1f, 0.04f, 0.04f));
+        return key;
+    }
+
+    static Transform CrateOfStaplers()
+    {
+        var crate = Model.New("Crate");
+        crate.Box(Palette.Wood1, new(0, 0.2f, 0), new(0.8f, 0.4f, 0.4f));
+        crate.Lettering("STAPLERS\nx 900", new(0, 0.2f, -0.205f), 0.12f, Palette.Ink);
+        for (int i = 0; i < 5; i++)
+        {
+            var place = new Vector3(i * 0.13f - 0.26f, 0.4f + i % 2 * 0.1f, i % 2 * 0.12f - 0.08f);
+            crate.Put(Props.Stapler(Palette.Bright(i)), place, yaw: i * 25 - 50).Scaled(1.3f);
+        }
+        return crate;
     }
 }

@@ -12,23 +12,31 @@ public static class VanthaWrites
     {
         level.Scenery(Scenery.OpenOffice, Alone).Todo("Answer Vantha", "Air hockey at lunch. No pressure.");
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.SitTyping), OpenOffice.Seat);
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Hold), OpenOffice.BesideDesk).Hidden();
-        var phone = level.Add(Props.Smartphone(), OpenOffice.Desk.Moved(x: 0.2f, z: -0.1f));
-        vantha.Hold(Props.Smartphone());
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.Hold), OpenOffice.BesideDesk.Moved(z: -0.25f).Turned(10)).Hidden();
+        var phone = level.Add(Props.Smartphone(Palette.Red1), OpenOffice.Desk.Moved(x: 0.2f, z: -0.1f)).Turn(x: 90).Scaled(1.3f);
+        vantha.Hold(Props.Smartphone(Palette.Yellow1)).Scaled(1.4f);
 
         level.Step()
-            .Play("Ping", t => t.Rest(0.4).Say(player, "Ahh. A nice, quiet Wednesday.", Mood.Pleased)
-                .Sound(t.End, Sounds.Message).Hop(t.End, player).Shake(t.End, level.Camera, 0.02f)
-                .Cue(t.End, player, phone, static (p, ringing) => p.Hold(ringing))
-                .Pose(t.End, player, Pose.Hold, Mood.Shocked).Rest(0.7))
+            .Play("Peace", t => t.Rest(0.4).Say(player, "Ahh. A nice, quiet Wednesday.", Mood.Pleased))
+            .Play("Ping", t => Ping(t, level.Camera, player, phone))
             .Chat("Vantha", "Online. Always.", Portraits.Vantha, Messages)
-            .Play("Right there", t => t.Show(0, vantha).Mood(0, player, Mood.Suspicious).Rest(0.4)
-                .Shot(t.End, level.Camera, Both, 0.7).Look(t.End, player, vantha)
-                .Say(player, "You're standing right next to me.", Mood.Bored)
-                .Look(t.End, vantha, player)
-                .Say(vantha, "I like to have things in writing.", Mood.Proud, Pose.Hold));
+            .Play("Right there", t => RightThere(t, level.Camera, player, vantha));
         return level.Build();
     }
+
+    static void Ping(TimelineBuilder t, Camera camera, Person player, Transform phone) => t
+        .Sound(0, Sounds.Message).Shake(0, camera, 0.02f).Pose(0, player, Pose.Hold, Mood.Shocked).Look(0, player, phone)
+        .Toss(0, phone, phone.Position, OpenOffice.Seat.Moved(-0.2f, 0.75f, -0.35f), 0.6, height: 0.8f)
+        .Turn(phone, (0, new(90, 0, 0)), (0.6, new(0, 180, 360)))
+        .Cue(0.65, player, phone, static (p, ringing) => p.Hold(ringing)).Sound(0.65, Sounds.Pop).Rest(0.4);
+
+    static void RightThere(TimelineBuilder t, Camera camera, Person player, Person vantha) => t
+        .Show(0, vantha).Look(0, vantha, vantha.RightArm.Grip).Mood(0, player, Mood.Suspicious)
+        .Sound(0.1, Sounds.KeyPress).Sound(0.25, Sounds.KeyPress).Sound(0.4, Sounds.KeyPress)
+        .Look(0.4, player, vantha).Shot(0.5, camera, Both, 0.7)
+        .Say(player, "You're standing right next to me.", Mood.Bored)
+        .Look(t.End, vantha, player)
+        .Say(vantha, "I like to have things in writing.", Mood.Proud, Pose.Hold);
 
     static void Messages(ChatScript chat) => chat
         .Say("Newbie. It's Vantha. From winning.")
