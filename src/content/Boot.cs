@@ -21,7 +21,8 @@ public sealed record StartRequest
 }
 
 /// <summary>A <see cref="StartRequest"/> names something that the game does not have.</summary>
-public sealed class UnknownContentException(string message) : Exception(message);
+public sealed class UnknownContentException(string message, IEnumerable<string> known)
+    : Exception($"{message}: {string.Join(", ", known)}.");
 
 /// <summary>Starts the game on a launched engine. The desktop program and the playtests both come through here.</summary>
 public static class Boot
@@ -32,9 +33,9 @@ public static class Boot
     {
         Catalogue.Register();
         if (request.Level is { } level && !LevelTable.Ids.Contains(level))
-            throw new UnknownContentException($"There is no level \"{level}\". The levels are: {string.Join(", ", LevelTable.Ids)}.");
+            throw new UnknownContentException($"There is no level \"{level}\". The levels are", LevelTable.Ids);
         if (request.Scene is { } scene && !Scenes.CanLoad(scene))
-            throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Registered.Order())}.");
+            throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are", Scenes.Registered.Order());
         if (request.Creative != null)
             PrepareCreative(request);
 
@@ -50,6 +51,6 @@ public static class Boot
         if (request is { Level: null, Scene: RecordedWalk.SceneName, IsRecording: true })
             RecordedWalk.Register(recording: true);
         else if (!HasCreatives(request.Level))
-            throw new UnknownContentException($"--creative needs a level that has creatives: {string.Join(", ", LevelTable.Ids.Where(HasCreatives))}.");
+            throw new UnknownContentException("--creative needs a level that has creatives", LevelTable.Ids.Where(HasCreatives));
     }
 }

@@ -22,9 +22,9 @@ public static class GameConfig
         [
             GlobalVarMeta.Of("pellanAdsFunnelStart", 9),
             GlobalVarMeta.Of("pellanAdCooldownMode", "progressive"),
-            GlobalVarMeta.Of("pellanStartCooldown", 200),
-            GlobalVarMeta.Of("pellanCooldownStep", 2),
-            GlobalVarMeta.Of("pellanMinCooldown", 120),
+            GlobalVarMeta.Of("pellanStartCooldown", 200.0),
+            GlobalVarMeta.Of("pellanCooldownStep", 2.0),
+            GlobalVarMeta.Of("pellanMinCooldown", 120.0),
             GlobalVarMeta.Of("pellanAdModeComplete", "cooldown"),
             GlobalVarMeta.Of("pellanAdModeRetry", "none"),
             GlobalVarMeta.Of("pellanAdModeSkip", "cooldown"),

@@ -1,3 +1,4 @@
+using static Pellan.Game.FlowTaskResult;
 using static Pellan.Tests.FlowRig;
 
 namespace Pellan.Tests;
@@ -57,5 +58,66 @@ public class AdPacingTests
             GlobalVarMeta.Of("pellanAdsFunnelIntroEnd", 5),
             GlobalVarMeta.Of("pellanAdsIntroCooldown", 90));
         Assert.Equal(seconds, Scenes.Find<AdLogicBase>()!.GetAdCooldown(new AdContext { levelsCompleted = completed }));
+    }
+
+    [Theory]
+    [InlineData(LevelResult.Succeed, AdModeConfiguration.DefaultConfig, "level_end", false)]
+    [InlineData(LevelResult.Pass, AdModeConfiguration.Cooldown, "level_end", true)]
+    [InlineData(LevelResult.Succeed, AdModeConfiguration.None, "", true)]
+    [InlineData(LevelResult.GiveUp, AdModeConfiguration.DefaultConfig, "level_end", true)]
+    [InlineData(LevelResult.GiveUp, AdModeConfiguration.Always, "level_end", false)]
+    [InlineData(LevelResult.Skip, AdModeConfiguration.Always, "", true)]
+    public void ALevelsOwnModeComesBeforeTheConstantExceptForASkip(
+        LevelResult result, AdModeConfiguration own, string placement, bool coolingDown)
+    {
+        using var game = Launch(GlobalVarMeta.Of("pellanAdModeComplete", "Always"), GlobalVarMeta.Of("pellanAdModeSkip", "always_NONE"));
+        game.Task();
+        AdService.StartCooldown();
+
+        var level = Dormant(result == LevelResult.GiveUp ? new() { giveUpAdMode = own } : new() { levelCompleteAdMode = own });
+        level.TriggerTaskComplete(result);
+
+        Assert.Equal((placement, coolingDown), (PellanProxyScene._interstitialPlacement, AdService.IsInCooldown()));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheBannerFollowsTheRemoteSettingUnlessALevelDecides(bool setting)
+    {
+        using var game = new FlowRig(() => Story(Chapter("c", Scene("a"))), $$"""{ "pellanAdsBanner": "{{setting}}" }""");
+        game.Task();
+        Assert.Equal(setting, AdService.IsBannerShowing());
+
+        Dormant(new() { bannerAdMode = setting ? BooleanConfiguration.No : BooleanConfiguration.Yes }).TriggerTaskStart();
+        Assert.Equal(!setting, AdService.IsBannerShowing());
+
+        Dormant(new()).TriggerTaskStart();
+        Assert.Equal(setting, AdService.IsBannerShowing());
+    }
+
+    [Fact]
+    public void TheProxySceneReleasesTemplatesOnceForEachSpellOfLowMemory()
+    {
+        using var game = Launch();
+        bool NextSceneChangeReleases()
+        {
+            var before = Resources.Load<LevelBase>("Levels/desk");
+            game.Pass();
+            game.Task();
+            return before != Resources.Load<LevelBase>("Levels/desk");
+        }
+
+        Assert.False(NextSceneChangeReleases());
+        App.WarnLowMemory();
+        App.WarnLowMemory();
+        Assert.True(NextSceneChangeReleases());
+        Assert.False(NextSceneChangeReleases());
+    }
+
+    /// <summary>A level that never wakes, so that the test can report to the flow in its name.</summary>
+    static LevelDesigner Dormant(LevelDesigner level)
+    {
+        var owner = new SceneObject("Level");
+        owner.SetActive(false);
+        return owner.Add(level);
     }
 }

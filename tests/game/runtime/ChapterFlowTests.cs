@@ -90,6 +90,36 @@ public class ChapterFlowTests
     }
 
     [Theory]
+    [InlineData(MenuStart.Never, false, false)]
+    [InlineData(MenuStart.Always, true, true)]
+    [InlineData(MenuStart.FirstSessionOnly, true, false)]
+    [InlineData(MenuStart.NonFirstSession, false, true)]
+    [InlineData(MenuStart.WhenFlowCompleted, false, false)]
+    public void TheMenuRuleDecidesHowEachLaunchOpens(MenuStart rule, bool menuAtFirst, bool menuLater)
+    {
+        var config = Story(Chapter("c", Scene("a")));
+        config.startInMenu = rule;
+        using var game = new FlowRig(() => config);
+        game.Run(0.5f);
+        Assert.Equal(menuAtFirst ? "menu" : "task", Scenes.Active.Name);
+
+        game.Relaunch();
+        game.Run(0.5f);
+        Assert.Equal(menuLater ? "menu" : "task", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void ThePlayersSettingsApplyAtOnceAndAtTheNextLaunch()
+    {
+        using var game = new FlowRig(() => Story(Chapter("c", Scene("a"))));
+        PlayerData.SettingsAudioEnabled = false;
+        Assert.Equal((0, true), (Audio.Volume, PellanHaptics.IsEnabled()));
+
+        game.Relaunch(quit: false);
+        Assert.Equal((0, true), (Audio.Volume, PellanHaptics.IsEnabled()));
+    }
+
+    [Theory]
     [InlineData("config", "Couldn't load the Pellan Config!")]
     [InlineData("chapters", "Pellan Config has no chapters")]
     [InlineData("level", "No level found")]

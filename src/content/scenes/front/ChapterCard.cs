@@ -21,7 +21,8 @@ public static class ChapterCard
     {
         Sets.Lobby();
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        var (far, near) = (Viewpoint.Framing(new(0.3f, 1.45f, -0.3f), 2.7f, pitch: 10), Viewpoint.Framing(new(0.3f, 1.3f, -0.3f), 2.15f, pitch: 8));
+        var far = Viewpoint.Framing(new(0.3f, 1.45f, -0.3f), 2.7f, pitch: 10);
+        var near = Viewpoint.Framing(new(0.3f, 1.3f, -0.3f), 2.15f, pitch: 8);
         far.ApplyTo(camera);
         camera.Owner.Add(new Director { playOnEnable = true }).Author().MoveTo(camera, near.Position, 0, 2.5, Ease.Snap);
 
@@ -32,7 +33,8 @@ public static class ChapterCard
         var root = new SceneObject("Chapter");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<AudioSource>();
-        var start = Ui.Canvas("Controls", 1).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 70).Pops(pulses: true).Hidden();
+        var start = Ui.Canvas("Controls", 1).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 70)
+            .Pops(pulses: true).Hidden();
         var manager = root.Add(new ChapterSceneManager { rootChapters = days, rootStart = start.Owner, chapterClip = Sounds.Morning });
         start.onValidClick.Bind(manager, static m => m.ClickStart());
         ResumeScreen.Add();

@@ -25,7 +25,8 @@ public static class MenuScene
         logo.Badge("Survive your first week", Palette.Purple2, 24).Center(0, -58);
 
         var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 110);
-        buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f).onValidClick.Bind(menu, static m => m.Play());
+        buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f)
+            .onValidClick.Bind(menu, static m => m.Play());
         GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);
 

@@ -9,8 +9,10 @@ public static class RatingView
 
     public static void Register()
     {
-        Resources.Register($"{PellanGameFlow.ViewsFolder}/{DayId}", () => Build("How was your day?", ChapterReviewView.ReviewType.ContentInGame));
-        Resources.Register($"{PellanGameFlow.ViewsFolder}/{WeekId}", () => Build("How was your week?", ChapterReviewView.ReviewType.ContentInGameAndStore));
+        Resources.Register($"{PellanGameFlow.ViewsFolder}/{DayId}",
+            () => Build("How was your day?", ChapterReviewView.ReviewType.ContentInGame));
+        Resources.Register($"{PellanGameFlow.ViewsFolder}/{WeekId}",
+            () => Build("How was your week?", ChapterReviewView.ReviewType.ContentInGameAndStore));
         Resources.Register(LocalReviewManager.TemplatePath, StoreDialog);
     }
 
@@ -49,7 +51,8 @@ public static class RatingView
 
         // The flow may have shut the input gate by now, so these listen to the plain click.
         AddStars(card, (button, stars) => button.OnClick.Bind(dialog, stars, static (d, count) => d.Answer(count)));
-        card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58).OnClick.Bind(dialog, static d => d.Answer(0));
+        card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58)
+            .OnClick.Bind(dialog, static d => d.Answer(0));
         return dialog;
     }
 

@@ -13,7 +13,8 @@ public static class StartScene
         // This starts before the core does, so that it hears of consent even when no dialog has to ask.
         new SceneObject("In-play Ads").Add<GadsmeManager>();
         var core = ServicesContent.AddCore(new SceneObject("Services"));
-        core.onReady.Bind(new SceneObject("Reminders").Add<LocalNotificationSequence>(), static reminders => reminders.ActiveNotifications());
+        var reminders = new SceneObject("Reminders").Add<LocalNotificationSequence>();
+        core.onReady.Bind(reminders, static sequence => sequence.ActiveNotifications());
         core.onReady.Bind(static () => Sdks.Notifications.StartDelivery());
 
         var root = new SceneObject("Pellan");

@@ -3,19 +3,11 @@ namespace Pellan.Game;
 // Starting tasks.
 public abstract partial class GameFlowBase
 {
-    public void StartLevelTask(string levelId, string sceneName, int startStep, Action<FlowTaskResult>? onComplete) => BehindTransition(() =>
-    {
-        SetRunning(levelId, sceneName, onComplete);
-        _levelTemplate = null;
-        LoadRunningLevel(startStep);
-    });
+    public void StartLevelTask(string levelId, string sceneName, int startStep, Action<FlowTaskResult>? onComplete) =>
+        StartLevel(levelId, null, sceneName, startStep, onComplete);
 
-    public void StartLevelTask(LevelBase template, string sceneName, int startStep, Action<FlowTaskResult>? onComplete) => BehindTransition(() =>
-    {
-        SetRunning(template.Name, sceneName, onComplete);
-        _levelTemplate = template;
-        LoadRunningLevel(startStep);
-    });
+    public void StartLevelTask(LevelBase template, string sceneName, int startStep, Action<FlowTaskResult>? onComplete) =>
+        StartLevel(template.Name, template, sceneName, startStep, onComplete);
 
     /// <summary>Reloads the running level, which keeps the completion of its first start. False when no level is running.</summary>
     public bool RestartLevelTask(int startStep)
@@ -50,6 +42,14 @@ public abstract partial class GameFlowBase
         view.SetTaskId(viewId);
         view.OnLoad(parameter);
     }
+
+    void StartLevel(string id, LevelBase? template, string sceneName, int startStep, Action<FlowTaskResult>? onComplete) =>
+        BehindTransition(() =>
+        {
+            SetRunning(id, sceneName, onComplete);
+            _levelTemplate = template;
+            LoadRunningLevel(startStep);
+        });
 
     void BehindTransition(Action load)
     {

@@ -15,7 +15,8 @@ public class LevelBase : FlowTask
     public void TrackLevelEvent(LevelTrackingEvent levelEvent, double score = 0)
     {
         var tags = Owner.GetOrAdd<LevelAnalyticsTags>();
-        AnalyticsService.TrackLevelEvent(GetTaskId(), levelEvent, score, tags.analyticsLevelContent, tags.analyticsLevelType, tags.analyticsLevelTag);
+        AnalyticsService.TrackLevelEvent(
+            GetTaskId(), levelEvent, score, tags.analyticsLevelContent, tags.analyticsLevelType, tags.analyticsLevelTag);
     }
 }
 

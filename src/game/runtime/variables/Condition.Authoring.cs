@@ -7,7 +7,8 @@ public sealed partial class Condition
     public static Condition Of(string variable, string comparison, double value) =>
         Literal(variable, comparison, new() { intValue = (int)value, doubleValue = value, stringValue = VariableText.Of(value) });
 
-    public static Condition Of(string variable, string comparison, string value) => Literal(variable, comparison, new() { stringValue = value });
+    public static Condition Of(string variable, string comparison, string value) =>
+        Literal(variable, comparison, new() { stringValue = value });
 
     public static Condition Of(string variable, bool value) =>
         Literal(variable, "==", new() { boolValue = value, stringValue = VariableText.Of(value) });

@@ -28,6 +28,7 @@ public sealed class Constants : Asset, IVariableSet
 
     public bool IsConstant() => true;
 
+    /// <summary>Nothing is converted: a constant that is read as a double has to be declared as one.</summary>
     public sealed class ConstantVariable(GlobalVarMeta meta) : IVariable
     {
         readonly GlobalVarMeta _meta = meta;

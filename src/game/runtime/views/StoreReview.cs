@@ -1,5 +1,6 @@
 namespace Pellan.Game;
 
+/// <summary>Asks the store to show its own review dialog. The store may decline, which is no error.</summary>
 public static class StoreReview
 {
     static IReviewManager? _reviewManager;

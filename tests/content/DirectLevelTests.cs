@@ -1,0 +1,55 @@
+namespace Pellan.Tests;
+
+public class DirectLevelTests
+{
+    [Fact]
+    public void ALevelOpenedOnItsOwnRepeatsAndLeavesTheStoryAsItWas()
+    {
+        const string Choosing = "meet_the_boss", LeftAt = "pour_the_coffee";
+        using var game = Playtest.Start(options: new() { Fps = 30 });
+        new Story(game).PlayUntil(task => task == LeftAt);
+        string before = StoryState();
+
+        foreach (string level in (string[])[Choosing, "the_stray"])
+        {
+            game.Relaunch(new StartRequest { Level = level });
+            game.Await(() => game.Task.Exists());
+            game.WaitUntilUncovered();
+            var first = game.Task;
+            Solution.For(level).Play(game);
+            game.Await(() => game.Task != first);
+            Assert.Equal(level, game.Task!.GetTaskId());
+        }
+
+        // The menu's Play button leads back to the level too, not into the story.
+        game.PressKey(Key.Escape);
+        game.Click("Play");
+        game.Await(() => game.Task.Exists());
+        Assert.Equal("the_stray", game.Task!.GetTaskId());
+
+        game.Relaunch(new StartRequest());
+        game.Await(() => Scenes.Active.Name == MainMenuManager.SceneName);
+        Assert.Equal(before, StoryState());
+        game.Click("Play");
+        game.Await(() => game.Task.Exists());
+        Assert.Equal(LeftAt, game.Task!.GetTaskId());
+    }
+
+    [Fact]
+    public void AnUnknownLevelIsAnsweredWithTheKnownOnes()
+    {
+        using var sandbox = new Sandbox();
+        string message = Assert.Throws<UnknownContentException>(() => Boot.Start(new StartRequest { Level = "nap" })).Message;
+
+        Assert.Contains("\"nap\"", message);
+        Assert.Contains("pour_the_coffee", LevelTable.Ids);
+        Assert.All(LevelTable.Ids, id => Assert.Contains(id, message));
+    }
+
+    /// <summary>The state of the last action is left out: a level reads only what its own actions have just stored there.</summary>
+    static string StoryState() => string.Join('\n',
+        from container in (string[])["__default", "_pellan_story", PlayerData.StorageContainer]
+        from key in DataStorageService.GetKeys(container).Order()
+        where !key.StartsWith("_previousAction.")
+        select $"{container} {key} {DataStorageService.GetString(container, key, "")}");
+}

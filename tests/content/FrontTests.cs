@@ -1,0 +1,86 @@
+namespace Pellan.Tests;
+
+/// <summary>The game around its levels, as shipped: the transition, the chapter card, the rating and the pacing of ads.</summary>
+public class FrontTests
+{
+    [Fact]
+    public void TheCardOffersStartAfterAMomentAndTheSceneChangesOnlyUnderCover()
+    {
+        using var game = Playtest.Launch();
+        var flow = Scenes.Find<GameFlowBase>()!;
+        Assert.Equal((true, false), (game.IsShown("MONDAY"), game.IsShown("TUESDAY")));
+        Assert.False(game.IsShown("START"));
+        Assert.False(flow.InTransition());
+
+        List<(string, AoState)> loads = [];
+        Scenes.SceneLoaded += scene => loads.Add((scene.Name, flow.transitionView!.GetState()));
+        game.Click("START");
+        Assert.True(flow.InTransition());
+        Assert.False(Scenes.Find<SceneManagerBase>()!.IsInputAllowed());
+
+        game.Await(() => game.Task is LevelDesigner);
+        game.WaitUntilUncovered();
+        Assert.Equal([("proxy_scene", AoState.Active), ("pellan_level", AoState.Active)], loads);
+        Assert.False(flow.InTransition());
+    }
+
+    [Fact]
+    public void TheBackKeyInALevelsFirstFramesLeadsToAUsableMenu()
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.Click("Play");
+        game.Click("START");
+        for (int frames = 1; frames <= 5; frames++)
+        {
+            game.RunUntil(() => Scenes.Active.Name == PellanGameFlow.LevelScene);
+            game.Step(frames);
+            game.PressKey(Key.Escape);
+            game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1);
+            game.Click("Play");
+        }
+    }
+
+    [Fact]
+    public void AnAdIsFollowedByAtLeastTwoMinutesWithoutOne()
+    {
+        using var game = Playtest.Launch();
+        AdService.StartCooldown();
+        game.Run(119);
+        Assert.True(AdService.IsInCooldown());
+        Assert.InRange(Scenes.Find<AdLogicBase>()!.GetAdCooldown(new AdContext { levelsCompleted = 1000 }), 120, 200);
+    }
+
+    [Theory]
+    [InlineData(RatingView.DayId, "Star 5", false)]
+    [InlineData(RatingView.WeekId, "Star 2", true)]
+    [InlineData(RatingView.WeekId, "SkipRating", false)]
+    public void OnlyStarsForTheWeekLeadOnToTheStoresReview(string view, string button, bool asksStore)
+    {
+        using var game = Playtest.Launch();
+        FlowTaskResult? result = null;
+        Scenes.Find<GameFlowBase>()!.StartViewTask(view, "1", PellanGameFlow.ViewsFolder, given => result = given);
+        game.Click(button);
+        Assert.Equal(asksStore, game.TryRunUntil(() => game.IsShown("ReviewClose"), seconds: 1));
+        if (asksStore)
+            game.Click("ReviewClose");
+
+        game.RunUntil(() => result is { succeeded: true }, seconds: 3);
+        game.Step();
+        Assert.Null(Scenes.Find<ChapterReviewView>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData("", "Organic")]
+    [InlineData("a&b", "a%26b")]
+    public void TheCrossPromotionLinkCreditsTheInstallsSource(string source, string credited)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        DssRt.SetString("_kv_attSource", source);
+        game.Click("MoreGames");
+
+        Assert.EndsWith(
+            $"?id=com.example.clipquest&referrer=utm_source%3DCrossPromo%26utm_medium%3DIcon%26utm_campaign%3DPellan%20%28{credited}%29",
+            Assert.Single(game.OpenedUrls).AbsoluteUri);
+        Assert.Equal("com.example.clipquest", Assert.Single(game.Analytics.Named("click_crossPromo"))["cp_app_id"]);
+    }
+}
