@@ -11,13 +11,8 @@ public sealed partial class LevelDesigner
         _managerEmbedded = Scenes.Find<EmbeddedLevel>();
         SetUpUserPointer();
 
-        if (_earlyResult != LevelResult.None)
-        {
-            TriggerTaskStart();
-            _running = RunState.Running;
-            DefaultLevelContinue(_earlyResult);
+        if (HandOverEarlyResult())
             return;
-        }
 
         base.OnLoaded(startStep);
         _stepsRoot = GetOrCreateChild(StepsName);
@@ -25,6 +20,17 @@ public sealed partial class LevelDesigner
             StartAfterWarmUp();
         else
             StartRoutine(LoadScenery());
+    }
+
+    /// <summary>A result that was given before the start takes the place of the steps.</summary>
+    bool HandOverEarlyResult()
+    {
+        if (_earlyResult == LevelResult.None)
+            return false;
+        TriggerTaskStart();
+        _running = RunState.Running;
+        DefaultLevelContinue(_earlyResult);
+        return true;
     }
 
     void SetUpUserPointer()
@@ -64,6 +70,9 @@ public sealed partial class LevelDesigner
     {
         _camera = ChooseCamera();
         _camera?.Owner.Tag = Camera.MainTag;
+        // One may also have been given while the scenery was loading.
+        if (IsPendingStart() && HandOverEarlyResult())
+            return;
         onStart.Invoke();
         StartRoutine(Execute());
         TriggerTaskStart();

@@ -1,3 +1,5 @@
+using Pellan.Levels.Editor;
+
 namespace Pellan.Tests;
 
 public sealed class LevelEditorTests : IDisposable
@@ -21,6 +23,7 @@ public sealed class LevelEditorTests : IDisposable
             level.Transform.Children.ToArray().Select(child => child.Name));
         Assert.Null(level.GetInChildren<Camera>());
         Assert.Single(level.GetAllInChildren<Canvas>());
+        Assert.Single(level.GetAllInChildren<CanvasScaler>());
         Assert.Equal("Step (0)", Assert.Single(level.steps).label);
     }
 
@@ -46,12 +49,12 @@ public sealed class LevelEditorTests : IDisposable
     [Fact]
     public void LinksNameWhatLiesAboveAndABranchHidesTheExecutionMode()
     {
-        var (branch, wait) = (new ActionBranch(), new ActionWait());
-        var list = _rig.AddTo(_rig.Add(new ActionList()), branch);
+        var (branch, wait, inner) = (new ActionBranch(), new ActionWait(), new ActionParallelList());
+        var list = _rig.AddTo(_rig.Add(new ActionList()), branch, inner);
         _rig.AddTo(branch, wait);
         var loose = _rig.Object("Loose").Add<ActionParallelList>();
-        Assert.Equal(["◀ ActionList", "◀◀ Step (0)", "◀ ACTION", "◀◀ STEP"],
-            [wait.GetUpperName(), list.GetStepName(), loose.GetActionName(), loose.GetStepName()]);
+        Assert.Equal(["◀ ActionList", "◀ ActionList", "◀ ACTION", "◀◀ Step (0)", "◀◀ STEP"],
+            [wait.GetUpperName(), inner.GetActionName(), list.GetActionName(), list.GetStepName(), loose.GetStepName()]);
         Assert.Equal([true, false, false],
             [branch.ShowExecutionMode(), wait.ShowExecutionMode(), list.FindUpperStep()!.ShowExecutionMode()]);
     }

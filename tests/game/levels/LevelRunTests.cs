@@ -71,6 +71,23 @@ public sealed class LevelRunTests : IDisposable
         Assert.Equal(["Unable to load LevelDesigner scenery level: nowhere"], _rig.TakeErrors());
     }
 
+    [Fact]
+    public void AnActionHearsTheMarkersThatAreSentToIt()
+    {
+        List<HapticPattern> played = [];
+        Haptics.Played += played.Add;
+        PellanHaptics.EnableHaptics(true);
+        var action = _rig.Add(new ActionTimeline());
+        action.timeline = _rig.Timeline(1)
+            .Mark(0.2, new HapticsMarker { haptics = StockHaptics.Warning }, to: action)
+            .Mark(0.4, new HapticsMarker { haptics = StockHaptics.None }, to: action)
+            .Mark(0.6, new ActionStateMarker { intState = 3, stringState = "three" }, to: action);
+        _rig.Play();
+        _rig.RunUntil(() => action.GetLastStateTriggerInt() != 0);
+        Assert.Equal([HapticPattern.Warning], played);
+        Assert.Equal((3, "three"), (action.GetLastStateTriggerInt(), action.GetLastStateTriggerString()));
+    }
+
     [Theory]
     [InlineData(ActionStateAsFailResult.None, false, false, false)]
     [InlineData(ActionStateAsFailResult.BelowZero, true, false, false)]

@@ -154,6 +154,17 @@ public sealed class LevelSceneTests : IDisposable
         Assert.Equal(["skip"], _analytics.LevelEvents);
     }
 
+    [Fact]
+    public void AResultGivenWhileTheSceneryLoadsIsNotLost()
+    {
+        Scenes.Register("office", _ => Level.SkipLevel());
+        var template = Template(new ActionFail());
+        template.sceneName = "office";
+        Play(template);
+        Assert.Equal([LevelResult.Skip], _completed);
+        Assert.Equal(["skip"], _analytics.LevelEvents);
+    }
+
     [Theory]
     [InlineData(1, BooleanConfiguration.DefaultConfig, true, "RETRY|SKIP")]
     [InlineData(1, BooleanConfiguration.DefaultConfig, null, "RETRY")]

@@ -62,7 +62,12 @@ public abstract partial class LevelActionListBase
 
     public LevelStep? FindUpperStep() => FindAbove<LevelStep>();
 
-    public LevelAction? FindUpperAction() => FindAbove<LevelAction>();
+    /// <summary>Steps are passed over, because they have a link of their own.</summary>
+    public LevelAction? FindUpperAction()
+    {
+        var action = FindAbove<LevelAction>();
+        return action is LevelStep step ? step.FindUpperAction() : action;
+    }
 
     public string GetActionName() => "◀ " + (FindUpperAction()?.Name ?? "ACTION");
 

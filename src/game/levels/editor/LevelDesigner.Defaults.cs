@@ -25,11 +25,13 @@ public sealed partial class LevelDesigner
         BuildListFromHierarchy();
     }
 
-    /// <summary>An overlay canvas scales with the screen and takes presses by itself.</summary>
+    /// <summary>A canvas takes presses by itself, so it needs no ray caster.</summary>
     public void CreatDefaultCanvas(SceneObject target)
     {
-        if (target.Get<Canvas>() == null)
-            target.Add(new Canvas { Mode = CanvasMode.Overlay });
+        if (target.Get<Canvas>() != null)
+            return;
+        target.Add(new Canvas { Mode = CanvasMode.Overlay });
+        target.Add<CanvasScaler>();
     }
 
     public void CreatDefaultCamera(SceneObject assets)

@@ -1,4 +1,6 @@
-namespace Pellan.Game;
+using Pellan.Game;
+
+namespace Pellan.Levels.Editor;
 
 /// <summary>Hands back the action that an author chose. The picker's window belongs to the editor, which sets the callback.</summary>
 public static class ActionSelectorWrapper
