@@ -84,7 +84,7 @@ public static class TheStray
 
     static Transform GuardsCap(Transform head)
     {
-        var cap = head.Group("Cap", new(0, 0.24f, -0.03f)).Turn(x: 8, z: -8).Hidden();
+        var cap = head.Group("Cap", new(0, 0.3f, -0.04f)).Turn(x: -4, z: -8).Hidden();
         cap.Cylinder(Palette.Navy, new(0, 0.03f, 0), 0.24f, 0.1f);
         cap.Egg(Palette.Blue2, new(0, 0.1f, 0), new(0.34f, 0.1f, 0.32f));
         cap.Egg(Palette.Ink, new(0, 0, -0.11f), new(0.22f, 0.03f, 0.18f));
