@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace CreativeKit;
 
 /// <summary>The overlay that a creative's pointer moves on. It goes beside a <see cref="CanvasScaler"/>.</summary>
 public sealed class CreativeCanvas : Component

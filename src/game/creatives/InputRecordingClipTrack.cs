@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.InputRecording;
 
 /// <summary>Plays the take of its bound <see cref="QX_DataFile"/> during its clips. A player in the scene must have loaded it.</summary>
 public sealed class InputRecordingClipTrack : Track

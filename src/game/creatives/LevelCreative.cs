@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Creatives;
 
 /// <summary>
 /// Turns one start of its level into a creative, as the <see cref="CreativeHandOff"/> asks: it records the pointer, or plays a variation

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace CreativeKit;
 
 /// <summary>
 /// The finger that a creative shows, anchored to the bottom left of the <see cref="CreativeCanvas"/>. It follows the mouse; a take

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Creatives;
 
 /// <summary>Makes the scene's <see cref="VirtualPointer"/> the player's pointer, as it stood at the end of the last frame.</summary>
 public sealed class VirtualPointerInputSource : InputPointerSource

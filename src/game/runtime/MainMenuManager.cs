@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>The buttons of the menu scene.</summary>
 public sealed class MainMenuManager : Component

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>Dynamic makes a funnel of every levels node; Linear makes one funnel of the whole game.</summary>
 public enum FunnelMode { Dynamic, Linear }

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>
 /// The framework's root. It follows the start-up of the services core in the same scene: it loads the configuration, registers

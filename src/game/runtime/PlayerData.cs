@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>The player's app settings and lifetime counters, which outlast the end of the story.</summary>
 public static class PlayerData

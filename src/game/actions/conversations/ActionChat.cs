@@ -1,12 +1,4 @@
-namespace Pellan.Game;
-
-/// <summary>The parts of a bubble of an <see cref="ActionChat"/>.</summary>
-public sealed class ChatMessage : Component
-{
-    public Image? avatar;
-    public Label? text;
-    public Director? animate;
-}
+namespace Pellan.Levels;
 
 /// <summary>
 /// A conversation as a column of bubbles. A meta text with an at sign in it names the child of the column to copy in place of the

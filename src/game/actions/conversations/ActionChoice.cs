@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Levels;
 
 /// <summary>Offers a few buttons, and runs the sub-action of the first one pressed. That action's failure stays hidden.</summary>
 public sealed class ActionChoice : LevelActionStandardNav

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Levels;
 
 /// <summary>
 /// A conversation on two fixed text areas. Each line plays a timeline, which is what shows its area: the default one, or the one

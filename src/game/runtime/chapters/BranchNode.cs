@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Flow;
 
 /// <summary>Sends the story one of two ways, by the variables' values when it gets here.</summary>
 public sealed class BranchNode : GraphNode

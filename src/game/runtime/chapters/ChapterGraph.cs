@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Flow;
 
 /// <summary>The value type of the ports of chapter nodes, which carry no data.</summary>
 public sealed class NodeConnection;

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Pellan.Game;
+namespace Pellan.Flow;
 
 public sealed partial class LevelsNode
 {

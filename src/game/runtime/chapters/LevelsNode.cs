@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan.Flow;
 
 public enum ShowDetailedData { Show, Hide }
 

@@ -1,7 +1,7 @@
 using static Pellan.Game.LevelsNode;
 using static Pellan.Game.LevelsNode.LevelEntry;
 
-namespace Pellan.Game;
+namespace Pellan;
 
 // Numbering the entries for analytics.
 public partial class PellanGameFlow

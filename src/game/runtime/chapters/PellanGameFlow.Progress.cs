@@ -1,6 +1,6 @@
 using static Pellan.Game.LevelsNode;
 
-namespace Pellan.Game;
+namespace Pellan;
 
 // Storing where the player is, and finding that place again.
 public partial class PellanGameFlow

@@ -2,7 +2,7 @@ using static Pellan.Game.FlowTaskResult;
 using static Pellan.Game.LevelsNode;
 using static Pellan.Game.LevelsNode.LevelEntry;
 
-namespace Pellan.Game;
+namespace Pellan;
 
 // The walk through chapters, nodes and entries. It runs on in one call until a task has been started.
 public partial class PellanGameFlow

@@ -1,6 +1,6 @@
 using static Pellan.Game.LevelsNode;
 
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>Walks the chapter graphs: starts one entry at a time, stores where it is, and paces the ads in between.</summary>
 public partial class PellanGameFlow : GameFlowBase

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>How far the player has come, as the ad pacing sees it.</summary>
 public sealed class AdContext

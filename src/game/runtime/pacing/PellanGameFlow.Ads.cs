@@ -1,6 +1,6 @@
 using static Pellan.Game.FlowTaskResult;
 
-namespace Pellan.Game;
+namespace Pellan;
 
 // Ad pacing at the start and the end of every task.
 public partial class PellanGameFlow

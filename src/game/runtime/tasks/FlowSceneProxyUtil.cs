@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>Routes the flow's scene changes through a scene in between, which loads the target when it is done.</summary>
 public static class FlowSceneProxyUtil

@@ -1,6 +1,6 @@
 using static Pellan.Game.FlowTaskResult;
 
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>Something that a flow starts and waits for: a level, a scene or a view. An instance completes only once.</summary>
 public class FlowTask : Component

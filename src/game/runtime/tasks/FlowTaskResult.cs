@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>What a task hands back to the flow that started it.</summary>
 public sealed class FlowTaskResult

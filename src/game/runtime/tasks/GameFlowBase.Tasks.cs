@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 // Starting tasks.
 public abstract partial class GameFlowBase

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>Runs one task at a time behind a transition view, and tells analytics where in the funnel the player is.</summary>
 public abstract partial class GameFlowBase : Component, IFunnelProvider

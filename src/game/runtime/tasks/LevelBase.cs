@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>The task of a level object.</summary>
 public class LevelBase : FlowTask

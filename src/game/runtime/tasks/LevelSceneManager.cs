@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>Manages a level scene: finds or creates the level that the flow handed over, and tells it where to start.</summary>
 public class LevelSceneManager : SceneManagerBase

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>The task of a whole scene. It reports its start only when the flow opened the scene.</summary>
 public class SceneTaskManager : FlowTask

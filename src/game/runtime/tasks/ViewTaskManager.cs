@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.Flow;
 
 /// <summary>The task at the root of a view template. The view lies on top of the current scene until it unloads itself.</summary>
 public class ViewTaskManager : FlowTask

@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>A named group of variables that conditions can address.</summary>
 public interface IVariableSet

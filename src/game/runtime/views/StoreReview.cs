@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace Pellan;
 
 /// <summary>Asks the store to show its own review dialog. The store may decline, which is no error.</summary>
 public static class StoreReview

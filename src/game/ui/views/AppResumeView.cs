@@ -1,4 +1,4 @@
-namespace Pellan.Game;
+namespace KVB.AppResumeView;
 
 /// <summary>Greets the player who returns: with the app-open ad behind a cover, or with a screen and a continue button.</summary>
 public sealed class AppResumeView : Component
