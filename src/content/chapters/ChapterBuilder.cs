@@ -1,5 +1,5 @@
-using static Pellan.Game.LevelsNode;
-using static Pellan.Game.LevelsNode.LevelEntry;
+using static Pellan.Flow.LevelsNode;
+using static Pellan.Flow.LevelsNode.LevelEntry;
 
 namespace Pellan.Content;
 

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Pellan.Game;
+using Pellan.Creatives;
 
 namespace Pellan.Desktop;
 

@@ -1,4 +1,4 @@
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 
 namespace Pellan.Game;
 

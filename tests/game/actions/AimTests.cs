@@ -1,5 +1,5 @@
 using static Pellan.Game.ActionAimRelease;
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 
 namespace Pellan.Tests;
 

@@ -1,6 +1,6 @@
 using static Pellan.Game.ActionEntry;
 using static Pellan.Game.ActionPaint;
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 
 namespace Pellan.Tests;
 

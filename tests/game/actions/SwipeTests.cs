@@ -1,5 +1,5 @@
 using static Pellan.Game.ActionWaitForInput;
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 using static Pellan.Game.SwipeListEntry;
 
 namespace Pellan.Tests;

@@ -1,6 +1,6 @@
 using static Pellan.Game.ActionPressTiming;
 using static Pellan.Game.ActionTapTiming;
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 
 namespace Pellan.Tests;
 

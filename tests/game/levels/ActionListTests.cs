@@ -1,4 +1,4 @@
-using static Pellan.Game.FlowTaskResult;
+using static KVB.Flow.FlowTaskResult;
 using static Pellan.Game.LevelAction.ActionExecutionMode;
 
 namespace Pellan.Tests;

@@ -1,5 +1,5 @@
 using System.Reflection;
-using static Pellan.Game.LevelsNode.LevelEntry;
+using static Pellan.Flow.LevelsNode.LevelEntry;
 
 namespace Pellan.Playtesting;
 

@@ -1,5 +1,3 @@
-using Pellan.Game;
-
 namespace Quillon;
 
 public sealed class PoolItem

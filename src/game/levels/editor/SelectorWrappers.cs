@@ -1,5 +1,3 @@
-using Pellan.Game;
-
 namespace Pellan.Levels.Editor;
 
 /// <summary>Hands back the action that an author chose. The picker's window belongs to the editor, which sets the callback.</summary>

@@ -1,6 +1,6 @@
-using static Pellan.Game.FlowTaskResult;
-using static Pellan.Game.LevelsNode;
-using static Pellan.Game.LevelsNode.LevelEntry;
+using static KVB.Flow.FlowTaskResult;
+using static Pellan.Flow.LevelsNode;
+using static Pellan.Flow.LevelsNode.LevelEntry;
 
 namespace Pellan;
 

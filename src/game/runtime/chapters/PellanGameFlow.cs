@@ -1,4 +1,4 @@
-using static Pellan.Game.LevelsNode;
+using static Pellan.Flow.LevelsNode;
 
 namespace Pellan;
 
