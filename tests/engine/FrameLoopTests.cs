@@ -19,7 +19,8 @@ public sealed class FrameLoopTests
         game.Press(new(270, 480));
 
         Assert.Equal(
-            ["start", "fixed", ColliderPresses.Down, "update", "routine", "delayed call", "late", "draw", "end of frame", "destroy", "load"],
+            ["start", "fixed", ColliderPresses.Down, "update", "routine", "delayed call", "late",
+                "draw", "end of frame", "destroy", "load"],
             witness.Seen);
     }
 

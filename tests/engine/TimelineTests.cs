@@ -59,7 +59,8 @@ public sealed class TimelineTests : IDisposable
     {
         _box.LocalPosition = new(1, 0, 0);
         _director.Author().MoveTo(_box, new(3, 0, 0), 1, 1).MoveTo(_box, new(7, 0, 0), 3, 1).Active(_box, 0, 2).Active(_box, 3.5);
-        foreach (var (time, x, active) in new[] { (0.5, 1, true), (3.5, 5, true), (1.5, 2, true), (2.5, 3, false), (4, 7, true), (0, 1, true) })
+        foreach (var (time, x,
+            active) in new[] { (0.5, 1, true), (3.5, 5, true), (1.5, 2, true), (2.5, 3, false), (4, 7, true), (0, 1, true) })
         {
             _director.Time = time;
             _director.Evaluate();
@@ -112,7 +113,8 @@ public sealed class TimelineTests : IDisposable
     [Fact]
     public void BindingsAndCueArgumentsMoveToACopy()
     {
-        _director.Author().Size(_box, (0, 1), (1, 2)).Cue(1, _listener, _box, static (listener, box) => listener.heard.Add(box.LocalScale.X));
+        _director.Author().Size(_box, (0, 1), (1, 2))
+            .Cue(1, _listener, _box, static (listener, box) => listener.heard.Add(box.LocalScale.X));
         var copy = _director.Copy();
         copy.Play();
         _game.Run(1);

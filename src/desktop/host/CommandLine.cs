@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Pellan.Creatives;
+using Pellan.Game;
 
 namespace Pellan.Desktop;
 

@@ -28,7 +28,8 @@ public sealed class BasketballPlayer(Playtest game)
 
 sealed class BasketballTour() : Tour("basketball")
 {
-    public override void Walk(PlaytestOptions options) => Playtest.Launch(scene: GameRoomSystem.GameBasketball, options: options).Play(game =>
+    public override void Walk(PlaytestOptions options) =>
+        Playtest.Launch(scene: GameRoomSystem.GameBasketball, options: options).Play(game =>
     {
         var player = new BasketballPlayer(game);
         game.Pose("start");

@@ -41,7 +41,8 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
                 throw new PlaytestException($"The air-hockey match is stuck at {_match.scoreP1} - {_match.scoreP2}.");
             var (puck, velocity) = Glimpse();
             if (_match.p1PlayerScript.canMove)
-                _hand += (Intent(puck, velocity, toWin) - _hand).WithZ().ClampLength((toWin ? HandSpeed : HandSpeed / 3) * game.FrameTime).XY;
+                _hand += (Intent(puck, velocity, toWin) - _hand).WithZ()
+                    .ClampLength((toWin ? HandSpeed : HandSpeed / 3) * game.FrameTime).XY;
             else
                 (_hand, _strokeLeft) = (OnTable(_match.player1.Transform.Position), 0);
             game.MoveTo(game.PointOf(Table.TransformPoint(new(_hand.X, 0, _hand.Y))) + _slip);

@@ -22,10 +22,12 @@ sealed class Census
 
     public List<string> Faults() => [.. UnplacedKinds(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
 
-    static string Describe(string home, object thing) => $"{thing.GetType().Name} in \"{home}\"{(thing is Entity entity ? $" at {entity.Path}" : "")}";
+    static string Describe(string home, object thing) =>
+        $"{thing.GetType().Name} in \"{home}\"{(thing is Entity entity ? $" at {entity.Path}" : "")}";
 
     static bool NamesAScene(FieldInfo field) => field.FieldType == typeof(string)
-        && (field.Name.EndsWith("scene", StringComparison.OrdinalIgnoreCase) || field.Name.EndsWith("sceneName", StringComparison.OrdinalIgnoreCase));
+        && (field.Name.EndsWith("scene", StringComparison.OrdinalIgnoreCase)
+            || field.Name.EndsWith("sceneName", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A base class counts as placed wherever one of its subclasses is.</summary>
     IEnumerable<string> UnplacedKinds()
@@ -93,7 +95,8 @@ sealed class Census
     {
         if (node == null || !reached.Add(node))
             return;
-        foreach (string port in (string[])[nameof(LevelsNode.complete), nameof(BranchNode.conditionTrue), nameof(BranchNode.conditionFalse)])
+        foreach (string port in (string[])[nameof(LevelsNode.complete), nameof(BranchNode.conditionTrue),
+            nameof(BranchNode.conditionFalse)])
             Reach(node.Output(port)?.FirstNeighbour, reached);
     }
 

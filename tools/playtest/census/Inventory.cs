@@ -34,7 +34,8 @@ sealed class Inventory
         Array array when array.GetType().GetElementType()!.IsValueType => [],
         IDictionary map => map.Values.Cast<object?>(),
         ICollection items => items.Cast<object?>(),
-        _ => SelfAndBases(thing.GetType()).Where(IsOurs).SelectMany(type => type.GetFields(OwnFields)).Select(field => field.GetValue(thing)),
+        _ => SelfAndBases(thing.GetType()).Where(IsOurs).SelectMany(type => type.GetFields(OwnFields))
+            .Select(field => field.GetValue(thing)),
     };
 
     void Collect(string home, object root)

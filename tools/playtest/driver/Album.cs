@@ -53,7 +53,8 @@ public sealed class Album(string folder, float filmInterval = 0) : IDisposable
     void SaveSheet((string Caption, SKBitmap Thumbnail)[] pictures, string name)
     {
         var cell = new SKSizeI(ThumbnailWidth + 4, pictures.Max(picture => picture.Thumbnail.Height) + CaptionHeight);
-        using var sheet = new SKBitmap(cell.Width * Math.Min(Columns, pictures.Length), cell.Height * ((pictures.Length - 1) / Columns + 1));
+        using var sheet = new SKBitmap(
+            cell.Width * Math.Min(Columns, pictures.Length), cell.Height * ((pictures.Length - 1) / Columns + 1));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(Typeface.Of(bold: false).Face, 13);
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };

@@ -8,7 +8,8 @@ sealed record Place(string Name, Func<PlaytestOptions, Playtest> Open)
 
     /// <summary>Each scene that a player can be in, other than the levels'.</summary>
     public static List<Place> Screens() => Ask(() => Scenes.Registered
-        .Except([Boot.FirstScene, PellanProxyScene.SceneName, PellanGameFlow.LevelScene, .. Scenery.All.Select(scenery => scenery.SceneName)])
+        .Except([Boot.FirstScene, PellanProxyScene.SceneName, PellanGameFlow.LevelScene,
+            .. Scenery.All.Select(scenery => scenery.SceneName)])
         .Select(scene => new Place(scene, options => Playtest.Launch(scene: scene, options: options))));
 
     /// <summary>Each entry of the story, as a player finds it who left the game there.</summary>

@@ -4,7 +4,8 @@ namespace Pellan.Playtesting;
 public sealed partial class Playtest
 {
     /// <summary>The thing of that name or text that a player can see.</summary>
-    public SceneObject Find(string what) => TryFind(what) ?? throw new PlaytestException($"\"{what}\" is not shown in \"{Scenes.Active.Name}\".");
+    public SceneObject Find(string what) =>
+        TryFind(what) ?? throw new PlaytestException($"\"{what}\" is not shown in \"{Scenes.Active.Name}\".");
 
     public SceneObject? TryFind(string what) => Candidates(what).FirstOrDefault(Sight.IsVisible);
 

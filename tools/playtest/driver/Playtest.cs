@@ -84,7 +84,8 @@ public sealed partial class Playtest : Sandbox
         catch (PlaytestException stuck)
         {
             _options.Album?.Take("stuck");
-            throw new PlaytestException(string.Join('\n', [stuck.Message, .. TakeErrors().Where(error => !stuck.Message.Contains(error)).Distinct().Take(5)]));
+            throw new PlaytestException(
+                string.Join('\n', [stuck.Message, .. TakeErrors().Where(error => !stuck.Message.Contains(error)).Distinct().Take(5)]));
         }
         finally
         {

@@ -12,7 +12,8 @@ static class Sight
     {
         if (thing.Transform is RectTransform rect)
             return CanvasRays.IsVisible(rect);
-        bool hasSubstance = thing.GetInChildren<Renderer>() != null || thing.GetInChildren<WorldLabel>() != null || thing.Get<Collider>() != null;
+        bool hasSubstance = thing.GetInChildren<Renderer>() != null || thing.GetInChildren<WorldLabel>() != null
+            || thing.Get<Collider>() != null;
         if (!thing.ActiveInHierarchy || !hasSubstance || Camera.Current == null)
             return false;
         var point = Viewer.WorldToScreen(CentreOf(thing));
@@ -37,7 +38,8 @@ static class Sight
             return "is behind the input gate";
         if (top == null)
             return control == null ? null : "takes no presses";
-        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform) || (control == null && thing.Transform.IsUnder(top.Transform));
+        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform)
+            || (control == null && thing.Transform.IsUnder(top.Transform));
         return reaches ? null : $"is covered by {top.Owner.Path}";
     }
 
@@ -46,6 +48,7 @@ static class Sight
         if (thing.Get<Collider>() is { } collider)
             return collider.Bounds.Center;
         var shapes = thing.GetAllInChildren<MeshRenderer>();
-        return shapes.Count == 0 ? thing.Transform.Position : shapes.Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b)).Center;
+        return shapes.Count == 0 ? thing.Transform.Position : shapes.Select(shape => shape.Bounds)
+            .Aggregate((a, b) => a.Including(b)).Center;
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Pellan.Playtesting;
 
-/// <summary>What the running game takes to be the player's, saved or not, by "file/key": progress, cash, upgrades, variables, scores.</summary>
+/// <summary>
+/// What the running game takes to be the player's, saved or not, by "file/key": progress, cash, upgrades, variables, scores.
+/// </summary>
 sealed class Belongings
 {
     public const string Entry = DataStorageService.DEFAULT_CONTAINER + ".dat/" + PellanGameFlow.KeyInstanceId;

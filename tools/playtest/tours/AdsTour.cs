@@ -13,13 +13,15 @@ sealed class AdsTour() : Tour("ads")
             game.Pose("tcf options");
         });
 
-        var everyFormat = options with { Settings = new() { ["pellanAdsBanner"] = "true", ["mrec_ads"] = "true", ["pellanAdModeRetry"] = "always" } };
+        var everyFormat =
+            options with { Settings = new() { ["pellanAdsBanner"] = "true", ["mrec_ads"] = "true", ["pellanAdModeRetry"] = "always" } };
         Playtest.Launch("log_in", options: everyFormat).Play(game =>
         {
             game.Pose("banner", after: 3);
             LoseAndClick(game, "log_in", "RESCUE", "rewarded");
         });
-        Playtest.Launch("pour_the_coffee", options: everyFormat).Play(game => LoseAndClick(game, "pour_the_coffee", "RETRY", "interstitial"));
+        Playtest.Launch("pour_the_coffee", options: everyFormat)
+            .Play(game => LoseAndClick(game, "pour_the_coffee", "RETRY", "interstitial"));
         Playtest.Launch("pour_the_coffee", options: everyFormat with { Ads = AdsOption.NoFill })
             .Play(game => LoseAndClick(game, "pour_the_coffee", "RETRY", "house ad"));
 

@@ -3,7 +3,8 @@ namespace Pellan.Playtesting;
 /// <summary>An evening in the bare flat: the salary, the sub-menus, a purchase, the walk and the garage.</summary>
 sealed class HomeEveningTour() : Tour("home_evening")
 {
-    public override void Walk(PlaytestOptions options) => HomeSetup.Launch("START FRIDAY;600", "dog", "hatchback", options: options).Play(game =>
+    public override void Walk(PlaytestOptions options) =>
+        HomeSetup.Launch("START FRIDAY;600", "dog", "hatchback", options: options).Play(game =>
     {
         game.Shot("salary");
         game.Click("ClaimTriple");

@@ -8,7 +8,8 @@ public static class Performances
     /// <summary>Starts a level or scene as <c>--creative</c> would, and goes on to where it runs.</summary>
     public static Playtest Open(CreativeHandOff creative, PlaytestOptions options, string? scene = null)
     {
-        var game = Playtest.Start(new StartRequest { Level = scene == null ? CreativeLevel : null, Scene = scene, Creative = creative }, options);
+        var game = Playtest.Start(
+            new StartRequest { Level = scene == null ? CreativeLevel : null, Scene = scene, Creative = creative }, options);
         game.Await(() => scene == null ? game.Level?.IsRunning() == true : Scenes.Active.Name == scene);
         return game;
     }

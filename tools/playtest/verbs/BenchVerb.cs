@@ -48,7 +48,8 @@ sealed class BenchVerb() : Verb("bench", "Measure every level and scene. The las
             Console.WriteLine($"{place.Name,-22}{string.Join("  ", cells)}");
         }
 
-        var worst = Columns.ToDictionary(column => column.Name, column => Math.Round(places.Max(place => column.Of(bench.Rows[place.Name])), 2));
+        var worst = Columns.ToDictionary(column => column.Name, column =>
+            Math.Round(places.Max(place => column.Of(bench.Rows[place.Name])), 2));
         if (memory.Count > 0)
             worst["resident_mb"] = Math.Round(memory.Max(reading => reading.Resident));
         Console.WriteLine(JsonSerializer.Serialize(worst));

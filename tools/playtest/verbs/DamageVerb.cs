@@ -31,7 +31,8 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
         Console.WriteLine("The game survived it all, and a disk that takes nothing.");
     }
 
-    static Playtest Launch(ScratchFolder folder, PlaytestOptions options) => Playtest.Start(options: options with { DataFolder = folder.Path });
+    static Playtest Launch(ScratchFolder folder, PlaytestOptions options) =>
+        Playtest.Start(options: options with { DataFolder = folder.Path });
 
     static void Try(string what, Action check, List<string> faults)
     {
@@ -102,7 +103,8 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
             App.Quit();
             string[] errors = game.TakeErrors();
             if (errors.Length == 0 || errors.Any(error => !error.StartsWith("Could not write")))
-                throw new PlaytestException($"Failed saves, and nothing else, should have been reported:\n{string.Join('\n', errors.Distinct())}");
+                throw new PlaytestException(
+                    $"Failed saves, and nothing else, should have been reported:\n{string.Join('\n', errors.Distinct())}");
         });
 
         obstacles.ForEach(obstacle => obstacle.Delete());

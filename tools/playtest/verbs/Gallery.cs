@@ -10,10 +10,12 @@ static class Gallery
     {
         options = options with { Album = album };
         var subjects = Tour.All.Select(tour => (tour.Name, Show: (Action)(() => tour.Walk(options))))
-            .Concat(Solution.All.OfType<LevelSolution>().Select(level => (Name: level.TaskId, Show: (Action)(() => ShowLevel(level, options)))))
+            .Concat(Solution.All.OfType<LevelSolution>()
+                .Select(level => (Name: level.TaskId, Show: (Action)(() => ShowLevel(level, options)))))
             .ToList();
         if (only.Except(subjects.Select(subject => subject.Name)).FirstOrDefault() is { } unknown)
-            throw new PlaytestException($"There is no \"{unknown}\". Known: {string.Join(", ", subjects.Select(subject => subject.Name))}.");
+            throw new PlaytestException(
+                $"There is no \"{unknown}\". Known: {string.Join(", ", subjects.Select(subject => subject.Name))}.");
 
         try
         {

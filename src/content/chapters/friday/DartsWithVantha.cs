@@ -18,7 +18,7 @@ public static class DartsWithVantha
         var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), RivalAside);
 
         var sight = level.Hud.Panel("Sight");
-        var crosshair = sight.Icon(Icons.Crosshair, 104, Palette.Ink).Named("Crosshair").Center(0, -150);
+        var crosshair = sight.Icon(Icons.Crosshair, 112, Palette.Orange1).Named("Crosshair").Center(0, -150);
         var darts = new ActionAimRelease
         {
             releaseOnlyOnTarget = false,
@@ -29,7 +29,7 @@ public static class DartsWithVantha
         };
         darts.onRelease.Bind(static () => Audio.Play(Sounds.Whoosh));
         darts.onTargetEnter.Bind(crosshair, static image => image.Color = Palette.Green1).Bind(static () => Audio.Play(Sounds.Tap));
-        darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Ink);
+        darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Orange1);
 
         level.Step()
             .Play("Glare", t => t.Look(0, player, vantha).Look(0, vantha, player).Rest(0.5))
@@ -43,7 +43,7 @@ public static class DartsWithVantha
             .Play("Won", t => t.Sound(0, Sounds.Applause).Walk(0.1, player, PlayerAside, 2.4f).Walk(0.1, vantha, RivalAside, 2.4f)
                 .Shot(0.4, level.Camera, Wide, 0.6)
                 .Say(player, "Yes! I go first!", Mood.Laughing, Pose.Cheer)
-                .Say(vantha, "Sweet. I took the arcade record at lunch.", Mood.Smug, Pose.ArmsCrossed)
+                .Say(vantha, "Sweet. I took the arcade record last night.", Mood.Smug, Pose.ArmsCrossed)
                 .Say(vantha, "And nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh)
                 .Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
         return level.Build();

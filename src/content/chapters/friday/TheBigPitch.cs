@@ -15,7 +15,7 @@ public sealed class TheBigPitch
 
     TheBigPitch(LevelBuilder level)
     {
-        _level = level.View(Viewpoint.Framing(new(0, 1.2f, 0), 2.7f, pitch: 15)).Todo("Give the pitch of your life", "They bought it!");
+        _level = level.View(Viewpoint.Framing(new(0, 1.15f, 0), 2.7f, pitch: 21)).Todo("Give the pitch of your life", "They bought it!");
         var set = level.Add(Sets.MeetingRoom());
         set.Piece("Doodles").Hidden();
         set.Piece("Furniture").Hidden();
@@ -109,7 +109,7 @@ public sealed class TheBigPitch
                 .Pose(t.End, _boss, Pose.Sit).Look(t.End, _player, _vantha)
                 .Mood(t.End, _player, Mood.Worried).Mood(t.End, _vantha, Mood.Worried)
                 .Pose(t.End, _vantha, Pose.Fret).Look(t.End, _vantha, _player)
-                .SayAt(t.End, _vantha, "I... I've forgotten every word.", float.PositiveInfinity)
+                .SayAt(t.End, _vantha, "My fog machine died. That WAS my pitch.", float.PositiveInfinity)
                 .Rest(1))
             .Choice(
                 new("We made this one together.", share => share.Play("Shared", t => t.Mark(0, Shared(true), memory)

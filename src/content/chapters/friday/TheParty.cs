@@ -78,7 +78,7 @@ public static class TheParty
             .Cue(t.End, plane, static p => p.Activate())
             .Look(t.End, boss, plane).Pose(t.End, boss, Pose.Hold, Mood.Confused).Rest(1.5)
             .SayAt(t.End, boss, "Ah. The board's verdict.", float.PositiveInfinity)
-            .Mood(t.End, boss, Mood.Pleased).Rest(0.6);
+            .Mood(t.End, boss, Mood.Pleased).Pose(t.End, player, Pose.Fret, Mood.Worried).Rest(0.6);
     }
 
     static PoppingChampagne Bottle(Transform stage)

@@ -52,7 +52,7 @@ public static class CatchTheLift
         .Sound(0.4, Sounds.LiftBell).Triumph(0.4, player.Overhead).Walk(0.4, boss, Lobby.AtLift.Moved(x: 0.35f, z: 0.35f).Turned(20))
         .Shot(0.2, level.Camera, Viewpoint.Framing(new(0.28f, 1.25f, 0.8f), 1.95f, pitch: 8)).Pose(0.6, player, Pose.Stand, Mood.Happy)
         .Look(0.6, player, boss).Rest(0.2)
-        .Say(boss, "Nobody has ever thrown me a party, Colin.", Mood.Sad)
+        .Say(boss, "Nobody has ever thrown me a party, Gary.", Mood.Sad)
         .Sound(t.End + 0.5, Sounds.Sparkle).Pose(t.End + 0.6, player, Pose.Cheer, Mood.Laughing)
         .Say(boss, "Here. Take the company car.", Mood.Pleased, Pose.Present);
 

@@ -7,9 +7,9 @@ public static class LogIn
 {
     const string UserName = "NEWBIE", Password = "CLIP";
 
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(-0.1f, 1.15f, 0.2f), 2.75f, pitch: 13);
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(-0.1f, 1.15f, 0.2f), 2.9f, pitch: 13);
     static readonly Viewpoint OnTheScreen = Viewpoint.Framing(new(-0.2f, 1.1f, 0.45f), 1.22f, pitch: 14);
-    static readonly Spot PlayerAside = new(-1.05f, 0, -0.25f, -30), MinaAside = new(0.85f, 0, -0.15f, 25);
+    static readonly Spot PlayerAside = new(-1, 0, -0.2f, -30), MinaAside = new(0.85f, 0, -0.15f, 25);
 
     public static LevelDesigner Build(LevelBuilder level)
     {

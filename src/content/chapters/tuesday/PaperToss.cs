@@ -7,14 +7,18 @@ public static class PaperToss
     const float Rim = 0.62f;
 
     static readonly Vector3 Launcher = new(0, 0.62f, -2.2f), FirstBin = new(0.38f, 0, -0.28f);
-    static readonly Viewpoint Behind = new(new(0, 2.5f, -5.1f), new(0, 0.8f, -0.6f));
+    static readonly Viewpoint Behind = new(new(0, 2.5f, -5.1f), new(0, 0.8f, -0.6f), FieldOfView: 47);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.CopyRoom, Behind).Todo("Bin the Boss's selfies", "Only 497 to go.").Teases(Milestone.Pet);
+        level.Scenery(Scenery.CopyRoom, Behind).Todo("Bin the Boss's selfies", "Only 997 to go.").Teases(Milestone.Pet);
         var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), new Spot(-0.68f, 0, 0.42f, -12));
         level.Stage.Group("Floor").Touchable(new(12, 1, 12), new(0, -0.5f, 0));
         level.Stage.Group("Wall").Touchable(new(12, 6, 1), new(0, 3, 1.05f));
+
+        foreach (var spot in (Spot[])[new(-0.62f, 0.01f, -1.3f, 25), new(0.6f, 0.01f, -1.45f, -20), new(0.95f, 0.01f, -0.75f, 40)])
+            level.Add(Model.New("Selfie"), spot).Put(Props.Picture(4, 0.4f, 0.48f, Palette.White)).Turn(x: 90);
+        var outlet = level.Stage.Group("Outlet", CopyRoom.Printer.Moved(y: 1.1f));
 
         var toss = Slingshot(level.Stage);
         var (bin, target) = Bin(level, mina);
@@ -35,7 +39,9 @@ public static class PaperToss
             .Do(toss, "Toss").Hint(Gesture.SwipeDown, "Pull back, aim and let go", toss.weapon)
             .If(anyHit,
                 then => then.Play("Binned", t => t.Look(0, mina).Sound(0, Sounds.Applause)
-                    .Say(mina, "That's the most work done here all year.", Mood.Laughing, Pose.Clap)),
+                    .Say(mina, "That's the most work done here all year.", Mood.Laughing, Pose.Clap)
+                    .Sound(t.End, Sounds.Paper).Burst(t.End, RewireThePrinter.Pages with { Burst = 40 }, outlet).Look(t.End, mina, outlet)
+                    .Say(mina, "It's doing the backs now.", Mood.Shocked, Pose.Startled)),
                 otherwise => otherwise.Play("Littered", t => t.Disaster(0, level.Camera).Look(0, mina)
                     .Say(mina, "Now he's smiling at us from the floor.", Mood.Bored, Pose.Facepalm))
                     .Do(new ActionFail()));

@@ -5,7 +5,9 @@ public static class RewireThePrinter
 {
     const float RowPitch = 0.22f, Column = 0.33f;
 
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(0, 1.1f, 0.3f), 2.6f, pitch: 13);
+    public static readonly ParticleStyle Pages = ParticleStyle.Confetti with { Colors = [Palette.White], Size = 0.24f, Burst = 9 };
+
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(0, 1.1f, 0.3f), 2.75f, pitch: 13);
     static readonly Vector3 Panel = new(0, 0.54f, 0.2f);
     static readonly int[] SocketRows = [2, 0, 3, 1];
 
@@ -15,7 +17,7 @@ public static class RewireThePrinter
         var player = level.Add(Cast.Player(), new Spot(-0.92f, 0, 0, -25));
         var boss = level.Add(Cast.Boss().With(Mood.Angry, Pose.HandsOnHips), new Spot(0.92f, 0, 0.15f, 25));
         var outlet = level.Stage.Group("Outlet", new(0, 1.15f, 0.8f));
-        var selfie = level.Add(Props.Picture(4, 0.5f, 0.6f, Palette.White), new Vector3(0, 0.9f, 0.8f)).Hidden();
+        var selfie = level.Add(Props.Picture(4, 0.5f, 0.6f, Palette.White), new Vector3(0, 0.75f, 0.8f)).Hidden();
 
         var wiring = new ActionConnectPuzzle { surfaceOffset = new(0, 0, -0.05f) };
         var step = level.Step()
@@ -39,10 +41,9 @@ public static class RewireThePrinter
 
     static void Printing(TimelineBuilder t, Person player, Person boss, Transform outlet, Transform selfie)
     {
-        var pages = ParticleStyle.Confetti with { Colors = [Palette.White, Palette.Blue0], Size = 0.24f, Burst = 9 };
         for (float time = 1; time < 5.5f; time += 0.5f)
-            t.Cue(time, outlet, pages, static (at, style) => ParticleSystem.Spawn(style, at.Position)).Sound(time, Sounds.Paper);
-        t.Show(1.1, selfie).MoveTo(selfie, new(0, 1.6f, 0.3f), 1.1, 0.5, Ease.Overshoot).Look(1.2, player, selfie)
+            t.Burst(time, Pages, outlet).Sound(time, Sounds.Paper);
+        t.Show(1.1, selfie).MoveTo(selfie, new(0, 1.4f, 0.8f), 1.1, 0.5, Ease.Overshoot).Look(1.2, player, selfie)
             .Mood(1.4, player, Mood.Confused)
             .SayAt(1.4, player, "Is that a selfie?", 1.6f)
             .Pose(3.1, boss, Pose.HandsOnHips, Mood.Proud)

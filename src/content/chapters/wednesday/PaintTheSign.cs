@@ -10,16 +10,16 @@ public static class PaintTheSign
 
     static readonly Color Paint = Palette.Purple1;
     static readonly Vector3 BoardSize = new(1.78f, 1.1f, 1);
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(0, 1.3f, 0.4f), 2.7f, pitch: 9);
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(0, 1.25f, 0.2f), 2.65f, pitch: 19);
     static readonly Viewpoint OnTheBoard = Viewpoint.Framing(MeetingRoom.Board.Moved(y: -0.2f), 2.05f, pitch: 7);
     static readonly Spot PlayerAside = new(-0.76f, 0, -0.3f, -20), RivalAside = new(0.76f, 0, -0.3f, 20);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Wide).Todo("Fix the Boss's birthday sign", "Evidence gone. Sign done.").Teases(Milestone.GameRoom);
+        level.View(OnTheBoard).Todo("Fix the Boss's birthday sign", "Evidence gone. Sign done.").Teases(Milestone.GameRoom);
         level.Add(Sets.MeetingRoom()).Piece("Doodles").Hidden();
-        var player = level.Add(Cast.Player(), PlayerAside);
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), RivalAside);
+        var player = level.Add(Cast.Player(), Room.OffLeft);
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), Room.OffRight);
         var board = level.Stage.Group("Board", MeetingRoom.Board).Touchable(new(6, 6, 0.01f));
         var finished = level.Stage.Slab(Paint, MeetingRoom.Board.Moved(z: -0.012f), BoardSize with { Z = 0.002f }).Unlit().Hidden();
 
@@ -37,16 +37,18 @@ public static class PaintTheSign
         };
         var (wiped, painted) = (level.Gauge(Palette.Yellow1), level.Gauge(Paint));
         level.Step()
-            .Play("Framed", t => t.Look(0, player, vantha).Rest(0.5)
-                .Say(vantha, "I drew the Boss. I signed it as you.")
+            .Play("Framed", t => t.Sound(0.7, Sounds.Boing).Look(0, player, vantha)
+                .Walk(1, player, PlayerAside, 2.4f).Walk(1, vantha, RivalAside, 2.4f).Shot(1.3, level.Camera, Wide, 0.6)
+                .Say(vantha, "It's the Boss's birthday tomorrow. I drew him.", Mood.Smug, Pose.Present)
+                .Say(vantha, "I'll tell him it was you.", Mood.Laughing, Pose.ArmsCrossed)
                 .React(t.End - 1, player, Mood.Shocked)
                 .Walk(t.End, player, Room.OffLeft, 2.4f).Walk(t.End, vantha, Room.OffRight, 2.4f).Shot(t.End, level.Camera, OnTheBoard))
             .Do(wiping, "Wipe").Hint(Gesture.Rub, "Rub the doodle out", board).Showing(wiped)
             .Play("Clean", t => t.Hide(0, wiping).Triumph(0, board).Rest(0.5))
             .Do(painting, "Paint").Hint(Gesture.Rub, "Now paint the whole board", board).Showing(painted)
             .Play("Unveiled", t => t.Show(0, finished).Triumph(0, board).Burst(0.1, ParticleStyle.Confetti, board)
-                .Walk(0.4, player, PlayerAside, 2.4f).Walk(0.4, vantha, RivalAside, 2.4f).Shot(0.7, level.Camera, Wide, 0.6)
-                .Say(player, "I signed this one as you.", Mood.Smug, Pose.HandsOnHips)
+                .Walk(1.2, player, PlayerAside, 2.4f).Walk(1.2, vantha, RivalAside, 2.4f).Shot(1.5, level.Camera, Wide, 0.6)
+                .Say(player, "I signed it from you.", Mood.Smug, Pose.HandsOnHips)
                 .Look(t.End - 1, vantha, player)
                 .Say(vantha, "But he'll think I'm NICE!", Mood.Shocked, Pose.Startled));
 

@@ -6,7 +6,7 @@ public static class SortTheBinders
     const int Rows = 3, Columns = 4;
     const float RowHeight = 0.48f, ColumnWidth = 0.31f, Lowest = 0.42f, Front = 0.1f;
 
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(0.3f, 1.15f, 0), 2.5f, pitch: 12);
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(0.35f, 1.15f, 0), 2.6f, pitch: 12);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
@@ -17,12 +17,20 @@ public static class SortTheBinders
         sorting.onGrab.Bind(static () => Audio.Play(Sounds.Pop));
         sorting.onRelease.Bind(static () => Audio.Play(Sounds.Thud));
 
+        var advice = level.Stage.Owner.Add(new Advice
+        {
+            grid = sorting,
+            binder = level.Stage.Group("From"),
+            place = level.Stage.Group("To"),
+        });
+        sorting.onRelease.Bind(advice, static a => a.Rethink());
+
         // The binders are dealt as the action begins, so Mina's line runs beside it and the shelves are never bare.
         level.Step()
             .Parallel(both => both
                 .Do(sorting, "Sorting")
-                .Hint(Gesture.Drag, "One colour on each shelf", sorting.slots.GetChild(5), sorting.slots.GetChild(10))
-                .Play("Plea", t => t.Look(0, mina).Rest(0.5)
+                .Hint(Gesture.Drag, "One colour on each shelf", advice.binder, advice.place)
+                .Play("Plea", t => t.Cue(0.05, advice, static a => a.Rethink()).Look(0, mina).Rest(0.5)
                     .Say(mina, "Someone filed these with a leaf blower.", Mood.Worried, Pose.Explain)
                     .Pose(t.End, mina, Pose.Stand).Shot(t.End, level.Camera, Viewpoint.Framing(new(0, 1, Front), 1.6f, pitch: 7))))
             .Play("Sorted", t => t.Triumph(0, sorting.slots.GetChild(5)).Triumph(0.2, sorting.slots.GetChild(2))
@@ -62,5 +70,27 @@ public static class SortTheBinders
         binder.Dot(color.Darker(0.35f), new(0, -0.11f, -0.111f), 0.06f);
         binder.Touchable(new(0.3f, 0.42f, 0.22f));
         return binder.Owner.Add<GridSortItem>().Owner;
+    }
+
+    /// <summary>Keeps the hint's two ends on a move that helps: a binder, and a free place beside the most of its kind.</summary>
+    sealed class Advice : Component
+    {
+        public ActionGridSorting grid = null!;
+        public Transform binder = null!, place = null!;
+
+        public void Rethink()
+        {
+            static bool OnOneShelf(Transform a, Transform b) => MathF.Abs(a.Position.Y - b.Position.Y) < RowHeight / 2;
+
+            var free = grid.slots.Children.ToArray().Where(slot => grid.Items.All(item => item.Position != slot.Position)).ToList();
+            var moves =
+                from kind in grid.Items.Chunk(grid.itemsPerType)
+                from item in kind
+                from slot in free
+                where !OnOneShelf(item, slot)
+                orderby kind.Count(other => OnOneShelf(other, slot)) - kind.Count(other => OnOneShelf(other, item)) descending
+                select (item.Position, slot.Position);
+            (binder.Position, place.Position) = moves.FirstOrDefault();
+        }
     }
 }

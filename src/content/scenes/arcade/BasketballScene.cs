@@ -70,7 +70,11 @@ public static class BasketballScene
         board.Box(Palette.White, new(0, 0, -0.02f), new(1.38f, 0.98f, 0.07f));
         board.Slab(Palette.Red1, new(0, -0.12f, -0.056f), new(0.62f, 0.48f, 0.004f)).NoShadow();
         board.Slab(Palette.White, new(0, -0.12f, -0.058f), new(0.52f, 0.38f, 0.004f)).NoShadow();
-        board.Touchable(new(1.5f, 1.1f, 0.1f)).Material = new PhysicsMaterial { Bounciness = 0.2f, BounceCombine = MaterialCombine.Minimum };
+        board.Touchable(new(1.5f, 1.1f, 0.1f)).Material = new PhysicsMaterial
+        {
+            Bounciness = 0.2f,
+            BounceCombine = MaterialCombine.Minimum,
+        };
 
         court.Group("Rim", Rim - GoalHoop.RimCentre * HoopScale).Scaled(HoopScale).Owner.Add<GoalHoop>();
         var hoop = court.Group("Hoop", Rim);

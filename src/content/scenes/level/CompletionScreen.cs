@@ -48,7 +48,12 @@ public static class CompletionScreen
         card.Plate(Palette.Purple1).Sized(62, 62).Right(44).Breathes(scale: 1.12f).Icon(milestone.Icon, 38);
         card.Caption(milestone.Title, 20, Palette.Purple3).Aligned(TextAlign.Left).Stretch(24, 10, 90, 44);
         var fill = card.Panel("Progress").Stretch(20, 42, 88, 14).ProgressBar(0, Palette.Purple1, Palette.White);
-        return card.Owner.Add(new MilestoneTeaserFunnelProgress { funnelStart = milestone.FirstStep, funnelEnd = milestone.LastStep, fillProgress = fill });
+        return card.Owner.Add(new MilestoneTeaserFunnelProgress
+        {
+            funnelStart = milestone.FirstStep,
+            funnelEnd = milestone.LastStep,
+            fillProgress = fill,
+        });
     }
 
     static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera

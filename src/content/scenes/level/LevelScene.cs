@@ -76,7 +76,8 @@ public static class LevelScene
         var sheet = menu.Panel("Sheet").Owner.Add<AboveMRec>();
         sheet.Title("OOPS!", 84, outline: Palette.Red3, color: Palette.White).Bottom(340).Pops();
 
-        var buttons = sheet.Column("Buttons", spacing: 16, TextAlign.Top).BottomStrip(200, gap: Ui.BannerHeight + 16).Slides(0, -300, delay: 0.1f);
+        var buttons = sheet.Column("Buttons", spacing: 16, TextAlign.Top).BottomStrip(200, gap: Ui.BannerHeight + 16)
+            .Slides(0, -300, delay: 0.1f);
         manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(380, 86);
         manager.buttonSkip = buttons.PillButton("Skip", "SKIP", Hue.Blue).Sized(300, 68);
         manager.gameOverView = menu.Owner;

@@ -17,14 +17,16 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
     public static readonly Scenery MeetingRoom = new("scenery_meeting_room", Sets.MeetingRoom, Content.MeetingRoom.View);
     public static readonly Scenery CopyRoom = new("scenery_copy_room", Sets.CopyRoom, Content.CopyRoom.View);
     public static readonly Scenery Lobby = new("scenery_lobby", Sets.Lobby, Content.Lobby.View);
-    public static readonly Scenery BreakRoom = new("scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
+    public static readonly Scenery BreakRoom = new(
+        "scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
 
     public static readonly Scenery Party = new("scenery_party", PartyRoom.Build, Content.BreakRoom.View);
 
     /// <summary>The player's flat as it is furnished so far, with the pet. The home registers this scene itself.</summary>
     public static readonly Scenery Home = new(MetaGameManager.SceneName, static () => new Flat().Root, HomeScene.SceneryView);
 
-    public static IReadOnlyList<Scenery> All => [Party, OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
+    public static IReadOnlyList<Scenery> All =>
+        [Party, OpenOffice, ClearDesk, BossOffice, Kitchenette, MeetingRoom, CopyRoom, Lobby, BreakRoom];
 
     public void Build(Scene scene)
     {

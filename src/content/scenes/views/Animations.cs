@@ -46,7 +46,12 @@ public static class Animations
             return element.With(move);
         }
 
-        public T Hops(float height = 14) => element.With(new OaJumpBounce { jumpHeight = height, animateShow = false, animateHide = false });
+        public T Hops(float height = 14) => element.With(new OaJumpBounce
+        {
+            jumpHeight = height,
+            animateShow = false,
+            animateHide = false,
+        });
 
         /// <summary>Swings in like a sign that has just been hung up.</summary>
         public T Swings(float delay = 0)
@@ -70,7 +75,12 @@ public static class Animations
 
         /// <summary>Turns about an axis of its own: z, the axis of the screen, unless given another.</summary>
         public T Spins(float degreesPerSecond, Vector3? axis = null) =>
-            element.With(new OaRotate { rotation = (axis ?? Vector3.UnitZ) * degreesPerSecond / 10, animateShow = false, animateHide = false });
+            element.With(new OaRotate
+            {
+                rotation = (axis ?? Vector3.UnitZ) * degreesPerSecond / 10,
+                animateShow = false,
+                animateHide = false,
+            });
 
         /// <summary>Makes its object a view, hidden until it is asked to show.</summary>
         public AnimatedDisplayObject AsView(bool shown = false)
@@ -99,7 +109,8 @@ public static class Animations
     }
 
     /// <summary>Shows the object, through its animation, from one time of a timeline until another or for good.</summary>
-    public static TimelineBuilder Shows(this TimelineBuilder timeline, Component element, double from, double until = double.PositiveInfinity) =>
+    public static TimelineBuilder Shows(
+        this TimelineBuilder timeline, Component element, double from, double until = double.PositiveInfinity) =>
         timeline.Add(new ShowHideTrack { Clips = { new Clip(from, until - from, new ShowHideClip()) } }, element.Owner);
 
     static Vector3 Roll(float degrees) => new(0, 0, degrees);

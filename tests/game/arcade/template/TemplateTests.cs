@@ -13,7 +13,13 @@ public sealed class TemplateTests : IDisposable
     [InlineData(true)]
     public void APoolGrowsOnlyIfItMayAndReusesWhatWasReturned(bool expands)
     {
-        var item = new PoolItem { itemName = "a", objectToPool = Templates.Build(() => new SceneObject("A")), amountToPool = 1, shouldExpand = expands };
+        var item = new PoolItem
+        {
+            itemName = "a",
+            objectToPool = Templates.Build(() => new SceneObject("A")),
+            amountToPool = 1,
+            shouldExpand = expands,
+        };
         var pool = new SceneObject("Pool").Add(new ObjectPooler { itemsToPool = [item] });
         var first = pool.GetPooledObject("a", true);
         Assert.Equal(expands, pool.GetPooledObject("a", true) != null);
