@@ -8,7 +8,7 @@ sealed class Bench(OffscreenView view, PlaytestOptions options)
     // Drawing every frame in software would take as long as playing, so a short run of frames is drawn every few seconds.
     const int DrawEvery = 240, DrawnInARow = 3;
     const int Loads = 3, QuietFrames = 180;
-    const float SettlingTime = 12;
+    const float SettlingTime = 20;
 
     readonly FrameMeter _meter = new(view);
     Action<float> _runFrame = null!;
