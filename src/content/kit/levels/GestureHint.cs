@@ -21,7 +21,7 @@ public sealed class GestureHint : Component
     {
         var root = parent.Panel("Hint").Hidden();
         if (caption != "")
-            root.Badge(caption, Palette.Ink.WithAlpha(0.78f), size: 27).Named("Caption").Bottom(Ui.BannerHeight + 44).Pops();
+            root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: 27).Named("Caption").Bottom(Ui.BannerHeight + 44).Pops();
         var hand = root.Panel("Hand").Sized(0, 0);
         hand.Owner.SetActive(gesture != Gesture.None);
         var ring = hand.Icon(Sprite.Rounded(float.MaxValue, stroke: 6), 96);

@@ -1,14 +1,20 @@
 namespace Pellan.Content;
 
+/// <summary>Where the speech bubble goes. The last two keep it clear of whatever is being talked about.</summary>
+public enum BubblePlace { Overhead, Top, Foot }
+
 /// <summary>A scene's one speech bubble. It hangs over whoever spoke last, and stays on the screen.</summary>
 public sealed class Speech : Component
 {
-    const float LettersPerSecond = 70, HurriedSpeed = 5, Margin = 14, TopMargin = 112, BottomMargin = 260, TailLength = 34;
+    const float LettersPerSecond = 70, HurriedSpeed = 5, Margin = 14, TopMargin = 112, BottomMargin = 260, TailLength = 34, TailOffset = 18;
+    const float FootMargin = Ui.BannerHeight + 50, ShortLineSize = 36, LongLineSize = 30;
+    const int ShortLine = 22;
 
     public AnimatedDisplayObject view = null!;
     public RectTransform bubble = null!, tail = null!;
     public Label text = null!;
     public Image nameTag = null!;
+    public BubblePlace place;
 
     Person? _speaker;
     Director? _hurriable;
@@ -35,10 +41,10 @@ public sealed class Speech : Component
     public static Speech AddTo(RectTransform canvas)
     {
         var root = canvas.Panel("Speech");
-        var bubble = root.Bubble("Bubble", "", maxWidth: 440);
-        bubble.Require<TextFitter>().MinSize = new(190, 80);
+        var bubble = root.Bubble("Bubble", "", maxWidth: 490);
+        bubble.Require<TextFitter>().MinSize = new(210, 88);
         var text = bubble.Require<TextFitter>().Label!;
-        var tag = bubble.Badge("", size: 17).Pivoted(0, 0.5f).TopLeft(20, 0);
+        var tag = bubble.Badge("", size: 19).Pivoted(0, 0.5f).TopLeft(22, -2);
         return root.Owner.Add(new Speech
         {
             view = bubble.Grows(seconds: 0.14f).AsView(),
@@ -55,7 +61,7 @@ public sealed class Speech : Component
         EndHurry();
         _speaker.OrNull()?.Talk(0);
         (_speaker, _age, _seconds) = (speaker, 0, seconds);
-        (text.Text, text.VisibleCharacters) = (line, 0);
+        (text.Text, text.VisibleCharacters, text.FontSize) = (line, 0, line.Length <= ShortLine ? ShortLineSize : LongLineSize);
         (nameTag.GetInChildren<Label>(includeInactive: true)!.Text, nameTag.Color) = TagOf(speaker);
         speaker.Talk(MathF.Min(seconds, SecondsToRead(line)) * 0.6f);
         Audio.Play(Sounds.Chatter, pitch: speaker.Name == "Boss" ? 0.62f : speaker.Name == "Player" ? 0.9f : 1.15f);
@@ -110,9 +116,19 @@ public sealed class Speech : Component
             return;
         var (room, size) = (area.Rect, bubble.Size);
         float reach = MathF.Max(0, (room.Width - size.X) / 2 - Margin), x = Math.Clamp(point.X, -reach, reach);
-        float y = MathF.Max(room.Min.Y + BottomMargin, MathF.Min(point.Y + TailLength, room.Max.Y - TopMargin - size.Y));
-        bubble.AnchoredPosition = new(x, y);
-        tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(point.X - x, 50 - size.X / 2, size.X / 2 - 50) };
+        float highest = room.Max.Y - TopMargin - size.Y;
+        bubble.AnchoredPosition = new(x, place switch
+        {
+            BubblePlace.Top => highest,
+            BubblePlace.Foot => room.Min.Y + FootMargin,
+            _ => MathF.Max(room.Min.Y + BottomMargin, MathF.Min(point.Y + TailLength, highest)),
+        });
+
+        // From the foot the tail points up, and has to miss the name tag.
+        bool upwards = place == BubblePlace.Foot;
+        float rightmost = size.X / 2 - 50, leftmost = upwards ? MathF.Min(rightmost, nameTag.RectTransform.Size.X - rightmost) : -rightmost;
+        tail.AnchoredPosition = new(Math.Clamp(point.X - x, leftmost, rightmost), upwards ? size.Y + TailOffset : -TailOffset);
+        tail.Turn(z: upwards ? 180 : 0);
     }
 }
 

@@ -31,6 +31,10 @@ public static class Staging
         public TimelineBuilder SayAt(double time, Person speaker, string text, float? seconds = null) => timeline.Cue(
             time, speaker, new Line(text, seconds ?? Speech.SecondsToRead(text)), static (who, line) => who.Say(line.Text, line.Seconds));
 
+        /// <summary>Puts the speech bubble somewhere else, from then on.</summary>
+        public TimelineBuilder Bubbles(double time, BubblePlace place) =>
+            timeline.Cue(time, timeline.Director, place, static (_, where) => Speech.Current?.place = where);
+
         /// <summary>The face only.</summary>
         public TimelineBuilder Mood(double time, Person person, Mood mood) => timeline.Cue(time, person, mood, static (p, m) => p.Mood = m);
 

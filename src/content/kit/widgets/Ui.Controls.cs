@@ -66,8 +66,7 @@ public static partial class Ui
     public static RectTransform Bubble(this Component parent, string name, string text, float maxWidth = 420, float size = 28)
     {
         var padding = new Vector2(28, 22);
-        var bubble = parent.Card(name, maxWidth, 80).Pivoted(0.5f, 0);
-        bubble.Find("Face")!.Require<Image>().RayTarget = false;
+        var bubble = parent.Card(name, maxWidth, 80).Unpressable().Pivoted(0.5f, 0);
         bubble.Icon(Icons.Tail, 40).Named("Tail").Bottom(-18);
         var label = bubble.Caption(text, size).Stretch(padding.X, padding.Y, padding.X, padding.Y);
         bubble.Owner.Add(new TextFitter { Label = label, Padding = padding, MinSize = new(110, 72), MaxWidth = maxWidth });

@@ -65,6 +65,13 @@ public static partial class Ui
         return card;
     }
 
+    /// <summary>Lets the pointer through a card.</summary>
+    public static RectTransform Unpressable(this RectTransform card)
+    {
+        card.Find("Face")!.Require<Image>().RayTarget = false;
+        return card;
+    }
+
     public static Image Icon(this Component parent, Sprite? sprite, float size = 48, Color? tint = null) =>
         RectTransform.Create("Icon", parent.Transform).Sized(size, size).Owner
             .Add(new Image { Sprite = sprite, Color = tint ?? Color.White, RayTarget = false });

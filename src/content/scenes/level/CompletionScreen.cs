@@ -7,25 +7,32 @@ public static class CompletionScreen
 
     const int SortOrder = 20;
 
+    /// <summary>Heights above the foot of the screen: the clipboard's edge, and the middle of the teaser or the prompt on it.</summary>
+    const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
+
     public static LevelIntroComplete AddTo(Transform level)
     {
         var root = Ui.Canvas("Completion", SortOrder, level).Panel("Screens");
 
-        var todo = root.Card("Todo", 0, 0, Palette.Yellow0, radius: 22).TopStrip(60, gap: 18).Moved(36, 0);
+        var todo = root.Card("Todo", 0, 0, Palette.Yellow0, radius: 22).Unpressable().TopStrip(60, gap: 18).Moved(36, 0);
         todo.SizeDelta -= new Vector2(108, 0);
-        todo.Find("Face")!.Require<Image>().RayTarget = false;
         todo.Icon(Icons.Clipboard, 32, Palette.Yellow2).Left(32);
         var goal = todo.Caption("", 24).Stretch(58, 4, 14, 4);
 
-        var clipboard = root.Card("Clipboard", 460, 184, Palette.Wood1, radius: 28).Bottom(320);
-        var sheet = clipboard.Plate(Palette.Paper, 18).Stretch(12);
-        clipboard.Plate(Palette.Steel, 12).Sized(130, 32).Top(4).Plate(Palette.Grey2).Sized(60, 9);
-        var tick = sheet.Plate(Palette.Green1).Sized(68, 68).TopLeft(54, 62).Pops(delay: 0.45f);
-        tick.Icon(Icons.Check, 42);
-        var done = sheet.Caption("", 29).Aligned(TextAlign.Left).Stretch(104, 22, 16, 58);
-        var fill = sheet.Panel("Progress").BottomStrip(28, gap: 16, sides: 20).ProgressBar();
+        // It rises only part of the way out of the foot of the screen, so that the level's last picture stays in view.
+        var clipboard = root.Card("Clipboard", 512, ClipboardTop * 2, Palette.Wood1, radius: 30).Unpressable().Bottom(0);
+        var sheet = clipboard.Plate(Palette.Paper, 20).Stretch(11);
+        clipboard.Plate(Palette.Steel, 11).Sized(120, 26).Top(4).Plate(Palette.Grey2).Sized(56, 8);
+        var tick = sheet.Plate(Palette.Green1).Sized(60, 60).TopLeft(48, 50).Pops(delay: 0.45f);
+        tick.Icon(Icons.Check, 38);
+        var words = sheet.Panel("Words").Stretch(92, 0, 18, 0);
+        var done = words.Caption("", 26).Aligned(TextAlign.Left).TopStrip(64, gap: 10);
+        var fill = words.Panel("Progress").TopStrip(18, gap: 76).ProgressBar();
 
-        var prompt = root.Title(Prompt, 36).Bottom(176).Breathes().AsView();
+        // Only dressed as a button: a tap anywhere goes on, and a real control would swallow it.
+        var prompt = root.Plate(Hue.Green.Lip).Named("Prompt").Sized(400, 64).Bottom(SlotHeight);
+        prompt.Plate(Hue.Green.Face).Stretch(0, 0, 0, 6).Title(Prompt, 28, outline: Hue.Green.Outline);
+        prompt.Breathes(scale: 1.04f).AsView();
         var completion = new LevelIntroComplete
         {
             todoShowTime = 0,
@@ -33,7 +40,7 @@ public static class CompletionScreen
             tapToContinue = prompt.Owner,
             rootTodo = todo.Slides(0, 110).AsView(),
             textTodo = goal,
-            rootClipboard = clipboard.Slides(0, -440, seconds: 0.22f).AsView(),
+            rootClipboard = clipboard.Slides(0, -ClipboardTop - 40, seconds: 0.22f).AsView(),
             textCompleted = done,
             imgFillCompleted = fill,
             camEffects = EffectsCamera(level),
@@ -44,10 +51,10 @@ public static class CompletionScreen
 
     public static MilestoneTeaserFunnelProgress AddTeaser(LevelIntroComplete screen, Milestone milestone)
     {
-        var card = screen.rootTeasers.Card(milestone.Title, 400, 84, Palette.Purple0, radius: 26).Bottom(176).Hidden().Pops();
-        card.Plate(Palette.Purple1).Sized(62, 62).Right(44).Breathes(scale: 1.12f).Icon(milestone.Icon, 38);
-        card.Caption(milestone.Title, 20, Palette.Purple3).Aligned(TextAlign.Left).Stretch(24, 10, 90, 44);
-        var fill = card.Panel("Progress").Stretch(20, 42, 88, 14).ProgressBar(0, Palette.Purple1, Palette.White);
+        var card = screen.rootTeasers.Card(milestone.Title, 440, 68, Palette.Purple0, radius: 24).Bottom(SlotHeight).Hidden().Pops();
+        card.Plate(Palette.Purple1).Sized(52, 52).Right(38).Breathes(scale: 1.12f).Icon(milestone.Icon, 32);
+        card.Caption(milestone.Title, 20, Palette.Purple3).Aligned(TextAlign.Left).Stretch(24, 6, 80, 34);
+        var fill = card.Panel("Progress").Stretch(20, 36, 78, 10).ProgressBar(0, Palette.Purple1, Palette.White);
         return card.Owner.Add(new MilestoneTeaserFunnelProgress
         {
             funnelStart = milestone.FirstStep,

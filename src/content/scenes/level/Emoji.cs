@@ -8,18 +8,20 @@ public static class Emoji
     public static Transform Build()
     {
         var root = Model.New("Emoji");
-        var face = root.Group("Face");
+        var face = root.Group("Place", new(0, 0.28f, 0)).Scaled(0.76f).Group("Face");
         face.Ball(Palette.Yellow1, Vector3.Zero, 1.3f);
-        face.Egg(Palette.Red3, new(0, -0.2f, -0.52f), new(0.62f, 0.44f, 0.24f));
-        face.Egg(Palette.Yellow1, new(0, -0.02f, -0.53f), new(0.78f, 0.3f, 0.28f));
-        face.Egg(Palette.Pink1, new(0, -0.32f, -0.58f), new(0.32f, 0.16f, 0.12f));
+        face.Cylinder(Palette.White, default, 1.42f, 0.05f).Turn(x: 90).Unlit();
+        var features = face.Group("Features", new(0, 0, -0.75f)).Turn(y: 180);
+        var mouth = features.Group("Mouth", new(0, -0.12f, 0)).Scaled(new Vector3(4.8f, 3.6f, 1));
+        mouth.Shape(FaceShapes.Mouth(1, 1), Palette.Red3);
+        mouth.Shape(FaceShapes.Teeth(1, 1), Palette.White, new(0, 0, 0.02f));
+        features.Dot(Palette.Pink1, new(0, -0.36f, 0.03f), 0.3f, 0.14f).Turn(y: 180);
         foreach (float side in (float[])[-1, 1])
         {
-            var brow = new Vector3(side * 0.23f, 0.25f, -0.62f);
-            face.Pill(Palette.Red3, brow, brow + new Vector3(-0.1f, -0.11f, 0), 0.07f);
-            face.Pill(Palette.Red3, brow, brow + new Vector3(0.1f, -0.11f, 0), 0.07f);
-            face.Egg(Palette.Clay, new(side * 0.43f, -0.06f, -0.5f), new(0.2f, 0.14f, 0.06f));
+            features.Shape(FaceShapes.Mouth(-1, 0), Palette.Red3, new(side * 0.24f, 0.2f, 0)).Scaled(new Vector3(1.8f, 3.4f, 1));
+            features.Dot(Palette.Clay, new(side * 0.48f, 0.02f, 0), 0.17f, 0.12f).Turn(y: 180);
         }
+        features.Unlit();
         face.NoShadow();
 
         var confetti = ParticleStyle.Confetti with { Spread = 110 };

@@ -30,8 +30,9 @@ public static class InPlayAds
         audio.Icon(Icons.Sound, 22, Palette.Grey2).Left(24);
         audio.Caption("Audio ad", 14, Palette.Grey3).Stretch(38, 0, 8, 0);
 
-        var banner = Space(root, "In-play Banner", 300, 44, Palette.Orange0).Bottom(Ui.BannerHeight + 34);
-        banner.Caption("DONUT PANIC  ·  placeholder ad", 16, Palette.Orange3).Stretch(10, 0, 10, 0);
+        var banner = Space(root, "In-play Banner", 150, 44, Palette.Orange0).TopLeft(93, 40);
+        banner.Caption("DONUT PANIC", 16, Palette.Orange3).Top(15);
+        banner.Caption("placeholder ad", 12, Palette.Orange2).Bottom(12);
         root.Owner.Add(new GadsmeAdCanvas { rootAudioAd = audio.Owner, rootBanner = banner.Owner });
     }
 

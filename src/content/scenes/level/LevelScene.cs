@@ -72,21 +72,24 @@ public static class LevelScene
         var menu = Ui.Canvas("Fail", FailMenuOrder).Panel("Fail Menu").Hidden();
         menu.Owner.Add<ShowMRec>();
         menu.Owner.Add(new AudioSource { Clip = Sounds.Failure, PlaysOnEnable = true });
-        menu.Dimmer(0.28f).Fades();
-        var sheet = menu.Panel("Sheet").Owner.Add<AboveMRec>();
-        sheet.Title("OOPS!", 84, outline: Palette.Red3, color: Palette.White).Bottom(340).Pops();
+        menu.Dimmer(0);
+        menu.Panel("Flush").Fades().Icon(Sprite.Rounded(60, stroke: 30, blur: 40), tint: Palette.Red1.WithAlpha(0.5f)).Stretch(-30);
 
-        var buttons = sheet.Column("Buttons", spacing: 16, TextAlign.Top).BottomStrip(200, gap: Ui.BannerHeight + 16)
-            .Slides(0, -300, delay: 0.1f);
-        manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(380, 86);
-        manager.buttonSkip = buttons.PillButton("Skip", "SKIP", Hue.Blue).Sized(300, 68);
+        // Most of the card lies below the screen, to be seen when the medium rectangle lifts it.
+        var card = menu.Panel("Sheet").Owner.Add<AboveMRec>()
+            .Card("Card", 512, 500, Palette.Cream).Pivoted(0.5f, 1).Bottom(206).Slides(0, -270, seconds: 0.22f);
+        card.Title("OOPS!", 64, Palette.White, Palette.Red2).Top(6).Pops(delay: 0.15f);
+        var buttons = card.Row("Buttons").TopStrip(82, gap: 58);
+        manager.buttonSkip = buttons.PillButton("Skip", "SKIP", Hue.Blue).Sized(196, 74);
+        manager.buttonSkip.text!.FontSize = 25;
+        manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(266, 82);
         manager.gameOverView = menu.Owner;
     }
 
     /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen.</summary>
     sealed class AboveMRec : Element
     {
-        const float Lift = 180;
+        const float Lift = 210;
 
         protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdService.IsMRecShowing() ? Lift : 0);
     }
