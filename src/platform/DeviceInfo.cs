@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pellan.Platform;
 
+/// <summary>What analytics and the safe-mode list know the device by.</summary>
 public static class DeviceInfo
 {
     /// <summary>A desktop has no model name, so its kind of system stands in for one.</summary>

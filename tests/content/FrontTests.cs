@@ -69,6 +69,20 @@ public class FrontTests
         Assert.Null(Scenes.Find<ChapterReviewView>(includeInactive: true));
     }
 
+    [Fact]
+    public void AViewThatIsOnlyAStoreReviewAsksAtOnceAndEndsByItself()
+    {
+        using var game = Playtest.Launch();
+        Resources.Register("Views/store", static () =>
+            new SceneObject("Store").Add(new ChapterReviewView { type = ChapterReviewView.ReviewType.StoreReview }));
+        FlowTaskResult? result = null;
+        Scenes.Find<GameFlowBase>()!.StartViewTask("store", "1", PellanGameFlow.ViewsFolder, given => result = given);
+
+        game.Click("ReviewClose", seconds: 2);
+        game.RunUntil(() => result is { succeeded: true }, seconds: 2);
+        Assert.Empty(game.Analytics.Named("rate_c1"));
+    }
+
     [Theory]
     [InlineData("", "Organic")]
     [InlineData("a&b", "a%26b")]

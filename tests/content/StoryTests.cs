@@ -21,6 +21,20 @@ public class StoryTests
         Assert.Empty(LevelTable.Ids.Except(played));
     }
 
+    [Fact]
+    public void A_losing_player_is_rescued_gives_up_once_and_still_finishes()
+    {
+        using var game = Playtest.Start(options: new() { Fps = 30 });
+        var story = new Story(game, losing: true);
+        story.PlayToEnd();
+
+        Assert.Single(game.Analytics.Named("kv_level_giveup"));
+        Assert.Contains(game.Analytics.Named("kv_ad_impression"), ad => ad["placement"] is "level_rescue");
+        // Each failure but the one that was given up is followed by another go at the level.
+        int replays = story.Played.Zip(story.Played.Skip(1)).Count(pair => pair.First == pair.Second);
+        Assert.Equal(game.Analytics.Named("kv_level_fail").Count - 1, replays);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Monday_has_a_sound_for_every_click_never_clips_and_is_silent_when_switched_off(bool sound)
     {

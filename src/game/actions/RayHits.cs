@@ -1,5 +1,6 @@
 namespace Pellan.Game;
 
+/// <summary>Reads the buffer that a ray cast has filled.</summary>
 static class RayHits
 {
     /// <summary>Where a collider was hit, among the first hits of a buffer; null when it was not.</summary>

@@ -1,5 +1,6 @@
 namespace Pellan.Game;
 
+/// <summary>A renderer, and the material that a variation gives it.</summary>
 public sealed class MaterialSwap
 {
     public Renderer? renderer;
@@ -9,12 +10,14 @@ public sealed class MaterialSwap
     public int slot;
 }
 
+/// <summary>An object, and the one that takes its place in a variation, in the level's timelines too.</summary>
 public sealed class ActorSwap
 {
     public SceneObject? original;
     public SceneObject? replacement;
 }
 
+/// <summary>An action, and the execution mode that a variation gives it.</summary>
 public sealed class ActionState
 {
     public LevelAction? action;

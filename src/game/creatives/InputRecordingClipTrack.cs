@@ -14,6 +14,7 @@ public sealed class InputRecordingClipTrack : Track
     public void EnsureData(Director director) { }
 }
 
+/// <summary>A stretch of the take. It holds nothing but its timing.</summary>
 public sealed class InputRecordingClip : ClipAsset
 {
     public override ClipCapabilities Capabilities => ClipCapabilities.Looping | ClipCapabilities.ClipIn | ClipCapabilities.SpeedMultiplier;
@@ -23,6 +24,7 @@ public sealed class InputRecordingClip : ClipAsset
 
 public sealed class InputRecordingClipBehaviour : ClipBehaviour;
 
+/// <summary>Poses the take for each clip that is playing.</summary>
 public sealed class InputRecordingClipMixerBehaviour : TrackMixer
 {
     public IReadOnlyList<Clip> m_Clips = [];

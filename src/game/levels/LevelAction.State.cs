@@ -6,8 +6,8 @@ public enum ActionStateAsFailResult { None = 0, BelowZero = 1, Zero = 2, AboveZe
 // The state: a number and a text that markers or the kind set, and that later actions read through conditions.
 public abstract partial class LevelAction
 {
-    const string PreviousIntKey = "_previousAction.state.int";
-    const string PreviousStringKey = "_previousAction.state.string";
+    internal const string PreviousIntKey = "_previousAction.state.int";
+    internal const string PreviousStringKey = "_previousAction.state.string";
 
     [Transient] bool _stateChanged;
     [Transient] int _lastStateTriggerInt;

@@ -23,9 +23,9 @@ public static class PlayerData
     }
 
     /// <summary>Where the install was attributed to; empty when unknown.</summary>
-    public static string UaSource => DssRt.GetString("_kv_attSource", "");
+    public static string UaSource => DssRt.GetString(UsageKeys.AttributionSource, "");
 
-    public static int AdViews => DssRt.GetInt("_kv_ad", 0);
+    public static int AdViews => DssRt.GetInt(UsageKeys.AdsShown, 0);
 
     public static int GamesCompleted => DataStorageService.GetInt(StorageContainer, KeyGamesCompleted, 0);
 

@@ -39,7 +39,9 @@ public sealed class QX_Recording
     /// <summary>Makes a track for the root and, if recursive, for each active object below it. Those below are always local.</summary>
     public void Initialize(Transform? root, string path, bool recursive, bool worldCoordinates)
     {
-        (m_LoadSavePath, m_Recursive, m_TopLevelAsWorldCoordinates) = (path, recursive, worldCoordinates);
+        m_LoadSavePath = path;
+        m_Recursive = recursive;
+        m_TopLevelAsWorldCoordinates = worldCoordinates;
         (m_CurveBundleList, parameters) = ([], new());
         if (root != null)
             AddTracks(root, worldCoordinates);

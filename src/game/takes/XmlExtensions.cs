@@ -3,6 +3,7 @@ using System.Xml.Linq;
 
 namespace Pellan.Game;
 
+/// <summary>The time of a key, and its flag.</summary>
 public record struct FloatBoolValue(float f, bool b);
 
 /// <summary>The texts of a take file's keys. Numbers are invariant, since a decimal comma could not be told from the separator.</summary>

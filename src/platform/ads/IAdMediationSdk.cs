@@ -35,6 +35,7 @@ public interface IAdMediationSdk
     void SetHasUserConsent(bool consent);
 }
 
+/// <summary>The callbacks that every kind of ad has.</summary>
 public interface IAdFormat
 {
     event Action<string, AdInfo?>? Loaded;
@@ -42,8 +43,11 @@ public interface IAdFormat
     event Action<string, AdError>? LoadFailed;
 
     event Action<string, AdInfo?>? RevenuePaid;
+
+    event Action<string, AdInfo?>? Clicked;
 }
 
+/// <summary>An ad that covers the game. Each load is good for one showing.</summary>
 public interface IFullScreenAd : IAdFormat
 {
     event Action<string, AdInfo?>? Displayed;
@@ -65,6 +69,11 @@ public interface IFullScreenAd : IAdFormat
 /// <summary>An ad that lies over a part of the game and loads by itself.</summary>
 public interface IAdView : IAdFormat
 {
+    /// <summary>The ad has grown beyond its place, after a click.</summary>
+    event Action<string, AdInfo?>? Expanded;
+
+    event Action<string, AdInfo?>? Collapsed;
+
     void Create(string adUnitId, AdViewPosition position);
 
     void SetBackgroundColor(string adUnitId, Color color);

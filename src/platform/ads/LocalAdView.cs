@@ -11,10 +11,13 @@ sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
 {
     const float RetrySeconds = 10;
 
-    AdFrame? _frame;
-    bool _loaded, _wanted, _visible;
+    // A placeholder leads nowhere, so a click only makes it swell for a moment.
+    const float ExpandedScale = 1.06f, ExpandedSeconds = 0.25f;
 
-    public event Action<string, AdInfo?>? Loaded, RevenuePaid;
+    AdFrame? _frame;
+    bool _loaded, _wanted, _visible, _expanded;
+
+    public event Action<string, AdInfo?>? Loaded, RevenuePaid, Clicked, Expanded, Collapsed;
 
     public event Action<string, AdError>? LoadFailed;
 
@@ -22,6 +25,7 @@ sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
     {
         var template = Resources.Load<AdFrame>(LocalAdMediation.TemplatePath(format));
         _frame = template?.Copy(StandIns.Host.Transform, copy => Place(copy, position));
+        _frame?.box.Owner.Add(new AdClickArea(() => OnClick(adUnitId)));
         StandIns.Run(Load(adUnitId));
     }
 
@@ -61,6 +65,22 @@ sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
         _loaded = true;
         Loaded?.Invoke(adUnitId, LocalAdMediation.Describe(format, adUnitId));
         Refresh(adUnitId);
+    }
+
+    void OnClick(string adUnitId)
+    {
+        Clicked?.Invoke(adUnitId, LocalAdMediation.Describe(format, adUnitId));
+        if (_expanded)
+            return;
+        SetExpanded(adUnitId, true);
+        StandIns.After(ExpandedSeconds, () => SetExpanded(adUnitId, false));
+    }
+
+    void SetExpanded(string adUnitId, bool expanded)
+    {
+        _expanded = expanded;
+        _frame.OrNull()?.box.Transform.LocalScale = new(expanded ? ExpandedScale : 1);
+        (expanded ? Expanded : Collapsed)?.Invoke(adUnitId, LocalAdMediation.Describe(format, adUnitId));
     }
 
     void Refresh(string adUnitId)

@@ -5,7 +5,7 @@ sealed class LocalFullScreenAd(LocalAdMediation sdk, AdFormat format) : IFullScr
 {
     string? _loadedId;
 
-    public event Action<string, AdInfo?>? Loaded, RevenuePaid, Displayed, Hidden;
+    public event Action<string, AdInfo?>? Loaded, RevenuePaid, Displayed, Clicked, Hidden;
 
     public event Action<string, AdError>? LoadFailed, DisplayFailed;
 
@@ -38,6 +38,7 @@ sealed class LocalFullScreenAd(LocalAdMediation sdk, AdFormat format) : IFullScr
     {
         var showing = sdk.Showing = new AdShowing(format, info.Placement);
         var view = Resources.Load<SceneObject>(LocalAdMediation.TemplatePath(format))?.Copy(StandIns.Host.Transform);
+        view?.Add(new AdClickArea(() => Clicked?.Invoke(info.AdUnitId, info)));
         Time.Hold();
         Input.InterfaceOnly = true;
         Guard.Run(() => Displayed?.Invoke(info.AdUnitId, info));

@@ -12,6 +12,7 @@ public interface IAnalyticsSdk
     Task<DependencyStatus> CheckDependencies();
 }
 
+/// <summary>This game's account with the analytics SDK.</summary>
 public interface IAnalyticsApp
 {
     IRemoteConfig RemoteConfig { get; }
@@ -22,6 +23,7 @@ public interface IAnalyticsApp
     void SetUserProperty(string name, string value);
 }
 
+/// <summary>Settings that are fetched at launch, as texts by name.</summary>
 public interface IRemoteConfig
 {
     IEnumerable<string> Keys { get; }

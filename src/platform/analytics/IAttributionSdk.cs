@@ -6,6 +6,7 @@ public interface IAttributionSdk
     IAttributionClient GetInstance(string apiKey);
 }
 
+/// <summary>The attribution SDK as one key sees it.</summary>
 public interface IAttributionClient
 {
     void Connect();

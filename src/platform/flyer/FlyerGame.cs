@@ -40,7 +40,9 @@ public sealed class FlyerGame : Component
     /// <summary>Clears the course and lets the plane hover until the next press.</summary>
     public void GetReady()
     {
-        (State, Score, Climb) = (FlyerState.Ready, 0, 0);
+        State = FlyerState.Ready;
+        Score = 0;
+        Climb = 0;
         course.Restart();
         Pose(StartHeight);
         onReady.Invoke();

@@ -19,6 +19,7 @@ public abstract class InPlayPlacement(InPlayAdFormat format) : Component
     }
 }
 
+/// <summary>An ad in the scene. It is in view while its middle is on the screen.</summary>
 public sealed class InPlayBillboard() : InPlayPlacement(InPlayAdFormat.Billboard)
 {
     protected override bool IsInView(Camera? camera) =>

@@ -8,6 +8,7 @@ public interface IReviewManager
     ReviewOperation LaunchReviewFlow(ReviewOperation request);
 }
 
+/// <summary>A step of the review flow that may not have ended yet.</summary>
 public sealed class ReviewOperation
 {
     public bool IsDone { get; set; }

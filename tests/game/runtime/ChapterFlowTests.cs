@@ -117,6 +117,13 @@ public class ChapterFlowTests
 
         game.Relaunch(quit: false);
         Assert.Equal((0, true), (Audio.Volume, PellanHaptics.IsEnabled()));
+
+        PlayerData.SettingsAudioEnabled = true;
+        PlayerData.SettingsHapticsEnabled = false;
+        Assert.Equal((1, false), (Audio.Volume, PellanHaptics.IsEnabled()));
+
+        game.Relaunch(quit: false);
+        Assert.Equal((1, false), (Audio.Volume, PellanHaptics.IsEnabled()));
     }
 
     [Theory]

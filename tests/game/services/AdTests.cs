@@ -34,6 +34,30 @@ public class AdTests
         Assert.Equal(1, level.Heard);
     }
 
+    [Fact]
+    public void AClickOnAnAdIsReportedAndNeitherClosesNorPays()
+    {
+        using var game = new ServicesFixture();
+        List<string> heard = [];
+        game.Ads.MRec.Clicked += (_, _) => heard.Add("clicked");
+        game.Ads.MRec.Expanded += (_, _) => heard.Add("expanded");
+        game.Ads.MRec.Collapsed += (_, _) => heard.Add("collapsed");
+        game.Ads.Rewarded.Clicked += (_, info) => heard.Add($"clicked {info!.Placement}");
+        game.WaitForAds();
+
+        AdService.ShowMRec();
+        game.Step();
+        game.Tap(new(Screen.Width / 2, 100));
+        game.Run(1);
+        AdService.ShowRewardedAd(_ => heard.Add("paid"), "rescue");
+        game.Run(1);
+        game.Tap(Screen.Size / 2);
+        Assert.True(AdService.IsFullScreenAdActive());
+        game.TapOn("AdClose");
+
+        Assert.Equal(["clicked", "expanded", "collapsed", "clicked rescue"], heard);
+    }
+
     [Theory]
     [InlineData(1, 3, new int[0])]
     [InlineData(1, 6, new[] { 1 })]

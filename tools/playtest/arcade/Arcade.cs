@@ -3,12 +3,17 @@ namespace Pellan.Playtesting;
 /// <summary>An afternoon in the game room, and the morning after.</summary>
 public sealed class Arcade(Playtest game)
 {
-    /// <summary>Plays the story until it unlocks the room, goes there from the menu, plays everything, and goes back to work.</summary>
+    /// <summary>The games of which the room keeps a best score.</summary>
+    public static readonly string[] ScoredGames = [GameRoomSystem.GameFlappy, GameRoomSystem.GameBasketball, GameRoomSystem.GameStack];
+
+    /// <summary>Plays the story until it unlocks the room.</summary>
+    public void Unlock() => new Story(game).PlayUntil(static _ => PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.GameRoomUnlocked));
+
+    /// <summary>Unlocks the room, goes there from the menu, plays everything, hears from the rival, and goes back to work.</summary>
     public void PlayEverything()
     {
-        new Story(game).PlayUntil(static _ => PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.GameRoomUnlocked));
+        Unlock();
         game.Relaunch();
-        game.Await(() => game.IsShown("GameRoom"));
         GoTo(GameRoomSystem.RoomScene, by: "GameRoom");
 
         int flown = PlayForScore(GameRoomSystem.GameFlappy, () => new FlyerPlayer(game).Fly(gates: 5));
@@ -24,6 +29,22 @@ public sealed class Arcade(Playtest game)
 
         game.Click("BackToWork");
         game.Await(() => game.Task.Exists());
+    }
+
+    /// <summary>From the menu, plays each game once, a day apart, whatever has been played before. The seed decides the order.</summary>
+    public void Visit()
+    {
+        GoTo(GameRoomSystem.RoomScene, by: "GameRoom");
+        List<string> left = [.. ScoredGames, GameRoomSystem.GameAirHockey];
+        while (left.Count > 0)
+        {
+            string gameId = game.Choose($"one of {left.Count} games", [.. left]);
+            left.Remove(gameId);
+            Enter(gameId);
+            PlayOnce(gameId);
+            Leave();
+            game.AdvanceCalendar(TimeSpan.FromDays(1));
+        }
     }
 
     public void Enter(string gameId) => GoTo(gameId, by: "Play " + gameId);
@@ -47,6 +68,28 @@ public sealed class Arcade(Playtest game)
         // An ad that was asked for on the way takes a moment to appear.
         game.Run(1);
         game.WaitUntilUncovered();
+    }
+
+    void PlayOnce(string gameId)
+    {
+        switch (gameId)
+        {
+            case GameRoomSystem.GameFlappy:
+                new FlyerPlayer(game).Fly(game.Choose("gates", 1, 2, 3, 4, 5));
+                break;
+            case GameRoomSystem.GameBasketball:
+                new BasketballPlayer(game).PlayAGame();
+                break;
+            case GameRoomSystem.GameStack:
+                var stacker = new StackPlayer(game);
+                stacker.PlayAGame(game.Choose("floors", 5, 8, 12, 16));
+                if (StackPlayer.CanAffordASkin)
+                    stacker.BuyASkin();
+                break;
+            default:
+                new HockeyPlayer(game).WinAMatch();
+                break;
+        }
     }
 
     int PlayForScore(string gameId, Action play)

@@ -25,18 +25,3 @@ public sealed class BasketballPlayer(Playtest game)
         game.WaitUntilShown("PLAY AGAIN");
     }
 }
-
-sealed class BasketballTour() : Tour("basketball")
-{
-    public override void Walk(PlaytestOptions options) =>
-        Playtest.Launch(scene: GameRoomSystem.GameBasketball, options: options).Play(game =>
-    {
-        var player = new BasketballPlayer(game);
-        game.Pose("start");
-        player.Flick();
-        game.Pose("in the air", after: 0.6f);
-        game.Pose("basket", after: 0.45f);
-        player.PlayAGame();
-        game.Pose("time is up");
-    });
-}

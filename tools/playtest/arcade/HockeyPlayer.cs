@@ -41,8 +41,7 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
                 throw new PlaytestException($"The air-hockey match is stuck at {_match.scoreP1} - {_match.scoreP2}.");
             var (puck, velocity) = Glimpse();
             if (_match.p1PlayerScript.canMove)
-                _hand += (Intent(puck, velocity, toWin) - _hand).WithZ()
-                    .ClampLength((toWin ? HandSpeed : HandSpeed / 3) * game.FrameTime).XY;
+                MoveHand(Intent(puck, velocity, toWin), toWin ? HandSpeed : HandSpeed / 3);
             else
                 (_hand, _strokeLeft) = (OnTable(_match.player1.Transform.Position), 0);
             game.MoveTo(game.PointOf(Table.TransformPoint(new(_hand.X, 0, _hand.Y))) + _slip);
@@ -65,6 +64,9 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
         throw new PlaytestException($"Could not {(toWin ? "beat" : "lose to")} {opponent} at air hockey.");
     }
 
+    void MoveHand(Vector2 towards, float speed) => _hand += (towards - _hand).WithZ().ClampLength(speed * game.FrameTime).XY;
+
+    /// <summary>Where the puck should be by now, going by what was seen a reaction time ago.</summary>
     (Vector2 Place, Vector2 Velocity) Glimpse()
     {
         var moving = _match.puck.Require<Body>().Velocity;
@@ -73,6 +75,7 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
         return (OffTheRails(place + velocity * lateness), velocity);
     }
 
+    /// <summary>Finishes a stroke; else waits while the puck is far or fast; else gets behind it and begins a stroke.</summary>
     Vector2 Intent(Vector2 puck, Vector2 velocity, bool toWin)
     {
         if ((_strokeLeft -= game.FrameTime) > 0)
@@ -101,6 +104,7 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
         return new(side * (_strokes % 3 == 0 ? 0.17f : 0.85f), HockeyTable.HalfLength);
     }
 
+    /// <summary>The place itself or, with the puck in the way, a point beside the puck.</summary>
     Vector2 AroundPuck(Vector2 puck, Vector2 to)
     {
         var way = (to - _hand).Normalized;
@@ -121,6 +125,7 @@ public sealed class HockeyPlayer(Playtest game, float lateness = 0.1f)
 
     static Vector2 WithinZone(Vector2 point) => Vector2.Clamp(point, new(-0.47f, -1.01f), new(0.47f, -0.07f));
 
+    /// <summary>Mirrors a point beyond a rail back onto the table, as a bounce would.</summary>
     static Vector2 OffTheRails(Vector2 point)
     {
         var room = new Vector2(HockeyTable.HalfWidth, HockeyTable.HalfLength) - new Vector2(HockeyTable.PuckRadius);

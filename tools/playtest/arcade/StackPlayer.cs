@@ -10,6 +10,9 @@ public sealed class StackPlayer(Playtest game)
 
     RandomStream _hand = new(game.Options.Seed);
 
+    public static bool CanAffordASkin => Scenes.FindAll<ShopItem>(includeInactive: true)
+        .Exists(tile => tile.itemData is { isLocked: true } skin && skin.cost <= StackPlayerData.Instance.cash);
+
     static GameplayController Gameplay => GameplayController.Instance ?? throw new PlaytestException("There is no tower here.");
 
     /// <summary>How far the sliding block lies past the top of the tower, along its way in.</summary>

@@ -25,7 +25,7 @@ static class Exemptions
         [typeof(AnimatedDisplayManager)] = "Added at run time, by the first view that is soloed.",
         [typeof(LevelAnalyticsTags)] = "Added at run time, by a level that reports an event.",
         [typeof(LevelInputPointer)] = "Added at run time, by each level.",
-        [typeof(ActionInputPointer)] = "Added at run time, by an action that is given a pointer source.",
+        [typeof(ActionInputPointer)] = "Added at run time, by each action as it is initialised.",
         [typeof(PellanInput)] = "Added at run time, by the input module.",
         [typeof(LevelActionTemplate)] = "Added at run time, while the level editor copies an action.",
         [typeof(ShotBall)] = "Added at run time, to each basketball as it is thrown.",

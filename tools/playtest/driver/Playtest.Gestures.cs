@@ -36,12 +36,13 @@ public sealed partial class Playtest
     public void Click(string what, float seconds = 30)
     {
         SceneObject? thing = null;
-        Rect? before = null;
+        Rect? place = null;
         bool Settled()
         {
             thing = TryFindPressable(what);
-            var (then, now) = (before, before = (thing?.Transform as RectTransform)?.ScreenRect);
-            return thing != null && (now is not { } place || (then is { } last && HardlyMoved(last, place)));
+            var before = place;
+            place = (thing?.Transform as RectTransform)?.ScreenRect;
+            return thing != null && (place == null || (before != null && HardlyMoved(before.Value, place.Value)));
         }
 
         if (!TryRunUntil(Settled, seconds))

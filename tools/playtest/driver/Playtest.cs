@@ -2,25 +2,6 @@ using System.Text.Json;
 
 namespace Pellan.Playtesting;
 
-public enum AdsOption { Live, Off, NoFill }
-
-public sealed record PlaytestOptions : SandboxOptions
-{
-    public AdsOption Ads { get; init; }
-
-    /// <summary>Remote settings to put into the data folder before the launch.</summary>
-    public Dictionary<string, string> Settings { get; init; } = [];
-
-    /// <summary>How late the player answers what happens on the screen, in seconds.</summary>
-    public float ReactionTime { get; init; } = 0.1f;
-
-    /// <summary>How far the player's pointer lands from where it was meant to, at most, in pixels.</summary>
-    public float AimError { get; init; } = 10;
-
-    /// <summary>Takes the pictures that the run asks for. Without one, nothing is drawn.</summary>
-    public Album? Album { get; init; }
-}
-
 /// <summary>
 /// The whole game with no window, and a player in front of it. It may look at anything, but it acts by pointer and keys alone, and
 /// it refuses to press what is off the screen, hidden or covered.
@@ -33,7 +14,9 @@ public sealed partial class Playtest : Sandbox
 
     Playtest(StartRequest request, PlaytestOptions options) : base(options)
     {
-        (_request, _options, _hand) = (request, options, new RandomStream(options.Seed));
+        _request = request;
+        _options = options;
+        _hand = new RandomStream(options.Seed);
         Draw = options.Album == null ? null : options.Album.Film;
         WriteRemoteSettings();
         StartGame();
@@ -60,7 +43,7 @@ public sealed partial class Playtest : Sandbox
         if (scene != null)
             game.Await(() => Scenes.Active.Name == scene);
         else
-            game.Await(() => game.Task.Exists() || Scenes.Active.Name == "menu");
+            game.Await(() => game.Task.Exists() || Scenes.Active.Name == MainMenuManager.SceneName);
         game.WaitUntilUncovered();
         return game;
     }

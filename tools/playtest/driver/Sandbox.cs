@@ -3,36 +3,11 @@ namespace Pellan.Playtesting;
 /// <summary>A playtest did not get what a player would expect.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
 
-public record SandboxOptions
-{
-    /// <summary>Left empty, a temporary folder is made, and deleted afterwards.</summary>
-    public string? DataFolder { get; init; }
-
-    public long Seed { get; init; } = 1;
-
-    public int Fps { get; init; } = 60;
-
-    public int Width { get; init; } = 540;
-
-    public int Height { get; init; } = 960;
-
-    public bool Authoring { get; init; }
-
-    /// <summary>Where authored files go; the data folder if left empty.</summary>
-    public string? ProjectFolder { get; init; }
-
-    /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
-    public Action<float>? RunFrame { get; init; }
-
-    /// <summary>The calendar at launch, in UTC.</summary>
-    public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
-}
-
 /// <summary>
 /// The bare engine with no window, on a clock stepped by hand, with a pointer and keys. Disposing it fails if an error was logged
 /// that nobody took with <see cref="TakeErrors"/>.
 /// </summary>
-public class Sandbox : IDisposable
+public partial class Sandbox : IDisposable
 {
     readonly List<string> _errors = [];
     readonly bool _ownsFolder;
@@ -59,9 +34,6 @@ public class Sandbox : IDisposable
     public IEnumerable<string> Warnings => Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text);
 
     public List<Uri> OpenedUrls { get; } = [];
-
-    /// <summary>Where the pointer was last put.</summary>
-    public Vector2 Pointer { get; private set; }
 
     /// <summary>Called in every frame at the moment of drawing.</summary>
     public Action? Draw { get; set; }
@@ -145,63 +117,6 @@ public class Sandbox : IDisposable
     {
         if (!TryRunUntil(condition, seconds))
             throw new PlaytestException(string.Join('\n', [$"Waited {seconds} s in \"{Scenes.Active.Name}\" for {what}.", .. _errors]));
-    }
-
-    /// <summary>Each of the pointer's operations takes a frame, unless it says how long it takes.</summary>
-    public void MoveTo(Vector2 point)
-    {
-        Input.PostMouseMove(Pointer = point);
-        Step();
-    }
-
-    public void Press(Vector2 point)
-    {
-        Input.PostMouseButton(0, true, Pointer = point);
-        Step();
-    }
-
-    public void Release()
-    {
-        Input.PostMouseButton(0, false, Pointer);
-        Step();
-    }
-
-    public void Tap(Vector2 point)
-    {
-        Press(point);
-        Release();
-    }
-
-    /// <summary>Moves the pointer in a straight line, held or not.</summary>
-    public void Glide(Vector2 to, float seconds)
-    {
-        var from = Pointer;
-        int frames = Math.Max(1, FramesIn(seconds));
-        for (int frame = 1; frame <= frames; frame++)
-            MoveTo(Vector2.Lerp(from, to, frame / (float)frames));
-    }
-
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
-    {
-        Press(from);
-        Glide(to, seconds);
-        Release();
-    }
-
-    public void PressKey(Key key)
-    {
-        Input.PostKey(key, true);
-        Input.PostKey(key, false);
-        Step(2);
-    }
-
-    public void Type(string text)
-    {
-        foreach (char character in text)
-        {
-            Input.PostText(character.ToString());
-            Step();
-        }
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 namespace Pellan.Playtesting;
 
+/// <summary>Lets a new verb, tour or solution take part without being listed anywhere.</summary>
 static class Subclasses
 {
     /// <summary>One of each concrete subclass in this tool, in the order of their names.</summary>

@@ -11,19 +11,20 @@ sealed class Belongings
 
     readonly Dictionary<string, string> _values = [];
 
-    /// <param name="files">The data folder's files, whose names tell which containers there are.</param>
-    public Belongings(IEnumerable<string> files)
+    public Belongings()
     {
-        // The services' own container holds clocks and counters, which every launch moves on.
-        foreach (string file in files.Where(file => file.EndsWith(".dat") && file != DssRt.KVBRT_CONTAINER + ".dat"))
+        // Named here, not found among the files: a container that the game forgot to save has none. The services' own container is
+        // left out, since every launch moves its clocks and counters on.
+        string[] containers =
+        [
+            DataStorageService.DEFAULT_CONTAINER, PlayerData.AppSettingsContainer, PlayerData.StorageContainer,
+            GameRoomSystem.StorageContainer,
+        ];
+        foreach (string container in containers)
         {
-            string container = Path.GetFileNameWithoutExtension(file);
             foreach (string key in DataStorageService.GetKeys(container))
-                _values[$"{file}/{key}"] = DataStorageService.GetString(container, key, "");
+                _values[$"{container}.dat/{key}"] = DataStorageService.GetString(container, key, "");
         }
-
-        foreach (string file in files.Where(file => file.EndsWith(".sv")))
-            _values[$"{file}/record"] = Convert.ToHexString(DataFolder.Read(file) ?? []);
 
         if (PellanRt.GetGlobalVariables() is { } variables)
         {
@@ -31,6 +32,11 @@ sealed class Belongings
                 _values[$"{variables.GetStorageContainer()}.dat/{name}"] = variables.GetString(name);
         }
 
+        string recordFile = Path.GetFileName(StackPlayerData.FilePath);
+        foreach (var field in typeof(StackPlayerData).GetFields())
+            _values[$"{recordFile}/{field.Name}"] = JsonSerializer.Serialize(field.GetValue(StackPlayerData.Instance));
+
+        // The preferences cannot be listed, but they can be written out and read.
         Preferences.Save();
         using var preferences = JsonDocument.Parse(DataFolder.Read(Preferences.FileName) ?? "{}"u8.ToArray());
         foreach (var preference in preferences.RootElement.EnumerateObject())
@@ -40,10 +46,10 @@ sealed class Belongings
     public string? this[string key] => _values.GetValueOrDefault(key);
 
     /// <summary>Launches the game as far as it goes by itself, and looks.</summary>
-    public static Belongings AtLaunch(Playtest game, IEnumerable<string> files)
+    public static Belongings AtLaunch(Playtest game)
     {
         game.Await(() => Scenes.Active.Name != Boot.FirstScene);
-        return new Belongings(files);
+        return new Belongings();
     }
 
     /// <summary>A line for each value that is the same in none of the others.</summary>

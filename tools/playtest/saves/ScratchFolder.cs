@@ -18,5 +18,8 @@ sealed class ScratchFolder : IDisposable
         return copy;
     }
 
+    /// <summary>Starts the game with its files in here.</summary>
+    public Playtest Launch(PlaytestOptions options) => Playtest.Start(options: options with { DataFolder = Path });
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

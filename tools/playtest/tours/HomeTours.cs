@@ -79,6 +79,7 @@ sealed class HomeNightTour() : Tour("home_night")
     }
 }
 
+/// <summary>The event in the park, with the found money given away.</summary>
 sealed class ParkTour() : Tour("home_park")
 {
     public override void Walk(PlaytestOptions options) => HomeSetup.Launch("", "dog", options: options).Play(game =>

@@ -16,7 +16,7 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
         Fill(sound, options);
         Belongings saved = null!;
         using (var copy = sound.Copy())
-            Launch(copy, options).Play(game => saved = Belongings.AtLaunch(game, sound.Files));
+            copy.Launch(options).Play(game => saved = Belongings.AtLaunch(game));
 
         List<string> faults = [];
         foreach (string file in sound.Files)
@@ -30,9 +30,6 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
             throw new PlaytestException(string.Join('\n', faults));
         Console.WriteLine("The game survived it all, and a disk that takes nothing.");
     }
-
-    static Playtest Launch(ScratchFolder folder, PlaytestOptions options) =>
-        Playtest.Start(options: options with { DataFolder = folder.Path });
 
     static void Try(string what, Action check, List<string> faults)
     {
@@ -49,7 +46,7 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
     /// <summary>Plays the arcade and most of the week, and switches the sound off, so that each kind of file exists.</summary>
     static void Fill(ScratchFolder folder, PlaytestOptions options)
     {
-        Launch(folder, options with { Settings = new() { ["kv_consent_mode"] = "tcf2", ["kv_ad_cooldown"] = "30" } }).Play(game =>
+        folder.Launch(options with { Settings = new() { ["kv_consent_mode"] = "tcf2", ["kv_ad_cooldown"] = "30" } }).Play(game =>
         {
             new Arcade(game).PlayEverything();
             new Story(game).PlayUntil(task => task == Milestone);
@@ -64,9 +61,9 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
         using var folder = sound.Copy();
         File.WriteAllBytes(folder[file], damage.Apply(File.ReadAllBytes(folder[file])));
         List<string> warnings = [];
-        Launch(folder, options).Play(game =>
+        folder.Launch(options).Play(game =>
         {
-            var found = Belongings.AtLaunch(game, sound.Files);
+            var found = Belongings.AtLaunch(game);
             if (found.Differences(saved).FirstOrDefault(line => !line.StartsWith(file + "/")) is { } loss)
                 throw new PlaytestException(loss);
             new Story(game).PlayUntil(_ => !thorough);
@@ -96,7 +93,7 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
     {
         using var folder = sound.Copy();
         var obstacles = sound.Files.Select(file => Directory.CreateDirectory(folder[file + ".tmp"])).ToList();
-        Launch(folder, options).Play(game =>
+        folder.Launch(options).Play(game =>
         {
             var story = new Story(game);
             story.PlayUntil(_ => story.Played.Count == 3);
@@ -108,9 +105,9 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
         });
 
         obstacles.ForEach(obstacle => obstacle.Delete());
-        Launch(folder, options).Play(game =>
+        folder.Launch(options).Play(game =>
         {
-            if (Belongings.AtLaunch(game, sound.Files).Differences(saved).FirstOrDefault() is { } loss)
+            if (Belongings.AtLaunch(game).Differences(saved).FirstOrDefault() is { } loss)
                 throw new PlaytestException(loss);
             new Story(game).PlayToEnd();
         });

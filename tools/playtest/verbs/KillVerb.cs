@@ -4,71 +4,95 @@ using System.Diagnostics;
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// The story runs in a child process, which is killed and started again, over and over on one data folder. Runs repeat exactly, so
+/// An errand runs in a child process, which is killed and started again, over and over on one data folder. Runs repeat exactly, so
 /// playing the child's run again here, up to its last frame, tells what it held in memory when it died.
 /// </summary>
-sealed class KillVerb() : Verb("kill", "Kill a run of the story at random moments, and check that each relaunch has lost nothing.")
+sealed class KillVerb() : Verb("kill", "Kill runs of the story and of the game room at random, and check that nothing is lost.")
 {
-    const int LongestLife = 1500;
+    // A child is let play up to so many frames, and then killed within so many milliseconds: that may be in the middle of a save.
+    const int LongestLife = 8000, LongestReprieve = 40;
 
-    static readonly Option<int> Count = Option("--count", "How many times to kill it.", 10);
+    static readonly Option<int> Count = Option("--count", "How many times to kill each of the two.", 10);
+    static readonly Option<string[]> Only = Names("--only", "Only \"story\", or only \"arcade\".");
 
-    protected override Option[] Options => [Seed, Count];
+    protected override Option[] Options => [Seed, Count, Only];
 
     protected override void Run(ParseResult given, PlaytestOptions options)
     {
         var random = new RandomStream(options.Seed);
-        using var folder = new ScratchFolder();
-        for (int kills = 0; kills < given.GetValue(Count);)
+        int count = given.GetValue(Count);
+        foreach (var errand in given.GetValue(Only) is { Length: > 0 } names ? names.Select(Errand.Named) : Errand.All)
         {
-            options = options with { Seed = options.Seed + 1 };
-            using var before = folder.Copy();
-            if (RunAndKill(folder, options.Seed, random.Range(0, LongestLife)) is not { } frame)
-                continue;
-            string[] files = [.. before.Files.Union(folder.Files)];
-            Console.Write($"Kill {++kills}, after frame {frame}: ");
-            Check(folder, Replay(before, files, frame, options), files, options);
+            using var prepared = new ScratchFolder();
+            prepared.Launch(options).Play(errand.Prepare);
+            foreach (int[] kills in Enumerable.Range(1, count).Chunk(Math.Clamp(count, 1, errand.KillsPerFolder)))
+            {
+                using var folder = prepared.Copy();
+                foreach (int kill in kills)
+                {
+                    Console.Write($"Kill {kill} of the {errand.Name}, ");
+                    KillOnce(errand, folder, options, ref random);
+                }
+            }
         }
     }
 
-    /// <summary>Answers the last frame that the child finished, or null when it got to the end of the story first.</summary>
-    static int? RunAndKill(ScratchFolder folder, long seed, int afterMilliseconds)
+    static void KillOnce(Errand errand, ScratchFolder folder, PlaytestOptions options, ref RandomStream random)
+    {
+        while (true)
+        {
+            options = options with { Seed = random.Range(1, 1_000_000) };
+            using var before = folder.Copy();
+            if (RunAndKill(errand, folder, options.Seed, random.Range(1, LongestLife), random.Range(0, LongestReprieve)) is not { } frame)
+                continue;
+
+            Console.Write($"with seed {options.Seed} after frame {frame}: ");
+            Check(folder, Replay(errand, before, frame, options), options);
+            return;
+        }
+    }
+
+    /// <summary>Answers the last frame that the child finished, or null when it got to the end of its errand first.</summary>
+    static int? RunAndKill(Errand errand, ScratchFolder folder, long seed, int frames, int milliseconds)
     {
         string tool = Path.ChangeExtension(typeof(KillVerb).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        string[] arguments = ["story", "--heartbeat", "--data-dir", folder.Path, "--seed", $"{seed}"];
+        string[] arguments = [ErrandVerb.CommandName, errand.Name, "--data-dir", folder.Path, "--seed", $"{seed}"];
         using var child = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
-        string? first = child.StandardOutput.ReadLine();
+
+        string? lastLine = null;
+        for (int heard = 0; heard < frames && child.StandardOutput.ReadLine() is { } line; heard++)
+            lastLine = line;
         var rest = child.StandardOutput.ReadToEndAsync();
-        if (child.WaitForExit(afterMilliseconds))
-            return child.ExitCode == 0 ? null : throw new PlaytestException($"The story failed by itself, with seed {seed}.");
+        if (child.WaitForExit(milliseconds))
+            return child.ExitCode == 0 ? null : throw new PlaytestException($"The {errand.Name} failed by itself, with seed {seed}.");
 
         child.Kill();
         child.WaitForExit();
-        return int.TryParse($"{first}\n{rest.Result}".TrimEnd().Split('\n')[^1], out int frame) ? frame : null;
+        return int.TryParse($"{lastLine}\n{rest.Result}".TrimEnd().Split('\n')[^1], out int frame) ? frame : null;
     }
 
     /// <summary>The child died somewhere between the end of that frame and the end of the next.</summary>
-    static Belongings[] Replay(ScratchFolder folder, string[] files, int frame, PlaytestOptions options)
+    static Belongings[] Replay(Errand errand, ScratchFolder folder, int frame, PlaytestOptions options)
     {
         List<Belongings> states = [];
-        Playtest.Start(options: options with { DataFolder = folder.Path }).Play(game =>
+        folder.Launch(options).Play(game =>
         {
             game.AfterFrame = () =>
             {
                 if (Time.Frame >= frame)
-                    states.Add(new Belongings(files.Union(folder.Files)));
+                    states.Add(new Belongings());
             };
-            game.PlayFor(frame + 1, new Story(game).PlayToEnd);
+            game.PlayFor(frame + 1, () => errand.Play(game));
         });
         return [.. states];
     }
 
-    static void Check(ScratchFolder killed, Belongings[] held, string[] files, PlaytestOptions options)
+    static void Check(ScratchFolder killed, Belongings[] held, PlaytestOptions options)
     {
         using var folder = killed.Copy();
-        Playtest.Start(options: options with { DataFolder = folder.Path }).Play(game =>
+        folder.Launch(options).Play(game =>
         {
-            var found = Belongings.AtLaunch(game, files);
+            var found = Belongings.AtLaunch(game);
             // A child that died on the first screen had loaded nothing yet, and a first launch stores its entry unasked.
             var losses = found.Differences(held).Where(_ => held[0][Belongings.Entry] != null)
                 .Concat(folder.Files.Where(file => file.Contains(".damaged")).Select(file => $"{file} was torn."));
@@ -79,7 +103,9 @@ sealed class KillVerb() : Verb("kill", "Kill a run of the story at random moment
             string? resumed = Scenes.Find<PellanGameFlow>()!.GetCurrentLevelEntry()?.GetInstanceId();
             if (held.All(state => state[Belongings.Entry] is { } entry && entry != resumed))
                 throw new PlaytestException($"It was in \"{held[0][Belongings.Entry]}\", and resumed at \"{resumed}\".");
-            Console.WriteLine($"resumed at {resumed} with nothing lost.");
+            Console.WriteLine($"resumed at {resumed} with nothing lost, and the best scores {BestScores()}.");
         });
     }
+
+    static string BestScores() => string.Join(", ", Arcade.ScoredGames.Select(GameRoomSystem.GetPlayerBestScore));
 }

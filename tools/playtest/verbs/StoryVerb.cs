@@ -5,16 +5,13 @@ namespace Pellan.Playtesting;
 sealed class StoryVerb() : Verb("story", "Play from the stored progress to the end of the story.")
 {
     static readonly Option<bool> Fail = new("--fail") { Description = "First lose each level that can be lost." };
-    static readonly Option<bool> Heartbeat = new("--heartbeat") { Description = "Print the number of each frame as it ends." };
 
-    protected override Option[] Options => [Folder, Seed, Fps, Ads, Fail, Heartbeat];
+    protected override Option[] Options => [Folder, Seed, Fps, Ads, Fail];
 
     protected override void Run(ParseResult given, PlaytestOptions options) => Playtest.Start(options: options).Play(game =>
     {
-        if (given.GetValue(Heartbeat))
-            game.AfterFrame = () => Console.WriteLine(Time.Frame);
         var fingerprint = new Fingerprint();
-        game.AfterFrame += fingerprint.AddFrame;
+        game.AfterFrame = fingerprint.AddFrame;
         var story = new Story(game, given.GetValue(Fail));
         story.PlayToEnd();
         Console.WriteLine($"Played {string.Join(", ", story.Played)} in {Time.Real / 60:0.0} minutes.");

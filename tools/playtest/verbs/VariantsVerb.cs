@@ -47,12 +47,11 @@ sealed class VariantsVerb() : Verb("variants", "Finish the story with each ad su
 
         var story = new Story(game, losing: true);
         story.PlayUntil(_ => story.Played.Count >= TasksBeforeRelaunch);
-        string[] files = [.. Directory.GetFiles(game.Folder).Select(file => Path.GetFileName(file))];
-        var before = new Belongings(files);
+        var before = new Belongings();
 
         CultureInfo.CurrentCulture = new CultureInfo(variant.After);
         game.Relaunch();
-        if (Belongings.AtLaunch(game, files).Differences(before).FirstOrDefault() is { } loss)
+        if (Belongings.AtLaunch(game).Differences(before).FirstOrDefault() is { } loss)
             throw new PlaytestException(loss);
         new Story(game, losing: true).PlayToEnd();
 
@@ -60,7 +59,8 @@ sealed class VariantsVerb() : Verb("variants", "Finish the story with each ad su
             throw new PlaytestException(misread);
         if (PQ.GetSafeModeLevel() != variant.SafeMode)
             throw new PlaytestException($"The safe-mode level is {PQ.GetSafeModeLevel()}.");
-        if (ads.Count > 0 != variant is { Ads: AdsOption.Live, SafeMode: < 0 or >= 2 })
+        bool expectsAds = variant is { Ads: AdsOption.Live, SafeMode: < 0 or >= 2 };
+        if (expectsAds != (ads.Count > 0))
             throw new PlaytestException($"There were {ads.Count} full-screen ads.");
         Console.WriteLine($"finished, with {ads.Count} full-screen ads.");
     }

@@ -15,9 +15,12 @@ abstract class Verb(string name, string description)
 
     protected virtual Argument[] Arguments => [];
 
+    /// <summary>Left out of the help, since only the tool itself calls it.</summary>
+    protected virtual bool IsHidden => false;
+
     public Command ToCommand()
     {
-        var command = new Command(name, description);
+        var command = new Command(name, description) { Hidden = IsHidden };
         Array.ForEach(Options, command.Add);
         Array.ForEach(Arguments, command.Add);
         command.SetAction(given =>

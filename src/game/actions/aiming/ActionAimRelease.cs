@@ -73,14 +73,17 @@ public sealed partial class ActionAimRelease : LevelActionStandardNav
     IEnumerator<Wait> _ProcessLogic()
     {
         var pointer = InputPointer;
-        var (pressPosition, pressAnchor, hitPoint) = (Vector2.Zero, Vector2.Zero, Vector3.Zero);
+        Vector2 pressPosition = default, pressAnchor = default;
+        var hitPoint = Vector3.Zero;
         bool pressed = false;
         AimReleaseTarget? entered = null;
         while (!_done)
         {
-            if (pointer.GetPointerButtonDown() && !pointer.IsPointerOverInteractableUI())
+            if (pointer.IsPressedClearOfControls())
             {
-                (pressed, pressPosition, pressAnchor) = (true, pointer.pointerPosition.XY, targetOverlay.AnchoredPosition);
+                pressed = true;
+                pressPosition = pointer.pointerPosition.XY;
+                pressAnchor = targetOverlay.AnchoredPosition;
                 onDragBegin.Invoke();
             }
             else if (pointer.GetPointerButtonUp())
@@ -121,13 +124,19 @@ public sealed partial class ActionAimRelease : LevelActionStandardNav
         if (_hits.Length < Collider.All.Count)
             _hits = new RayHit[Collider.All.Count * 2];
         var eye = GetActiveCamera()!.Transform.Position;
-        (Vector3? onTarget, Vector3? onBackdrop, float nearest) = (null, null, float.PositiveInfinity);
+        Vector3? onTarget = null;
+        Vector3? onBackdrop = null;
+        float nearest = float.PositiveInfinity;
         _target = null;
         foreach (var hit in _hits.AsSpan(0, Physics.RaycastAll(CrosshairRay, _hits)))
         {
             float distance = Vector3.Distance(eye, hit.Transform.Position);
             if (distance < nearest && targets!.Contains(hit.Collider))
-                (_target, onTarget, nearest) = (hit.Collider, hit.Point, distance);
+            {
+                _target = hit.Collider;
+                onTarget = hit.Point;
+                nearest = distance;
+            }
             if (hit.Collider == aimReference)
                 onBackdrop = hit.Point;
         }

@@ -49,7 +49,7 @@ public sealed class ActionPressTiming : LevelActionStandardNav
         while (!_done)
         {
             CheckState();
-            if (_inputEnabled && InputPointer.GetPointerButtonDown() && !InputPointer.IsPointerOverInteractableUI())
+            if (_inputEnabled && InputPointer.IsPressedClearOfControls())
             {
                 onPress.Invoke();
                 _pressed = true;

@@ -125,7 +125,12 @@ public class ConnectPuzzleItem : Component
 
         public bool IsCorrect() => connectedItem == _item;
 
-        public void ClearConnection() => (connectedItem, connectedUnit, _line.Enabled) = (null, null, false);
+        public void ClearConnection()
+        {
+            connectedItem = null;
+            connectedUnit = null;
+            _line.Enabled = false;
+        }
 
         public void Connect(ConnectPuzzleItem item, Collider unit) => (connectedItem, connectedUnit) = (item, unit);
 

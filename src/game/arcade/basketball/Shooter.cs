@@ -110,13 +110,18 @@ public sealed class Shooter : Component
         {
             // A mouse also moves with its button up, and that is no flick.
             if (Input.GetMouseButton() && Input.MousePosition != touchPos)
-                (touchPos.X, startTime, state) = (-1, Time.Elapsed, ShotState.DirectionAndPower);
+            {
+                touchPos.X = -1;
+                startTime = Time.Elapsed;
+                state = ShotState.DirectionAndPower;
+            }
         }
         else if (Input.GetMouseButtonDown() && Physics.Raycast(cameraForShooter.ScreenRay(Input.MousePosition), out var hit, PressReach)
             && hit.Collider.Get<ShotBall>() is { isActive: false } ball)
         {
             ball.ChangeActive();
-            (touchPos, shotPower) = (Input.MousePosition, 0);
+            touchPos = Input.MousePosition;
+            shotPower = 0;
         }
     }
 
@@ -129,7 +134,9 @@ public sealed class Shooter : Component
             objBall.OrNull()?.Destroy();
         else
             return;
-        (state, objBall, ballRigidbody) = (ShotState.Charging, null, null);
+        state = ShotState.Charging;
+        objBall = null;
+        ballRigidbody = null;
     }
 
     void RunClock()

@@ -104,11 +104,10 @@ public sealed partial class MainScript
         Log.Info($"Player {winner} WIN ! (game mode = {gameMode})");
         puck.SetActive(false);
         // Left in the goal, it would set it off again when the demonstration shows it.
-        puck.Transform.LocalPosition *= Vector3.UnitY;
+        puck.Transform.LocalPosition = puck.Transform.LocalPosition with { X = 0, Z = 0 };
 
         bool won = gameMode == OnePlayer && winner == 1;
-        if (winner is 1 or 2 && gameMode is OnePlayer or TwoPlayers)
-            uiGameOverInfos[(gameMode == TwoPlayers ? 2 : 0) + winner - 1].SetActive(true);
+        ResultViewFor(winner)?.SetActive(true);
         // Disabling a mallet also stops it from moving.
         p1PlayerScript.Enabled = p2PlayerScript.Enabled = p1CpuScript.Enabled = p2CpuScript.Enabled = false;
         if (!_flowMatch)
@@ -169,6 +168,15 @@ public sealed partial class MainScript
         near.StartRoutine(near.Place());
         far.StartRoutine(far.Place());
     }
+
+    SceneObject? ResultViewFor(int winner) => (gameMode, winner) switch
+    {
+        (OnePlayer, 1) => uiGameOverInfos[0],
+        (OnePlayer, 2) => uiGameOverInfos[1],
+        (TwoPlayers, 1) => uiGameOverInfos[2],
+        (TwoPlayers, 2) => uiGameOverInfos[3],
+        _ => null,
+    };
 
     void PlacePuck(int serviceSide) => puckScript.StartRoutine(puckScript.Place(serviceSide));
 

@@ -39,7 +39,9 @@ public sealed partial class MainScript
     {
         puckScript.SetMaxVelocity(speedCap);
         var body = puck.Require<Body>();
-        (body.Mass, body.Drag, body.AngularDrag) = (mass, drag, PuckAngularDrag);
+        body.Mass = mass;
+        body.Drag = drag;
+        body.AngularDrag = PuckAngularDrag;
         puck.Require<Collider>().Material = puckPhysicMat[material];
         player1.Require<Collider>().Material = player2.Require<Collider>().Material = malletPhysicMat[material];
         SetSmoothedMoves(true);

@@ -53,6 +53,8 @@ public sealed partial class MainScript : Component
     public float userTargetSpeedValueFloat;
     public Rect debugOptionWindowRect = new(1, 1, 200, 150);
     public bool gamePause;
+
+    /// <summary>The target frame rate from before the table opened.</summary>
     int _fr;
 
     public bool IsReady() => _ready;

@@ -8,6 +8,7 @@ public sealed record ColorBP
     public Color BottomColor;
 }
 
+/// <summary>The colours that a tower passes through.</summary>
 public sealed class ColorPalette : Asset
 {
     public List<ColorBP> colors = [];

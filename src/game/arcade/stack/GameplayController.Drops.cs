@@ -1,5 +1,6 @@
 namespace Pellan.Game;
 
+// What becomes of a block when it is dropped.
 public sealed partial class GameplayController
 {
     public void Tap()

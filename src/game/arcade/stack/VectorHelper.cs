@@ -2,6 +2,7 @@ namespace Pellan.Game;
 
 public enum Vector3Coord { x, y, z }
 
+/// <summary>The stacking game's work along one axis at a time.</summary>
 public static class VectorHelper
 {
     public static Vector3 GetXVector(Vector3 v) => new(v.X, 0, 0);

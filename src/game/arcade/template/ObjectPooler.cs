@@ -1,5 +1,6 @@
 namespace Quillon;
 
+/// <summary>One pool: what it holds copies of, how many at first, and whether it may grow.</summary>
 public sealed class PoolItem
 {
     public string itemName = "";

@@ -4,6 +4,8 @@ namespace Quillon;
 public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
 {
     const string FileName = "stackGameData.sv";
+
+    // The first four bytes of the file: "PSV1".
     const int FormatMark = 0x31_56_53_50;
 
     static T? instance;

@@ -1,5 +1,6 @@
 namespace Quillon;
 
+/// <summary>A clip, and the name that it is played by.</summary>
 public sealed class Audio
 {
     public string audioName = "";

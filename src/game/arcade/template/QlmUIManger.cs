@@ -1,5 +1,6 @@
 namespace Quillon;
 
+/// <summary>A screen, and the name that it is opened by.</summary>
 public sealed class UIScreen
 {
     public string screenName = "";

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Quillon;
 
+/// <summary>What a shop knows of one item.</summary>
 public class ShopItemData
 {
     public int ID;

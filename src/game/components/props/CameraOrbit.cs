@@ -11,6 +11,7 @@ public sealed class cameraRotateAroundTarget : Component
     public int yMaxLimit = 80;
     public int zoomRate = 25;
     public float yOffset;
+    // The yaw and the pitch, in degrees.
     float x;
     float y;
 
@@ -27,7 +28,9 @@ public sealed class cameraRotateAroundTarget : Component
         x += Input.GetAxis("Mouse X") * xSpeed * Time.Delta;
         y -= Input.GetAxis("Mouse Y") * ySpeed * Time.Delta;
         distance -= Input.GetAxis("Mouse ScrollWheel") * Time.Delta * zoomRate * MathF.Abs(distance);
-        y = MathF.Min(MathF.Max(y < -360 ? y + 360 : y > 360 ? y - 360 : y, yMinLimit), yMaxLimit);
+        if (MathF.Abs(y) > 360)
+            y -= MathF.CopySign(360, y);
+        y = MathF.Min(MathF.Max(y, yMinLimit), yMaxLimit);
 
         var rotation = Quaternion.Euler(y, x, 0);
         Transform.SetPose(target.Position + new Vector3(0, yOffset, 0) + rotation * new Vector3(0, 0, -distance), rotation);

@@ -25,6 +25,7 @@ public sealed class FollowBone : Component
     }
 }
 
+/// <summary>Moves its object to another on cue.</summary>
 public sealed class TweenToTarget : Component
 {
     public Transform target = null!;

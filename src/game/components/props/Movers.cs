@@ -11,6 +11,7 @@ public sealed class Rotate : Component
     protected override void OnUpdate() => rotationObject.OrNull()?.Transform.Rotate(Vector3.Right * (Time.Delta * speed));
 }
 
+/// <summary>Makes its object tremble for a moment on cue.</summary>
 public sealed class ShakeObject : Component
 {
     public float duration = 0.25f;

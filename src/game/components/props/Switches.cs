@@ -27,6 +27,7 @@ public sealed class SelfDisable : Component
     void SetKinematic(bool kinematic) => Get<Body>()?.IsKinematic = kinematic;
 }
 
+/// <summary>Gives all of its children one scale.</summary>
 public sealed class SetChildScale : Component
 {
     public bool applyStartScale;
@@ -48,6 +49,7 @@ public sealed class SetChildScale : Component
     }
 }
 
+/// <summary>Gives the renderer on its object another material on cue.</summary>
 public sealed class SwapMaterial : Component
 {
     public Material swap = null!;
@@ -71,6 +73,14 @@ public sealed class FamilySafe : Component
         _ => SafetyLevel.VeryFriendly,
     };
 
-    protected override void OnCreate() =>
-        (GetSafetyLevel() switch { SafetyLevel.Mature => onMature, SafetyLevel.Medium => onMedium, _ => onVeryFriendly }).Invoke();
+    protected override void OnCreate()
+    {
+        var announcement = GetSafetyLevel() switch
+        {
+            SafetyLevel.Mature => onMature,
+            SafetyLevel.Medium => onMedium,
+            _ => onVeryFriendly,
+        };
+        announcement.Invoke();
+    }
 }

@@ -48,13 +48,7 @@ public sealed class FollowInputPointer : Component
 
     void Follow(InputPointerBase pointer)
     {
-        foreach (var hit in _hits.AsSpan(0, pointer.RaycastAll(_hits)))
-        {
-            if (hit.Collider == targetSurface)
-            {
-                Transform.Position = hit.Point + targetOffset;
-                return;
-            }
-        }
+        if (_hits.PointOn(targetSurface, pointer.RaycastAll(_hits)) is { } point)
+            Transform.Position = point + targetOffset;
     }
 }

@@ -34,12 +34,14 @@ public sealed partial class LevelDesigner
         target.Add<CanvasScaler>();
     }
 
+    /// <summary>Sound has no place in the world, so the camera needs no listener.</summary>
     public void CreatDefaultCamera(SceneObject assets)
     {
         if (assets.GetInChildren<Camera>(includeInactive: true) == null)
             PlaceUnder(assets, "Camera", new(0, 1, -10), Vector3.Zero).Add<Camera>();
     }
 
+    /// <summary>How soft shadows are is up to the renderer.</summary>
     public void CreatDefaultLight(SceneObject assets)
     {
         if (assets.GetInChildren<Light>(includeInactive: true) == null)

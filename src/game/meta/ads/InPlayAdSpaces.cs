@@ -27,6 +27,8 @@ public sealed class BillboardPlaceholder : Component
     }
 }
 
+/// <summary>A scene may carry it; it does nothing.</summary>
 public sealed class AudioAdsDisplayLogic : Component;
 
+/// <summary>A scene may carry it; it does nothing.</summary>
 public sealed class AudioAdsManager : Component;

@@ -14,6 +14,7 @@ public sealed class ShowMRec : Component
     }
 }
 
+/// <summary>Takes the medium rectangle away, at its start or on cue.</summary>
 public sealed class HideMRec : Component
 {
     public bool hideOnStart = true;

@@ -1,5 +1,6 @@
 namespace Pellan.Game;
 
+// The completion screen, from the clipboard to the tap that lets the level end.
 public sealed partial class LevelIntroComplete
 {
     /// <summary>What <see cref="camEffects"/> draws.</summary>

@@ -82,11 +82,8 @@ public sealed partial class LevelIntroComplete : Component
         while (todoShowTime > 0)
         {
             todoShowTime -= Time.Delta;
-            if (todoHideOnInput && _level.GetUserInputPointer() is { } pointer && pointer.GetPointerButtonDown()
-                && !pointer.IsPointerOverInteractableUI())
-            {
+            if (todoHideOnInput && _level.GetUserInputPointer()?.IsPressedClearOfControls() == true)
                 todoShowTime = 0;
-            }
             yield return Wait.NextFrame;
         }
         HideTodo();

@@ -16,9 +16,9 @@ public static partial class HomeData
 
     public static int GetCash() => DataStorageService.GetInt(CashKey, StartingCash);
 
-    public static void EarnCash(int cash) => StoreCash(GetCash() + cash);
+    public static void EarnCash(int cash) => StoreCash(int.CreateSaturating((long)GetCash() + cash));
 
-    public static bool CanSpendCash(int amount) => GetCash() - amount >= 0;
+    public static bool CanSpendCash(int amount) => GetCash() >= amount;
 
     /// <summary>Does nothing when the cash is short.</summary>
     public static void SpendCash(int cash)

@@ -10,7 +10,7 @@ public sealed partial class MetaGameManager
     /// <summary>The bonus triples the pay for a rewarded ad, and also when there is no ad to show.</summary>
     public void ClaimSalary(bool bonus)
     {
-        if (_salaryPaid || AdService.IsFullScreenAdPending() || AdService.IsFullScreenAdActive())
+        if (_salaryPaid || AdService.IsFullScreenAdUnderWay())
             return;
         if (bonus)
             AdService.ShowRewardedAd(_ => PayOnce(3 * _payDay), "pay_day");

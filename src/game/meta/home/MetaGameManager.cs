@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pellan.Game;
 
 /// <summary>
@@ -84,8 +82,7 @@ public sealed partial class MetaGameManager : SceneTaskManager
         if (fields.Length < 2)
             return;
         _label = fields[0];
-        if (int.TryParse(fields[1], CultureInfo.InvariantCulture, out int payDay))
-            _payDay = payDay;
+        _payDay = ValueText.ToInt(fields[1]) ?? _payDay;
         if (fields.Length > 2)
             _tags = [.. fields[2..]];
     }

@@ -7,6 +7,7 @@ public static class TrackEvents
 
     public static void HomePurchaseAd() => AnalyticsService.TrackEvent("home_purchase_ad");
 
+    /// <summary>The story does not send these.</summary>
     public static void PickPet(bool dog)
     {
         AnalyticsService.TrackEvent("pick_pet");

@@ -18,7 +18,8 @@ public sealed partial class UpgradeManager
         return lowestUnfinished ?? highest;
     }
 
-    public int GetLevel(string key) => HomeData.GetUpgradeLevel(key);
+    /// <summary>A stored level that the upgrade does not have counts as the nearest that it has.</summary>
+    public int GetLevel(string key) => Math.Clamp(HomeData.GetUpgradeLevel(key), 0, Math.Max(0, GetMaxLevel(key) - 1));
 
     /// <summary>The number of levels, so one more than the last.</summary>
     public int GetMaxLevel(string key) => IsSingleProp(key) ? 2 : GetRootModels(key)?.Transform.ChildCount ?? 0;

@@ -34,7 +34,7 @@ public sealed class WalkPetManager : Component
     /// <summary>The bonus triples the find for a rewarded ad, and also when there is no ad to show.</summary>
     public void ClaimFoundMoney(bool bonus)
     {
-        if (_claimed || AdService.IsFullScreenAdPending() || AdService.IsFullScreenAdActive())
+        if (_claimed || AdService.IsFullScreenAdUnderWay())
             return;
         if (bonus)
             AdService.ShowRewardedAd(_ => ClaimMoney(_found, BonusMultiplier), "walk_pet");

@@ -22,7 +22,7 @@ public class AdLogicDefault : AdLogicBase
         double step = GetVariableDouble("pellanCooldownStep", 1);
         double min = GetVariableDouble("pellanMinCooldown", 15);
         double value = Math.Max(start - step * context.levelsCompleted, min);
-        Log.Info("cooldown: " + VariableText.Of(value));
+        Log.Info("cooldown: " + ValueText.Of(value));
         return (float)value;
     }
 

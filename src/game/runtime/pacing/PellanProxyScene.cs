@@ -85,7 +85,7 @@ public sealed class PellanProxyScene : Component
     {
         AdService.ShowInterstitialAd(_interstitialPlacement);
         double deadline = Time.Real + LongestWait;
-        while ((AdService.IsFullScreenAdActive() || AdService.IsFullScreenAdPending()) && Time.Real < deadline)
+        while (AdService.IsFullScreenAdUnderWay() && Time.Real < deadline)
             yield return Wait.NextFrame;
     }
 

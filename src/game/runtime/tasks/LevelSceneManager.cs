@@ -9,6 +9,7 @@ public class LevelSceneManager : SceneManagerBase
     [Transient] protected LevelBase? _level;
     [Transient] protected GameFlowBase? _flowManager;
 
+    // The hand-off from the flow to the next level scene: which level, and at which step.
     static string _p_id = "";
     static int _p_progress;
     static LevelBase? _p_template;

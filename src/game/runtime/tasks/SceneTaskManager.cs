@@ -7,6 +7,7 @@ public class SceneTaskManager : FlowTask
     public string analyticsContent = "";
     public string analyticsTag = "";
 
+    // The hand-off from the flow, which the next scene takes at its start.
     static string _p_id = "";
     static string _p_param = "";
 
@@ -21,9 +22,9 @@ public class SceneTaskManager : FlowTask
 
     public string GetSceneParameter() => _param;
 
-    public int GetSceneParameterAsInt(int defaultValue = 0) => VariableText.ToInt(_param, defaultValue);
+    public int GetSceneParameterAsInt(int defaultValue = 0) => ValueText.ToInt(_param) ?? defaultValue;
 
-    public float GetSceneParameterAsFloat(float defaultValue = 0) => (float)VariableText.ToDouble(_param, defaultValue);
+    public float GetSceneParameterAsFloat(float defaultValue = 0) => ValueText.ToFloat(_param) ?? defaultValue;
 
     public void TriggerTaskComplete(bool success) => base.TriggerTaskComplete(success);
 

@@ -26,9 +26,9 @@ public class ViewTaskManager : FlowTask
 
     public string GetViewVariable() => _viewVar;
 
-    public int GetViewVariableAsInt(int defaultValue = 0) => VariableText.ToInt(_viewVar, defaultValue);
+    public int GetViewVariableAsInt(int defaultValue = 0) => ValueText.ToInt(_viewVar) ?? defaultValue;
 
-    public float GetViewVariableAsFloat(float defaultValue = 0) => (float)VariableText.ToDouble(_viewVar, defaultValue);
+    public float GetViewVariableAsFloat(float defaultValue = 0) => ValueText.ToFloat(_viewVar) ?? defaultValue;
 
     /// <summary>Hides the view, and only then completes the task.</summary>
     public void TriggerTaskComplete(bool success)

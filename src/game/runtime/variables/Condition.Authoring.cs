@@ -5,13 +5,13 @@ public sealed partial class Condition
 {
     /// <summary>A comparison with a literal: <c>Condition.Of("global/mood", ">=", 2)</c>.</summary>
     public static Condition Of(string variable, string comparison, double value) =>
-        Literal(variable, comparison, new() { intValue = (int)value, doubleValue = value, stringValue = VariableText.Of(value) });
+        Literal(variable, comparison, new() { intValue = (int)value, doubleValue = value, stringValue = ValueText.Of(value) });
 
     public static Condition Of(string variable, string comparison, string value) =>
         Literal(variable, comparison, new() { stringValue = value });
 
     public static Condition Of(string variable, bool value) =>
-        Literal(variable, "==", new() { boolValue = value, stringValue = VariableText.Of(value) });
+        Literal(variable, "==", new() { boolValue = value, stringValue = ValueText.Of(value) });
 
     /// <summary>The variables on offer, each with a label to show and the address to store.</summary>
     public List<(string Label, string Value)> GetVariableNames()

@@ -83,14 +83,14 @@ public sealed partial class Condition
         IVariableType.Integer => variable.GetInt(),
         IVariableType.Double => variable.GetDouble(),
         IVariableType.Bool => variable.GetBool() ? 1 : 0,
-        _ => VariableText.ToDouble(variable.GetString()),
+        _ => ValueText.ToDouble(variable.GetString() ?? "") ?? 0,
     };
 
     public static string? GetVarAsString(IVariable variable) => variable.GetVariableType() switch
     {
-        IVariableType.Integer => VariableText.Of(variable.GetInt()),
-        IVariableType.Double => VariableText.Of(variable.GetDouble()),
-        IVariableType.Bool => VariableText.Of(variable.GetBool()),
+        IVariableType.Integer => ValueText.Of(variable.GetInt()),
+        IVariableType.Double => ValueText.Of(variable.GetDouble()),
+        IVariableType.Bool => ValueText.Of(variable.GetBool()),
         _ => variable.GetString(),
     };
 

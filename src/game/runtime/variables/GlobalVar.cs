@@ -22,11 +22,11 @@ public sealed class GlobalVar : IVariable
 
     public string GetString() => _memValue;
 
-    public int GetInt() => VariableText.ToInt(_memValue);
+    public int GetInt() => ValueText.ToInt(_memValue) ?? 0;
 
-    public double GetDouble() => VariableText.ToDouble(_memValue);
+    public double GetDouble() => ValueText.ToDouble(_memValue) ?? 0;
 
-    public bool GetBool() => VariableText.ToBool(_memValue);
+    public bool GetBool() => ValueText.ToBool(_memValue) ?? false;
 
     public IVariableType GetVariableType() => _meta == null ? IVariableType.Dynamic : (IVariableType)_meta.type;
 
@@ -38,11 +38,11 @@ public sealed class GlobalVar : IVariable
         _dirty = true;
     }
 
-    public void SetInt(int value) => SetString(VariableText.Of(value));
+    public void SetInt(int value) => SetString(ValueText.Of(value));
 
-    public void SetDouble(double value) => SetString(VariableText.Of(value));
+    public void SetDouble(double value) => SetString(ValueText.Of(value));
 
-    public void SetBool(bool value) => SetString(VariableText.Of(value));
+    public void SetBool(bool value) => SetString(ValueText.Of(value));
 
     public bool IsDirty() => _dirty;
 

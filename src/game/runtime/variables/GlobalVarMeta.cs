@@ -3,6 +3,18 @@ namespace Pellan.Game;
 /// <summary>Numbered as <see cref="IVariableType"/> is.</summary>
 public enum GlobalVarType { String, Integer, Double, Bool }
 
+static class GlobalVarTypes
+{
+    /// <summary>An author gives a value of each type. This is the stored text of the one that counts.</summary>
+    public static string TextOf(this GlobalVarType type, string text, int integer, double number, bool flag) => type switch
+    {
+        GlobalVarType.Integer => ValueText.Of(integer),
+        GlobalVarType.Double => ValueText.Of(number),
+        GlobalVarType.Bool => ValueText.Of(flag),
+        _ => text,
+    };
+}
+
 /// <summary>The declaration of one variable. Only the initial value of the declared type is used.</summary>
 public sealed class GlobalVarMeta
 {
@@ -13,7 +25,7 @@ public sealed class GlobalVarMeta
     public double initialValueDouble;
     public bool initialValueBool;
 
-    internal string InitialText => VariableText.Of(type, initialValueString, initialValueInt, initialValueDouble, initialValueBool);
+    internal string InitialText => type.TextOf(initialValueString, initialValueInt, initialValueDouble, initialValueBool);
 
     public static GlobalVarMeta Of(string id, string value) => new() { id = id, type = GlobalVarType.String, initialValueString = value };
 

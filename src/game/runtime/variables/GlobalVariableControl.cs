@@ -40,7 +40,7 @@ public sealed class GlobalVariableControl : Component, INotificationReceiver
     {
         if (notification is not SetGlobalVariableMarker marker)
             return;
-        Set(marker.varId, VariableText.Of(marker.type, marker.valueString, marker.valueInt, marker.valueDouble, marker.valueBool));
+        Set(marker.varId, marker.type.TextOf(marker.valueString, marker.valueInt, marker.valueDouble, marker.valueBool));
         if (marker.commitValue)
             CommitVariables();
     }

@@ -43,11 +43,11 @@ public class GlobalVars : Asset, IVariableSet
         variable.SetString(value);
     }
 
-    public void SetInt(string id, int value) => SetString(id, VariableText.Of(value));
+    public void SetInt(string id, int value) => SetString(id, ValueText.Of(value));
 
-    public void SetDouble(string id, double value) => SetString(id, VariableText.Of(value));
+    public void SetDouble(string id, double value) => SetString(id, ValueText.Of(value));
 
-    public void SetBool(string id, bool value) => SetString(id, VariableText.Of(value));
+    public void SetBool(string id, bool value) => SetString(id, ValueText.Of(value));
 
     /// <summary>Stores and saves what has changed.</summary>
     public void Commit()

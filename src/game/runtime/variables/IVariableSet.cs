@@ -13,6 +13,7 @@ public interface IVariableSet
     bool IsConstant();
 }
 
+/// <summary>A value that a condition can read, in whichever type it needs.</summary>
 public interface IVariable
 {
     string GetId();

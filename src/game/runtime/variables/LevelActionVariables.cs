@@ -8,8 +8,8 @@ public sealed class LevelActionVariables : Asset, IVariableSet
     public void Initialize()
     {
         _vars.Clear();
-        AddVariable("prevAction.state.int", "_previousAction.state.int", IVariableType.Integer);
-        AddVariable("prevAction.state.string", "_previousAction.state.string", IVariableType.String);
+        AddVariable("prevAction.state.int", LevelAction.PreviousIntKey, IVariableType.Integer);
+        AddVariable("prevAction.state.string", LevelAction.PreviousStringKey, IVariableType.String);
     }
 
     public void AddVariable(string id, string storageId, IVariableType type) => _vars[id] = new LevelActionVariable(id, storageId, type);

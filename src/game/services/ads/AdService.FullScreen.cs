@@ -12,6 +12,9 @@ public partial class AdService
     /// <summary>A full-screen ad has been asked for and has not appeared yet.</summary>
     public static bool IsFullScreenAdPending() => _instance?._fullScreenAdPending ?? false;
 
+    /// <summary>From the request for a full-screen ad until it has closed, or failed to appear.</summary>
+    public static bool IsFullScreenAdUnderWay() => IsFullScreenAdPending() || IsFullScreenAdActive();
+
     public static bool IsInterstitialAdReady(bool checkCooldown = true) =>
         !IsFullScreenAdActive() && AreInterstitialAdsEnabled() && !(checkCooldown && IsInCooldown())
         && Source?.GetInterstitialState() == AdState.Ready;
@@ -65,17 +68,17 @@ public partial class AdService
     {
         if (_instance == null)
             return;
-        int shown = DssRt.GetInt("_kv_ad") + 1;
-        int rewarded = DssRt.GetInt("_kv_rwdAd") + (rwd ? 1 : 0);
-        DssRt.SetInt("_kv_ad", shown);
+        int shown = DssRt.GetInt(UsageKeys.AdsShown) + 1;
+        int rewarded = DssRt.GetInt(UsageKeys.RewardedAdsShown) + (rwd ? 1 : 0);
+        DssRt.SetInt(UsageKeys.AdsShown, shown);
         if (rwd)
-            DssRt.SetInt("_kv_rwdAd", rewarded);
+            DssRt.SetInt(UsageKeys.RewardedAdsShown, rewarded);
         DssRt.Save();
         AnalyticsService.RefreshUserStats();
         if (!_instance.adBatchTracking)
             return;
 
-        bool installDay = DssRt.GetInt("_retDay") <= 0;
+        bool installDay = DssRt.GetInt(UsageKeys.DaysRetained) <= 0;
         if (shown == 1 && installDay)
         {
             AnalyticsService.TrackEvent("kv_day0_ad");

@@ -63,7 +63,7 @@ public partial class AdService
             yield break;
 
         yield return Wait.RealSeconds(0.5f);
-        while (IsFullScreenAdActive() || _fullScreenAdPending)
+        while (IsFullScreenAdUnderWay())
             yield return Wait.NextFrame;
         if (applyCooldown)
             StartCooldown();

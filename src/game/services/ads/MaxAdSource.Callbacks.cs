@@ -1,6 +1,6 @@
 namespace Pellan.Game;
 
-// Starting the SDK, and what its callbacks do.
+// Starting the SDK, and what its callbacks do. Those about clicks and expanding mean nothing to the game.
 public partial class MaxAdSource
 {
     public override IEnumerator<Wait> InitializeAfterConsent()
@@ -12,8 +12,11 @@ public partial class MaxAdSource
         while (_initializing)
             yield return Wait.NextFrame;
 
-        (_interstitialId, _rewardedId, _openAdId) = (androidInterstitial, androidRewarded, androidOpenAd);
-        (_mrecId, _bannerId) = (androidMRec, androidBanner);
+        _interstitialId = androidInterstitial;
+        _rewardedId = androidRewarded;
+        _openAdId = androidOpenAd;
+        _mrecId = androidMRec;
+        _bannerId = androidBanner;
 
         ReadConsent();
         ConsentService.OnConsentChanged += ReadConsent;

@@ -28,20 +28,20 @@ public partial class AnalyticsService
             return;
         _userStats = new AnalyticsUserStats
         {
-            daysPlayed = DssRt.GetInt("_daysPlayed", 1),
-            daysRetained = DssRt.GetInt("_retDay"),
-            playTimeMinutes = DssRt.GetInt("_playTime", _playTime),
-            fullPageAdsViewed = DssRt.GetInt("_kv_ad"),
+            daysPlayed = DssRt.GetInt(UsageKeys.DaysPlayed, 1),
+            daysRetained = DssRt.GetInt(UsageKeys.DaysRetained),
+            playTimeMinutes = DssRt.GetInt(UsageKeys.PlayTime, _playTime),
+            fullPageAdsViewed = DssRt.GetInt(UsageKeys.AdsShown),
             level = _lastFunnelPingStep,
         };
-        if (DssRt.GetBool("_egCompleted"))
+        if (DssRt.GetBool(UsageKeys.GoalReached))
             return;
 
         _userStatsGoal = ReadGoal();
         if (_userStatsGoal is not { } goal || !_userStats.Reaches(goal))
             return;
         TrackEvent("kv_engagementGoal");
-        DssRt.SetBool("_egCompleted", true);
+        DssRt.SetBool(UsageKeys.GoalReached, true);
         DssRt.Save();
     }
 }

@@ -20,7 +20,7 @@ public partial class AnalyticsService
     {
         if (paused)
         {
-            DssRt.SetInt("_playTime", _playTime);
+            DssRt.SetInt(UsageKeys.PlayTime, _playTime);
             DssRt.Save();
         }
         else
@@ -45,36 +45,36 @@ public partial class AnalyticsService
     /// <summary>Earlier versions wrote their dates in the device's culture. The install date is rewritten on the way.</summary>
     static DateTime? MigrateLastSession(bool justInstalled)
     {
-        var lastSession = StoredDate("_lastSession", CultureInfo.CurrentCulture);
-        if (!justInstalled && StoredDate("_install", CultureInfo.CurrentCulture) is { } install)
-            DssRt.SetString("_install", TextOf(install));
+        var lastSession = StoredDate(UsageKeys.LegacyLastSession, CultureInfo.CurrentCulture);
+        if (!justInstalled && StoredDate(UsageKeys.InstallDate, CultureInfo.CurrentCulture) is { } install)
+            DssRt.SetString(UsageKeys.InstallDate, TextOf(install));
         return lastSession;
     }
 
     void StartSession()
     {
         var now = Time.UtcNow;
-        bool justInstalled = DssRt.GetString("_install") == "";
+        bool justInstalled = DssRt.GetString(UsageKeys.InstallDate) == "";
         if (justInstalled)
         {
             _firstDataEvent = _installSession = true;
-            DssRt.SetString("_install", TextOf(now));
-            DssRt.SetString("_first_install_v", App.Version);
+            DssRt.SetString(UsageKeys.InstallDate, TextOf(now));
+            DssRt.SetString(UsageKeys.InstalledVersion, App.Version);
         }
 
-        var lastSession = DssRt.HasKey("_lastSessionDt") || !DssRt.HasKey("_lastSession")
-            ? StoredDate("_lastSessionDt", CultureInfo.InvariantCulture)
+        var lastSession = DssRt.HasKey(UsageKeys.LastSession) || !DssRt.HasKey(UsageKeys.LegacyLastSession)
+            ? StoredDate(UsageKeys.LastSession, CultureInfo.InvariantCulture)
             : MigrateLastSession(justInstalled);
         if ((lastSession ?? now).Date != now.Date)
-            DssRt.SetInt("_daysPlayed", DssRt.GetInt("_daysPlayed", 1) + 1);
-        if (StoredDate("_install", CultureInfo.InvariantCulture) is { } install)
-            DssRt.SetInt("_retDay", (now - install).Days);
-        DssRt.SetString("_lastSessionDt", TextOf(now));
+            DssRt.SetInt(UsageKeys.DaysPlayed, DssRt.GetInt(UsageKeys.DaysPlayed, 1) + 1);
+        if (StoredDate(UsageKeys.InstallDate, CultureInfo.InvariantCulture) is { } install)
+            DssRt.SetInt(UsageKeys.DaysRetained, (now - install).Days);
+        DssRt.SetString(UsageKeys.LastSession, TextOf(now));
 
         // One save for all of it: a migrated install date without the new last session would be migrated a second time.
         DssRt.Save();
 
-        _playTime = DssRt.GetInt("_playTime", _playTime);
+        _playTime = DssRt.GetInt(UsageKeys.PlayTime, _playTime);
         UpdateUserStats();
     }
 

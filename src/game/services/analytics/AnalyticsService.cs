@@ -87,7 +87,7 @@ public partial class AnalyticsService() : ServiceBaseT<AnalyticsSourceBase>(sing
                 yield break;
         }
         if (!string.IsNullOrEmpty(source))
-            DssRt.SetString("_kv_attSource", source);
+            DssRt.SetString(UsageKeys.AttributionSource, source);
         receiver.InstallAttribution(source, campaign, medium, creative);
     }
 
@@ -110,11 +110,11 @@ public partial class AnalyticsService() : ServiceBaseT<AnalyticsSourceBase>(sing
             ["funnel_step"] = pinged ? _lastFunnelPingStep : -1,
             ["funnel_step_title"] = pinged ? _lastFunnelPingTitle : "",
             ["ab_test"] = SettingsService.GetVariable(SettingsService.SYSVAR_AB_TEST),
-            ["retained_day"] = DssRt.GetInt("_retDay"),
-            ["play_day"] = DssRt.GetInt("_daysPlayed", 1),
+            ["retained_day"] = DssRt.GetInt(UsageKeys.DaysRetained),
+            ["play_day"] = DssRt.GetInt(UsageKeys.DaysPlayed, 1),
             ["play_time"] = _playTime,
             ["current_version"] = App.Version,
-            ["first_version"] = DssRt.GetString("_first_install_v", App.Version),
+            ["first_version"] = DssRt.GetString(UsageKeys.InstalledVersion, App.Version),
             ["deviceModel"] = DeviceInfo.Model,
         };
     }

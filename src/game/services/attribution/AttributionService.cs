@@ -16,6 +16,7 @@ public class AttributionService() : ServiceBaseT<AttributionSourceBase>(singleSo
     protected override void OnCreate() => BecomeInstance(ref _instance);
 }
 
+/// <summary>Plugs in an SDK that can tell where an install came from.</summary>
 public class AttributionSourceBase : SourceBaseT<AttributionService>
 {
     protected static void SendAttributionToAnalytics(string source, string campaign, string medium, string creative) =>

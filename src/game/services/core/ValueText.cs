@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pellan.Game;
 
-/// <summary>Values as the text that storage and settings hold. It means the same whatever the device's language.</summary>
+/// <summary>Values as the text that storage, settings and variables hold. It means the same whatever the device's language.</summary>
 static class ValueText
 {
     public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);

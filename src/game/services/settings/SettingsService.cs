@@ -42,6 +42,7 @@ public class SettingsService() : ServiceBaseT<SettingsSourceBase>(singleSource: 
     }
 }
 
+/// <summary>Holds settings by name, as texts. The service asks it only while it is ready.</summary>
 public abstract class SettingsSourceBase : SourceBaseT<SettingsService>
 {
     public abstract bool HasVariable(string name);

@@ -100,7 +100,9 @@ public sealed class QX_MasterTime : Component
                 return;
             clients++;
         }
-        (m_State, m_Restart, m_CurrentTime) = (EState.Running, true, m_StartTime);
+        m_State = EState.Running;
+        m_Restart = true;
+        m_CurrentTime = m_StartTime;
         Log.Info($"MASTER: everyone ({clients}clients ) is ready");
     }
 

@@ -69,7 +69,9 @@ public sealed class QX_PlayerRecorder : Component
 
     protected override void OnStart()
     {
-        (m_PlaybackLength, m_RelTime, m_Ready) = (0, 0, false);
+        m_PlaybackLength = 0;
+        m_RelTime = 0;
+        m_Ready = false;
         m_DataFiles.Clear();
         foreach (var entry in m_DataFields)
         {

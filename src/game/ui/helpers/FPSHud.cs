@@ -35,6 +35,8 @@ public sealed class FPSHud : Component
         if (timeleft > 0)
             return;
         txtFPS?.Text = string.Format(CultureInfo.CurrentCulture, "{0:F2} FPS", accum / frames);
-        (accum, frames, timeleft) = (0, 0, updateInterval);
+        accum = 0;
+        frames = 0;
+        timeleft = updateInterval;
     }
 }

@@ -21,8 +21,6 @@ public sealed class AppResumeView : Component
     [Transient] bool _statePaused;
     [Transient] bool _disabled;
 
-    static bool AdOnScreenOrPending => AdService.IsFullScreenAdActive() || AdService.IsFullScreenAdPending();
-
     bool InUse => !_disabled && !PQ.IsSafeModeDevice() && SettingsService.GetVariableBool("kv_resume_view", true);
 
     bool ShowsMrec => SettingsService.GetVariableBool("kv_resume_mrec", showMrecAd);
@@ -70,7 +68,7 @@ public sealed class AppResumeView : Component
     {
         if (!InUse)
             return;
-        if (paused && !AdOnScreenOrPending)
+        if (paused && !AdService.IsFullScreenAdUnderWay())
             RegisterPause();
         else if (!paused && _statePaused)
             Resume();
@@ -126,7 +124,7 @@ public sealed class AppResumeView : Component
 
     IEnumerator<Wait> ShowOpenAd()
     {
-        if (!AdService.IsOpenAdReady() || AdOnScreenOrPending)
+        if (!AdService.IsOpenAdReady() || AdService.IsFullScreenAdUnderWay())
             yield break;
 
         ShowScreen(true);
@@ -135,7 +133,7 @@ public sealed class AppResumeView : Component
         AdService.ShowOpenAd();
         yield return Wait.NextFrame;
         ShowScreen(false);
-        yield return Wait.While(static () => AdOnScreenOrPending);
+        yield return Wait.While(AdService.IsFullScreenAdUnderWay);
         TriggerContinue();
     }
 

@@ -21,7 +21,7 @@ public class RewardView : Component
     public virtual void OnClaimHandler()
     {
         // While our ad is on its way none is ready, and a second claim would be paid on the spot as well as by the ad.
-        if (_adRequested && (AdService.IsFullScreenAdPending() || AdService.IsFullScreenAdActive()))
+        if (_adRequested && AdService.IsFullScreenAdUnderWay())
             return;
 
         onClaim.Invoke();

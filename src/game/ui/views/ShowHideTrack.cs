@@ -19,6 +19,7 @@ public sealed class ShowHideTrack : Track
     }
 }
 
+/// <summary>A stretch of time in which the bound object is shown.</summary>
 public sealed class ShowHideClip : ClipAsset
 {
     public ShowHideBehaviour showHide = new();

@@ -35,6 +35,20 @@ public class HomeTests
         game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
     });
 
+    [Theory, InlineData(int.MaxValue, 3), InlineData(int.MinValue, 0)]
+    public void AbsurdStoredNumbersDoNotWrapRound(int stored, int homeLevel)
+    {
+        using var game = HomeSetup.Launch("", level: stored);
+        DataStorageService.SetInt("game_cash", stored);
+        bool rich = stored > 0;
+
+        Assert.Equal(rich, HomeData.CanSpendCash(100));
+        HomeData.EarnCash(100);
+        Assert.Equal(rich, HomeData.GetCash() > 0);
+        Assert.Equal(homeLevel, Upgrades.GetCurrentLevel());
+        Assert.Equal(!rich, Upgrades.CanLevelUp("tv", checkCash: false));
+    }
+
     [Fact]
     public void AnAdClosedEarlyLosesNoSalaryAndNoClaimPaysTwice()
     {

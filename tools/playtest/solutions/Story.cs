@@ -38,7 +38,7 @@ public sealed class Story(Playtest game, bool losing = false)
     {
         bool Begun() => IsOver || (game.Task.Exists() && game.Task != done);
 
-        game.Await(() => Begun() || Scenes.Active.Name == "menu");
+        game.Await(() => Begun() || Scenes.Active.Name == MainMenuManager.SceneName);
         if (!Begun())
         {
             game.Click("Play");

@@ -54,7 +54,7 @@ public class InputPointerBase : Component
 
     public Collider? RaycastCollider() => Raycast(out var hit) ? hit.Collider : null;
 
-    /// <summary>Writes the hits, unsorted, into the caller's array and answers how many there are.</summary>
+    /// <summary>Writes the hits, nearest first, into the caller's array and answers how many there are.</summary>
     public int RaycastAll(RayHit[] hits) => RaycastAllRay(GetPointerRay(), hits);
 
     public int RaycastAllRay(Ray ray, RayHit[] hits) => Physics.RaycastAll(ray, hits);
@@ -73,6 +73,9 @@ public class InputPointerBase : Component
         }
         return false;
     }
+
+    /// <summary>A press has begun in this frame, and no control of the interface takes it.</summary>
+    public bool IsPressedClearOfControls() => GetPointerButtonDown() && !IsPointerOverInteractableUI();
 
     protected override void OnUpdate()
     {

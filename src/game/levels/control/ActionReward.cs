@@ -34,7 +34,7 @@ public sealed class ActionReward : LevelActionStandardNav
         while (IsRunning())
         {
             // An ad that is closed early gives no callback, so the player may choose again.
-            if (_selectionMade && !_settled && !AdService.IsFullScreenAdActive() && !AdService.IsFullScreenAdPending())
+            if (_selectionMade && !_settled && !AdService.IsFullScreenAdUnderWay())
                 _selectionMade = false;
             yield return Wait.NextFrame;
         }

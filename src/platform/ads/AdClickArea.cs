@@ -1,0 +1,7 @@
+namespace Pellan.Platform;
+
+/// <summary>Hears the clicks on a placeholder ad that none of its controls takes.</summary>
+sealed class AdClickArea(Action clicked) : Component, IPointerClickHandler
+{
+    public void OnPointerClick(PointerEvent pointer) => clicked();
+}

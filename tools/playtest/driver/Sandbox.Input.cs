@@ -1,0 +1,64 @@
+namespace Pellan.Playtesting;
+
+// The pointer and the keys. Each of the pointer's operations takes a frame, unless it says how long it takes.
+public partial class Sandbox
+{
+    /// <summary>Where the pointer was last put.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    public void MoveTo(Vector2 point)
+    {
+        Input.PostMouseMove(Pointer = point);
+        Step();
+    }
+
+    public void Press(Vector2 point)
+    {
+        Input.PostMouseButton(0, true, Pointer = point);
+        Step();
+    }
+
+    public void Release()
+    {
+        Input.PostMouseButton(0, false, Pointer);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    /// <summary>Moves the pointer in a straight line, held or not.</summary>
+    public void Glide(Vector2 to, float seconds)
+    {
+        var from = Pointer;
+        int frames = Math.Max(1, FramesIn(seconds));
+        for (int frame = 1; frame <= frames; frame++)
+            MoveTo(Vector2.Lerp(from, to, frame / (float)frames));
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Press(from);
+        Glide(to, seconds);
+        Release();
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.PostKey(key, true);
+        Input.PostKey(key, false);
+        Step(2);
+    }
+
+    public void Type(string text)
+    {
+        foreach (char character in text)
+        {
+            Input.PostText(character.ToString());
+            Step();
+        }
+    }
+}

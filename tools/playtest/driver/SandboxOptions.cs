@@ -1,0 +1,27 @@
+namespace Pellan.Playtesting;
+
+/// <summary>The make-believe machine that the engine is launched on.</summary>
+public record SandboxOptions
+{
+    /// <summary>Left empty, a temporary folder is made, and deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public long Seed { get; init; } = 1;
+
+    public int Fps { get; init; } = 60;
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public bool Authoring { get; init; }
+
+    /// <summary>Where authored files go; the data folder if left empty.</summary>
+    public string? ProjectFolder { get; init; }
+
+    /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
+    public Action<float>? RunFrame { get; init; }
+
+    /// <summary>The calendar at launch, in UTC.</summary>
+    public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
+}
