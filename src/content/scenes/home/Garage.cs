@@ -39,7 +39,8 @@ static class Garage
         });
     }
 
-    static void AddCar(Transform car, Color paint, bool roofed)
+    /// <summary>A company car, 2.5 long and facing the camera, with the player at the wheel.</summary>
+    public static void AddCar(Transform car, Color paint, bool roofed)
     {
         car.Box(paint, new(0, 0.52f, 0), new(1.5f, 0.56f, 2.5f), 0.24f);
         car.Box(Palette.Steel, new(0, 0.32f, -1.24f), new(1.4f, 0.14f, 0.16f), 0.07f);

@@ -17,8 +17,10 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
     public static readonly Scenery MeetingRoom = new("scenery_meeting_room", Sets.MeetingRoom, Content.MeetingRoom.View);
     public static readonly Scenery CopyRoom = new("scenery_copy_room", Sets.CopyRoom, Content.CopyRoom.View);
     public static readonly Scenery Lobby = new("scenery_lobby", Sets.Lobby, Content.Lobby.View);
+
+    /// <summary>The break room seen towards its door, with the floor cleared for air hockey.</summary>
     public static readonly Scenery BreakRoom = new(
-        "scenery_break_room", Sets.BreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
+        "scenery_break_room", ClearedBreakRoom, Content.BreakRoom.View, new(0.85f, 2.5f, Room.Back - 0.03f));
 
     public static readonly Scenery Party = new("scenery_party", PartyRoom.Build, Content.BreakRoom.View);
 
@@ -33,6 +35,14 @@ public sealed record Scenery(string SceneName, Func<Transform> Set, Viewpoint Vi
         var set = Set();
         if (Billboard is { } place)
             InPlayAds.HangBillboard(set, place);
+    }
+
+    static Transform ClearedBreakRoom()
+    {
+        var set = Sets.BreakRoom().Turn(y: -24);
+        set.Piece("Table").Hidden();
+        set.Piece("Beanbag").Hidden();
+        return set;
     }
 
     static Transform WithClearDesk()

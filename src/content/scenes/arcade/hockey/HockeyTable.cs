@@ -38,6 +38,21 @@ public static class HockeyTable
         return table;
     }
 
+    /// <summary>The bare table, for a scene in which nobody plays.</summary>
+    public static Transform Prop()
+    {
+        var table = Model.New("Hockey Table");
+        AddFurniture(table);
+        AddMarkings(table.Group("Markings"));
+        foreach (int side in (int[])[-1, 1])
+        {
+            table.Box(Frame, new(side * (HalfWidth + Rail / 2), 0, 0), new(Rail, Rail, 2 * (HalfLength + Rail)));
+            table.Box(Frame, new(0, 0, side * (HalfLength + Rail / 2)), new(2 * HalfWidth + Rail, Rail, Rail));
+            table.Slab(Ink, new(0, 0.018f, side * HalfLength), new(2 * HalfMouth, 0.036f, 0.01f));
+        }
+        return table;
+    }
+
     static PhysicsMaterial Slippery(float bounciness) => new() { Friction = 0, Bounciness = bounciness };
 
     static void AddFurniture(Transform table)
