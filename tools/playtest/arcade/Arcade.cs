@@ -31,7 +31,10 @@ public sealed class Arcade(Playtest game)
         game.Await(() => game.Task.Exists());
     }
 
-    /// <summary>From the menu, plays each game once, a day apart, whatever has been played before. The seed decides the order.</summary>
+    /// <summary>
+    /// From the menu, plays each game once, whatever has been played before. The seed decides the order. It only now and then lets the
+    /// rival's day pass or buys a skin: both save, and would hide that a game had not.
+    /// </summary>
     public void Visit()
     {
         GoTo(GameRoomSystem.RoomScene, by: "GameRoom");
@@ -43,7 +46,8 @@ public sealed class Arcade(Playtest game)
             Enter(gameId);
             PlayOnce(gameId);
             Leave();
-            game.AdvanceCalendar(TimeSpan.FromDays(1));
+            if (NowAndThen($"a day after {gameId}"))
+                game.AdvanceCalendar(TimeSpan.FromDays(1));
         }
     }
 
@@ -70,6 +74,8 @@ public sealed class Arcade(Playtest game)
         game.WaitUntilUncovered();
     }
 
+    bool NowAndThen(string what) => game.Choose(what, true, false, false, false);
+
     void PlayOnce(string gameId)
     {
         switch (gameId)
@@ -83,7 +89,7 @@ public sealed class Arcade(Playtest game)
             case GameRoomSystem.GameStack:
                 var stacker = new StackPlayer(game);
                 stacker.PlayAGame(game.Choose("floors", 5, 8, 12, 16));
-                if (StackPlayer.CanAffordASkin)
+                if (NowAndThen("a skin") && StackPlayer.CanAffordASkin)
                     stacker.BuyASkin();
                 break;
             default:
