@@ -31,7 +31,7 @@ static class Recovery
             }
             catch (Exception confusion) when (!game.IsMidFrame)
             {
-                falseStarts.Add($"{Whereabouts.Name}: {confusion.Message}");
+                falseStarts.Add($"{Whereabouts.Name}{WhatIsAwaited(game)}: {confusion.Message}");
                 // Only the task that the monkey left has an excuse.
                 if (story.Played.Count > 1 || falseStarts.Count == Attempts)
                     throw new PlaytestException("The story could not be finished:\n" + string.Join('\n', falseStarts));
@@ -41,6 +41,17 @@ static class Recovery
             if (!PressAll(game, WaysOn))
                 PressAll(game, WaysOut);
         }
+    }
+
+    /// <summary>Tells a level that wants more of the player from one that has hung, which its way to the menu would otherwise hide.</summary>
+    static string WhatIsAwaited(Playtest game)
+    {
+        if (game.Level is not { } level || !level.IsRunning() || level.IsRunningEmbedded())
+            return "";
+        if (level.IsPendingFinish())
+            return game.IsShown(CompletionScreen.Prompt) ? ", on its completion screen" : ", during its end delay";
+        var running = level.GetAllInChildren<LevelActionStandardNav>().Where(action => action.IsRunning());
+        return $", running [{string.Join(", ", running.Select(action => $"{action.GetType().Name} {action.Name}"))}]";
     }
 
     static bool PressAll(Playtest game, string[] buttons)
