@@ -54,6 +54,28 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void EveryFloorIsDrawnOnceInItsOwnColourAndOnlyACutAddsAMesh()
+    {
+        _game.Click("Play");
+        // The second game takes its blocks from the first.
+        foreach (int floors in (int[])[30, 9])
+        {
+            for (int floor = 1; floor <= floors; floor++)
+                Drop(floor is 3 or 6 ? 1 : 0);
+            _game.Run(3);
+
+            var drawn = new DrawnBlocks();
+            var blocks = Scenes.FindAll<MeshRenderer>().Where(block => block.Name.StartsWith("Block") || block.Name == "Foundation");
+            Assert.Equal(
+                blocks.Select(block => (block.Transform.Position.Y, block.Material.Color, block.OwnMesh.Uvs[9])).OrderBy(block => block.Y),
+                drawn.Select(block => (block.Y, block.Color, block.Mesh.Uvs[9])).OrderBy(block => block.Y));
+            Assert.Equal(3, drawn.Where(block => block.Y < floors).DistinctBy(block => block.Mesh).Count());
+            Drop(9);
+            _game.Click("Again");
+        }
+    }
+
+    [Fact]
     public void SpeedRisesEveryFiveFloorsAndStartsOverAtForty()
     {
         _game.Click("Play");
@@ -199,11 +221,32 @@ public sealed class StackTests : IDisposable
         _game.RunUntil(() => Gameplay.isInputActivated);
         Place(offset);
         Gameplay.Tap();
+        _game.Step();
     }
 
     void Restart()
     {
         _game.Relaunch(quit: false);
         _game.Await(() => _game.CanPress("Play"));
+    }
+
+    /// <summary>The blocks that the running renderers hand in for a frame.</summary>
+    sealed class DrawnBlocks : List<(float Y, Color Color, Mesh Mesh)>, IShapeSink
+    {
+        public DrawnBlocks()
+        {
+            foreach (var renderer in Renderer.All)
+                renderer.Draw(this);
+        }
+
+        public Quaternion CameraRotation => Quaternion.Identity;
+
+        public void Add(Shape shape, in Matrix4x4 toWorld, Material material, Color color)
+        {
+            if (shape is Mesh { Name: "block" } mesh)
+                Add((toWorld.Translation.Y, color, mesh));
+        }
+
+        public void AddBox(Vector3 size, float radius, in Matrix4x4 toWorld, Material material, Color color) { }
     }
 }

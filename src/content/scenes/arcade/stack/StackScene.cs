@@ -42,6 +42,7 @@ public static class StackScene
         var shop = root.Add(new SkinsShopManager { skinList = StackSkins.List });
         new StackScreens(game, AddSounds()).Build(gameplay, shop);
 
+        SettledFloors.AddTo(new SceneObject("Tower"), game);
         StackSkyline.Build(BlockSize, gameplay.cameraController.Transform.Rotation);
         StackSupervisor.AddTo(gameplay.cameraController, game);
         ResumeScreen.Add();
