@@ -56,5 +56,5 @@ sealed class Belongings
     public IEnumerable<string> Differences(params Belongings[] others) =>
         from key in others.SelectMany(other => other._values.Keys).Distinct()
         where others.All(other => other[key] != this[key])
-        select $"{key} is \"{this[key]}\", and was \"{others[0][key]}\".";
+        select $"{key} is \"{this[key]}\", and was \"{string.Join("\", then \"", others.Select(other => other[key]).Distinct())}\".";
 }

@@ -82,6 +82,12 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story and of the game r
                 if (Time.Frame >= frame)
                     states.Add(new Belongings());
             };
+            // A checkpoint is entered and passed within a frame, and saves on the way.
+            AnalyticsJournal.Recorded += entry =>
+            {
+                if (Time.Frame > frame && entry.Name == "pellan_level_passed")
+                    states.Add(new Belongings());
+            };
             game.PlayFor(frame + 1, () => errand.Play(game));
         });
         return [.. states];
