@@ -26,6 +26,7 @@ public static class Icons
     public static readonly Sprite Help = Art.Load("icons/help");
     public static readonly Sprite Retry = Art.Load("icons/retry");
     public static readonly Sprite Skip = Art.Load("icons/skip");
+    public static readonly Sprite Clip = Art.Load("icons/clip");
     public static readonly Sprite Clipboard = Art.Load("icons/clipboard");
     public static readonly Sprite Calendar = Art.Load("icons/calendar");
     public static readonly Sprite Mail = Art.Load("icons/mail");

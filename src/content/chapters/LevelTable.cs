@@ -37,7 +37,7 @@ public static class LevelTable
         ["the_big_pitch"] = TheBigPitch.Build,
         ["the_party"] = TheParty.Build,
         ["ending_partners"] = Endings.Partners,
-        ["ending_corner_office"] = Endings.CornerOffice,
+        ["ending_corner_office"] = Endings.Alone,
         ["the_weekend"] = TheWeekend.Build,
     };
 

@@ -1,93 +1,150 @@
 namespace Pellan.Content;
 
-/// <summary>Four balloons ride round the dartboard. Whoever pops them pitches first.</summary>
-public static class DartsWithVantha
+/// <summary>Whoever pops the balloons on the dartboard pitches first. The spare dart finds the Boss.</summary>
+public sealed class DartsWithVantha
 {
-    const int Balloons = 4;
+    const float Cooler = -2.15f;
 
-    static readonly Vector3 Centre = BreakRoom.Wall.Moved(y: 0.1f, z: -0.06f);
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(-0.1f, 1.25f, 0), 2.45f, pitch: 9);
-    static readonly Viewpoint OnTheBoard = Viewpoint.Framing(Centre - new Vector3(0, 0.15f, 0), 1.85f, pitch: 3);
-    static readonly Spot PlayerAside = new(-0.82f, 0, -0.3f, -20), RivalAside = new(0.6f, 0, -0.3f, 20);
+    static readonly Vector3 Centre = new(-0.4f, 2.2f, Room.Back);
+    static readonly Spot PlayersPlace = new(Cooler - 0.46f, 0, 0.4f, -22), RivalsPlace = new(Cooler + 0.46f, 0, 0.4f, 22);
+    static readonly Spot OnTheSofa = new(-0.3f, 0, 1.42f, 8), BossesPlace = new(Cooler, 0, 0.1f);
+
+    static readonly Viewpoint OnTheBoard = Viewpoint.Framing(Centre - new Vector3(0, 0.42f, 0.2f), 1.62f, pitch: 2);
+    static readonly Viewpoint OnTheRivals = Viewpoint.Framing(new(Cooler, 1.3f, 0.4f), 1.8f, pitch: 6);
+    static readonly Viewpoint OnTheDart = Viewpoint.Framing(new(Cooler - 0.52f, 1.38f, 0.3f), 1.15f, pitch: 4);
+    static readonly Viewpoint OnTheBoss = Viewpoint.Framing(new(Cooler, 1.5f, 0.1f), 1.15f, pitch: 5);
+    static readonly Viewpoint OnAllThree = Viewpoint.Framing(new(Cooler, 1.15f, 0.3f), 2.2f, pitch: 7);
+
+    readonly LevelBuilder _level;
+    readonly Camera _camera;
+    readonly Person _player, _vantha, _boss;
+    readonly Transform _spare;
+
+    DartsWithVantha(LevelBuilder level)
+    {
+        _level = level.View(OnTheBoard).Todo("Pop every balloon", "You pitch first. Nobody mention the dart.");
+        _camera = level.Camera;
+        var room = level.Add(Sets.BreakRoom());
+        foreach (string piece in (string[])["Pictures", "Table", "Bunting", "Lamp"])
+            room.Piece(piece).Hidden();
+        room.Stand(Props.WaterCooler(), Cooler, 0, 1.65f);
+        _player = level.Add(Cast.Player(), PlayersPlace);
+        _vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), RivalsPlace);
+        _boss = level.Add(ToyDart.StruckBoss().With(Mood.Happy, Pose.HandsOnHips), BossesPlace).Hidden();
+        _spare = _player.Hold(ToyDart.Labelled()).At(new(0, -0.01f, -0.07f)).Turn().Scaled(1.1f).Hidden();
+    }
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Wide).Todo("Pop every balloon", "You pitch first. Wait. Oh no.");
-        level.Add(Sets.BreakRoom()).Piece("Pictures").Hidden();
-        var player = level.Add(Cast.Player(), PlayerAside);
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), RivalAside);
+        var match = new DartsWithVantha(level);
+        var (player, vantha) = (match._player, match._vantha);
+        var crosshair = level.Hud.Panel("Sight").Icon(Icons.Crosshair, 120, Palette.Purple2).Named("Crosshair").Center(0, 140);
 
-        var sight = level.Hud.Panel("Sight");
-        var crosshair = sight.Icon(Icons.Crosshair, 112, Palette.Orange1).Named("Crosshair").Center(0, -150);
+        level.Step()
+            .Play("Glare", t => t.Look(0, player, vantha).Look(0, vantha, player).Shot(0.9, level.Camera, OnTheRivals, 0.6))
+            .If(StoryVariables.ChatTone, "kind",
+                then => then.Play("Thaw", t => t.Say(vantha, "You were nice about my fog machine. It was unsettling.", Mood.Suspicious)),
+                otherwise => otherwise.Play("Frost", t => t.Say(vantha, "My fog machine and I have not forgiven you.", Mood.Angry)))
+            .Play("Bet", match.Bet)
+            .Do(match.Darts(crosshair), "Darts").Hint(Gesture.SwipeUp, "Drag to aim, let go to throw", crosshair).Showing(crosshair)
+            .Do(new GameRoomScoreAction { gameRoomEvent = GameRoomEvent.BeatBestScore })
+            .Play("Won", match.Won)
+            .Play("Spare Dart", match.SpareDart)
+            .Play("Bullseye", match.Bullseye);
+        return level.Build();
+    }
+
+    void Bet(TimelineBuilder t) => t
+        .Say(_vantha, "Pop four balloons and you pitch first.", Mood.Smug, Pose.HandsOnHips)
+        .Shot(t.End, _camera, OnTheDart, 0.3).Show(t.End, _spare).Sound(t.End, Sounds.Pop).Look(t.End, _player)
+        .Say(_player, "I brought my own darts. Mum labelled them.", Mood.Proud, Pose.Hold)
+        .Cut(t.End, _camera, OnTheBoard).Place(t.End, _vantha, OnTheSofa).Pose(t.End, _vantha, Pose.Sit).Look(t.End, _vantha)
+        .Pose(t.End, _vantha, Pose.ArmsCrossed, Mood.Smug).Rest(0.2);
+
+    ActionAimRelease Darts(Image crosshair)
+    {
+        var balloons = Dartboard.Hang(_level.Stage, Centre);
+        foreach (var balloon in balloons)
+            balloon.Require<AimReleaseTarget>().onHit.Bind(_vantha, static rival => Rattle(rival));
         var darts = new ActionAimRelease
         {
             releaseOnlyOnTarget = false,
             targetOverlay = crosshair.RectTransform,
-            aimReference = level.Stage.Group("Wall", Centre).Touchable(new(8, 8, 0.02f)),
-            projectile = Dart(level.Stage),
-            targets = Board(level),
+            aimReference = _level.Stage.Group("Wall", Centre - new Vector3(0, 0, 0.05f)).Touchable(new(8, 8, 0.02f)),
+            projectile = Projectile(),
+            targets = [.. balloons, Heckler()],
         };
         darts.onRelease.Bind(static () => Audio.Play(Sounds.Whoosh));
         darts.onTargetEnter.Bind(crosshair, static image => image.Color = Palette.Green1).Bind(static () => Audio.Play(Sounds.Tap));
-        darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Orange1);
-
-        level.Step()
-            .Play("Glare", t => t.Look(0, player, vantha).Look(0, vantha, player).Rest(0.5))
-            .If(StoryVariables.ChatTone, "kind",
-                then => then.Play("Thaw", t => t.Say(vantha, "You were nice on Wednesday. It was unsettling.", Mood.Suspicious)),
-                otherwise => otherwise.Play("Frost", t => t.Say(vantha, "Big talk in that chat, Newbie. Prove it.", Mood.Angry)))
-            .Play("Bet", t => t.Say(vantha, "Pop them all, and you pitch first.", Mood.Smug, Pose.Point)
-                .Walk(t.End, player, Room.OffLeft, 2.4f).Walk(t.End, vantha, Room.OffRight, 2.4f).Shot(t.End, level.Camera, OnTheBoard))
-            .Do(darts, "Darts").Hint(Gesture.SwipeUp, "Drag to aim, let go to throw", crosshair).Showing(sight)
-            .Do(new GameRoomScoreAction { gameRoomEvent = GameRoomEvent.BeatBestScore })
-            .Play("Won", t => t.Sound(0, Sounds.Applause).Walk(0.1, player, PlayerAside, 2.4f).Walk(0.1, vantha, RivalAside, 2.4f)
-                .Shot(0.4, level.Camera, Wide, 0.6)
-                .Say(player, "Yes! I go first!", Mood.Laughing, Pose.Cheer)
-                .Say(vantha, "Sweet. I took the arcade record last night.", Mood.Smug, Pose.ArmsCrossed)
-                .Say(vantha, "And nobody wants to go first. Enjoy.", Mood.Laughing, Pose.Laugh)
-                .Pose(t.End - 1.1, player, Pose.Slump, Mood.Shocked));
-        return level.Build();
+        darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Purple2);
+        return darts;
     }
 
-    static List<Collider> Board(LevelBuilder level)
+    /// <summary>Each balloon takes a little more of her composure.</summary>
+    static void Rattle(Person rival)
     {
-        var board = level.Stage.Group("Dartboard", Centre);
-        Color[] rings = [Palette.Navy, Palette.Cream, Palette.Teal1, Palette.Cream, Palette.Red1];
-        foreach (var (index, color) in rings.Index())
-            board.Cylinder(color, new(0, 0, 0.04f - index * 0.006f), 1.5f - index * 0.32f, 0.05f).Turn(x: 90);
-
-        List<Collider> targets = [];
-        var orbit = board.Owner.Add(new Director { wrapMode = WrapMode.Loop, playOnEnable = true }).Author(16);
-        for (int i = 0; i < Balloons; i++)
+        rival.Mood = rival.Mood switch
         {
-            var balloon = board.Group($"Balloon {i}");
-            orbit.Move(balloon, [.. Enumerable.Range(0, 33).Select(key => new TrackKey<Vector3>(
-                key / 2.0, Quaternion.Euler(0, 0, i * 90 - key * 11.25f) * new Vector3(0.5f, 0, -0.16f)))]);
-            var skin = balloon.Group("Skin");
-            var color = Palette.Bright(i == 3 ? 7 : i);
-            skin.Egg(color, default, new(0.32f, 0.37f, 0.26f));
-            skin.Cone(color, new(0, -0.2f, 0), 0.07f, 0.06f);
-            targets.Add(balloon.Owner.Add(new SphereCollider { Radius = 0.22f }));
-            balloon.Owner.Add(new AimReleaseTarget
-            {
-                projectileDestination = balloon,
-                hitAnimation = balloon.Owner.Add<Director>().Author().Sound(0, Sounds.Cork)
-                    .Size(skin, (0, 1), (0.05, 1.35f)).Hide(0.05, skin)
-                    .Burst(0.05, ParticleStyle.Confetti with { Spread = 180, Speed = 2.2f }, balloon, 0.6f).Rest(0.2),
-            });
-        }
-        return targets;
+            Mood.Smug => Mood.Suspicious,
+            Mood.Suspicious => Mood.Worried,
+            Mood.Angry => Mood.Furious,
+            _ => Mood.Angry,
+        };
+        rival.Hop();
     }
 
-    static AimReleaseProjectile Dart(Transform stage)
+    /// <summary>A dart that is aimed at Vantha lands by her ear.</summary>
+    Collider Heckler()
     {
-        var dart = stage.Group("Dart", Centre + new Vector3(0.25f, -0.7f, -2.6f)).Hidden();
-        dart.Pill(Palette.Steel, new(0, 0, -0.08f), default, 0.014f);
-        dart.Pill(Palette.Gold, new(0, 0, -0.22f), new(0, 0, -0.08f), 0.04f);
-        dart.Box(Palette.Red1, new(0, 0, -0.3f), new(0.15f, 0.014f, 0.13f), 0.006f);
-        dart.Box(Palette.Red1, new(0, 0, -0.3f), new(0.014f, 0.15f, 0.13f), 0.006f);
+        var head = _level.Stage.Group("Heckler", OnTheSofa.Moved(y: 1.05f));
+        var target = head.Owner.Add(new AimReleaseTarget
+        {
+            isOptionalTarget = true,
+            projectileDestination = head.Group("Near Miss", new(0.52f, 0.15f, Room.Back - OnTheSofa.Position.Z)),
+        });
+        target.hitAnimation = _level.Timeline("Near Miss").Sound(0, Sounds.Thud).SayAt(0, _vantha, "The BALLOONS!", 1)
+            .Mood(0, _vantha, Mood.Shocked).Mood(0.8, _vantha, Mood.Suspicious)
+            .Cue(0, _vantha, static rival => rival.Perform(Pose.Startled, 0.8f)).Cue(0.8, target, static her => her.EnableTarget(true));
+        return head.Touchable(new(0.7f, 0.9f, 0.3f));
+    }
+
+    AimReleaseProjectile Projectile()
+    {
+        var dart = _level.Stage.Group("Dart", Centre + new Vector3(0.6f, -0.9f, -2.2f)).Hidden();
+        dart.Put(ToyDart.Build()).Turn(x: -90);
         var projectile = dart.Owner.Add(new AimReleaseProjectile { speed = 1.3f, disableOnHit = false });
-        projectile.onHitAimReference.Bind(static () => Audio.Play(Sounds.Thud)).Bind(dart.Owner, static stray => stray.Destroy(2));
+        projectile.onHitAimReference.Bind(static () => Audio.Play(Sounds.Thud)).Bind(dart.Owner, static stray => stray.Destroy(2))
+            .Bind(_vantha, static rival => rival.Perform(Pose.Clap, 0.9f));
         return projectile;
     }
+
+    void Won(TimelineBuilder t) => t
+        .Sound(0, Sounds.Applause).Rest(0.7)
+        .Cut(t.End, _camera, OnTheRivals).Place(t.End, _vantha, RivalsPlace).Pose(t.End, _vantha, Pose.Stand, Mood.Smug)
+        .Look(t.End, _vantha, _player)
+        .Say(_player, "Yes! I go first!", Mood.Laughing).Hop(t.End - 1.4, _player)
+        .Look(t.End, _player, _vantha).Pose(t.End + 0.9, _player, Pose.Hold, Mood.Shocked)
+        .Say(_vantha, "Nobody WANTS to go first. Also, I beat your arcade record.", Mood.Laughing, Pose.Laugh);
+
+    void SpareDart(TimelineBuilder t)
+    {
+        var thrown = _level.Add(ToyDart.Build()).Hidden();
+        var hand = PlayersPlace.Moved(x: -0.2f, y: 1.3f, z: -0.3f);
+        t.Look(0, _player).Pose(0, _vantha, Pose.ArmsCrossed, Mood.Smug).Say(_player, "I hate darts.", Mood.Bored, Pose.Aim)
+            .Pose(0.7, _player, Pose.Throw).Hide(1.1, _spare).Active(thrown, 1.1, 1.7).Sound(1.1, Sounds.Whoosh)
+            .Toss(1.1, thrown, hand, hand.Moved(x: 1.9f, y: 0.9f), 0.6, 0.6f).Turn(thrown, (1.1, default), (1.7, new(0, 0, -600)))
+            .Look(1.1, _player, thrown).Look(1.1, _vantha, thrown)
+            .Sound(1.9, Sounds.Boing).Shake(1.9, _camera).React(1.9, _player, Mood.Shocked).Mood(1.9, _vantha, Mood.Shocked).Rest(0.6);
+    }
+
+    void Bullseye(TimelineBuilder t) => t
+        .Show(0, _boss).Look(0, _boss).Cut(0, _camera, OnTheBoss)
+        .Place(0, _player, new(Cooler - 0.76f, 0, 0.5f, -18)).Place(0, _vantha, new(Cooler + 0.76f, 0, 0.5f, 18))
+        .Pose(0, _player, Pose.Fret).Look(0, _player, _boss).Look(0, _vantha, _boss)
+        .Sound(0.2, Sounds.Boing).Squash(0.2, _boss.Piece("Toy Dart")).Rest(0.4)
+        .Say(_boss, "Pitches at nine! ...Why are you staring?")
+        .Mood(t.End - 1, _boss, Mood.Suspicious).Shot(t.End, _camera, OnAllThree, 0.3).Mood(t.End, _player, Mood.Worried)
+        .Say(_vantha, "New haircut, sir?", Mood.Worried, Pose.Think)
+        .Say(_boss, "You noticed!", Mood.Pleased)
+        .Pose(t.End - 0.8, _vantha, Pose.Facepalm);
 }

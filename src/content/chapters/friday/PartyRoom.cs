@@ -1,22 +1,28 @@
 namespace Pellan.Content;
 
-/// <summary>The break room on Friday evening, with a mirror ball, balloons and the office goldfish.</summary>
+/// <summary>The canteen on Friday night, with a dance floor, a mirror ball, balloons and the office goldfish.</summary>
 public static class PartyRoom
 {
     public static Transform Build()
     {
-        var room = Sets.BreakRoom();
-        room.Owner.Scene.Settings<Lighting>().SetEvening();
-        room.Piece("Pictures").Hidden();
-        room.Piece("Table").Hidden();
-        AddMirrorBall(room.Group("Mirror Ball", new(-0.55f, 2.75f, 0.6f)));
-        AddFishTank(room.Group("Fish Tank", new(0, 1.9f, Room.Back - 0.16f)));
+        var room = new Room(Color.Hex(0x8B78E6), Color.Hex(0x6F5CCB), Color.Hex(0xFFB3D4), Flooring.Tiles)
+        {
+            Striped = true,
+            Checker = Color.Hex(0xA7E6EE),
+            Trim = Palette.Yellow1,
+        }
+            .Build("Party Room");
+        room.Hang(Props.Bunting(3.6f), 0, 3.2f);
+        room.Hang(Props.Window(0.9f, 1.4f, night: true), -1.75f, 1.9f);
+        room.Hang(Props.Window(0.9f, 1.4f, night: true), 1.75f, 1.9f);
+        AddMirrorBall(room.Group("Mirror Ball", new(-0.62f, 2.6f, 0.4f)));
+        AddFishTank(room.Group("Fish Tank", new(0, 2.15f, Room.Back - 0.16f)));
 
         var balloons = room.Group("Balloons");
-        balloons.Stand(Props.Balloons(), -1.3f, 0.6f, 1.1f);
-        balloons.Stand(Props.Balloons(3), 1.3f, 0.6f, 0.9f);
+        balloons.Stand(Props.Balloons(), -1.3f, 0.6f, 1.4f);
+        balloons.Stand(Props.Balloons(3), 1.3f, 0.6f, 1.3f);
         balloons.Owner.Add(new SetChildScale { applyStartScale = true, startScale = 1.1f });
-        return room;
+        return room.NoShadow();
     }
 
     static void AddMirrorBall(Transform hanger)

@@ -82,7 +82,7 @@ public static class TheStray
             .Say(boss, "You saw nothing, Keith.", Mood.Suspicious, Pose.Point);
     }
 
-    static Transform GuardsCap(Transform head)
+    internal static Transform GuardsCap(Transform head)
     {
         var cap = head.Group("Cap", new(0, 0.3f, -0.04f)).Turn(x: -4, z: -8).Hidden();
         cap.Cylinder(Palette.Navy, new(0, 0.03f, 0), 0.24f, 0.1f);

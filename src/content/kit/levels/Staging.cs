@@ -52,6 +52,13 @@ public static class Staging
         public TimelineBuilder Walk(double time, Figure figure, Spot to, float speed = 1.4f) =>
             timeline.Cue(time, figure, (to, speed), static (f, walk) => f.WalkTo(walk.to, walk.speed));
 
+        /// <summary>Is there at once, so do it on a cut.</summary>
+        public TimelineBuilder Place(double time, Figure figure, Spot at) => timeline.Cue(time, figure, at, static (f, spot) =>
+        {
+            f.StopWalking();
+            f.Transform.At(spot.Position).Turn(y: spot.Yaw);
+        });
+
         /// <summary>At a thing, or else at the camera.</summary>
         public TimelineBuilder Look(double time, Figure figure, Component? at = null) => at == null
             ? timeline.Cue(time, figure, static f => f.LookAtCamera())
@@ -90,6 +97,8 @@ public static class Staging
             : timeline.MoveTo(camera, view.Position, time, seconds)
                 .To(camera.Transform, Properties.LocalRotation, view.Rotation, time, seconds)
                 .To(camera, FieldOfView, view.FieldOfView, time, seconds);
+
+        public TimelineBuilder Cut(double time, Camera camera, Viewpoint view) => timeline.Shot(time, camera, view, seconds: 0);
 
         /// <summary>Jolts a level's camera, by so many metres at first.</summary>
         public TimelineBuilder Shake(double time, Camera camera, float strength = 0.05f) =>

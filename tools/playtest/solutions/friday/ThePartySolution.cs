@@ -10,7 +10,7 @@ sealed class ThePartySolution() : LevelSolution("the_party")
         game.Pose("popped", after: 1.2f);
         game.WaitFor<ActionChoice>();
         game.Pose("verdict");
-        game.Click("Read it out!");
+        game.Click("It's on your head, sir.");
     }
 }
 
@@ -18,8 +18,11 @@ abstract class EndingSolution(string levelId) : LevelSolution(levelId)
 {
     protected override void Win(Playtest game, int step)
     {
-        game.Pose("verdict", after: 2);
-        game.WaitFor<ActionWaitForInput>();
+        game.WaitFor<ActionWaitForInput>("Door");
+        game.Pose("door");
+        game.Tap(game.Near(game.At(0.5f, 0.5f)));
+        game.Pose("office", after: 3.5f);
+        game.WaitFor<ActionWaitForInput>("Bow", seconds: 45);
         game.Pose("the end");
         game.Tap(game.Near(game.At(0.5f, 0.3f)));
     }
