@@ -11,7 +11,7 @@ public static class CornerOffice
 
     static readonly Color Peach = Color.Hex(0xFFB184);
 
-    /// <summary>Two walls of glass that meet behind the stage. Pieces: "Left Curtains" and "Right Curtains", hidden and hung from the top.</summary>
+    /// <summary>Two walls of glass that meet behind the stage. Pieces: "Left Curtains" and "Right Curtains", both hidden.</summary>
     public static Transform Build()
     {
         var office = Model.New("Corner Office");
@@ -67,7 +67,9 @@ public static class CornerOffice
         for (int i = 0; i < Bands; i++)
         {
             float height = i / (Bands - 1f);
-            var sky = height < 0.6f ? Color.Lerp(Yellow1.Lighter(0.35f), Pink1, height / 0.6f) : Color.Lerp(Pink1, Purple1, height * 2.5f - 1.5f);
+            var sky = height < 0.6f
+                ? Color.Lerp(Yellow1.Lighter(0.35f), Pink1, height / 0.6f)
+                : Color.Lerp(Pink1, Purple1, height * 2.5f - 1.5f);
             view.Slab(sky, new(0, (i + 0.5f) * ViewHeight / Bands, 0), new(ViewWidth, ViewHeight / Bands, 0.002f));
         }
         if (withSun)

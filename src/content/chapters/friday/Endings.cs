@@ -2,7 +2,7 @@ using static KVB.Flow.FlowTaskResult;
 
 namespace Pellan.Content;
 
-/// <summary>How the week ends, by whether the player shared the credit for the pitch: the verdict, the office, and the player's name.</summary>
+/// <summary>How the week ends, by whether the credit for the pitch was shared: the verdict, the office, and the player's name.</summary>
 public sealed class Endings
 {
     static readonly Spot Desk = new(0, Props.DeskHeight, 0.15f);

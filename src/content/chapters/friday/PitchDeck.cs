@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>The meeting room's big screen and everything that is shown on it. Each slide starts hidden, and covers the earlier ones.</summary>
+/// <summary>The meeting room's big screen and all that it shows. Each slide starts hidden, and covers the earlier ones.</summary>
 public sealed class PitchDeck
 {
     const int Columns = 6;

@@ -7,6 +7,7 @@ public sealed class TheBigPitch
 {
     const float SlideShow = 6.6f, Window = 0.7f, Forecast = 2.6f, Bold = 1.5f, Absurd = 2.15f;
 
+    static readonly string[] ClearedAway = ["Whiteboard", "Furniture", "Ceiling Lamp", "Clock", "Picture", "Tall Plant"];
     static readonly float[] Beats = [2.4f, 3.9f, 5.4f];
     static readonly Spot BossesSeat = new(0.7f, 0, 0.45f, 24), RivalsSeat = new(-0.74f, 0, 0.45f, -24), Stand = new(0, 0, 0.1f);
 
@@ -27,7 +28,7 @@ public sealed class TheBigPitch
         _camera = level.Camera;
         var set = level.Add(Sets.MeetingRoom());
         foreach (var piece in set.Children)
-            piece.Owner.SetActive(piece.Name is not ("Whiteboard" or "Furniture" or "Ceiling Lamp" or "Clock" or "Picture" or "Tall Plant"));
+            piece.Owner.SetActive(!ClearedAway.Contains(piece.Name));
         _deck = new PitchDeck(level.Stage, new(0, 2.76f, Room.Back - 0.08f));
         _player = level.Add(Cast.Player().With(Mood.Worried, Pose.Hold), new Spot(0, 0, 1));
         _player.Hold(PitchRemote.Build());
@@ -56,14 +57,16 @@ public sealed class TheBigPitch
         {
             run.State(beat, +1, clicking).Sound(beat, Sounds.Beep).State(beat + Window, -1, clicking)
                 .State(beat + Window + 0.15, 0, clicking);
-            clicking.tapTimelines.Add(_level.Timeline("Click").Show(0, slide).Sound(0, Sounds.Ding).Haptic(0, StockHaptics.Success, clicking)
-                .Mood(0, _player, Mood.Happy).Hop(0, _player).Mood(0, _boss, reception.Boss).Mood(0, _vantha, reception.Rival).Rest(0.05));
+            clicking.tapTimelines.Add(_level.Timeline("Click").Show(0, slide).Sound(0, Sounds.Ding)
+                .Haptic(0, StockHaptics.Success, clicking).Mood(0, _player, Mood.Happy).Hop(0, _player)
+                .Mood(0, _boss, reception.Boss).Mood(0, _vantha, reception.Rival).Rest(0.05));
         }
         clicking.activityTimeline = run;
 
         _level.Step("Slides")
             .Play("Begin", t => t.Look(0, _player).Look(0, _vantha, _player).Rest(1)
-                .Cut(t.End, _camera, OnTheBoss).Look(t.End, _boss).Say(_boss, "Dazzle me, Derek. I've had no coffee.", pose: Pose.ArmsCrossed)
+                .Cut(t.End, _camera, OnTheBoss).Look(t.End, _boss)
+                .Say(_boss, "Dazzle me, Derek. I've had no coffee.", pose: Pose.ArmsCrossed)
                 .Cut(t.End, _camera, Everyone).Look(t.End, _boss, _player).Rest(0.05))
             .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap when the bar hits green", _player.Chest).Showing(meter)
             .OnFail("Wrong Slide", t => t.Show(0, _deck.Diary()).Disaster(0, _camera).React(0, _player, Mood.Shocked)
@@ -143,8 +146,8 @@ public sealed class TheBigPitch
     void OnePuff(TimelineBuilder t) => t
         .Cut(0, _camera, OnTheMachine).Pose(0, _vantha, Pose.Stand).Look(0, _vantha, _machine)
         .Sound(0, Sounds.Engine).Squash(0.1, _machine, 0.1f).Squash(0.4, _machine, 0.15f).Squash(0.7, _machine, 0.25f)
-        .Sound(1.3, Sounds.Pop).Burst(1.3, ParticleStyle.Puff with { Burst = 1, Spread = 5, Lifetime = 1.2f }, _machine.Piece("Funnel"), 0.4f)
-        .Sound(2, Sounds.Thud).TurnTo(_machine, new(0, 0, -7), 1.9, 0.3, Ease.Bounce).Rest(0.3)
+        .Burst(1.3, ParticleStyle.Puff with { Burst = 2, Spread = 5, Lifetime = 1.2f }, _machine.Piece("Funnel"), 0.5f)
+        .Sound(1.3, Sounds.Pop).Sound(2, Sounds.Thud).TurnTo(_machine, new(0, 0, -7), 1.9, 0.3, Ease.Bounce).Rest(0.3)
         .Cut(t.End, _camera, OnTheRivals).Pose(t.End, _vantha, Pose.Fret, Mood.Worried).Look(t.End, _vantha, _player).Rest(0.1);
 
     void SecondWind(TimelineBuilder t) => t

@@ -108,7 +108,8 @@ public sealed class TheParty
         t.Pose(0, _player, Pose.Fret, Mood.Worried).Say(_boss, "Silence! The board's verdict is coming by air mail.", Mood.Proud);
         double launch = t.End, landing = launch + 1 / plane.speed;
         t.Sound(launch, Sounds.Swish).Show(launch, plane).Cue(launch, plane, static p => p.Activate()).Look(launch, _player, plane)
-            .Bubbles(landing, BubblePlace.Top).Look(launch, _boss).Sound(landing, Sounds.Splat).Shake(landing, _camera, 0.02f).Mood(landing, _boss, Mood.Confused)
+            .Bubbles(landing, BubblePlace.Top).Look(launch, _boss).Sound(landing, Sounds.Splat)
+            .Shake(landing, _camera, 0.02f).Mood(landing, _boss, Mood.Confused)
             .Cue(landing + 0.2, plane, _boss.Head, static (p, head) => p.Transform.SetParent(head))
             .SayAt(t.End, _boss, "Typical. It's late.", float.PositiveInfinity).Pose(t.End, _boss, Pose.ArmsCrossed, Mood.Bored).Rest(0.6);
     }

@@ -57,8 +57,9 @@ public sealed class TheWeekend
     {
         var fuss = _level.Timeline("Fuss", Cuddle).Cue(0.05, static () => Acts(PetPose.Wag)).Cue(0.7, static () => Acts(PetPose.Beg))
             .Cue(1.4, static () => Acts(PetPose.Happy)).Cue(1.4, static () => Audio.Play(Pet?.Voice ?? Sounds.Sparkle));
+        var hearts = Effects.HeartStyle with { Burst = 4, Radius = 0.5f, Speed = 2.6f };
         for (float time = 0.05f; time < Cuddle; time += 0.5f)
-            fuss.Burst(time, Effects.HeartStyle with { Burst = 4, Radius = 0.5f, Speed = 2.6f }, _petsHead, 0.5f).Sound(time, Sounds.Sparkle);
+            fuss.Burst(time, hearts, _petsHead, 0.5f).Sound(time, Sounds.Sparkle);
         return new() { gameMechanic = GameMechanic.Swipe, activeTimeline = fuss, fillImage = _level.Gauge(Palette.Pink1) };
     }
 
@@ -75,7 +76,8 @@ public sealed class TheWeekend
     {
         var thrown = _level.Add(Props.Smartphone(Palette.Red1)).Scaled(1.2f).Hidden();
         t.Pose(0, _player, Pose.Throw, Mood.Smug).Hide(0.4, _phone).Sound(0.4, Sounds.Whoosh).Show(0.4, thrown)
-            .Toss(0.4, thrown, PlayersPlace.Moved(y: 1.2f, z: -0.4f), Fetching, 0.7, 0.9f).Turn(thrown, (0.4, default), (1.1, new(0, 0, -720)))
+            .Toss(0.4, thrown, PlayersPlace.Moved(y: 1.2f, z: -0.4f), Fetching, 0.7, 0.9f)
+            .Turn(thrown, (0.4, default), (1.1, new(0, 0, -720)))
             .Cue(0.7, static () => Pet?.WalkTo(Fetching, 2.8f)).Sound(1.1, Sounds.Thud)
             .Say(_player, "Peace at last.", Mood.Pleased, Pose.Stretch)
             .Cue(t.End - 0.5, thrown, static phone => Retrieve(phone)).Sound(t.End + 0.3, Sounds.Message)
