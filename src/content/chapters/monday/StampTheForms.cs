@@ -8,16 +8,19 @@ public static class StampTheForms
     const int Forms = 12;
     const float Beat = 0.42f, Thickness = 0.028f;
 
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(0.22f, 1.05f, 0.6f), 2.2f, pitch: 15);
-    static readonly Viewpoint OnTheDesk = Viewpoint.Framing(new(-0.2f, 0.98f, 0.55f), 1.45f, pitch: 27);
+    static readonly Viewpoint Wide = Viewpoint.Framing(new(0.08f, 1.25f, 0.7f), 1.85f, pitch: 13);
+    static readonly Viewpoint OnTheDesk = Viewpoint.Framing(new(0, 1.08f, 0.55f), 1.62f, pitch: 27);
+    static readonly Viewpoint OnTheBoss = Viewpoint.Framing(new(0.6f, 1.5f, 1), 1, pitch: 12);
+    static readonly Viewpoint Afterwards = Viewpoint.Framing(new(0.18f, 1.08f, 0.9f), 1.65f, pitch: 14);
     static readonly Vector3 Blotter = OpenOffice.Desk.Moved(z: 0.06f), InTray = Blotter + new Vector3(0.46f, 0, -0.04f);
-    static readonly Vector3 OutTray = Blotter + new Vector3(-0.46f, 0, -0.04f), Raised = Blotter + new Vector3(-0.2f, 0.17f, 0.03f);
+    static readonly Vector3 OutTray = Blotter + new Vector3(-0.37f, 0, -0.16f), Raised = Blotter + new Vector3(-0.2f, 0.17f, 0.03f);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
         level.Scenery(Scenery.ClearDesk, Wide).Todo("Stamp all the forms", "Forms approved. Boss too.");
         var player = level.Add(Cast.Player().With(Mood.Neutral, Pose.Sit), OpenOffice.Seat.Moved(z: -0.1f));
-        var boss = level.Add(Cast.Boss().With(Mood.Smug, Pose.HandsOnHips), OpenOffice.BesideDesk.Moved(z: 0.25f));
+        var boss = level.Add(Cast.Boss().With(Mood.Smug, Pose.HandsOnHips), new(0.55f, 0, 1.2f, 14));
+        level.Add(Props.AlarmClock(Palette.Teal1, hour: 4.98f), OpenOffice.Desk.Moved(x: 0.66f, z: -0.25f).Turned(10));
         var stamp = level.Add(Props.Stamp(Palette.Red1), Raised).Scaled(1.3f);
         player.RightArm.Target = stamp.Group("Grip", new(0, 0.13f, 0));
 
@@ -31,12 +34,12 @@ public static class StampTheForms
             autoComplete = true,
             autoCompletePercentage = 0.94f,
             fillImage = level.Gauge(Palette.Red1),
-            activeTimeline = Stamping(level, player, stamp),
+            activeTimeline = Stamping(level, player, boss, stamp),
         };
 
         var step = level.Step()
             .Play("Order", t => t.Look(0, player, boss).Rest(0.5)
-                .Say(boss, "Stamp these by five. It is 4:59.", Mood.Smug, Pose.Point)
+                .Say(boss, "Stamp these by five. It is 4:59.", Mood.Smug, Pose.Explain)
                 .Mood(t.End - 1, player, Mood.Shocked).Pose(t.End, boss, Pose.ArmsCrossed).Look(t.End, boss, stamp)
                 .Look(t.End, player, stamp).Mood(t.End, player, Mood.Focused).Shot(t.End, level.Camera, OnTheDesk, 0.6))
             .Do(stamping, "Stamping").Hint(Gesture.TapFast, "Tap fast to stamp", stamp).Showing(stamping.fillImage)
@@ -45,9 +48,10 @@ public static class StampTheForms
         return level.Build();
     }
 
-    static Director Stamping(LevelBuilder level, Person player, Transform stamp)
+    static Director Stamping(LevelBuilder level, Person player, Person boss, Transform stamp)
     {
-        var t = level.Timeline("Stamping", Forms * Beat).Mood(Forms * Beat * 0.6, player, Mood.Laughing);
+        var t = level.Timeline("Stamping", Forms * Beat).Mood(Forms * Beat * 0.6, player, Mood.Laughing)
+            .Mood(Forms * Beat * 0.25, boss, Mood.Suspicious).Pose(Forms * Beat * 0.6, boss, Pose.Fret, Mood.Shocked);
         for (int i = 0; i < Forms; i++)
         {
             var (waiting, filed) = (InTray + Vector3.UnitY * (Forms - 1 - i) * Thickness, OutTray + Vector3.UnitY * i * Thickness);
@@ -65,27 +69,32 @@ public static class StampTheForms
 
     static void OneTooMany(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp)
     {
-        var mark = Mark(boss.Head, new(0, 0.35f, 0.245f)).Turn(x: 28, y: 180, z: 6).Scaled(1.25f);
-        var forehead = boss.Transform.Position + new Vector3(-0.2f, 1.42f, -0.3f);
+        var mark = Mark(boss.Head, new(0, 0.355f, 0.218f)).Turn(x: 38, y: 180, z: 5).Scaled(1.15f);
+        var forehead = boss.Transform.Position + new Vector3(-0.1f, 1.42f, -0.35f);
         t.Shot(0, camera, Wide, 0.5).Triumph(0, stamp).Look(0, boss, player).Rest(0.1)
-            .Say(boss, "That's the lot. You can stop n-", Mood.Pleased);
+            .Say(boss, "That's the lot. You can stop n-", Mood.Pleased, Pose.Stand);
         double slip = t.End - 0.4, hit = slip + 0.35;
         t.Cue(slip, player, static p => p.RightArm.Target = null).Sound(slip, Sounds.Whoosh)
             .Toss(slip, stamp, Raised, forehead, 0.35, height: 0.3f).Turn(stamp, (slip, default), (hit, new(0, 0, 450)))
-            .Show(hit, mark).Sound(hit, Sounds.Thud).Shake(hit, camera).React(hit, boss, Mood.Dizzy).Look(hit, boss)
+            .Show(hit, mark).Sound(hit, Sounds.Thud).Shake(hit, camera).Mood(hit, boss, Mood.Dizzy).Look(hit, boss)
             .Mood(hit, player, Mood.Shocked).Look(hit, player, boss)
-            .Toss(hit, stamp, forehead, new(0.55f, 0.1f, -0.15f), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)
-            .Shot(hit + 0.2, camera, Viewpoint.Framing(new(0.4f, 1.15f, 0.75f), 1.95f, pitch: 10), 0.5).Rest(0.4)
+            .Toss(hit, stamp, forehead, Blotter + new Vector3(0.45f, 0.13f, 0), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)
+            .Shot(hit + 0.2, camera, OnTheBoss, 0.3).Rest(0.7)
             .Say(boss, "Approved? Nobody has ever told me that.", Mood.Pleased, Pose.Stand)
-            .Mood(t.End - 1, player, Mood.Happy);
+            .Burst(t.End - 1.6, Effects.HeartStyle, boss.Chest, 0.7f).Sound(t.End - 1.6, Sounds.Sparkle)
+            .Mood(t.End - 1, player, Mood.Happy).Shot(t.End - 0.5, camera, Afterwards, 0.5);
     }
 
     /// <summary>What the stamp leaves, facing -z, hidden until it has struck.</summary>
     static Transform Mark(Transform on, Vector3 at)
     {
         var mark = on.Group("Mark", at).Hidden();
-        mark.Slab(Palette.Red1, Vector3.Zero, new(0.23f, 0.075f, 0.004f)).NoShadow();
-        mark.Lettering("APPROVED", new(0, 0, -0.004f), 0.038f, Palette.White);
+        foreach (float side in (float[])[-1, 1])
+        {
+            mark.Slab(Palette.Red1, new(0, side * 0.036f, 0), new(0.26f, 0.008f, 0.002f));
+            mark.Slab(Palette.Red1, new(side * 0.126f, 0, 0), new(0.008f, 0.08f, 0.002f));
+        }
+        mark.Unlit().Lettering("APPROVED", default, 0.042f, Palette.Red2);
         return mark;
     }
 }

@@ -3,8 +3,8 @@ namespace Pellan.Content;
 /// <summary>Swipe real mail to the right and junk to the left.</summary>
 public static class ClearTheInbox
 {
-    static readonly Viewpoint Both = Viewpoint.Framing(new(0.38f, 1.1f, 0.6f), 2.35f, pitch: 12);
-    static readonly Viewpoint OverTheMail = Viewpoint.Framing(new(-0.2f, 0.72f, 0.9f), 1.6f, pitch: 12);
+    static readonly Viewpoint Both = Viewpoint.Framing(new(0.14f, 1.25f, 0.7f), 1.9f, pitch: 12, yaw: -12);
+    static readonly Viewpoint OverTheMail = Viewpoint.Framing(new(0.14f, 0.82f, 0.9f), 1.75f, pitch: 10, yaw: -8);
 
     static Mail[] Inbox =>
     [
@@ -25,7 +25,7 @@ public static class ClearTheInbox
     {
         level.Scenery(Scenery.OpenOffice, Both).Todo("Keep the mail, bin the junk", "Inbox zero. For four whole seconds.");
         var player = level.Add(Cast.Player().With(Mood.Focused, Pose.SitTyping), OpenOffice.Seat);
-        var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), OpenOffice.BesideDesk);
+        var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), new(0.55f, 0, 1.1f, 10));
         var reader = level.Stage.Owner.Add(new Reader { player = player });
         var sorting = new ActionSwipeList();
         var camera = level.Camera;
@@ -71,13 +71,24 @@ public static class ClearTheInbox
         .Say(player, "Who ARE all these people?", Mood.Shocked)
         .Look(t.End, player, mina)
         .Say(mina, "Keep the real ones. Trust no princes.", Mood.Smug, Pose.Explain)
-        .Pose(t.End, mina, Pose.Stand).Look(t.End, player).Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5);
+        .Pose(t.End, mina, Pose.Stand).Look(t.End, mina, player).Look(t.End, player)
+        .Mood(t.End, player, Mood.Focused).Shot(t.End, camera, OverTheMail, 0.5);
 
     static void Blunder(TimelineBuilder t, Camera camera, Reader reader, Person mina) => t
         .Disaster(0, camera).Shot(0, camera, Both, 0.5).Mood(0, reader.player, Mood.Worried).Look(0.3, reader.player, mina)
         .Pose(0.4, mina, Pose.ArmsCrossed, Mood.Bored).Look(0.4, mina, reader.player)
         .Cue(0.5, reader, mina, static (r, teller) => teller.Say(r.blunder))
-        .Pose(2.4, mina, Pose.Facepalm).Rest(0.7);
+        .Pose(2.5, mina, Pose.Present).PopIn(2.7, Ban(reader.player.Head)).Sound(2.7, Sounds.Splat).Hop(2.7, reader.player)
+        .Look(2.7, reader.player).Mood(2.7, reader.player, Mood.Sad).Pose(3.1, mina, Pose.HandsOnHips, Mood.Smug).Rest(0.5);
+
+    /// <summary>A note for the forehead.</summary>
+    static Transform Ban(Transform head)
+    {
+        var note = head.Group("Ban", new(0, 0.37f, 0.3f)).Turn(x: 14, y: 180, z: -8);
+        note.Slab(Palette.Yellow1, default, new(0.34f, 0.23f, 0.006f)).Unlit();
+        note.Lettering("NO MORE\nE-MAIL", new(0, 0, -0.006f), 0.064f, Palette.Ink);
+        return note;
+    }
 
     static void InboxZero(TimelineBuilder t, Camera camera, Person player, Person mina) => t
         .Triumph(0, player.Overhead).Shot(0, camera, Both, 0.5).Pose(0.2, mina, Pose.Clap, Mood.Happy)
@@ -101,7 +112,7 @@ public static class ClearTheInbox
             }
         }
         t.Sound(t.End, Sounds.Thud).Pose(t.End, player, Pose.Sit, Mood.Dizzy).Shake(t.End, level.Camera, 0.03f)
-            .Say(mina, "Ah. The Boss has found Reply All.", Mood.Bored, Pose.Shrug);
+            .Say(mina, "Ah. The Boss has found Reply All.", Mood.Bored, Pose.ArmsCrossed);
     }
 
     static Transform Envelope(int index)

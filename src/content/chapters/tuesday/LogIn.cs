@@ -2,120 +2,112 @@ using static Pellan.Game.ActionEntry;
 
 namespace Pellan.Content;
 
-/// <summary>A user name on keys of the interface, then a password on the keyboard itself. Both are on a note.</summary>
-public static class LogIn
+/// <summary>
+/// A user name on keys of the interface, then a password on the keyboard itself. Both are on a note. It is seen through the player's
+/// eyes, with Mina looking over the lid.
+/// </summary>
+public sealed class LogIn
 {
     const string UserName = "NEWBIE", Password = "CLIP";
 
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(-0.1f, 1.15f, 0.2f), 2.9f, pitch: 13);
-    static readonly Viewpoint OnTheScreen = Viewpoint.Framing(new(-0.2f, 1.1f, 0.45f), 1.22f, pitch: 14);
-    static readonly Spot PlayerAside = new(-1, 0, -0.2f, -30), MinaAside = new(0.85f, 0, -0.15f, 25);
+    static readonly Viewpoint OnMina = Viewpoint.Framing(new(0.04f, 1.5f, 0), 1.5f, pitch: 19);
+    static readonly Viewpoint OnTheKeys = Viewpoint.Framing(new(0.02f, 1.27f, -0.05f), 1.32f, pitch: 22);
+
+    readonly Camera _camera;
+    readonly Person _mina;
+    readonly LoginLaptop _laptop;
+
+    LogIn(LevelBuilder level)
+    {
+        level.View(OnMina).Todo("Log in to your computer", "Logged in. Sadly.");
+        _camera = level.Camera;
+        level.Add(Sets.OpenOffice(), new Spot(0.9f, 0, -0.3f)).Piece("Workstation").Hidden();
+        level.Add(Props.Desk(width: 1.9f), new Spot(0, 0, -0.2f)).Scaled(new Vector3(1, 1, 1.3f));
+        var step = level.Add(Props.CardboardBox(0.5f), new Spot(0.28f, 0, 0.62f));
+        _mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Wave), new Spot(step.Position + Vector3.UnitY * 0.375f, 8));
+        _laptop = new(level.Stage.Group("Laptop", new(0, Props.DeskHeight, -0.2f)), $"user: {UserName}\npass: {Password}");
+    }
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.ClearDesk, Wide).Todo("Log in to your computer", "Logged in. Sadly.");
-        var player = level.Add(Cast.Player(), PlayerAside);
-        var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Wave), MinaAside);
-        level.Add(Props.Monitor(), OpenOffice.Desk.Moved(z: 0.2f)).Scaled(1.65f).Piece("Picture").Hidden();
-        AddNote(level.Stage.Group("Note", OpenOffice.Desk.Moved(0.2f, 1.1f, 0.12f)).Turn(z: -4));
-
-        var screen = level.Stage.WorldCanvas("Login Screen", OpenOffice.Desk.Moved(0, 0.61f, 0.135f), new(400, 252), 0.99f);
-        screen.Plate(Palette.Blue1, 6);
-        var prompt = screen.Title("USER NAME", 40, outline: Palette.Blue3).Top(58);
-        var field = screen.Plate(Palette.White, 20).Sized(340, 92).Bottom(88).Caption("", 58).Stretch(8);
-        var welcome = Verdict(screen, Palette.Green1, "WELCOME!\n9,999 new mails");
-        var intruder = Verdict(screen, Palette.Red1, "INTRUDER\nALERT");
-
-        var naming = new ActionEntry
-        {
-            correctInput = UserName,
-            checkComplete = CheckMode.WhileTyping,
-            fillCharacter = "_",
-            output = field,
-        };
-        var unlocking = new ActionEntry
-        {
-            correctInput = Password,
-            checkComplete = CheckMode.OnLetterCount,
-            checkFail = CheckMode.OnLetterCount,
-            fillCharacter = "_",
-            output = field,
-        };
+        var login = new LogIn(level);
+        var naming = login.Entry(UserName, CheckMode.WhileTyping, CheckMode.Never);
+        var unlocking = login.Entry(Password, CheckMode.OnLetterCount, CheckMode.OnLetterCount);
         unlocking.onType.Bind(static () => Audio.Play(Sounds.KeyPress));
 
         var first = level.Step("User Name")
-            .Play("Welcome", t => t.Look(0, player, mina).Rest(0.5)
-                .Say(mina, "Hi, I'm Mina! Vantha set up your account.")
-                .Say(mina, "I apologise in advance.", Mood.Worried, Pose.Shrug)
-                .Shot(t.End, level.Camera, OnTheScreen))
+            .Play("Welcome", login.Welcome)
             .Do(naming, "Name").Hint(Gesture.None, "Type the user name on the note");
-        first.Showing(InterfaceKeys(naming)).Play("Accepted", t => t.Triumph(0, field).Rest(0.5));
+        first.Showing(InterfaceKeys(naming)).Play("Accepted", login.Accepted);
 
         level.Step("Password")
-            .Play("Ask", t => t.Shot(0, level.Camera, OnTheScreen, 0).Cue(0, prompt, static label => label.Text = "PASSWORD").Rest(0.1))
+            .Play("Ask", login.Ask)
             .Do(unlocking, "Unlock").Hint(Gesture.None, "Now type the password")
-            .Play("In", t => t.Show(0, welcome).Sound(0, Sounds.Message).Triumph(0, field).Rest(0.9).Shot(t.End, level.Camera, Wide, 0.6)
-                .Say(player, "I have been here for ONE day.", Mood.Shocked, Pose.Startled)
-                .Say(mina, "Slow week, then.", Mood.Pleased, Pose.Stand))
-            .OnFail("Locked Out", t => t.Show(0, intruder).Disaster(0, level.Camera).Sound(0.2, Sounds.Alarm).Rest(0.6)
-                .Shot(t.End, level.Camera, Wide, 0.6).React(t.End, player, Mood.Shocked)
-                .Say(mina, "It's on the note. It's ALWAYS on the note.", Mood.Bored, Pose.Facepalm));
-        Keyboard(unlocking);
+            .Play("In", login.In)
+            .OnFail("Locked Out", login.LockedOut);
+        login._laptop.AddKeys(unlocking, "PACTILS");
         return level.Build();
     }
 
-    static void AddNote(Transform note)
+    ActionEntry Entry(string answer, CheckMode complete, CheckMode fail)
     {
-        note.Slab(Palette.Yellow1, default, new(0.62f, 0.3f, 0.01f)).Unlit();
-        note.Lettering($"user: {UserName}\npass: {Password}", new(0, 0, -0.01f), 0.083f, Palette.Ink);
+        var entry = new ActionEntry
+        {
+            correctInput = answer,
+            checkComplete = complete,
+            checkFail = fail,
+            fillCharacter = "_",
+            output = _laptop.Field,
+        };
+        entry.onType.Bind(_mina, _laptop.Field, static (mina, field) => mina.LookAt(field));
+        return entry;
     }
 
-    static Image Verdict(RectTransform screen, Color color, string text)
+    void Welcome(TimelineBuilder t) => t
+        .Look(0, _mina).Rest(0.5)
+        .Say(_mina, "Hi, I'm Mina! Vantha set up your account.")
+        .Say(_mina, "I apologise in advance.", Mood.Worried, Pose.Fret)
+        .Pose(t.End, _mina, Pose.Stand, Mood.Neutral).Shot(t.End, _camera, OnTheKeys, 0.5);
+
+    void Accepted(TimelineBuilder t) => t.Triumph(0, _laptop.Field).Look(0, _mina).Mood(0, _mina, Mood.Happy).Hop(0, _mina).Rest(0.5);
+
+    void Ask(TimelineBuilder t) => t
+        .Shot(0, _camera, OnTheKeys, 0).Pose(0, _mina, Pose.Stand, Mood.Neutral)
+        .Cue(0, _laptop.Prompt, static label => label.Text = "PASSWORD").Rest(0.1);
+
+    void In(TimelineBuilder t) => t
+        .Show(0, _laptop.Wallpaper).Sound(0, Sounds.Fanfare).Triumph(0, _laptop.Field).Shot(0.3, _camera, OnMina, 0.5).Look(0.5, _mina)
+        .Say(_mina, "No, the wallpaper can't be changed.", Mood.Bored)
+        .Sound(t.End, Sounds.Message).Sound(t.End + 0.15, Sounds.Message).Sound(t.End + 0.3, Sounds.Message)
+        .Show(t.End, _laptop.Mail).Look(t.End, _mina, _laptop.Field).Squash(t.End, _laptop.Lid, 0.08f).Rest(0.5).Look(t.End, _mina)
+        .Say(_mina, "Only 9,999? Slow week.", Mood.Pleased, Pose.Laugh);
+
+    void LockedOut(TimelineBuilder t)
     {
-        var verdict = screen.Plate(color, 6).Hidden().Fades(0.1f);
-        verdict.Title(text, 46).Stretch(12);
-        return verdict;
+        var siren = _laptop.Lid.Group("Siren", new(-0.36f, 0.74f, 0.03f));
+        siren.Box(Palette.Grey3, new(0, -0.1f, 0), new(0.2f, 0.26f, 0.05f), 0.02f);
+        siren.Box(Palette.Red1, new(0, 0.1f, 0), new(0.17f, 0.2f, 0.17f), 0.08f);
+        siren.WorldCanvas("Glow", new(0, 0.1f, 0.1f), new(100, 100), 0.55f).Icon(Icons.Rays, 100, Palette.Red1).Spins(220);
+        t.Show(0, _laptop.Intruder).Disaster(0, _camera).Sound(0.2, Sounds.Alarm).Sound(0.8, Sounds.Alarm)
+            .Pose(0.1, _mina, Pose.Stand, Mood.Shocked).Hop(0.1, _mina).Shot(0.3, _camera, OnMina, 0.5).PopIn(0.2, siren).Look(0.8, _mina)
+            .Say(_mina, "It's on the note. It's ALWAYS on the note.", Mood.Bored)
+            .Pose(t.End - 0.6, _mina, Pose.Facepalm);
     }
 
     static RectTransform InterfaceKeys(ActionEntry entry)
     {
         var canvas = Ui.Canvas("Keys", parent: entry.Transform);
-        var card = canvas.Card("Letters", 490, 262).Center(0, -200).Slides(0, -400);
-        var grid = card.Grid("Grid", 100, 94, spacing: 12).Stretch(14);
+        var card = canvas.Card("Letters", 500, 214).Center(0, -234).Slides(0, -400);
+        var grid = card.Grid("Grid", 108, 88, spacing: 10).Stretch(12);
         foreach (char letter in "BEIKNOW")
         {
-            var key = grid.TileButton($"{letter}", 100, 94, Hue.Blue);
+            var key = grid.TileButton($"{letter}", 108, 88, Hue.Blue);
             key.Look().Face.Title($"{letter}", 48, outline: Palette.Blue3).Stretch();
             key.Owner.Add<EntryCharacter>();
         }
-        var delete = grid.TileButton("Delete", 100, 94, Hue.Red);
+        var delete = grid.TileButton("Delete", 108, 88, Hue.Red);
         delete.Look().Face.Icon(Icons.Back, 48);
         delete.Owner.Add(new EntryCharacter { automateCharacterInput = false, input = EntryCharacter.SpecialDelete });
         return card;
-    }
-
-    static void Keyboard(ActionEntry entry)
-    {
-        const float Pitch = 0.215f;
-        var board = entry.Transform.Group("Keyboard", OpenOffice.Desk.Moved(0, 0.13f, -0.2f)).Turn(x: 52);
-        board.Box(Palette.Grey3, new(0, 0, 0.06f), new(0.94f, 0.5f, 0.07f));
-        foreach (var (index, letter) in "PACTILS<".Index())
-        {
-            bool deletes = letter == '<';
-            var key = board.Group($"Key {letter}", new((index % 4 - 1.5f) * Pitch, (0.5f - index / 4) * Pitch, 0));
-            var cap = key.Box(deletes ? Palette.Red1 : Palette.Paper, default, new(0.19f, 0.19f, 0.08f), 0.035f);
-            cap.Lettering(deletes ? "DEL" : $"{letter}", new(0, 0, -0.043f), deletes ? 0.07f : 0.13f, deletes
-                ? Palette.White
-                : Palette.Ink);
-            key.Touchable(new(Pitch, Pitch, 0.08f));
-            key.Owner.Add(new EntryCharacter
-            {
-                is3D = true,
-                automateCharacterInput = false,
-                input = deletes ? EntryCharacter.SpecialDelete : $"{letter}",
-                typeAnimation = key.Owner.Add<Director>().Author()
-                    .Move(cap, (0, default), (0.02, new(0, 0, 0.045f)), (0.12, default)).Section(0.02),
-            });
-        }
     }
 }

@@ -3,8 +3,8 @@ namespace Pellan.Content;
 /// <summary>The lift brings two strays, and the player's flat has room for one. Nobody is left behind.</summary>
 public static class TheStray
 {
-    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.12f, 0.76f, -0.1f), 2.3f, pitch: 12);
-    static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.44f, 0.42f, -0.4f), 1.3f, pitch: 14);
+    static readonly Viewpoint Everyone = Viewpoint.Framing(new(0.16f, 0.82f, -0.2f), 2.15f, pitch: 10);
+    static readonly Viewpoint OnThePets = Viewpoint.Framing(new(0.44f, 0.58f, -0.4f), 1.2f, pitch: 10);
     static readonly Viewpoint OnTheRecruit = Viewpoint.Framing(new(0.66f, 1.05f, -0.4f), 1.5f, pitch: 10);
 
     static readonly Spot DogsPlace = new(0.1f, 0, -0.4f, -10), CatsPlace = new(0.74f, 0, -0.4f, 10);
@@ -18,6 +18,7 @@ public static class TheStray
         var boss = level.Add(Cast.Boss(), new(2.3f, 0, 0, 90)).Hidden();
         var dog = level.Add(Cast.Dog().With(PetPose.Sit), Lobby.InLift.Moved(x: -0.24f));
         var cat = level.Add(Cast.Cat().With(PetPose.Sit), Lobby.InLift.Moved(x: 0.26f));
+        level.Add(Props.Briefcase(), new Spot(-0.55f, 0, -1.3f, -20));
         var camera = level.Camera;
 
         void Adopt(Script script, Pet pet, Pet other, string greeting) => script

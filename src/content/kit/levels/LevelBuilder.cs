@@ -62,7 +62,7 @@ public sealed class LevelBuilder
     /// <summary>The goal at the top of the screen, and what the clipboard says once it is reached.</summary>
     public LevelBuilder Todo(string goal, string done = "")
     {
-        (_completion.todoText, _completion.completedText, Level.description) = (goal, done, goal);
+        (_completion.todoText, _completion.completedText, Level.description) = (goal, Speech.Phrased(done), goal);
         return this;
     }
 

@@ -7,8 +7,8 @@ public enum BubblePlace { Overhead, Top, Foot }
 public sealed class Speech : Component
 {
     const float LettersPerSecond = 70, HurriedSpeed = 5, Margin = 14, TopMargin = 112, BottomMargin = 260, TailLength = 34, TailOffset = 18;
-    const float FootMargin = Ui.BannerHeight + 50, ShortLineSize = 36, LongLineSize = 30;
-    const int ShortLine = 22;
+    const float FootMargin = Ui.BannerHeight + 50, ShortLineSize = 36, LongLineSize = 30, WidestBubble = 490;
+    const int ShortLine = 22, FullLine = 29, HalfOfTwoLines = 25;
 
     public AnimatedDisplayObject view = null!;
     public RectTransform bubble = null!, tail = null!;
@@ -28,6 +28,19 @@ public sealed class Speech : Component
 
     public static float SecondsToRead(string line) => 0.95f + line.Length * 0.036f;
 
+    /// <summary>Breaks what needs two lines between its sentences, if each part then fits on one.</summary>
+    public static string Phrased(string line)
+    {
+        if (line.Length <= FullLine || line.Contains('\n'))
+            return line;
+        for (int gap = HalfOfTwoLines; gap > 0 && line.Length - gap - 1 <= HalfOfTwoLines; gap--)
+        {
+            if (line[gap] == ' ' && line[gap - 1] is '.' or '!' or '?')
+                return $"{line[..gap]}\n{line[(gap + 1)..]}";
+        }
+        return line;
+    }
+
     /// <summary>How a member of the cast is labelled.</summary>
     public static (string Name, Color Color) TagOf(Person person) => person.Name switch
     {
@@ -41,7 +54,7 @@ public sealed class Speech : Component
     public static Speech AddTo(RectTransform canvas)
     {
         var root = canvas.Panel("Speech");
-        var bubble = root.Bubble("Bubble", "", maxWidth: 490);
+        var bubble = root.Bubble("Bubble", "", WidestBubble);
         bubble.Require<TextFitter>().MinSize = new(210, 88);
         var text = bubble.Require<TextFitter>().Label!;
         var tag = bubble.Badge("", size: 19).Pivoted(0, 0.5f).TopLeft(22, -2);
@@ -61,12 +74,13 @@ public sealed class Speech : Component
         EndHurry();
         _speaker.OrNull()?.Talk(0);
         (_speaker, _age, _seconds) = (speaker, 0, seconds);
-        (text.Text, text.VisibleCharacters, text.FontSize) = (line, 0, line.Length <= ShortLine ? ShortLineSize : LongLineSize);
+        (text.Text, text.VisibleCharacters, text.FontSize) = (Phrased(line), 0, line.Length <= ShortLine ? ShortLineSize : LongLineSize);
         (nameTag.GetInChildren<Label>(includeInactive: true)!.Text, nameTag.Color) = TagOf(speaker);
         speaker.Talk(MathF.Min(seconds, SecondsToRead(line)) * 0.6f);
         Audio.Play(Sounds.Chatter, pitch: speaker.Name == "Boss" ? 0.62f : speaker.Name == "Player" ? 0.9f : 1.15f);
         view.SetActive(false);
         view.SetActiveAnimated(true);
+        BalanceLines();
         Layout.Rebuild(bubble);
     }
 
@@ -90,6 +104,17 @@ public sealed class Speech : Component
         Follow(_speaker.Overhead.Position);
         if (_age >= _seconds)
             Hush();
+    }
+
+    /// <summary>Narrows the bubble for as long as that adds no line, so that a last word is never left on its own.</summary>
+    void BalanceLines()
+    {
+        const float Step = 20;
+        var fitter = bubble.Require<TextFitter>();
+        float width = WidestBubble - 2 * fitter.Padding.X, height = text.Measure(width).Y;
+        while (width > WidestBubble / 2 && text.Measure(width - Step).Y <= height)
+            width -= Step;
+        fitter.MaxWidth = width + 2 * fitter.Padding.X;
     }
 
     void Hurry()

@@ -78,6 +78,13 @@ public static class Staging
 
         public TimelineBuilder Hide(double time, Component thing) => timeline.Show(time, thing, shown: false);
 
+        /// <summary>Hides a thing until that time, when it springs up to the scale that it was built with.</summary>
+        public TimelineBuilder PopIn(double time, Transform thing)
+        {
+            var rest = thing.Hidden().LocalScale;
+            return timeline.Show(time, thing).Scale(thing, (time, rest * 0.05f), (time + 0.3, rest, Ease.Overshoot));
+        }
+
         /// <summary>Squashes a thing and lets it spring back to the scale that it was built with.</summary>
         public TimelineBuilder Squash(double time, Component thing, float amount = 0.25f)
         {

@@ -31,7 +31,7 @@ sealed class Eye
 
     public void Show(in Expression shown, bool blinking, Vector2 gaze, float clock)
     {
-        bool shut = blinking || shown.Lids > 0.8f;
+        bool shut = (blinking && shown.Stare < 0.8f) || shown.Lids > 0.8f;
         _ball.Owner.SetActive(!shut);
         _shut.Enabled = shut;
         _shut.Shape = FaceShapes.Mouth(shown.Lids > 0.8f && shown.Smile > 0.4f ? -1 : 0.6f, 0);

@@ -46,10 +46,12 @@ public sealed class Arm
     void Reach(Vector3 way)
     {
         float distance = way.Length();
-        float stretch = Math.Clamp(distance / (1.94f * BoneLength), 1, LongestStretch), bone = BoneLength * stretch;
+        // To reach across a broad chest the arm has to go round it: it gets longer, and the elbow comes forward.
+        float detour = Maths.Clamp01(-way.X * Side / 0.15f) * Maths.Clamp01(way.Z / 0.2f) * MathF.Max(0, Bulk);
+        float stretch = Math.Clamp(distance / (1.94f * BoneLength) + detour * 0.7f, 1, LongestStretch), bone = BoneLength * stretch;
         float bend = MathF.Acos(MathF.Min(1, distance / (2 * bone)));
         var along = way.Normalized;
-        var elbowWay = new Vector3(0.75f * Side, -0.55f, -0.4f);
+        var elbowWay = new Vector3(0.75f * Side, -0.55f, detour * 2 - 0.4f);
         var outwards = (elbowWay - along * Vector3.Dot(elbowWay, along)).Normalized;
         var (sin, cos) = MathF.SinCos(bend);
 

@@ -95,11 +95,11 @@ public static partial class Props
     }
 
     /// <summary>0.3 high. Pieces: "Bells", and the hands of <see cref="Clock"/>.</summary>
-    public static Transform AlarmClock(Color? color = null)
+    public static Transform AlarmClock(Color? color = null, float hour = 7)
     {
         var alarm = Model.New("Alarm Clock");
         alarm.Cylinder(color ?? Red1, new(0, 0.14f, 0.02f), 0.22f, 0.08f).Turn(x: 90);
-        alarm.Put(Clock(color, 7), new Vector3(0, 0.14f, -0.01f)).Scaled(0.52f);
+        alarm.Put(Clock(color, hour), new Vector3(0, 0.14f, -0.01f)).Scaled(0.52f);
         var bells = alarm.Group("Bells", new(0, 0.14f, 0.01f));
         for (int side = -1; side <= 1; side += 2)
         {
