@@ -51,7 +51,7 @@ static class ConsentScreens
         });
     }
 
-    /// <summary>A colleague waves from behind a card, in front of the city.</summary>
+    /// <summary>The colleagues look over a card, in front of the city.</summary>
     static (RectTransform Canvas, RectTransform Card) Welcome(string name)
     {
         var canvas = Ui.Canvas(name, SortOrder);
@@ -59,13 +59,13 @@ static class ConsentScreens
         canvas.Icon(Art.Load("services/skyline")).Sized(1080, 420).Center(0, 130);
         canvas.Plate(Palette.Purple1, 0).Spanning(Vector2.Zero, new(1, 0.5f), offsetMax: new(0, -78));
         canvas.Plate(Palette.Purple0, 0).Spanning(new(0, 0.5f), new(1, 0.5f), new(0, -92), new(0, -76));
-        canvas.Title("PELLAN", 88, Palette.Yellow1, Palette.Purple3).Center(0, 376);
+        canvas.Title("PELLAN", 100, Palette.Yellow1, Palette.Purple3).Center(0, 386);
+        canvas.Badge(MenuScene.Motto, Palette.Purple2, 24).Center(0, 308);
 
         var desk = canvas.Panel("Desk");
         desk.Owner.Add<Arrival>();
-        desk.Icon(Art.Load("services/welcome")).Sized(440, 300).Center(0, 138).Owner.Add<Rocking>();
+        desk.Icon(Art.Load("services/welcome")).Sized(500, 300).Center(0, 140).Owner.Add<Rocking>();
         var card = desk.Card("Card", CardWidth, 410).Center(0, -205);
-        card.Icon(Art.Load("services/mug"), 92).TopRight(68, -40);
         card.Caption("Welcome to the office!", 35).Top(54);
         return (canvas, card);
     }

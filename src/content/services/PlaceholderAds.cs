@@ -60,7 +60,7 @@ static class PlaceholderAds
         var pitch = canvas.Panel("Pitch");
         pitch.Owner.Add<Arrival>();
         pitch.Icon(product, 280).Center(0, 140).Owner.Add(new Rocking { degrees = 5, period = 2 });
-        pitch.Title(brand, 60, outline: hue.Outline).Center(0, -76);
+        pitch.Title(brand, 54, outline: hue.Outline).Center(0, -76);
         pitch.Caption(slogan, 28, hue == Hue.Yellow ? hue.Outline : Palette.White).Sized(400, 76).Center(0, -160);
 
         canvas.Badge(Marking, Palette.Ink, 20).TopLeft(124, 56);

@@ -1,17 +1,17 @@
 namespace Pellan.Content;
 
-/// <summary>The card that opens each day: a calendar page over the lobby, where the day's main character waits.</summary>
+/// <summary>The card that opens each day: a calendar page over the room in which the day's main character waits.</summary>
 public static class ChapterCard
 {
     public const string SceneName = "chapter";
 
     static readonly Day[] Week =
     [
-        new("MONDAY", "The first day", Hue.Blue, () => Cast.Player().With(Mood.Happy, Pose.Wave)),
-        new("TUESDAY", "Technical difficulties", Hue.Green, () => Cast.Mina().With(Mood.Pleased, Pose.Shrug)),
-        new("WEDNESDAY", "The rival", Hue.Purple, () => Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed)),
-        new("THURSDAY", "The Boss's birthday", Hue.Orange, () => Cast.Boss().With(Mood.Proud, Pose.HandsOnHips)),
-        new("FRIDAY", "The big pitch", Hue.Red, () => Cast.Player().With(Mood.Worried, Pose.Fret)),
+        new("MONDAY", "The first day", Hue.Blue, DayPictures.Monday),
+        new("TUESDAY", "Technical difficulties", Hue.Green, DayPictures.Tuesday),
+        new("WEDNESDAY", "The rival", Hue.Purple, DayPictures.Wednesday),
+        new("THURSDAY", "The Boss's birthday", Hue.Orange, DayPictures.Thursday),
+        new("FRIDAY", "The big pitch", Hue.Red, DayPictures.Friday),
     ];
 
     /// <summary>Opens a chapter with its card; Monday is day 0.</summary>
@@ -19,10 +19,9 @@ public static class ChapterCard
 
     public static void Build(Scene scene)
     {
-        Sets.Lobby();
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        var far = Viewpoint.Framing(new(0.3f, 1.45f, -0.3f), 2.7f, pitch: 10);
-        var near = Viewpoint.Framing(new(0.3f, 1.3f, -0.3f), 2.15f, pitch: 8);
+        var far = Viewpoint.Framing(new(0.3f, 1.7f, -0.3f), 2.5f, pitch: 10);
+        var near = Viewpoint.Framing(new(0.3f, 1.54f, -0.3f), 2, pitch: 6);
         far.ApplyTo(camera);
         camera.Owner.Add(new Director { playOnEnable = true }).Author().MoveTo(camera, near.Position, 0, 2.5, Ease.Snap);
 
@@ -33,7 +32,7 @@ public static class ChapterCard
         var root = new SceneObject("Chapter");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<AudioSource>();
-        var start = Ui.Canvas("Controls", 1).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 70)
+        var start = Ui.Canvas("Controls", 1).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 56)
             .Pops(pulses: true).Hidden();
         var manager = root.Add(new ChapterSceneManager { rootChapters = days, rootStart = start.Owner, chapterClip = Sounds.Morning });
         start.onValidClick.Bind(manager, static m => m.ClickStart());
@@ -42,7 +41,7 @@ public static class ChapterCard
 
     static void AddDay(Transform root, Day day, int index)
     {
-        root.Put(day.Star(), new Vector3(0.3f, 0, -0.3f));
+        root.Put(day.Picture());
 
         var page = Ui.Canvas("Calendar", parent: root).Card("Page", 460, 250).Top(172).Swings(delay: 0.3f);
         root.Owner.Add(new ActivateDisplayObject { displayObject = page.AsView(), solo = false });
@@ -61,5 +60,5 @@ public static class ChapterCard
         }
     }
 
-    sealed record Day(string Name, string Motto, Hue Hue, Func<Person> Star);
+    sealed record Day(string Name, string Motto, Hue Hue, Func<Transform> Picture);
 }

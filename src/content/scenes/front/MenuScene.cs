@@ -3,6 +3,8 @@ namespace Pellan.Content;
 /// <summary>The main menu, over an office that is a small level of its own: a tap anywhere starts a party.</summary>
 public static class MenuScene
 {
+    public const string Motto = "Survive your first week";
+
     const string BackdropPath = "Menu/Office";
 
     public static void Register()
@@ -22,9 +24,9 @@ public static class MenuScene
         var canvas = Ui.Canvas("Menu Canvas", sortOrder: 30);
         var logo = canvas.Panel("Logo").Sized(480, 180).Top(170).Wobbles();
         logo.Title("PELLAN", 108, Palette.Yellow1, Palette.Purple3).Center(0, 26);
-        logo.Badge("Survive your first week", Palette.Purple2, 24).Center(0, -58);
+        logo.Badge(Motto, Palette.Purple2, 24).Center(0, -58);
 
-        var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 110);
+        var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 76);
         buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f)
             .onValidClick.Bind(menu, static m => m.Play());
         GameRoomScene.EntryButton(buttons, 76).Center(208);
@@ -53,10 +55,12 @@ public static class MenuScene
 
     static LevelDesigner Backdrop(LevelBuilder level)
     {
-        level.View(Viewpoint.Framing(new(0, 1.2f, -0.4f), 2.35f, pitch: 11)).WithoutCompletionScreen();
-        level.Add(Sets.OpenOffice());
-        var boss = level.Add(Cast.Boss().With(Mood.Suspicious, Pose.ArmsCrossed), new Spot(-0.72f, 0, -0.25f, -14));
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), new Spot(0.76f, 0, -0.25f, 16));
+        level.View(Viewpoint.Framing(new(0, 1.33f, -0.4f), 2.25f, pitch: 7)).WithoutCompletionScreen();
+        var office = level.Add(Sets.OpenOffice());
+        foreach (string behindTheLogo in (string[])["Clock", "Picture"])
+            office.Piece(behindTheLogo).Hidden();
+        var boss = level.Add(Cast.Boss().With(Mood.Suspicious, Pose.ArmsCrossed), new Spot(-0.68f, 0, -0.25f, -14));
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), new Spot(0.72f, 0, -0.25f, 16));
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.HandsOnHips), new Spot(0.02f, 0, -0.8f));
 
         level.Step()

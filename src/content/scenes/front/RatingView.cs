@@ -10,22 +10,24 @@ public static class RatingView
     public static void Register()
     {
         Resources.Register($"{PellanGameFlow.ViewsFolder}/{DayId}",
-            () => Build("How was your day?", ChapterReviewView.ReviewType.ContentInGame));
+            () => Build("CLOCKING OFF", "How was your day?", ChapterReviewView.ReviewType.ContentInGame));
         Resources.Register($"{PellanGameFlow.ViewsFolder}/{WeekId}",
-            () => Build("How was your week?", ChapterReviewView.ReviewType.ContentInGameAndStore));
+            () => Build("THAT'S THE WEEK!", "How was your week?", ChapterReviewView.ReviewType.ContentInGameAndStore));
         Resources.Register(LocalReviewManager.TemplatePath, StoreDialog);
     }
 
-    static ChapterReviewView Build(string question, ChapterReviewView.ReviewType type)
+    static ChapterReviewView Build(string heading, string question, ChapterReviewView.ReviewType type)
     {
         var canvas = Ui.Canvas("Rating", SortOrder);
         canvas.Backdrop(Palette.Purple1);
         canvas.Icon(Icons.Rays, 1500, Palette.White.WithAlpha(0.3f)).Center(0, 50).Spins(6);
-        var card = canvas.Card("Card", 470, 440).Center(0, 50);
-        card.Heading("CLOCKING OFF", Hue.Purple, 350);
-        var coffee = card.Showpiece(Icons.Coffee, Palette.Purple0, 170).Top(152).Rocks();
+        var dialog = canvas.Panel("Dialog").Sized(470, 440).Center(0, -60);
+        dialog.Icon(Art.Load("services/welcome")).Sized(460, 276).Top(-134).Rocks(1.5f);
+        var card = dialog.Card("Card", 470, 440);
+        card.Heading(heading, Hue.Orange, 400);
+        var coffee = card.Showpiece(Icons.Coffee, Palette.Orange0, 170).Top(152).Rocks();
         card.Caption(question, 32).Top(278);
-        canvas.AsDialog(card);
+        canvas.AsDialog(dialog);
 
         var view = canvas.Owner.Add(new ChapterReviewView { type = type });
         view.starsOn = AddStars(card, (button, stars) => button.onValidClick.Bind(view, stars, static (v, count) => v.ClickReview(count)));
@@ -44,9 +46,13 @@ public static class RatingView
     {
         var canvas = Ui.Canvas("Store Review", ResumeScreen.SortOrder + 10);
         canvas.Dimmer();
-        var card = canvas.Card("Card", 470, 290).Center(0, 50);
-        card.Caption("Enjoying Pellan?", 32).Top(54);
-        card.Body("A stand-in for the store's review. Nothing is sent.", 20, lines: 2).Top(112);
+
+        // Large enough to hide the game's own question, which stays open behind it.
+        var card = canvas.Card("Card", 480, 500).Center(0, -36);
+        card.Owner.Add<Arrival>();
+        card.Plate(Palette.Purple1, 36).Sized(150, 150).Top(116).Icon(Icons.Clip, 130, Palette.Yellow1);
+        card.Caption("Enjoying Pellan?", 34).Top(244);
+        card.Body("A stand-in for the store's review.\nNothing is sent.", 21, lines: 2).Top(310);
         var dialog = canvas.Owner.Add<ReviewDialog>();
 
         // The flow may have shut the input gate by now, so these listen to the plain click.
