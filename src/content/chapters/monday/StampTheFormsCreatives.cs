@@ -44,13 +44,16 @@ static class StampTheFormsCreatives
     {
         var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.HandsOnHips));
         vantha.Transform.Hidden().SetPose(boss.Transform.Position, boss.Transform.Rotation);
+        // Red ink would not show on her fringe.
+        var label = boss.Head.Piece("Mark").Slab(Palette.Paper, new(0, 0, 0.004f), new(0.28f, 0.1f, 0.002f)).Unlit().Hidden();
         var t = creatives.Variation("Vantha's Forms", new CreativeVariation
         {
+            actives = [label.Owner],
             actorSwaps = [new() { original = boss.Owner, replacement = vantha.Owner }],
             onActivate = new EventList().Bind(boss.Head.Piece("Mark"), vantha.Head, static (mark, head) =>
             {
                 mark.SetParent(head, keepWorldPose: false);
-                mark.LocalPosition += new Vector3(0, 0, 0.05f);
+                mark.LocalPosition += new Vector3(0, 0, 0.1f);
             }),
         });
 
