@@ -19,8 +19,6 @@ public static class RatingView
     static ChapterReviewView Build(string heading, string question, ChapterReviewView.ReviewType type)
     {
         var canvas = Ui.Canvas("Rating", SortOrder);
-        canvas.Backdrop(Palette.Purple1);
-        canvas.Icon(Icons.Rays, 1500, Palette.White.WithAlpha(0.3f)).Center(0, 50).Spins(6);
         var dialog = canvas.Panel("Dialog").Sized(470, 440).Center(0, -60);
         dialog.Icon(Art.Load("services/welcome")).Sized(460, 276).Top(-134).Rocks(1.5f);
         var card = dialog.Card("Card", 470, 440);
@@ -30,6 +28,7 @@ public static class RatingView
         canvas.AsDialog(dialog);
 
         var view = canvas.Owner.Add(new ChapterReviewView { type = type });
+        view.onLoad.Bind(static () => CoverScene());
         view.starsOn = AddStars(card, (button, stars) => button.onValidClick.Bind(view, stars, static (v, count) => v.ClickReview(count)));
         var trophy = coffee.Owner.Add(new SetImageSprite
         {
@@ -40,6 +39,14 @@ public static class RatingView
         view.skipButton = card.PillButton("SkipRating", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
         view.skipButton.onValidClick.Bind(view, static v => v.ClickCancel());
         return view;
+    }
+
+    /// <summary>It is the scene's and outlasts the view, or the finished level would show again before the transition.</summary>
+    static void CoverScene()
+    {
+        var cover = Ui.Canvas("Rating Backdrop", SortOrder - 1).Backdrop(Palette.Purple1).Hidden().Fades(0.15f);
+        cover.Icon(Icons.Rays, 1500, Palette.White.WithAlpha(0.3f)).Center(0, 50).Spins(6);
+        cover.Owner.SetActive(true);
     }
 
     static ReviewDialog StoreDialog()
