@@ -5,16 +5,20 @@ public static class CatchTheLift
 {
     const float Cycle = 2.6f, Opens = 0.8f, Shuts = 1.85f, Slide = 0.22f;
 
-    static readonly Spot Waiting = new(-0.42f, 0, -0.3f, -25);
+    static readonly Spot Waiting = new(-0.34f, 0, 0.15f, -20), Threshold = Lobby.AtLift.Moved(z: 0.48f);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(Viewpoint.Framing(new(0.15f, 1.3f, 0.2f), 2.3f, pitch: 10)).Todo("Catch the lift", "Lift caught. Car acquired!");
-        var lift = level.Add(Sets.Lobby()).Piece("Lift");
-        var doors = new Doors(lift.Piece("Left Door").At(new(0, 0, 0.08f)), lift.Piece("Right Door").At(new(0, 0, 0.08f)));
+        level.View(Viewpoint.Framing(new(0.06f, 1.22f, 0.3f), 1.95f, pitch: 8, yaw: -6))
+            .Todo("Catch the lift", "Lift caught. Car acquired!");
+        var lobby = level.Add(Sets.Lobby());
+        var lift = lobby.Piece("Lift");
+        lift.Piece("Sign").Hidden();
+        var doors = new Doors(Toothed(lift.Piece("Left Door"), -1), Toothed(lift.Piece("Right Door"), 1));
         var boss = level.Add(Cast.Boss().With(Mood.Pleased, Pose.Stand), Lobby.InLift);
         boss.Wear(Props.PartyHat());
         var player = level.Add(Cast.Player().With(Mood.Worried, Pose.Stand), Waiting);
+        var ride = new LiftRide(level, lobby, player, boss);
 
         var wait = lift.Box(Palette.Red1, new(0, 2.06f, -0.08f), new(0.7f, 0.17f, 0.06f)).Unlit();
         wait.Lettering("WAIT", new(0, 0, -0.04f), 0.12f, Palette.White);
@@ -25,36 +29,45 @@ public static class CatchTheLift
         var dash = new ActionTapTiming();
         var cycle = level.Timeline("Doors", Cycle, WrapMode.Loop).Active(go, Opens, Shuts)
             .State(Opens, +1, dash).Sound(Opens - 0.1, Sounds.Beep).State(Shuts + Slide / 2, -1, dash).Sound(Shuts + Slide, Sounds.Thud);
-        dash.activityTimeline = doors.Move(doors.Move(cycle, Opens - Slide / 2, open: true), Shuts, open: false);
+        dash.activityTimeline = doors.Move(doors.Move(cycle, Opens - Slide / 2, Lobby.DoorTravel), Shuts, 0);
 
         level.Step()
-            .Play("Late", t => t.Look(0, player).Rest(0.5).Say(player, "Last lift of the day. And it bites.", Mood.Worried, Pose.Fret)
+            .Play("Late", t => t.Look(0, player).Rest(0.5).Say(player, "Last lift of the day.\nAnd it bites.", Mood.Worried, Pose.Fret)
                 .Pose(t.End, player, Pose.Run, Mood.Focused).Look(t.End, player, go))
-            .Do(dash, "Dash").Hint(Gesture.Tap, "Tap when the doors are open", lift.Group("Threshold", new(0.1f, 0.5f, 0)))
-            .Play("Made It", t => MadeIt(doors.Move(t, 0, open: true).Hide(0.6, go).Hide(0.6, wait), level, player, boss))
+            .Do(dash, "Dash").Hint(Gesture.Tap, "Tap when the doors are open", lift.Group("Threshold", new(0.2f, 0.6f, 0)))
+            .Play("Made It", t => doors.Move(t, 0, Lobby.DoorTravel).Sound(0, Sounds.Whoosh).Mood(0, boss, Mood.Shocked)
+                .Walk(0, player, Threshold.Turned(180), speed: 3.4f).Rest(0.15))
+            .Play("Going Down", ride.GoingDown)
             .Remember(StoryVariables.Car, "hatchback")
             .Do(Upgrade(level, out var offer), "Upgrade").Showing(offer)
             .If(StoryVariables.Car, "roadster",
-                then => then.Play("Roadster", t => t.Triumph(0, player.Overhead)
-                    .Say(boss, "The red one? Fine. Mind my pine tree.", Mood.Worried, Pose.Shrug)),
-                otherwise => otherwise.Play("Hatchback", t => t.Say(boss, "It only turns left. You'll manage.", Mood.Laughing, Pose.Laugh)))
-            .OnFail("Bonk", t => doors.Move(t, 0, open: false).Hide(0, go)
-                .Walk(0, player, Lobby.AtLift.Moved(z: 0.25f).Turned(180), speed: 4)
-                .Disaster(0.4, level.Camera).Sound(0.4, Sounds.Slam).Walk(0.5, player, Lobby.AtLift.Moved(z: -0.5f), speed: 1)
-                .Look(0.5, player)
-                .Rest(0.7)
-                .Say(player, "I'll take... the stairs.", Mood.Dizzy, Pose.Slump));
+                then => then.Play("Roadster", ride.Roadster),
+                otherwise => otherwise.Play("Hatchback", ride.Hatchback))
+            .OnFail("Bitten", t => Bitten(t.Hide(0, go).Hide(0.5, wait).Hide(0, boss), level.Camera, doors, player));
         return level.Build();
     }
 
-    static void MadeIt(TimelineBuilder t, LevelBuilder level, Person player, Person boss) => t
-        .Sound(0, Sounds.Whoosh).Walk(0, player, Lobby.AtLift.Moved(x: -0.45f, z: 0.25f).Turned(-25), speed: 4)
-        .Sound(0.4, Sounds.LiftBell).Triumph(0.4, player.Overhead).Walk(0.4, boss, Lobby.AtLift.Moved(x: 0.35f, z: 0.35f).Turned(20))
-        .Shot(0.2, level.Camera, Viewpoint.Framing(new(0.28f, 1.25f, 0.8f), 1.95f, pitch: 8)).Pose(0.6, player, Pose.Stand, Mood.Happy)
-        .Look(0.6, player, boss).Rest(0.2)
-        .Say(boss, "Nobody has ever thrown me a party, Gary.", Mood.Sad)
-        .Sound(t.End + 0.5, Sounds.Sparkle).Pose(t.End + 0.6, player, Pose.Cheer, Mood.Laughing)
-        .Say(boss, "Here. Take the company car.", Mood.Pleased, Pose.Present);
+    static Transform Toothed(Transform door, int side)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var tooth = new Vector3(side * 0.01f, 0.26f + i * 0.3f + side * 0.075f, -0.025f);
+            door.Shape(Shapes.Triangle, Palette.White, tooth).Turn(z: side * 90).Scaled(new Vector3(0.15f, 0.2f, 0.02f)).Unlit();
+        }
+        door.Slab(Palette.Red1, new(side * 0.06f, 1.02f, -0.021f), new(0.12f, 2.04f, 0.002f)).NoShadow();
+        return door.At(new(0, 0, 0.08f));
+    }
+
+    static void Bitten(TimelineBuilder t, Camera camera, Doors doors, Person player)
+    {
+        const double Bite = 0.65;
+        doors.Move(doors.Move(t, 0.1, 0.4f), Bite - Slide, 0.16f)
+            .Sound(0, Sounds.Whoosh).Walk(0, player, Threshold, speed: 3.4f).Look(Bite, player)
+            .Disaster(Bite, camera).Sound(Bite, Sounds.Slam).Pose(Bite, player, Pose.Startled, Mood.Shocked)
+            .Scale(player, (Bite - 0.08, Vector3.One), (Bite + 0.15, new(0.52f, 1.14f, 1), Ease.Overshoot))
+            .Shot(Bite, camera, Viewpoint.Framing(new(0.3f, 1.3f, 1), 1.6f, pitch: 6), 0.4).Rest(0.3)
+            .Say(player, "I'll take... the stairs.", Mood.Dizzy);
+    }
 
     static ActionReward Upgrade(LevelBuilder level, out RectTransform offer)
     {
@@ -75,11 +88,8 @@ public static class CatchTheLift
 
     sealed record Doors(Transform Left, Transform Right)
     {
-        public TimelineBuilder Move(TimelineBuilder t, double time, bool open)
-        {
-            float travel = open ? Lobby.DoorTravel : 0;
-            return t.MoveTo(Left, Left.LocalPosition with { X = -travel }, time, Slide)
-                .MoveTo(Right, Right.LocalPosition with { X = travel }, time, Slide);
-        }
+        public TimelineBuilder Move(TimelineBuilder t, double time, float travel) => t
+            .MoveTo(Left, Left.LocalPosition with { X = -travel }, time, Slide)
+            .MoveTo(Right, Right.LocalPosition with { X = travel }, time, Slide);
     }
 }

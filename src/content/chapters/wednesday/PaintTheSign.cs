@@ -5,23 +5,24 @@ namespace Pellan.Content;
 /// <summary>Wipe Vantha's doodle off the whiteboard, then paint the board until its white lettering shows.</summary>
 public static class PaintTheSign
 {
-    const int Width = 224, Height = 140;
-    const float BrushRadius = 21;
+    const float BrushRadius = 29, Dais = 0.47f;
 
     static readonly Color Paint = Palette.Purple1;
-    static readonly Vector3 BoardSize = new(1.78f, 1.1f, 1);
-    static readonly Viewpoint Wide = Viewpoint.Framing(new(0, 1.25f, 0.2f), 2.65f, pitch: 19);
-    static readonly Viewpoint OnTheBoard = Viewpoint.Framing(MeetingRoom.Board.Moved(y: -0.2f), 2.05f, pitch: 7);
-    static readonly Spot PlayerAside = new(-0.76f, 0, -0.3f, -20), RivalAside = new(0.76f, 0, -0.3f, 20);
+    static readonly Vector3 BoardSize = new(1.78f, 1.1f, 1), Heart = new(0.22f, 0.22f, 0.005f);
+    static readonly Spot Board = new(0, 0.86f, -0.3f);
+    static readonly Viewpoint View = Viewpoint.Framing(new(0, 1.36f, -0.3f), 2.08f, pitch: 9);
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(OnTheBoard).Todo("Fix the Boss's birthday sign", "Evidence gone. Sign done.").Teases(Milestone.GameRoom);
-        level.Add(Sets.MeetingRoom()).Piece("Doodles").Hidden();
-        var player = level.Add(Cast.Player(), Room.OffLeft);
-        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), Room.OffRight);
-        var board = level.Stage.Group("Board", MeetingRoom.Board).Touchable(new(6, 6, 0.01f));
-        var finished = level.Stage.Slab(Paint, MeetingRoom.Board.Moved(z: -0.012f), BoardSize with { Z = 0.002f }).Unlit().Hidden();
+        level.View(View).Todo("Fix the Boss's birthday sign", "Evidence gone. Rival ruined.").Teases(Milestone.GameRoom);
+        Furnish(level);
+        var player = level.Add(Cast.Player().With(Mood.Confused, Pose.Stand), new Spot(-0.56f, Dais, 0.2f, -10));
+        var vantha = level.Add(Cast.Vantha().With(Mood.Smug, Pose.ArmsCrossed), new Spot(0.44f, Dais, 0.2f, 10));
+        var board = level.Stage.Group("Board", Board).Touchable(new(6, 6, 0.01f));
+        var finished = level.Stage.Slab(Paint, Board.Moved(z: -0.012f), BoardSize with { Z = 0.002f }).Unlit().Hidden();
+        var forgery = level.Stage.Group("Forgery", Board.Moved(0.62f, 0.5f, -0.02f)).Turn(z: -8).Hidden();
+        forgery.Slab(Palette.Yellow1, default, new(0.46f, 0.3f, 0.004f)).NoShadow();
+        forgery.Lettering("by the\nNEWBIE", new(0, 0, -0.005f), 0.1f, Palette.Ink);
 
         var wiping = new ActionPaint
         {
@@ -37,35 +38,86 @@ public static class PaintTheSign
         };
         var (wiped, painted) = (level.Gauge(Palette.Yellow1), level.Gauge(Paint));
         level.Step()
-            .Play("Framed", t => t.Sound(0.7, Sounds.Boing).Look(0, player, vantha)
-                .Walk(1, player, PlayerAside, 2.4f).Walk(1, vantha, RivalAside, 2.4f).Shot(1.3, level.Camera, Wide, 0.6)
-                .Say(vantha, "It's the Boss's birthday tomorrow. I drew him.", Mood.Smug, Pose.Present)
-                .Say(vantha, "I'll tell him it was you.", Mood.Laughing, Pose.ArmsCrossed)
-                .React(t.End - 1, player, Mood.Shocked)
-                .Walk(t.End, player, Room.OffLeft, 2.4f).Walk(t.End, vantha, Room.OffRight, 2.4f).Shot(t.End, level.Camera, OnTheBoard))
+            .Play("Framed", t => Framed(t, player, vantha, forgery))
             .Do(wiping, "Wipe").Hint(Gesture.Rub, "Rub the doodle out", board).Showing(wiped)
-            .Play("Clean", t => t.Hide(0, wiping).Triumph(0, board).Rest(0.5))
+            .Play("Clean", t => t.Hide(0, wiping).Triumph(0, board).Sound(0.1, Sounds.Paper)
+                .MoveTo(forgery, forgery.Position with { Y = 0.02f, Z = -0.75f }, 0, 0.6, Ease.In).TurnTo(forgery, new(-90, 25, 0), 0, 0.6)
+                .Mood(0, player, Mood.Smug).Pose(0, vantha, Pose.ArmsCrossed, Mood.Angry).SayAt(0.1, vantha, "That was ART."))
             .Do(painting, "Paint").Hint(Gesture.Rub, "Now paint the whole board", board).Showing(painted)
-            .Play("Unveiled", t => t.Show(0, finished).Triumph(0, board).Burst(0.1, ParticleStyle.Confetti, board)
-                .Walk(1.2, player, PlayerAside, 2.4f).Walk(1.2, vantha, RivalAside, 2.4f).Shot(1.5, level.Camera, Wide, 0.6)
-                .Say(player, "I signed it from you.", Mood.Smug, Pose.HandsOnHips)
-                .Look(t.End - 1, vantha, player)
-                .Say(vantha, "But he'll think I'm NICE!", Mood.Shocked, Pose.Startled));
+            .Play("Unveiled", t => Unveiled(t.Show(0, finished).Triumph(0, board), player, vantha));
 
-        Easel(wiping, Doodle(), board, wiped, depth: 0.006f).Box(Palette.Yellow1, default, new(0.3f, 0.2f, 0.1f), 0.04f);
+        var sponge = Easel(wiping, BossDoodle.Draw(), board, wiped, depth: 0.006f);
+        sponge.Box(Palette.Yellow1, default, new(0.3f, 0.2f, 0.1f), 0.04f);
         var roller = Easel(painting, Blank(), board, painted, depth: 0.008f);
         roller.Pill(Paint.Darker(0.15f), new(-0.14f, 0, 0), new(0.14f, 0, 0), 0.13f);
         roller.Pill(Palette.Orange1, new(0, -0.08f, -0.04f), new(0, -0.34f, -0.1f), 0.05f);
-        painting.Lettering("HAPPY BIRTHDAY\nBOSS!", MeetingRoom.Board.Moved(y: 0.1f, z: -0.02f), 0.175f, Palette.White);
-        painting.Lettering("love, Vantha", MeetingRoom.Board.Moved(0.35f, -0.36f, -0.02f), 0.13f, Palette.White);
+        foreach (var (action, tool) in new[] { (wiping, sponge), (painting, roller) })
+        {
+            tool.Parent!.At(Board);
+            action.onStart.Bind(player, tool, static (p, watched) => p.LookAt(watched))
+                .Bind(vantha, tool, static (p, watched) => p.LookAt(watched));
+        }
+
+        painting.Lettering("HAPPY BIRTHDAY\nBOSS!", Board.Moved(y: 0.2f, z: -0.02f), 0.185f, Palette.White);
+        painting.Lettering("hugs, Vantha", Board.Moved(0, -0.28f, -0.02f), 0.17f, Palette.White);
+        foreach (float side in (float[])[-1, 1])
+            painting.Transform.Shape(Shapes.Heart, Palette.White, Board.Moved(side * 0.7f, -0.28f, -0.02f)).Scaled(Heart).Unlit();
         painting.Hidden();
         return level.Build();
+    }
+
+    /// <summary>The whiteboard is wheeled out in front of a dais, so that whoever talks about it looks over its top.</summary>
+    static void Furnish(LevelBuilder level)
+    {
+        var set = level.Add(Sets.MeetingRoom(), new Spot(0, 0, 0.2f, 20));
+        set.Piece("Furniture").Hidden();
+        set.Piece("Whiteboard").Hidden();
+        set.Hang(Props.Window(1.6f, 1.3f, curtains: Palette.Teal1), -0.1f, 2.1f);
+        level.Stage.Box(Palette.Wood1, new(0, Dais / 2, 0.25f), new(1.75f, Dais, 0.7f));
+        level.Add(Props.Whiteboard(1.84f, 1.14f), Board.Moved(z: 0.06f)).Piece("Doodles").Hidden();
+        foreach (float x in (float[])[-0.8f, 0.8f])
+        {
+            level.Stage.Slab(Palette.Grey2, Board.Moved(x, -0.65f, 0.06f), new(0.05f, 0.3f, 0.05f));
+            level.Stage.Box(Palette.Grey2, new(x, 0.04f, Board.Position.Z - 0.04f), new(0.08f, 0.08f, 0.45f));
+        }
+        var tin = level.Stage.Group("Paint Tin", new(-0.52f, 0, -1.05f));
+        tin.Cylinder(Palette.Steel, new(0, 0.13f, 0), 0.26f, 0.26f);
+        tin.Cylinder(Paint, new(0, 0.12f, 0), 0.27f, 0.12f);
+        tin.Cylinder(Paint, new(0, 0.255f, 0), 0.22f, 0.02f);
+        tin.Cylinder(Paint, new(0.2f, 0.012f, -0.1f), 0.3f, 0.01f).NoShadow();
+    }
+
+    static void Framed(TimelineBuilder t, Person player, Person vantha, Transform forgery) => t
+        .Look(0, player, vantha).Look(0, vantha).Rest(0.5)
+        .Say(vantha, "It's the Boss's birthday tomorrow. I drew him.", Mood.Proud)
+        .Show(t.End, forgery).Sound(t.End, Sounds.Tap).Look(t.End, player, forgery).Mood(t.End, player, Mood.Shocked).Hop(t.End, player)
+        .Say(vantha, "And look who signed it.", Mood.Laughing)
+        .Mood(t.End, player, Mood.Worried).Mood(t.End, vantha, Mood.Smug);
+
+    static void Unveiled(TimelineBuilder t, Person player, Person vantha)
+    {
+        var halo = vantha.Head.Ring(Palette.Yellow1, new(0, 0.56f, 0.05f), 0.44f).Turn(x: 40).Hidden();
+        var wings = vantha.Chest.Group("Wings", new(0, 0.45f, -0.3f)).Scaled(1.25f).Hidden();
+        foreach (int feather in (int[])[-3, -2, -1, 1, 2, 3])
+        {
+            float side = Math.Sign(feather), length = 0.62f - Math.Abs(feather) * 0.09f;
+            wings.Group("Feather", new(side * 0.16f, 0, 0)).Turn(z: -side * 14 - feather * 20)
+                .Bead(Palette.White, new(0, length / 2, 0), new(0.18f, length, 0.05f));
+        }
+        t.Burst(0.1, ParticleStyle.Confetti, player.Overhead).Look(0.4, player, vantha).Mood(0, vantha, Mood.Suspicious).Rest(0.3)
+            .Say(player, "I signed it from you.", Mood.Smug, Pose.HandsOnHips)
+            .Look(t.End, vantha).Hop(t.End, vantha)
+            .Say(vantha, "But he'll think I'm NICE!", Mood.Shocked, Pose.Startled)
+            .Show(t.End, halo).Show(t.End, wings).Headroom(t.End, vantha, 0.18f)
+            .Sound(t.End, Sounds.Sparkle).Burst(t.End, Effects.HeartStyle, vantha.Overhead, 0.7f)
+            .Pose(t.End, player, Pose.Laugh, Mood.Laughing).Rest(0.6)
+            .Say(vantha, "Get them OFF me.", Mood.Angry, Pose.Stand);
     }
 
     /// <summary>Gives an action its surface, its brush and its meter. Answers the empty tool that follows the pointer.</summary>
     static Transform Easel(ActionPaint action, Texture picture, Collider board, Image meter, float depth)
     {
-        var canvas = action.Transform.Group("Surface", MeetingRoom.Board.Moved(z: -depth)).Scaled(BoardSize).Owner;
+        var canvas = action.Transform.Group("Surface", Board.Moved(z: -depth)).Scaled(BoardSize).Owner;
         var material = new Material(Shader.Unlit) { Transparent = action.successConditions == SuccessConditions.Erase };
         canvas.Add(new MeshRenderer { Shape = Meshes.Quad(), Material = material, CastsShadow = false });
         var surface = canvas.Add(new PaintManager { Source = picture });
@@ -85,37 +137,8 @@ public static class PaintTheSign
 
     static Texture Blank()
     {
-        var texture = new Texture(Width, Height);
+        var texture = new Texture(BossDoodle.Width, BossDoodle.Height);
         texture.Pixels.AsSpan().Fill(byte.MaxValue);
-        return texture;
-    }
-
-    /// <summary>The Boss with horns and a stink.</summary>
-    static Texture Doodle()
-    {
-        var texture = new Texture(Width, Height);
-        void Line(Color color, params Vector2[] points)
-        {
-            for (int i = 1; i < points.Length; i++)
-                new Brush(color, 2.2f).Stroke(texture, points[i - 1], points[i]);
-        }
-        void Oval(Color color, Vector2 centre, Vector2 radii) =>
-            Line(color, [.. Enumerable.Range(0, 21)
-                .Select(i => centre + radii * new Vector2(MathF.Cos(i * MathF.Tau / 20), MathF.Sin(i * MathF.Tau / 20)))]);
-
-        Oval(Palette.Navy, new(112, 62), new(48, 46));
-        Oval(Palette.Navy, new(112, 58), new(9, 8));
-        Line(Palette.Red1, new(104, 34), new(104, 22), new(112, 16), new(120, 22), new(120, 34));
-        foreach (float side in (float[])[-1, 1])
-        {
-            Vector2 At(float x, float y) => new(112 + side * x, y);
-            Oval(Palette.Navy, At(19, 76), new(3, 3));
-            Line(Palette.Navy, At(8, 82), At(30, 93));
-            Line(Palette.Navy, At(0, 47), At(16, 38), At(30, 40), At(34, 48));
-            Line(Palette.Red1, At(20, 104), At(44, 130), At(38, 91));
-            foreach (float x in (float[])[68, 88])
-                Line(Palette.Leaf, [.. Enumerable.Range(0, 12).Select(i => At(x + MathF.Sin(i * 1.2f) * 5, 30 + i * 7))]);
-        }
         return texture;
     }
 

@@ -26,6 +26,11 @@ sealed class ChatScreen
         AddHeader(contact, status, portrait);
         var tray = Root.Backdrop(Palette.Paper).Named("Tray").BottomStrip(TrayHeight);
         tray.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int key = row; key < 10; key++)
+                tray.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - 4.5f - row / 2f) * 44, 0);
+        }
 
         Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column };
         (Chat.messageTemplate, Chat.replyTemplate) = (Incoming("Message"), Outgoing());

@@ -35,6 +35,10 @@ public static class Staging
         public TimelineBuilder Bubbles(double time, BubblePlace place) =>
             timeline.Cue(time, timeline.Director, place, static (_, where) => Speech.Current?.place = where);
 
+        /// <summary>Lifts a person's speech bubbles clear of something that has landed on their head.</summary>
+        public TimelineBuilder Headroom(double time, Person person, float metres) =>
+            timeline.Cue(time, person.Overhead, metres, static (overhead, rise) => overhead.LocalPosition += Vector3.Up * rise);
+
         /// <summary>The face only.</summary>
         public TimelineBuilder Mood(double time, Person person, Mood mood) => timeline.Cue(time, person, mood, static (p, m) => p.Mood = m);
 

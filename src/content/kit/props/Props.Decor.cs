@@ -140,6 +140,18 @@ public static partial class Props
         return clip;
     }
 
+    /// <summary>Big enough to be seen in a hand: 0.5 long, with its origin on the shaft.</summary>
+    public static Transform Key(Color fob)
+    {
+        var key = Model.New("Key");
+        key.Egg(fob, new(0, 0.28f, 0), new(0.2f, 0.2f, 0.06f));
+        key.Ring(Gold, new(0, 0.28f, 0), 0.22f).Turn(x: 90);
+        key.Pill(Gold, new(0, -0.08f, 0), new(0, 0.18f, 0), 0.05f);
+        key.Box(Gold, new(0.05f, -0.04f, 0), new(0.1f, 0.04f, 0.04f));
+        key.Box(Gold, new(0.05f, 0.04f, 0), new(0.1f, 0.04f, 0.04f));
+        return key;
+    }
+
     /// <summary>Sits 0.4 high.</summary>
     public static Transform TeddyBear()
     {

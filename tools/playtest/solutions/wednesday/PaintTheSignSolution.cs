@@ -12,7 +12,8 @@ sealed class PaintTheSignSolution() : LevelSolution("paint_the_sign")
     {
         var action = game.WaitFor<ActionPaint>(name);
         game.Pose("hint");
-        Vector2 OnBoard(float x, float y) => game.Near(game.PointOf(MeetingRoom.Board.Moved(x, y)));
+        var middle = action.Piece("Surface").Position;
+        Vector2 OnBoard(float x, float y) => game.Near(game.PointOf(middle + new Vector3(x, y, 0)));
 
         game.Press(OnBoard(-0.8f, 0.45f));
         for (int stroke = 0; action.IsRunning() && stroke < 16; stroke++)
