@@ -7,7 +7,7 @@ sealed class FrameRenderer : IDisposable
 {
     readonly Gpu _gpu;
     readonly GL _gl;
-    readonly ICanvasPass _canvases;
+    readonly CanvasPass _canvases;
     readonly CameraPass _cameraPass;
     readonly ScreenPass _smoothing;
     readonly List<Camera> _cameras = [];
@@ -29,6 +29,7 @@ sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         _gpu.BeginFrame();
+        _canvases.BeginFrame();
         _cameraPass.BeginFrame();
         var world = FitTargets();
         SortCameras();

@@ -42,6 +42,22 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void PicturesOfMixedSizesFillMostOfTheAtlasWithoutOverlapping()
+    {
+        var (packer, random, taken) = (new SkylinePacker(512), new RandomStream(1), new bool[512, 512]);
+        int area = 0;
+        for (int i = 0; ; i++)
+        {
+            var (width, height) = i == 30 ? (200, 200) : (random.Range(5, 40), random.Range(5, 40));
+            if (packer.Place(width, height) is not var (left, top))
+                break;
+            for (int pixel = 0; pixel < width * height; pixel++, area++)
+                Assert.True(taken[left + pixel % width, top + pixel / width] ^= true);
+        }
+        Assert.InRange(area / (float)taken.Length, 0.6f, packer.Fullness);
+    }
+
+    [Fact]
     public void EveryRoundedMeshIsClosedAndFacesOutwards()
     {
         foreach (var mesh in new[] { 1f, 2, 4, 7, 15, 30, 999 }.Select(radius => RoundedMeshes.For(radius, 0.35f)))

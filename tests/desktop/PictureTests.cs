@@ -106,6 +106,30 @@ public sealed class PictureTests : IDisposable
     }
 
     [PictureFact]
+    public void TheInterfaceLooksTheSameHoweverOftenTheAtlasFillsUp()
+    {
+        var canvas = Ui.Canvas("Canvas");
+        canvas.Caption("Before", 60).Sized(400, 80).Top(60);
+        var hog = canvas.Icon(Icons.Rays, 500);
+        canvas.Caption("After", 70).Sized(400, 80).Bottom(60);
+        byte[] Picture()
+        {
+            using var picture = _view.Capture();
+            return picture.Bytes;
+        }
+
+        var first = Picture();
+        // Each size is a picture of its own, and together they are several atlases' worth.
+        for (int size = 510; size < 960; size += 3)
+        {
+            hog.Sized(size, size);
+            _view.Draw();
+        }
+        hog.Sized(500, 500);
+        Assert.Equal(first, Picture(), (a, b) => Math.Abs(a - b) <= 2);
+    }
+
+    [PictureFact]
     public void ACrowdedSceneTakesFewCallsAndAllocatesNothing()
     {
         for (int i = 0; i < 600; i++)

@@ -18,6 +18,26 @@ public class AudioTests
     }
 
     [Fact]
+    public void ALoopThatStartsInADinIsHeardAfterItUntilItIsStopped()
+    {
+        using var app = new Sandbox();
+        Audio.HasOutput = true;
+        for (int i = 0; i < 100; i++)
+            Audio.Play(Sounds.Thud);
+        var source = new SceneObject("Tap").Add(new AudioSource { Clip = Sounds.Pour, Loops = true, PlaysOnEnable = true });
+        float PeakAfterASecond()
+        {
+            var output = new float[Audio.SampleRate * 2];
+            Audio.Mix(output);
+            return output[Audio.SampleRate..].Max();
+        }
+
+        Assert.True(PeakAfterASecond() > 0.01f);
+        source.Enabled = false;
+        Assert.Equal(0, PeakAfterASecond());
+    }
+
+    [Fact]
     public void EveryRecipeIsAudibleAndSoft()
     {
         var clips = typeof(Sounds).GetFields().Select(field => (AudioClip)field.GetValue(null)!);

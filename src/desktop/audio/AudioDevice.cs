@@ -1,46 +1,63 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Pellan.Desktop;
 
-/// <summary>Feeds the engine's mixer to the sound card. Without one it does nothing, and the game plays on in silence.</summary>
+/// <summary>
+/// Feeds the engine's mixer to the sound card, on the card's own thread, so that a slow frame leaves no gap. Without a card it does
+/// nothing, and the game plays on in silence.
+/// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    // Enough to bridge a slow frame, and little enough that a click is heard with its press.
-    const int QueuedSamples = Audio.SampleRate * 70 / 1000;
+    const int SamplesAtOnce = 512;
 
-    readonly float[] _buffer = new float[QueuedSamples];
-    readonly SDL_AudioStream* _stream;
+    SDL_AudioStream* _stream;
 
     public AudioDevice()
     {
         HushAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Audio.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        Audio.HasOutput = _stream != null && SDL_ResumeAudioStreamDevice(_stream);
+            Open();
         if (!Audio.HasOutput)
             Log.Info("There is no sound device; playing in silence.");
     }
 
-    /// <summary>Tops up the device's queue; call it once a frame.</summary>
-    public void Feed()
+    /// <summary>Lets go of the card meanwhile, since one that is only paused is still fed with silence.</summary>
+    public void SetPaused(bool paused)
     {
-        if (_stream == null)
-            return;
-        int wanted = Math.Min(QueuedSamples - SDL_GetAudioStreamQueued(_stream) / sizeof(float), QueuedSamples);
-        if (wanted <= 0)
-            return;
-        Audio.Mix(_buffer.AsSpan(0, wanted));
-        fixed (float* samples = _buffer)
-            SDL_PutAudioStreamData(_stream, (nint)samples, wanted * sizeof(float));
+        if (paused)
+            Close();
+        else if (_stream == null)
+            Open();
     }
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Audio.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        Audio.HasOutput = _stream != null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    void Close()
     {
         if (_stream != null)
             SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        float* samples = stackalloc float[SamplesAtOnce];
+        for (; bytesWanted > 0; bytesWanted -= SamplesAtOnce * sizeof(float))
+        {
+            Audio.Mix(new(samples, SamplesAtOnce));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesAtOnce * sizeof(float));
+        }
     }
 
     /// <summary>On a Linux machine without a sound card, ALSA would fill the console with its search for one.</summary>

@@ -10,38 +10,41 @@ readonly record struct AtlasKey(object Source, int A, int B, int C = 0, int D = 
 readonly record struct AtlasCell(Rect Texels, Rect Pixels);
 
 /// <summary>
-/// One texture of rasterised letters and sprites, packed on shelves. When it is full it starts afresh, and what is still on screen
-/// is rasterised again; it grows only if that happens frame after frame.
+/// One texture of rasterised letters and sprites. Starting afresh means rasterising again all that is on screen, so it does that at
+/// a change of scene, where a slow frame is not seen, and in mid-scene only if it runs out of room.
 /// </summary>
-sealed unsafe class Atlas : IDisposable
+sealed unsafe class Atlas(GL gl) : IDisposable
 {
     /// <summary>No picture may be larger than this on a side. One that overflows the screen is a backdrop, and can be stretched.</summary>
     public static int LargestPicture => Math.Min(2000, Screen.Height);
 
     const int SmallestSide = 2048;
     const int LargestSide = 4096;
+    const int TallestScreenForSmallestSide = 1280;
     const int Gutter = 1;
+    const float FullestAtSceneChange = 0.6f;
 
-    readonly GL _gl;
-    readonly uint _texture;
+    readonly uint _texture = gl.GenTexture();
     readonly Dictionary<AtlasKey, AtlasCell> _cells = [];
-    readonly List<(int Y, int Height, int Used)> _shelves = [];
-    int _side;
-    int _framesSinceClearing = 2;
+    SkylinePacker _packer = new(0);
+    Scene? _scene;
+    int _framesSinceClearing;
     int _clearingsInARow;
-
-    public Atlas(GL gl)
-    {
-        (_gl, _texture) = (gl, gl.GenTexture());
-        Allocate(SmallestSide);
-    }
 
     /// <summary>The cells are about to be lost, so whatever waits to be drawn with them must be drawn now.</summary>
     public event Action? Clearing;
 
-    public void BeginFrame() => _framesSinceClearing++;
+    static int SideForScreen => Screen.Height > TallestScreenForSmallestSide ? LargestSide : SmallestSide;
 
-    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
+    public void BeginFrame()
+    {
+        _framesSinceClearing++;
+        if (_packer.Side < SideForScreen || (_scene != Scenes.Active && _packer.Fullness > FullestAtSceneChange))
+            StartAfresh(SideForScreen);
+        _scene = Scenes.Active;
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, _texture);
 
     public bool TryFind(in AtlasKey key, out AtlasCell cell) => _cells.TryGetValue(key, out cell);
 
@@ -58,54 +61,36 @@ sealed unsafe class Atlas : IDisposable
 
         var (x, y) = Reserve(info.Width, info.Height);
         Bind();
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba,
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)info.Width, (uint)info.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        var texels = Rect.Between(new Vector2(x + Gutter, y + Gutter + box.Height) / _side,
-            new Vector2(x + Gutter + box.Width, y + Gutter) / _side);
+        var texels = Rect.Between(new Vector2(x + Gutter, y + Gutter + box.Height) / _packer.Side,
+            new Vector2(x + Gutter + box.Width, y + Gutter) / _packer.Side);
         return _cells[key] = new(texels, new(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
-    public void Dispose() => _gl.DeleteTexture(_texture);
+    public void Dispose() => gl.DeleteTexture(_texture);
 
     (int X, int Y) Reserve(int width, int height)
     {
-        int shelfHeight = (height + 7) / 8 * 8;
-        for (int i = 0; i < _shelves.Count; i++)
-        {
-            var shelf = _shelves[i];
-            if (shelf.Height < height || shelf.Height > shelfHeight * 3 / 2 || shelf.Used + width > _side)
-                continue;
-            _shelves[i] = shelf with { Used = shelf.Used + width };
-            return (shelf.Used, shelf.Y);
-        }
-
-        int top = _shelves is [.., var last] ? last.Y + last.Height : 0;
-        if (top + shelfHeight > _side)
-        {
-            StartAfresh();
-            top = 0;
-        }
-        _shelves.Add((top, shelfHeight, width));
-        return (0, top);
+        if (_packer.Place(width, height) is { } place)
+            return place;
+        // Running out frame after frame means that a single screen does not fit.
+        _clearingsInARow = _framesSinceClearing < 2 ? _clearingsInARow + 1 : 1;
+        StartAfresh(_clearingsInARow >= 3 ? LargestSide : _packer.Side);
+        return _packer.Place(width, height)!.Value;
     }
 
-    void StartAfresh()
+    void StartAfresh(int side)
     {
         Clearing?.Invoke();
+        if (side != _packer.Side)
+        {
+            Bind();
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, null);
+            GpuTexture.SetSampling(gl, GLEnum.ClampToEdge);
+        }
         _cells.Clear();
-        _shelves.Clear();
-        _clearingsInARow = _framesSinceClearing < 2 ? _clearingsInARow + 1 : 1;
-        if (_clearingsInARow >= 3 && _side < LargestSide)
-            Allocate(LargestSide);
-        _framesSinceClearing = 0;
-    }
-
-    void Allocate(int side)
-    {
-        _side = side;
-        Bind();
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        GpuTexture.SetSampling(_gl, GLEnum.ClampToEdge);
+        (_packer, _framesSinceClearing) = (new(side), 0);
     }
 }

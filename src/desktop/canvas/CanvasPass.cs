@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Pellan.Desktop;
 
-/// <summary>Draws the canvases and the text in the world.</summary>
-sealed class CanvasPass : ICanvasPass
+/// <summary>Draws the canvases and the text in the world. It sets its own blending.</summary>
+sealed class CanvasPass : IDisposable
 {
     const float Faintest = 1 / 255f;
 
@@ -25,6 +25,9 @@ sealed class CanvasPass : ICanvasPass
         _images = new(_atlas, _batch);
     }
 
+    public void BeginFrame() => _atlas.BeginFrame();
+
+    /// <summary>Between a camera's solid shapes and its transparent ones, with depth tested but not written, and nothing culled.</summary>
     public void DrawWorld(Camera camera, in Matrix4x4 viewProjection)
     {
         _batch.Begin(viewProjection);
@@ -41,12 +44,12 @@ sealed class CanvasPass : ICanvasPass
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>After all cameras, into a buffer of the screen's size that has no depth.</summary>
     public void DrawOverlay()
     {
         _batch.Begin(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0));
         DrawCanvases(camera: null);
         _batch.Flush();
-        _atlas.BeginFrame();
     }
 
     public void Dispose()
@@ -74,10 +77,7 @@ sealed class CanvasPass : ICanvasPass
 
     void Draw(WorldLabel label, Camera camera)
     {
-        var transform = label.Transform;
-        _batch.Placement = label.Billboard
-            ? Matrix4x4.Compose(transform.Position, camera.Transform.Rotation, transform.WorldScale)
-            : transform.LocalToWorld;
+        _batch.Placement = label.Transform.LocalToWorld;
         _batch.ClearCuts();
         if (Resolution.InWorld(_batch.Placement, camera) is { Density: > 0 } resolution)
             _text.Draw(label, -label.Size / 2, resolution, alpha: 1);
@@ -114,15 +114,15 @@ sealed class CanvasPass : ICanvasPass
     void Draw(Image image, in PlacedGraphic placed, Rect area, float density)
     {
         var color = image.Color.WithAlpha(image.Alpha * placed.Alpha);
-        float amount = image.FillAmount, sign = image.FillReversed ? -1 : 1;
+        float amount = image.FillAmount;
         if (amount < 1 && image.FillMethod == FillMethod.Radial)
         {
             // A wedge of more than half a turn is not convex, so it is drawn in two.
             for (float from = 0; from < amount; from += 0.5f)
             {
                 CutToMasks(placed.Mask);
-                _batch.CutAlong(area.Center, sign * Spoke(sign * from));
-                _batch.CutAlong(area.Center, -sign * Spoke(sign * MathF.Min(amount, from + 0.5f)));
+                _batch.CutAlong(area.Center, Spoke(from));
+                _batch.CutAlong(area.Center, -Spoke(MathF.Min(amount, from + 0.5f)));
                 _images.Draw(image, area, density, color);
             }
             return;
@@ -132,12 +132,12 @@ sealed class CanvasPass : ICanvasPass
         {
             // A rounded bar is made shorter instead of being cut, to keep its end round.
             var missing = (1 - amount) * area.Size * (image.FillMethod == FillMethod.Horizontal ? Vector2.UnitX : Vector2.UnitY);
-            area = image.FillReversed ? Rect.Between(area.Min + missing, area.Max) : Rect.Between(area.Min, area.Max - missing);
+            area = Rect.Between(area.Min, area.Max - missing);
         }
         else if (amount < 1)
         {
-            var edge = Vector2.Lerp(area.Min, area.Max, image.FillReversed ? 1 - amount : amount);
-            _batch.CutAlong(edge, sign * (image.FillMethod == FillMethod.Horizontal ? -Vector2.UnitY : Vector2.UnitX));
+            var edge = Vector2.Lerp(area.Min, area.Max, amount);
+            _batch.CutAlong(edge, image.FillMethod == FillMethod.Horizontal ? -Vector2.UnitY : Vector2.UnitX);
         }
         _images.Draw(image, area, density, color);
     }

@@ -13,12 +13,21 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     readonly ConditionalWeakTable<SvgSprite, SKSvg> _drawings = [];
 
-    /// <summary>The first drawing that a process reads takes a fifth of a second, which this spends on another thread.</summary>
+    /// <summary>
+    /// The first drawing that a process reads takes a fifth of a second, and the first gradient or clip some frames more. This
+    /// spends that time on another thread.
+    /// </summary>
     public static void WarmUp() => Task.Run(static () =>
     {
         using var svg = new SKSvg();
-        svg.FromSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0H1V1Z" fill="#fff" stroke="#fff"/></svg>""");
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="2" height="2">
+              <path d="M0 0H1V1Z" fill="#fff" stroke="#fff"/>
+              <radialGradient id="fade" gradientUnits="userSpaceOnUse" r="1"><stop/><stop offset="1" stop-opacity="0"/></radialGradient>
+              <clipPath id="round"><circle r="1"/></clipPath>
+              <g clip-path="url(#round)"><rect width="1" height="1" fill="url(#fade)"/><ellipse rx="1" ry="2" transform="rotate(9)"/></g>
+            </svg>
+            """);
     });
 
     public void Draw(Image image, Rect area, float density, Color color)
@@ -30,10 +39,10 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
                 DrawRounded(shape, area, density, color);
                 break;
             case SvgSprite drawing:
-                DrawSvg(drawing, area, image.PreserveAspect, density, color);
+                DrawSvg(drawing, area, density, color);
                 break;
             case TextureSprite { Texture: var texture }:
-                batch.Add(image.PreserveAspect ? Fit(new(texture.Width, texture.Height), area) : area, new(0, 0, 1, 1), color);
+                batch.Add(Fit(new(texture.Width, texture.Height), area), new(0, 0, 1, 1), color);
                 break;
         }
     }
@@ -55,7 +64,7 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
             (int)(shape.Blur * density));
         if (!atlas.TryFind(key, out var cell))
             cell = RasteriseRounded(key, radius: key.A, stroke: key.B / 2f, blur: key.C);
-        AddSlices(Grow(area, -cell.Pixels.X / density * Vector2.One), cell, cell.Pixels.Width / 2 - 1, density, color);
+        AddSlices(Grow(area, -cell.Pixels.X / density * Vector2.One), cell, density, color);
     }
 
     AtlasCell RasteriseRounded(AtlasKey key, int radius, float stroke, int blur)
@@ -69,25 +78,19 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
             canvas => canvas.DrawRoundRect(inset, inset, side - stroke, side - stroke, corner, corner, paint));
     }
 
-    void DrawSvg(SvgSprite sprite, Rect area, bool preserveAspect, float density, Color color)
+    void DrawSvg(SvgSprite sprite, Rect area, float density, Color color)
     {
         if (_drawings.GetValue(sprite, Parse).Picture is not { CullRect.IsEmpty: false } picture)
             return;
         var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
-        bool sliced = sprite.Border > 0;
-        if (preserveAspect && !sliced)
-            area = Fit(natural, area);
-        var size = sliced ? natural : area.Size;
-        density = MathF.Min(density, Atlas.LargestPicture / MathF.Max(size.X, size.Y));
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * density));
+        area = Fit(natural, area);
+        density = MathF.Min(density, Atlas.LargestPicture / MathF.Max(area.Width, area.Height));
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * density));
 
         var key = new AtlasKey(sprite, (int)pixels.X, (int)pixels.Y);
         if (!atlas.TryFind(key, out var cell))
             cell = RasteriseSvg(key, picture, pixels / natural);
-        if (sliced)
-            AddSlices(area, cell, sprite.Border * density, density, color);
-        else
-            batch.Add(area, cell.Texels, color);
+        batch.Add(area, cell.Texels, color);
     }
 
     static SKSvg Parse(SvgSprite sprite)
@@ -111,9 +114,9 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
     });
 
     /// <summary>The corners keep their size, and lose their inner parts if the area is too small for them.</summary>
-    void AddSlices(Rect area, AtlasCell cell, float cornerPixels, float density, Color color)
+    void AddSlices(Rect area, AtlasCell cell, float density, Color color)
     {
-        var corner = Vector2.Min(new(cornerPixels / density), area.Size / 2);
+        var corner = Vector2.Min(new((cell.Pixels.Width / 2 - 1) / density), area.Size / 2);
         var texelCorner = corner * density / cell.Pixels.Size * cell.Texels.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + corner, area.Max - corner, area.Max];
         ReadOnlySpan<Vector2> texel = [cell.Texels.Min, cell.Texels.Min + texelCorner, cell.Texels.Max - texelCorner, cell.Texels.Max];

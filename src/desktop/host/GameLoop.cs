@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pellan.Desktop;
 
-/// <summary>Events, a frame, sound and a rest, until the game ends. While the window is minimised it only waits.</summary>
+/// <summary>Events, a frame and a rest, until the game ends. While the window is minimised it only waits.</summary>
 sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
 {
     const double NanosecondsPerSecond = 1e9;
@@ -31,7 +31,6 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
             Screen.Resize(window.Layout.Width, window.Layout.Height);
             FrameLoop.Step((float)(now - last), draw);
             last = now;
-            audio.Feed();
             Rest();
         }
     }
@@ -59,6 +58,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
         SDL_Event next;
         while (!App.QuitRequested && (App.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
             Handle(next);
+        _input.EndEvents();
         return !App.QuitRequested;
     }
 
@@ -70,10 +70,10 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
                 App.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                App.SetPaused(true);
+                SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                App.SetPaused(false);
+                SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.Measure();
@@ -85,6 +85,12 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
                 _input.Post(happened);
                 break;
         }
+    }
+
+    void SetPaused(bool paused)
+    {
+        App.SetPaused(paused);
+        audio.SetPaused(paused);
     }
 
     /// <summary>Keeps to the game's target, between 60 and the display's rate: a lower request is a phone's battery measure.</summary>

@@ -15,7 +15,6 @@ uniform mat4 toShadow;
 uniform float shadowOffset;
 uniform vec4 eye; // A point, or with w = 0 the direction towards an orthographic camera.
 uniform vec3 toSun;
-uniform vec4 uvTransform;
 
 flat out vec4 surface;
 flat out vec4 glow;
@@ -47,7 +46,7 @@ void main()
     facing = vec3(n.y * 0.5 + 0.5, dot(n, toSun), dot(n, normalize(eye.xyz - world * eye.w)));
     shadowPoint = (toShadow * vec4(world + n * shadowOffset, 1.0)).xyz * 0.5 + 0.5;
 #ifdef TEXTURED
-    texturePoint = uv * uvTransform.xy + uvTransform.zw;
+    texturePoint = uv;
 #endif
 #ifdef FOG
     fromEye = world - eyePosition;

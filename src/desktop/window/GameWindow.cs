@@ -13,6 +13,9 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow _window;
 
+    // Pixels for each unit in which the mouse is reported.
+    float _pixelDensity;
+
     public GameWindow()
     {
         StartVideo();
@@ -27,9 +30,6 @@ sealed unsafe class GameWindow : IDisposable
     public Gpu Gpu => _window.Gpu;
 
     public PictureLayout Layout { get; private set; }
-
-    /// <summary>Pixels for each unit in which the mouse is reported.</summary>
-    public float PixelDensity { get; private set; }
 
     /// <summary>0 when it is not known.</summary>
     public float RefreshRate { get; private set; }
@@ -49,9 +49,20 @@ sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
         Layout = PictureLayout.Fit(width, height);
-        PixelDensity = SDL_GetWindowPixelDensity(_window.Handle);
+        _pixelDensity = SDL_GetWindowPixelDensity(_window.Handle);
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
         RefreshRate = mode == null ? 0 : mode->refresh_rate;
+    }
+
+    /// <summary>A place of the mouse, as SDL reports it, on the game's screen.</summary>
+    public Vector2 MousePoint(float x, float y) => Layout.ToScreen(new Vector2(x, y) * _pixelDensity);
+
+    /// <summary>Where the mouse was last reported.</summary>
+    public Vector2 MousePoint()
+    {
+        float x, y;
+        SDL_GetMouseState(&x, &y);
+        return MousePoint(x, y);
     }
 
     public void Present(RenderTarget picture)
@@ -80,6 +91,8 @@ sealed unsafe class GameWindow : IDisposable
         // The engine makes a touch of the mouse and a mouse of the touch by itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // With XInput2, a quick click arrives twice under a window manager that inspects each press before passing it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // With no display SDL falls back on drivers that show nothing, which is of use only to someone who asked for them.
         bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);

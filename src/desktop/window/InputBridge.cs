@@ -7,15 +7,23 @@ namespace Pellan.Desktop;
 /// <summary>Hands the window's input events to the engine one by one, so that no click is lost however short it is.</summary>
 sealed class InputBridge(GameWindow window)
 {
+    readonly LeftButton _leftButton = new(window);
+
+    /// <summary>Call once a frame, after its events have been posted.</summary>
+    public void EndEvents() => _leftButton.Watch();
+
     public void Post(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Input.PostMouseMove(MousePoint(happened.motion.x, happened.motion.y));
+                Input.PostMouseMove(window.MousePoint(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 PostButton(happened.button);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _leftButton.LoseFocus();
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.PostScroll(happened.wheel.y);
@@ -34,16 +42,11 @@ sealed class InputBridge(GameWindow window)
 
     void PostButton(in SDL_MouseButtonEvent button)
     {
-        int index = button.Button switch
-        {
-            SDLButton.SDL_BUTTON_LEFT => 0,
-            SDLButton.SDL_BUTTON_RIGHT => 1,
-            SDLButton.SDL_BUTTON_MIDDLE => 2,
-            _ => -1,
-        };
-        var point = MousePoint(button.x, button.y);
-        if (!button.down || window.Layout.Shows(point))
-            Input.PostMouseButton(index, button.down, point);
+        var point = window.MousePoint(button.x, button.y);
+        if (button.Button == SDLButton.SDL_BUTTON_LEFT)
+            _leftButton.Report(button.down, point);
+        else if (button.Button is SDLButton.SDL_BUTTON_RIGHT or SDLButton.SDL_BUTTON_MIDDLE && (!button.down || window.Layout.Shows(point)))
+            Input.PostMouseButton(button.Button == SDLButton.SDL_BUTTON_RIGHT ? 1 : 2, button.down, point);
     }
 
     void PostFinger(in SDL_TouchFingerEvent finger)
@@ -90,6 +93,4 @@ sealed class InputBridge(GameWindow window)
         SDLK_LALT or SDLK_RALT => Key.Alt,
         _ => null,
     };
-
-    Vector2 MousePoint(float x, float y) => window.Layout.ToScreen(new Vector2(x, y) * window.PixelDensity);
 }

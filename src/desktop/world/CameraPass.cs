@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pellan.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, solid shapes, sky, canvases in the world, then transparent shapes.</summary>
-sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
+sealed class CameraPass(Gpu gpu, CanvasPass canvases) : IDisposable
 {
     readonly GL _gl = gpu.Gl;
     readonly SurfacePainter _painter = new(gpu);
@@ -44,9 +44,7 @@ sealed class CameraPass(Gpu gpu, ICanvasPass? canvases) : IDisposable
         if (camera.Clear == ClearMode.Sky && lighting.Sky != null)
             DrawSky(lighting.Sky);
         _gl.Disable(EnableCap.CullFace);
-        canvases?.DrawWorld(camera, viewProjection);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthMask(false);
+        canvases.DrawWorld(camera, viewProjection);
         _visible.Blended.SortBlended();
         _painter.Draw(_visible.Blended, shading);
     }

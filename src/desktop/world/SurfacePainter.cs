@@ -96,10 +96,7 @@ sealed class SurfacePainter(Gpu gpu) : IDisposable
     void SetMaterial(ShaderProgram program, Material material)
     {
         if (material.Texture != null)
-        {
             gpu.Bind(material.Texture);
-            program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        }
         if (material.Shader == Shader.Gradient)
         {
             program.Set("top", material.TopColor.Vector.AsVector3());

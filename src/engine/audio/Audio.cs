@@ -23,14 +23,19 @@ public static class Audio
     /// <summary>Plays a clip to its end, over whatever plays and across scene changes.</summary>
     public static void Play(AudioClip? clip, float volume = 1, float pitch = 1) => Start(clip, volume, pitch, loops: false);
 
-    /// <summary>Fills the buffer with the next stretch of sound. Loud moments are rounded off, so it never clips.</summary>
+    /// <summary>
+    /// Fills the buffer with the next stretch of sound. Loud moments are rounded off, so it never clips. Any thread may call it.
+    /// </summary>
     public static void Mix(Span<float> output)
     {
         output.Clear();
-        for (int i = Voices.Count - 1; i >= 0; i--)
+        lock (Voices)
         {
-            if (!Voices[i].MixInto(output))
-                Voices.RemoveAt(i);
+            for (int i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (!Voices[i].MixInto(output))
+                    Voices.RemoveAt(i);
+            }
         }
         foreach (ref float sample in output)
         {
@@ -46,10 +51,17 @@ public static class Audio
         if (clip == null)
             return null;
         Played?.Invoke(clip);
-        if (!HasOutput || Voices.Count >= MaxVoices || !(pitch > 0))
+        if (!HasOutput || !(pitch > 0))
             return null;
-        Voices.Add(new Voice(clip.Samples, volume, pitch, loops));
-        return Voices[^1];
+        var voice = new Voice(clip.Samples, volume, pitch, loops);
+        lock (Voices)
+        {
+            // One more short sound in a din is not missed, but a loop would stay silent long after it.
+            if (Voices.Count >= MaxVoices && !loops)
+                return null;
+            Voices.Add(voice);
+        }
+        return voice;
     }
 
     [Shared]
@@ -59,7 +71,7 @@ public static class Audio
 
         double _position;
         float _fade = 1;
-        bool _stopping;
+        volatile bool _stopping;
 
         /// <summary>Fades out quickly; a cut would click.</summary>
         public void Stop() => _stopping = true;

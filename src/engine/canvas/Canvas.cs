@@ -40,7 +40,7 @@ public sealed class Canvas : Element
         sorted.Clear();
         foreach (var canvas in Running)
         {
-            if (!canvas.StandsAlone)
+            if (!canvas.StandsAlone || !canvas.Root.Enabled)
                 continue;
             int index = sorted.Count;
             while (index > 0 && canvas.IsBehind(sorted[index - 1]))

@@ -7,9 +7,6 @@ public abstract class Sprite : Asset
 
     private protected Sprite() { }
 
-    /// <summary>As round as its rectangle allows: a pill, or a disc in a square.</summary>
-    public static Sprite Pill { get; } = Rounded(float.MaxValue);
-
     public static Sprite Svg(string name, string markup) => new SvgSprite(markup) { Name = name };
 
     public static Sprite From(Texture texture) => new TextureSprite(texture) { Name = texture.Name };
@@ -26,9 +23,6 @@ public abstract class Sprite : Asset
 public sealed class SvgSprite(string markup) : Sprite
 {
     public string Markup { get; } = markup;
-
-    /// <summary>Above 0, it is sliced: a border this wide, in the drawing's units, keeps its size while the middle stretches.</summary>
-    public float Border { get; init; }
 }
 
 public sealed class TextureSprite(Texture texture) : Sprite

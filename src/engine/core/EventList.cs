@@ -9,8 +9,6 @@ public sealed class EventList
     EventBinding[] _bindings = [];
     [Transient] Action? _listeners;
 
-    public int BindingCount => _bindings.Length;
-
     public EventList Bind(Action call) => Bind(EventBinding.Checked(call), static action => action());
 
     public EventList Bind<TTarget>(TTarget target, Action<TTarget> call) where TTarget : class =>
@@ -27,9 +25,6 @@ public sealed class EventList
     public void Add(Action listener) => _listeners += listener;
 
     public void Remove(Action listener) => _listeners -= listener;
-
-    /// <summary>Removes the listeners and keeps the bindings.</summary>
-    public void RemoveListeners() => _listeners = null;
 
     /// <summary>Calls the bindings, then the listeners.</summary>
     public void Invoke()
@@ -48,8 +43,6 @@ public sealed class EventList<T>
     EventBinding[] _bindings = [];
     [Transient] Action<T>? _listeners;
 
-    public int BindingCount => _bindings.Length;
-
     public EventList<T> Bind<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : class
     {
         _bindings = [.. _bindings, new ValueBinding<TTarget, T>(target, EventBinding.Checked(call))];
@@ -59,8 +52,6 @@ public sealed class EventList<T>
     public void Add(Action<T> listener) => _listeners += listener;
 
     public void Remove(Action<T> listener) => _listeners -= listener;
-
-    public void RemoveListeners() => _listeners = null;
 
     public void Invoke(T value)
     {

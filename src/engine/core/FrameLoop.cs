@@ -55,7 +55,7 @@ public static class FrameLoop
     /// <summary>Timelines, animators and their markers.</summary>
     static void Animate() => TimelineHost.AdvanceAll();
 
-    /// <summary>What follows from the frame's final state: layout, particles, sound.</summary>
+    /// <summary>What follows from the frame's final state: the debug interface and the layout.</summary>
     static void PrepareOutput()
     {
         DebugGui.EndFrame();

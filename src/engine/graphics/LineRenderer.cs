@@ -1,6 +1,6 @@
 namespace Pellan.Engine;
 
-/// <summary>A round cord through points. With an unlit material it reads as a flat line with round joins.</summary>
+/// <summary>A round cord through points of the world. With an unlit material it reads as a flat line with round joins.</summary>
 public sealed class LineRenderer : Renderer
 {
     readonly List<Vector3> _points = [];
@@ -16,9 +16,6 @@ public sealed class LineRenderer : Renderer
             _points.RemoveRange(value, _points.Count - value);
         }
     }
-
-    /// <summary>Otherwise the points are local to the object.</summary>
-    public bool WorldSpace { get; set; } = true;
 
     public float StartWidth { get; set; } = 0.05f;
 
@@ -36,9 +33,9 @@ public sealed class LineRenderer : Renderer
     {
         get
         {
-            var bounds = new Bounds(PointCount > 0 ? WorldPoint(0) : Transform.Position, Vector3.Zero);
+            var bounds = new Bounds(PointCount > 0 ? _points[0] : Transform.Position, Vector3.Zero);
             for (int i = 1; i < PointCount; i++)
-                bounds = bounds.Including(new(WorldPoint(i), Vector3.Zero));
+                bounds = bounds.Including(new(_points[i], Vector3.Zero));
             return bounds with { Size = bounds.Size + new Vector3(MathF.Max(StartWidth, EndWidth)) };
         }
     }
@@ -56,7 +53,7 @@ public sealed class LineRenderer : Renderer
     {
         for (int i = 1; i < PointCount; i++)
         {
-            var (from, to) = (WorldPoint(i - 1), WorldPoint(i));
+            var (from, to) = (_points[i - 1], _points[i]);
             if (from == to)
                 continue;
             float along = (i - 0.5f) / (PointCount - 1);
@@ -66,6 +63,4 @@ public sealed class LineRenderer : Renderer
             sink.AddBox(size, width / 2, pose, Material, Material.Color * Color.Lerp(StartColor, EndColor, along));
         }
     }
-
-    Vector3 WorldPoint(int index) => WorldSpace ? _points[index] : Transform.TransformPoint(_points[index]);
 }

@@ -30,10 +30,6 @@ public sealed class Material(Shader shader = Shader.Lit) : Asset
     /// <summary>Multiplies the colour. A rounded box wears it as seen along its z axis.</summary>
     public Texture? Texture { get; set; }
 
-    public Vector2 TextureScale { get; set; } = Vector2.One;
-
-    public Vector2 TextureOffset { get; set; }
-
     /// <summary>Blends by the texture's opacity even though the colour is opaque.</summary>
     public bool Transparent { get; set; }
 

@@ -38,9 +38,6 @@ public abstract class Collider : Component
     internal Solid InWorld =>
         Measure(Transform.WorldScale) with { Center = Transform.TransformPoint(Center), Rotation = Transform.Rotation };
 
-    /// <summary>The point itself when it lies inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => InWorld.ClosestPoint(point);
-
     /// <summary>Casts against this collider alone, whatever its layer.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {

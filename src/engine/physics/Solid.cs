@@ -29,14 +29,6 @@ readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Core, 
     /// <summary>The same solid in a space whose origin lies at <paramref name="origin"/> and whose units are smaller.</summary>
     public Solid Rescaled(Vector3 origin, float scale) => new((Center - origin) * scale, Rotation, Core * scale, Radius * scale);
 
-    /// <summary>The point itself when it lies inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        var local = Quaternion.Conjugate(Rotation) * (point - Center);
-        var onCore = Vector3.Clamp(local, -Core, Core);
-        return Vector3.Distance(local, onCore) <= Radius ? point : Center + Rotation * Vector3.MoveTowards(onCore, local, Radius);
-    }
-
     public bool Overlaps(in Solid other)
     {
         // Around its own centre, so that precision does not depend on where in the world the two are.

@@ -62,6 +62,9 @@ public sealed class LimbIk : Component
         var along = (goal - root).Normalized;
         var bend = Transform.TransformDirection(BendDirection);
         var aside = (bend - along * Vector3.Dot(bend, along)).Normalized;
+        // With the target right where the joint should point, any side will do; with none, the limb would overshoot.
+        if (MathF.Abs(Vector3.Dot(bend.Normalized, along)) > 1 - Epsilon || aside == Vector3.Zero)
+            aside = Quaternion.LookRotation(along) * Vector3.UnitY;
         float span = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(upper - lower) + Epsilon, upper + lower);
         float run = (upper * upper - lower * lower + span * span) / (2 * span);
         Aim(Upper, Lower, root + along * run + aside * MathF.Sqrt(MathF.Max(0, upper * upper - run * run)));

@@ -11,9 +11,6 @@ public sealed class Scene(string name)
     /// <summary>False while it is being built, and again once it has been unloaded.</summary>
     public bool IsLoaded { get; private set; }
 
-    /// <summary>The scaled time at which it was loaded.</summary>
-    public double LoadedAt { get; private set; }
-
     /// <summary>A snapshot of the root objects, in order.</summary>
     public SceneObject[] Roots => [.. RootTransforms.Select(root => root.Owner)];
 
@@ -30,7 +27,6 @@ public sealed class Scene(string name)
     internal void Open()
     {
         IsLoaded = true;
-        LoadedAt = Time.Elapsed;
         SceneObject.RefreshActivity(Roots);
     }
 

@@ -83,9 +83,6 @@ public partial class Transform : Component
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
-    /// <summary>Moves along its own axes.</summary>
-    public void Translate(Vector3 offset) => Position += TransformDirection(offset);
-
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
 

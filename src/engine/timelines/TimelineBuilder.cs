@@ -65,9 +65,6 @@ public class TimelineBuilder(TimelineHost host, Timeline timeline)
     public TimelineBuilder Float<TTarget>(TTarget target, Action<TTarget, float> set, params TrackKey<float>[] keys)
         where TTarget : class => Keys(target, set, keys);
 
-    public TimelineBuilder Vector<TTarget>(TTarget target, Action<TTarget, Vector3> set, params TrackKey<Vector3>[] keys)
-        where TTarget : class => Keys(target, set, keys);
-
     public TimelineBuilder Tint<TTarget>(TTarget target, Action<TTarget, Color> set, params TrackKey<Color>[] keys)
         where TTarget : class => Keys(target, set, keys);
 

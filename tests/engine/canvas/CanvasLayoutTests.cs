@@ -74,6 +74,43 @@ public class CanvasLayoutTests
     [InlineData("<color=#12>x<size=>y<>", "<color=#12>x<size=>y<>")]
     public void OnlyWellFormedTagsAreTakenOut(string text, string seen) => Assert.Equal(seen, RichText.Strip(text));
 
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("fr-FR")]
+    [InlineData("de-CH")]
+    public void TheTypefaceCanShowEveryCulturesNumbers(string culture)
+    {
+        using var font = new SkiaSharp.SKFont(Typeface.Of(bold: true).Face);
+        string shown = RichText.Strip((-1234.5).ToString("N1", new System.Globalization.CultureInfo(culture)));
+
+        Assert.True(font.ContainsGlyphs(shown), shown);
+    }
+
+    [Theory]
+    [InlineData("Overtime -150", '-')]
+    [InlineData("Overtime-150", '1')]
+    public void ALineBreaksAfterAHyphenButNotAfterAMinus(string text, char startsSecondLine)
+    {
+        using var app = new Sandbox();
+        var glyphs = Ui.Canvas("Canvas").Caption(text, 20).Sized(115, 100).Layout.Glyphs.ToArray();
+
+        Assert.Equal(startsSecondLine, glyphs.First(glyph => glyph.Position.Y < glyphs[0].Position.Y).Character);
+    }
+
+    [Fact]
+    public void ASwitchedOffCanvasTakesTheCanvasesInsideItAlong()
+    {
+        using var app = new Sandbox();
+        var root = Ui.Canvas("Canvas");
+        var inner = root.Panel("Inner").Sized(100, 100).Owner;
+        inner.Add(new Canvas { SortOrder = 1 });
+        var image = inner.Add<Image>();
+        Assert.Same(image, CanvasRays.Topmost(Screen.Size / 2));
+
+        root.Require<Canvas>().Enabled = false;
+        Assert.Null(CanvasRays.Topmost(Screen.Size / 2));
+    }
+
     [Fact]
     public void AQuietScreenAllocatesNothing()
     {

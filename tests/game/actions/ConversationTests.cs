@@ -175,7 +175,7 @@ public sealed class ConversationTests : IDisposable
     {
         var column = RectTransform.Create("Column", RectTransform.Create("Viewport", _rig.Canvas));
         column.Owner.Add(new StackLayout { FitContent = true });
-        var chat = new ActionChat { defaultAvatar = Sprite.Pill, rootMessages = column };
+        var chat = new ActionChat { defaultAvatar = Sprite.Rounded(8), rootMessages = column };
         (chat.messageTemplate, chat.replyTemplate) = (Template(column, "Message"), Template(column, "Reply"));
         Conversation(chat, tree);
         chat.replyA!.onValidClick.Bind(chat, static c => c.SelectChoice(0));

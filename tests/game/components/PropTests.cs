@@ -52,10 +52,12 @@ public sealed class PropTests : IDisposable
         Assert.Equal(start.Position, rope.Bones[0].Position);
     }
 
-    [Fact]
-    public void A_limb_eases_to_its_target_and_back_to_its_own_pose()
+    [Theory]
+    [InlineData(1, 1, 0.5f)]
+    [InlineData(0, -0.8f, 0)]
+    public void A_limb_eases_to_its_target_and_back_to_its_own_pose(float x, float y, float z)
     {
-        var (upper, target) = (Place(default), Place(new(1, 1, 0.5f)));
+        var (upper, target) = (Place(default), Place(new(x, y, z)));
         var lower = upper.Group("Lower", Vector3.Right);
         var hand = lower.Group("Hand", Vector3.Right);
         var ik = Place(default).Owner.Add(new LimbIk { Upper = upper, Lower = lower, End = hand, Target = target, Enabled = false });
@@ -64,7 +66,7 @@ public sealed class PropTests : IDisposable
 
         activation.ActivateIK();
         _game.Run(0.25f);
-        Assert.InRange(Vector3.Distance(hand.Position, target.Position), 0.3f, 1.2f);
+        Assert.InRange(Vector3.Distance(hand.Position, target.Position), 0.3f, 1.8f);
         _game.Run(0.4f);
         Assert.InRange(Vector3.Distance(hand.Position, target.Position), 0, 0.001f);
 

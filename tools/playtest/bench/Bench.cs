@@ -73,8 +73,7 @@ sealed class Bench(OffscreenView view, PlaytestOptions options)
     void MeasureRest(Playtest game, Figures row)
     {
         game.Run(SettlingTime);
-        // The first drawn frame rasterises the whole screen. If that fills the atlas, the second has to do some of it again.
-        _meter.Step(game.FrameTime, draw: true);
+        // Nothing was drawn while it settled, so this frame has the whole screen to rasterise.
         _meter.Step(game.FrameTime, draw: true);
         for (int frame = 0; frame < QuietFrames; frame++)
         {

@@ -1,6 +1,6 @@
 namespace Pellan.Engine;
 
-/// <summary>Slides its content by drag or wheel, with momentum and springy ends. It needs a ray target and usually a mask.</summary>
+/// <summary>Slides its content up and down by drag or wheel, with momentum and springy ends. It needs a ray target and a mask.</summary>
 public sealed class ScrollView : Element, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     const float Friction = 4;
@@ -12,23 +12,17 @@ public sealed class ScrollView : Element, IBeginDragHandler, IDragHandler, IEndD
     [Transient] float _velocity;
     [Transient] float _lastOffset;
 
-    /// <summary>A child, anchored by its top or its left edge to the same edge of this.</summary>
+    /// <summary>A child, anchored by its top edge to the same edge of this.</summary>
     public RectTransform Content { get; set; } = null!;
 
-    public bool Horizontal { get; set; }
-
-    /// <summary>How far it is scrolled from the top or the left.</summary>
+    /// <summary>How far it is scrolled from the top.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition[Axis] * Sign;
-        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, value * Sign);
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value };
     }
 
-    public float MaxOffset => MathF.Max(0, Content.Size[Axis] - RectTransform.Size[Axis]);
-
-    int Axis => Horizontal ? 0 : 1;
-
-    float Sign => Horizontal ? -1 : 1;
+    public float MaxOffset => MathF.Max(0, Content.Size.Y - RectTransform.Size.Y);
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
@@ -39,7 +33,7 @@ public sealed class ScrollView : Element, IBeginDragHandler, IDragHandler, IEndD
         if (RectTransform.ScreenToLocal(pointer.Position, out var to)
             && RectTransform.ScreenToLocal(pointer.Position - pointer.Delta, out var from))
         {
-            Offset += (to - from)[Axis] * Sign * (Overshoot == 0 ? 1 : Give);
+            Offset += (to - from).Y * (Overshoot == 0 ? 1 : Give);
         }
     }
 

@@ -13,8 +13,6 @@ public class Slider : Selectable, IDragHandler, ILayout
 
     public float MaxValue { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public SliderDirection Direction { get; set; }
 
     public RectTransform? Fill { get; set; }
@@ -46,7 +44,7 @@ public class Slider : Selectable, IDragHandler, ILayout
     public void SetValueWithoutNotify(float value)
     {
         if (!float.IsNaN(value))
-            _value = MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+            _value = MathF.Max(MinValue, MathF.Min(MaxValue, value));
     }
 
     public override void OnPointerDown(PointerEvent pointer)

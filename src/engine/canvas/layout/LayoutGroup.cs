@@ -14,9 +14,6 @@ public abstract class LayoutGroup : Element, ILayout
     /// <summary>The group grows and shrinks with its children: a row in width, a column or a grid in height.</summary>
     public bool FitContent { get; set; }
 
-    /// <summary>From the top left, as fractions.</summary>
-    protected Vector2 Bias => new((int)Align % 3 / 2f, (int)Align / 3 / 2f);
-
     protected Vector2 Room => RectTransform.Size - 2 * Padding;
 
     public abstract void Arrange();
@@ -57,13 +54,13 @@ public sealed class StackLayout : LayoutGroup
         Fit(along, MathF.Max(0, length));
 
         var room = Room;
-        float next = (room[along] - length) * Bias[along];
+        float next = (room[along] - length) * Align.Bias[along];
         foreach (var child in Transform.Children)
         {
             if (Member(child) is not { } member)
                 continue;
             var size = Stretch ? member.Size.WithElement(across, room[across]) : member.Size;
-            Place(member, ((room - size) * Bias).WithElement(along, next), size);
+            Place(member, ((room - size) * Align.Bias).WithElement(along, next), size);
             next += size[along] + Spacing;
         }
     }
@@ -87,7 +84,7 @@ public sealed class GridLayout : LayoutGroup
         var content = new Vector2(Math.Min(columns, count), (count + columns - 1) / columns) * pitch - new Vector2(Spacing);
         Fit(1, MathF.Max(0, content.Y));
 
-        var origin = (Room - content) * Bias;
+        var origin = (Room - content) * Align.Bias;
         int index = 0;
         foreach (var child in Transform.Children)
         {

@@ -24,8 +24,6 @@ public class Label : Graphic, IText
     /// <summary>Tags are obeyed; see <see cref="RichText"/>.</summary>
     public bool Rich { get; set; } = true;
 
-    public float LineSpacing { get; set; } = 1;
-
     public Color OutlineColor { get; set; } = Color.Black;
 
     public float OutlineWidth { get; set; }
@@ -35,7 +33,7 @@ public class Label : Graphic, IText
 
     public TextLayout Layout => _layout.Set(Text, Style, RectTransform.Size);
 
-    TextStyle Style => new(FontSize, Bold, Align, Wrap, ShrinkToFit, Rich, LineSpacing);
+    TextStyle Style => new(FontSize, Bold, Align, Wrap, ShrinkToFit, Rich);
 
     /// <summary>The room that the text needs at its full size.</summary>
     public Vector2 Measure(float maxWidth = float.MaxValue) =>

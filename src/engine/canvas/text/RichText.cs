@@ -29,11 +29,15 @@ public static class RichText
                 continue;
             }
             Rune.DecodeFromUtf16(text, out var rune, out int length);
-            if (rune.Value != '\r')
-                glyphs.Add(pen with { Character = rune.Value == '\t' ? ' ' : rune.Value });
+            // Some cultures put unseen marks of writing direction around their numbers.
+            if (rune.Value != '\r' && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format)
+                glyphs.Add(pen with { Character = Drawable(rune.Value) });
             text = text[length..];
         }
     }
+
+    /// <summary>Stands in for what the typeface lacks: the tab, and the Arabic decimal and thousands separators.</summary>
+    static int Drawable(int character) => character switch { '\t' => ' ', '\u066B' => '.', '\u066C' => ',', _ => character };
 
     static bool TryApply(ReadOnlySpan<char> tag, in Glyph plain, ref Glyph pen)
     {

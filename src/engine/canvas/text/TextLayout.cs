@@ -32,7 +32,7 @@ public sealed class TextLayout
         RichText.Parse(text, style, _glyphs);
         for (Scale = 1; ; Scale *= ShrinkStep)
         {
-            BreakLines(style, style.Wrap ? box.X * Slack : float.MaxValue);
+            BreakLines(style.Wrap ? box.X * Slack : float.MaxValue);
             // A single line may use up the space above its capitals and below its tails.
             float height = _lines.Count == 1 ? Size.Y / Typeface.LineHeight : Size.Y;
             bool fits = !_splitsWord && Size.X <= box.X * Slack && height <= box.Y * Slack;
@@ -41,11 +41,11 @@ public sealed class TextLayout
             foreach (ref var glyph in CollectionsMarshal.AsSpan(_glyphs))
                 glyph.Size *= ShrinkStep;
         }
-        Place(style, box);
+        Place(style.Align.Bias, box);
         return this;
     }
 
-    void BreakLines(in TextStyle style, float maxWidth)
+    void BreakLines(float maxWidth)
     {
         _lines.Clear();
         (Size, _splitsWord) = (Vector2.Zero, false);
@@ -58,7 +58,7 @@ public sealed class TextLayout
             foreach (var glyph in Glyphs[start..end])
                 (width, size) = (width + glyph.Advance, MathF.Max(size, glyph.Size));
             _lines.Add((start, next, width, size));
-            Size = new(MathF.Max(Size.X, width), Size.Y + size * Typeface.LineHeight * style.LineSpacing);
+            Size = new(MathF.Max(Size.X, width), Size.Y + size * Typeface.LineHeight);
             start = next;
         }
     }
@@ -78,20 +78,20 @@ public sealed class TextLayout
                 _splitsWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : i;
             }
-            if (character is ' ' or '-')
+            // A hyphen within a word is a place to break, and a minus sign is not.
+            if (character == ' ' || (character == '-' && i > start && _glyphs[i - 1].Character != ' '))
                 lastBreak = i + 1;
         }
         return _glyphs.Count;
     }
 
-    void Place(in TextStyle style, Vector2 box)
+    void Place(Vector2 bias, Vector2 box)
     {
-        float across = (int)style.Align % 3 / 2f, down = (int)style.Align / 3 / 2f;
-        float top = box.Y - (box.Y - Size.Y) * down;
+        float top = box.Y - (box.Y - Size.Y) * bias.Y;
         foreach (var (start, end, width, size) in _lines)
         {
-            float height = size * Typeface.LineHeight * style.LineSpacing;
-            var pen = new Vector2((box.X - width) * across, top - (height + size * Typeface.CapHeight) / 2);
+            float height = size * Typeface.LineHeight;
+            var pen = new Vector2((box.X - width) * bias.X, top - (height + size * Typeface.CapHeight) / 2);
             foreach (ref var glyph in CollectionsMarshal.AsSpan(_glyphs)[start..end])
             {
                 glyph.Position = pen;

@@ -30,10 +30,7 @@ public sealed class WorldLabel : Component, IText
 
     public float OutlineWidth { get; set; }
 
-    /// <summary>Always turned to face the camera.</summary>
-    public bool Billboard { get; set; }
-
-    public TextLayout Layout => _layout.Set(Text, new(FontSize, Bold, Align, Size.X > 0, Size.Y > 0, true, 1), Size);
+    public TextLayout Layout => _layout.Set(Text, new(FontSize, Bold, Align, Size.X > 0, Size.Y > 0, true), Size);
 
     protected override void OnEnable() => Running.Add(this);
 
