@@ -38,7 +38,10 @@ public sealed class Story(Playtest game, bool losing = false)
     {
         bool Begun() => IsOver || (game.Task.Exists() && game.Task != done);
 
-        game.Await(() => Begun() || Scenes.Active.Name == MainMenuManager.SceneName);
+        // A view that the story was resumed at lies over the menu, and the flow goes on from there by itself.
+        bool WaitsInMenu() => Scenes.Active.Name == MainMenuManager.SceneName && done is not ViewTaskManager;
+
+        game.Await(() => Begun() || WaitsInMenu());
         if (!Begun())
         {
             game.Click("Play");
