@@ -141,9 +141,9 @@ public sealed class Endings
 
     void Gift(TimelineBuilder t)
     {
-        var hook = new Vector3(0, 2.5f, CornerOffice.Corner - 0.85f);
-        var portrait = _office.Put(Props.Picture(4, 1.05f, 1.2f, Palette.Gold), hook + Vector3.Up * 3).NoShadow().Hidden();
-        portrait.Slab(Palette.Yellow3, new(0, 2.6f, 0), new(0.02f, 4, 0.02f)).NoShadow();
+        var hook = new Vector3(0, 2.36f, CornerOffice.Corner - 0.85f);
+        var portrait = _office.Put(MondayProps.PotatoPortrait(), hook + Vector3.Up * 3).Scaled(1.2f).NoShadow().Hidden();
+        portrait.Slab(Palette.Yellow3, new(0, 2.4f, 0), new(0.02f, 4, 0.02f)).NoShadow();
         t.Cut(0, _camera, WithTheBoss).Pose(0, _vantha, Pose.ArmsCrossed).Pose(0, _player, Pose.Stand, Mood.Happy).Look(0, _player, _boss)
             .Say(_boss, "And a little something from me.", Mood.Proud, Pose.Explain);
         double drop = t.End;
@@ -176,9 +176,9 @@ public sealed class Endings
 
     void TheEnd(TimelineBuilder t, string title, Pet dog, Pet cat)
     {
-        var card = _level.Hud.Panel("Ending").Sized(500, 170).Top(134).Pops().Hidden();
-        card.Title("THE END", 78, Palette.Yellow1, Palette.Purple3).Center(0, 26);
-        card.Badge(title, Palette.Purple2, 26).Center(0, -50);
+        var card = _level.Hud.Panel("Ending").Sized(500, 170).Top(112).Pops().Hidden();
+        card.Title("THE END", 70, Palette.Yellow1, Palette.Purple3).Center(0, 26);
+        card.Badge(title, Palette.Purple2, 26).Center(0, -40);
         t.Shot(0, _camera, WholeOffice, 0.6).Sound(0, Sounds.Fanfare).Sound(0.4, Sounds.Applause).Show(0.6, card)
             .Burst(0.2, ParticleStyle.Confetti, _vantha.Overhead).Burst(0.7, ParticleStyle.Confetti, _boss.Overhead)
             .Pose(0, _player, Pose.Cheer, Mood.Laughing).Pose(0, _boss, Pose.Dance, Mood.Pleased).Look(0, _player).Look(0, _vantha)

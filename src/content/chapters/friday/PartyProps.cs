@@ -9,10 +9,10 @@ static class PartyProps
     public static PoppingChampagne Bottle(Transform stage, Vector3 at)
     {
         var stand = stage.Group("Bottle", at).Turn(x: 8, z: -20);
-        stand.Box(Palette.DarkLeaf, new(0, 0.22f, 0), new(0.25f, 0.44f, 0.25f), 0.11f);
+        stand.Box(Palette.DarkLeaf, new(0, 0.22f, 0), new(0.25f, 0.44f, 0.25f), 0.125f);
         stand.Pill(Palette.Gold, new(0, 0.42f, 0), new(0, 0.6f, 0), 0.095f);
-        var label = stand.Cylinder(Palette.Cream, new(0, 0.2f, 0), 0.262f, 0.17f);
-        var drink = stand.Lettering("FIZZ", new(0, 0.2f, -0.135f), 0.05f, Palette.Ink, new(0.2f, 0.12f));
+        var label = stand.Cylinder(Palette.Cream, new(0, 0.2f, 0), 0.268f, 0.17f);
+        var drink = stand.Lettering("FIZZ", new(0, 0.2f, -0.138f), 0.046f, Palette.Ink, new(0.2f, 0.12f));
         var swap = label.Owner.Add(new SwapMaterial { swap = Materials.Lit(Palette.Yellow1) });
         var safety = stand.Owner.Add<FamilySafe>();
         safety.onVeryFriendly.Bind(swap, static s => s.DoSwap()).Bind(drink, static text => text.Text = "LEMON\nFIZZ");

@@ -8,7 +8,7 @@ public sealed class TheBossSafe
 
     static readonly Viewpoint Both = Viewpoint.Framing(new(0, 1.25f, Front), 1.8f, pitch: 8);
     static readonly Viewpoint OnTheBear = Viewpoint.Framing(new(-Apart, 0.9f, Front), 0.78f, pitch: 4);
-    static readonly Viewpoint OnTheNewNote = Viewpoint.Framing(new(0.05f, 0.95f, Front), 1.65f, pitch: 7);
+    static readonly Viewpoint OnTheNewNote = Viewpoint.Framing(new(0, 1.02f, Front), 1.75f, pitch: 7);
 
     readonly Camera _camera;
     readonly Person _boss, _player;

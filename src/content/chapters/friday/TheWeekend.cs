@@ -9,7 +9,7 @@ public sealed class TheWeekend
 
     static readonly Spot PlayersPlace = new(-0.36f, 0, 0.2f, -14), PetsPlace = new(0.42f, 0, 0.05f, 14), Fetching = new(2.2f, 0, 0.05f, 90);
     static readonly Viewpoint Both = Viewpoint.Framing(new(0, 1.08f, 0.2f), 1.68f, pitch: 9);
-    static readonly Viewpoint Farewell = Viewpoint.Framing(new(0, 0.78f, 0.2f), 1.9f, pitch: 9);
+    static readonly Viewpoint Farewell = Viewpoint.Framing(new(-0.04f, 0.86f, 0.2f), 1.9f, pitch: 9);
     static readonly Viewpoint OnThePet = Viewpoint.Framing(PetsPlace.Moved(y: 0.36f), 0.9f, pitch: 14, yaw: 8);
 
     readonly LevelBuilder _level;
@@ -46,8 +46,8 @@ public sealed class TheWeekend
     void Saturday(TimelineBuilder t) => t
         .Cue(0, static () => Pet?.With(PetPose.Sleep).Transform.SetPose(PetsPlace, Quaternion.Euler(0, PetsPlace.Yaw, 0)))
         .Look(0, _player).Sound(0.3, Sounds.Alarm).Rest(0.2)
-        .Say(_player, "Ten o'clock! Work started an HOUR ago!")
-        .Say(_player, "...It's Saturday.", Mood.Confused, Pose.Stand)
+        .Say(_player, "TEN?! Work started an HOUR ago!")
+        .Say(_player, "...It's Saturday. I put on TROUSERS for this.", Mood.Confused, Pose.Stand)
         .Sound(t.End, Sounds.Swish).Burst(t.End, ParticleStyle.Puff, _player.Chest, 2).Hop(t.End, _player)
         .Cue(t.End + 0.1, _player, static player => player.InPyjamas = true).Pose(t.End, _player, Pose.Stretch, Mood.Pleased).Rest(0.9)
         .Pose(t.End, _player, Pose.Stand, Mood.Happy).Look(t.End, _player, _petsHead).Cue(t.End, static () => Acts(PetPose.Sit))
