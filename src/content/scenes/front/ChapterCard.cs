@@ -29,6 +29,9 @@ public static class ChapterCard
         foreach (var (index, day) in Week.Index())
             AddDay(days.Group(day.Name).Hidden(), day, index);
 
+        // Opened outside the story, the scene is told no day, and must still show a room.
+        days.GetChild(0).Owner.SetActive(true);
+
         var root = new SceneObject("Chapter");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<AudioSource>();
