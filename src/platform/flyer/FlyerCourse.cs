@@ -20,7 +20,7 @@ public sealed class FlyerGate : Component
 /// <summary>Carries a few gates and the scenery past the plane, round and round. It gets faster and tighter with every gate.</summary>
 public sealed class FlyerCourse : Component
 {
-    const float FirstGate = 3, Spacing = 2.6f, OutOfSight = -3.2f;
+    const float FirstGate = 3.6f, Spacing = 2.8f, OutOfSight = -3.2f;
     const float LowestMiddle = 1.7f, HighestMiddle = 3.6f;
     const float GatesToHardest = 30;
 
@@ -33,7 +33,7 @@ public sealed class FlyerCourse : Component
     [Transient] int _placed;
     [Transient] float _lastMiddle;
 
-    public float Speed => Maths.Lerp(1.55f, 2.5f, (_placed - gates.Length) / GatesToHardest);
+    public float Speed => Maths.Lerp(1.5f, 2.4f, (_placed - gates.Length) / GatesToHardest);
 
     public void Restart()
     {
@@ -84,8 +84,8 @@ public sealed class FlyerCourse : Component
     void Place(FlyerGate gate, float x)
     {
         float hardness = _placed++ / GatesToHardest;
-        float swing = Maths.Lerp(0.8f, 1.4f, hardness);
-        float opening = Maths.Lerp(1.9f, 1.15f, hardness);
+        float swing = Maths.Lerp(0.7f, 1.1f, hardness);
+        float opening = Maths.Lerp(2.1f, 1.15f, hardness);
         _lastMiddle = Rng.Range(Math.Max(LowestMiddle, _lastMiddle - swing), Math.Min(HighestMiddle, _lastMiddle + swing));
         gate.Transform.LocalPosition = new(x, 0, 0);
         gate.lower.LocalPosition = new(0, _lastMiddle - opening / 2, 0);

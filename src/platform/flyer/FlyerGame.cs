@@ -12,10 +12,12 @@ public sealed class FlyerGame : Component
     public const float Ceiling = 4.9f;
 
     const float StartHeight = 2.6f;
-    const float Gravity = 5.2f, Lift = 4.6f, FastestSink = 2.7f, FastestClimb = 2.5f;
+
+    // Paper is light: a hand that answers a quarter of a second late must still be able to hold it level.
+    const float Gravity = 3.6f, Lift = 2.6f, FastestSink = 1.6f, FastestClimb = 1.7f;
 
     /// <summary>A press gives this much at once, so that clicking flies as well as holding.</summary>
-    const float Gust = 1.5f;
+    const float Gust = 0.9f;
 
     public Transform plane = null!;
     public FlyerCourse course = null!;
@@ -86,7 +88,7 @@ public sealed class FlyerGame : Component
             Climb = Math.Max(Climb, Gust);
             onGust.Invoke();
         }
-        float height = Accelerate(_held ? Lift : -Gravity);
+        float height = Accelerate(_held ? Lift : -Gravity, FastestSink);
         if (height > Ceiling)
             (height, Climb) = (Ceiling, 0);
         Pose(height);
@@ -110,22 +112,22 @@ public sealed class FlyerGame : Component
         var position = plane.LocalPosition;
         if (position.Y <= PlaneRadius && Climb <= 0)
             return;
-        float height = Math.Max(PlaneRadius, Accelerate(-2 * Gravity));
+        float height = Math.Max(PlaneRadius, Accelerate(-3 * Gravity, 3 * FastestSink));
         plane.LocalPosition = new(position.X, height, Maths.MoveTowards(position.Z, -0.8f, 3 * Time.Delta));
         plane.Rotate(new Vector3(120, 0, -520) * Time.Delta);
     }
 
     /// <summary>Answers the new height. The mean speed of the frame keeps the path the same at any frame rate.</summary>
-    float Accelerate(float acceleration)
+    float Accelerate(float acceleration, float fastestSink)
     {
         float before = Climb;
-        Climb = Math.Clamp(Climb + acceleration * Time.Delta, -FastestSink, FastestClimb);
+        Climb = Math.Clamp(Climb + acceleration * Time.Delta, -fastestSink, FastestClimb);
         return plane.LocalPosition.Y + (before + Climb) / 2 * Time.Delta;
     }
 
     void Pose(float height)
     {
         plane.LocalPosition = new(plane.LocalPosition.X, height, 0);
-        plane.LocalRotation = Quaternion.Slerp(plane.LocalRotation, Quaternion.Euler(0, 0, Climb * 13), Maths.Damp(16, Time.Delta));
+        plane.LocalRotation = Quaternion.Slerp(plane.LocalRotation, Quaternion.Euler(0, 0, Climb * 17), Maths.Damp(16, Time.Delta));
     }
 }

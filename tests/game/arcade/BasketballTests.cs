@@ -3,12 +3,14 @@ namespace Pellan.Tests;
 public class BasketballTests
 {
     [Theory]
-    [InlineData(0.5f, 0.58f, 0.2f, 7, 8)]
-    [InlineData(0.5f, 0.45f, 0.1f, 5, 8)]
-    [InlineData(0.5f, 0.72f, 0.25f, 5, 8)]
-    [InlineData(0.72f, 0.58f, 0.2f, 0, 0)]
-    [InlineData(0.5f, 0.58f, 0.9f, 0, 0)]
-    public void A_brisk_straight_flick_scores_and_a_slow_or_crooked_one_does_not(float x, float y, float seconds, int least, int most)
+    [InlineData(0.5f, 0.58f, 0.2f, 7, 8, null)]
+    [InlineData(0.5f, 0.45f, 0.1f, 5, 8, null)]
+    [InlineData(0.5f, 0.72f, 0.25f, 5, 8, null)]
+    [InlineData(0.5f, 0.62f, 0.4f, 5, 8, null)]
+    [InlineData(0.72f, 0.58f, 0.2f, 0, 0, "Straighter!")]
+    [InlineData(0.5f, 0.58f, 0.9f, 0, 0, "Flick faster!")]
+    public void A_brisk_straight_flick_scores_and_a_slow_or_crooked_one_does_not(
+        float x, float y, float seconds, int least, int most, string? tip)
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
         var player = new BasketballPlayer(game);
@@ -18,6 +20,7 @@ public class BasketballTests
             game.Run(2);
         }
         Assert.InRange(player.Score, least, most);
+        Assert.True(tip == null || game.IsShown(tip));
     }
 
     [Fact]

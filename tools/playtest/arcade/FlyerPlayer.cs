@@ -1,16 +1,16 @@
 namespace Pellan.Playtesting;
 
-/// <summary>Flies the paper plane with the mouse button. What it decides reaches the button a tenth of a second late.</summary>
-public sealed class FlyerPlayer(Playtest game)
+/// <summary>Flies the paper plane with the mouse button. What it decides reaches the button <c>lateness</c> seconds late.</summary>
+public sealed class FlyerPlayer(Playtest game, float lateness = 0.1f)
 {
-    const float Lateness = 0.1f, Coasting = 0.35f;
+    const float Coasting = 0.25f;
 
     /// <summary>From the hovering plane: passes so many gates, lets go, and answers the score on the result card.</summary>
     public int Fly(int gates)
     {
         var flyer = Scenes.Find<FlyerGame>() ?? throw new PlaytestException("There is no plane to fly.");
         var button = game.At(0.7f, 0.3f);
-        var intentions = new Queue<bool>(Enumerable.Repeat(true, (int)MathF.Ceiling(Lateness / game.FrameTime)));
+        var intentions = new Queue<bool>(Enumerable.Repeat(true, (int)MathF.Ceiling(lateness / game.FrameTime)));
         bool held = false, pictured = false;
         game.RunUntil(() =>
         {
@@ -38,11 +38,11 @@ public sealed class FlyerPlayer(Playtest game)
 
     static FlyerGate NextGate(FlyerGame flyer) => flyer.course.gates.Where(gate => !gate.IsPassed).MinBy(gate => gate.X)!;
 
-    static bool IsTooLow(FlyerGame flyer)
+    bool IsTooLow(FlyerGame flyer)
     {
         var gate = NextGate(flyer);
         // A press ends a dive at once, whereas a climb carries on after letting go.
-        float expected = flyer.plane.Position.Y + flyer.Climb * (flyer.Climb > 0 ? Coasting : Lateness);
-        return expected < (gate.Bottom + gate.Top) / 2 - 0.3f;
+        float expected = flyer.plane.Position.Y + flyer.Climb * (lateness + (flyer.Climb > 0 ? Coasting : 0));
+        return expected < (gate.Bottom + gate.Top) / 2 - 0.15f;
     }
 }

@@ -11,6 +11,8 @@ sealed class BasketballTour() : Tour("basketball")
         player.Flick();
         game.Pose("in the air", after: 0.6f);
         game.Pose("basket", after: 0.45f);
+        player.Flick(seconds: 0.8f);
+        game.Pose("too slow", after: 1.8f);
         player.PlayAGame();
         game.Pose("time is up");
     });

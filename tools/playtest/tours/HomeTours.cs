@@ -26,6 +26,8 @@ sealed class HomeEveningTour() : Tour("home_evening")
         game.Pose("purchase", after: 1.1f);
         game.WaitUntilShown("Drag Hint");
         game.Pose("drag hint");
+        game.Click("Buy tv");
+        game.Pose("television", after: 1.3f);
         HomeSolution.WalkThePet(game, tripled: false);
         game.Click("StartDay");
         game.Pose("garage", after: 1.6f);
@@ -64,7 +66,7 @@ sealed class HomeFurnitureTour() : Tour("home_furniture")
     }
 }
 
-/// <summary>The flat and the garage by night.</summary>
+/// <summary>The flat, the walk and the garage by night.</summary>
 sealed class HomeNightTour() : Tour("home_night")
 {
     public override void Walk(PlaytestOptions options)
@@ -73,6 +75,7 @@ sealed class HomeNightTour() : Tour("home_night")
         HomeSetup.Launch("START THURSDAY;0;night", "cat", "roadster", level: 3, options: options).Play(game =>
         {
             game.Shot("furnished");
+            HomeSolution.WalkThePet(game, tripled: false);
             game.Click("StartDay");
             game.Pose("garage", after: 3.6f);
         });

@@ -7,14 +7,14 @@ static class Garage
     {
         var holder = Model.New("Garage");
         var view = holder.Group("Garage View").Hidden();
-        new Viewpoint(new(0.4f, 2.5f, -7), new(-0.05f, 1.6f, 1), 52).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
+        new Viewpoint(new(0.3f, 1.9f, -6), new(0, 1.75f, 1), 54).ApplyTo(view.Group("Garage Camera").Owner.Add<Camera>());
         House.Add(view);
 
         var door = view.Group("Garage Door", new(0, 2.2f, House.Front + 0.08f));
         for (int i = 0; i < 5; i++)
             door.Box(Palette.Blue1.Lighter(i % 2 * 0.15f), new(0, -0.22f - i * 0.44f, 0), new(2.7f, 0.44f, 0.08f));
         var opening = door.Owner.Add<ClipAnimation>();
-        opening.Author().Sound(0, Sounds.Creak).Sound(1.2, Sounds.Horn).Scale(door, (0, Vector3.One), (1.1, new(1, 0.08f, 1), Ease.InOut));
+        opening.Author().Sound(0, Sounds.Creak).Sound(1.2, Sounds.Horn).Scale(door, (0, Vector3.One), (1.1, new(1, 0.02f, 1), Ease.InOut));
 
         var vehicles = view.Group("Vehicles", new(0, 0, 3.1f));
         AddCar(vehicles.Group("hatchback"), Palette.Teal1, roofed: true);
@@ -50,7 +50,9 @@ static class Garage
             .Transform.Scaled(roofed ? 0.82f : 0.92f);
         if (roofed)
         {
-            car.Box(Palette.Paper, new(0, 1.5f, 0.3f), new(1.42f, 0.2f, 1.75f), 0.1f).NoShadow();
+            car.Box(paint, new(0, 1.5f, 0.3f), new(1.42f, 0.26f, 1.75f), 0.13f).NoShadow();
+            car.Box(Palette.Paper, new(0, 1.505f, 0.3f), new(0.34f, 0.27f, 1.77f), 0.13f).NoShadow();
+            car.Box(Palette.Sky, new(0, 1.1f, 0.78f), new(1.42f, 0.36f, 0.36f), 0.05f).NoShadow();
             car.Box(paint, new(0, 1.02f, 0.82f), new(1.4f, 0.95f, 0.7f), 0.16f);
         }
         else

@@ -65,11 +65,12 @@ static class HomeInterface
 
     static void AddHints(MetaGameManager home)
     {
-        var hint = home.uiMain.Panel("Drag Hint").Sized(400, 150).Center(0, 190).Fades();
+        var hint = home.uiMain.Panel("Drag Hint").Sized(400, 150).Center(20, 262).Fades();
         hint.Title("Drag to look around", 30).Top(20);
         hint.Icon(Icons.Hand, 84).Center(80, -20).Bobs(-160, 0, 0.9f);
         home.rootDragTutor = hint.Owner;
         home.rootReset = home.uiMain.Badge("Home, sweet home", Palette.Purple2, 18).Top(104).Owner;
+        home.rootReset.Add(new ClipAnimation { playOnEnable = true }).Author().Cue(3, home, static h => h.rootReset.SetActive(false));
     }
 
     sealed class ShownWith : Component

@@ -43,6 +43,7 @@ public static class HomeScene
         var tenant = flat.MoveIn();
         upgrades.camConfetti.Add(new ClipAnimation { playOnEnable = true }).Author().Lasts(1.8)
             .Sound(0, Sounds.Fanfare).Pose(0, tenant, Pose.Cheer, Mood.Laughing).Pose(1.7, tenant, Pose.Sit, Mood.Happy);
+        Admirer.AddTo(upgrades.camConfetti.Transform, home.cam.Transform);
         root.Add(new Nightfall { home = home });
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<HideMRec>();

@@ -15,13 +15,19 @@ static class House
         AddGable(view);
         AddWorkshop(view.Group("Workshop", new(0, 0, 4.65f)));
         AddGarden(view);
-        AddClouds(view.Group(Nightfall.ByDay, new(0, 0, 12)));
-        AddNightSky(view.Group(Nightfall.ByNight, new(0, 0, 12)).Hidden());
+        AddSky(view.Group("Sky", new(0, 0, 12)));
+    }
+
+    /// <summary>Clouds by day, and the moon and stars by night.</summary>
+    public static void AddSky(Transform sky)
+    {
+        AddClouds(sky.Group(Nightfall.ByDay));
+        AddNightSky(sky.Group(Nightfall.ByNight).Hidden());
     }
 
     static void AddStreet(Transform view)
     {
-        view.Slab(Palette.Leaf.Lighter(0.3f), new(0, -0.06f, 0), new(40, 0.1f, 24)).NoShadow();
+        view.Slab(Color.Hex(0x8FD672), new(0, -0.06f, 0), new(40, 0.1f, 24)).NoShadow();
         var drive = view.Group("Drive", new(-1.05f, 0, -0.5f)).Turn(x: 90);
         Room.Pave(drive, new(2.1f, Front + 0.5f), new(0.35f), [Palette.Wood0, Palette.Wood1.Lighter(0.3f)]);
         view.Slab(Palette.Grey1, new(0, -0.05f, Front + 1.6f), new(2.7f, 0.1f, 3.2f)).NoShadow();
@@ -87,7 +93,7 @@ static class House
     {
         foreach (int side in (int[])[-1, 1])
         {
-            ParkPath.AddTree(view, new(side * 3.2f, 0, 5.6f), 1.9f);
+            ParkPath.AddTree(view, new(side * 3.2f, 0, 5.6f), 1.9f, blossoms: side > 0);
             view.Box(Palette.Leaf, new(side * 3.45f, 0.3f, Front - 0.35f), new(4, 0.65f, 0.5f), 0.22f).NoShadow();
             for (int i = 0; i < 8; i++)
             {
@@ -100,7 +106,7 @@ static class House
         var postbox = view.Group("Postbox", new(-1.45f, 0, 0.5f));
         postbox.Slab(Palette.Wood2, new(0, 0.4f, 0), new(0.08f, 0.8f, 0.08f));
         postbox.Box(Palette.Blue1, new(0, 0.92f, 0), new(0.4f, 0.32f, 0.42f), 0.1f).Lettering("9", new(0, 0, -0.22f), 0.22f, Palette.White);
-        Flat.AddPets(view.Group("Pets", new(1.3f, 0, 0.45f)).Turn(y: 25));
+        Flat.AddPets(view.Group("Pets", new(1.22f, 0, 0.1f)).Turn(y: 25).Scaled(1.2f));
     }
 
     static void AddClouds(Transform sky)
@@ -116,6 +122,7 @@ static class House
 
     static void AddNightSky(Transform sky)
     {
+        sky.Slab(Palette.Blue3, new(0, 10, 0.5f), new(40, 26, 0.1f));
         sky.Dot(Palette.Yellow0, new(-2.6f, 7.8f, -0.5f), 1.3f);
         for (int i = 0; i < 40; i++)
             sky.Star(Palette.Yellow1, new(i * 0.37f - 8.5f, 2.5f + i * 17 % 23 * 0.48f, 0), 0.2f + i % 3 * 0.1f);

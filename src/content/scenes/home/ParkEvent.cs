@@ -9,12 +9,12 @@ public static class ParkEvent
     {
         var root = Model.New("Park Event");
         var park = root.Put(ParkPath.Build()).Hidden();
-        park.Put(Cast.Player().With(Mood.Pleased, Pose.Think), new Spot(-0.6f, 0, -0.3f, -20));
+        park.Put(Cast.Player().With(Mood.Pleased, Pose.Think), new Spot(-0.58f, 0, -0.1f, -20));
         var looks = new Looks(Palette.Wood0, Palette.Grey1, Hairdo.Beanie, Outfit.Cardigan, Palette.Wood2, Palette.Grey3)
         {
             Moustache = true,
         };
-        var man = park.Put(Cast.Make("Homeless Man", looks).With(Mood.Sad, Pose.Sit), new Spot(0.62f, 0, 0, 20));
+        var man = park.Put(Cast.Make("Homeless Man", looks).With(Mood.Sad, Pose.Sit), new Spot(0.58f, 0, 0, 20));
         man.Transform.Put(Props.CardboardBox(0.48f));
 
         var gift = park.Group("Gift", new(0.55f, 0.2f, -0.75f)).Pops();
@@ -38,11 +38,11 @@ public static class ParkEvent
     static void AddInterface(WalkPetEventHandler handler, Transform park)
     {
         var canvas = Ui.Canvas("Park Interface", parent: park);
-        handler.imgYouFound = canvas.Plate(Palette.Yellow0).Sized(420, 90).Top(170).Pops();
+        handler.imgYouFound = canvas.Plate(Palette.Yellow0).Sized(420, 90).Top(120).Pops();
         handler.imgYouFound.Caption("", 40, Palette.Green2);
 
-        handler.imgSpeachHomeless = canvas.Plate(Palette.White, 32).Sized(440, 124).Center(20, 245).Pops();
-        handler.imgSpeachHomeless.Icon(Icons.Tail, 40).Bottom(-18, x: 100);
+        handler.imgSpeachHomeless = canvas.Plate(Palette.White, 32).Sized(440, 124).Center(20, 262).Pops();
+        handler.imgSpeachHomeless.Icon(Icons.Tail, 40).Bottom(-18, x: 110);
         handler.imgSpeachHomeless.Caption("", 28).Stretch(24, 12, 24, 12);
 
         var give = canvas.PillButton("GiveMoney", "GIVE IT TO HIM").Sized(380, 84).Bottom(Ui.BannerHeight + 136).Pops();

@@ -5,14 +5,15 @@ static class PayDay
 {
     public static void Add(MetaGameManager home)
     {
-        var stage = Showpieces.Podium("Salary", Palette.Teal1.Lighter(0.3f), Palette.Purple0).At(new(0, -0.2f, 0.35f)).Hidden();
+        var stage = Showpieces.Podium("Salary", Palette.Teal1.Lighter(0.3f), Palette.Teal2.Lighter(0.25f))
+            .At(new(0, -0.2f, 0.35f)).Hidden();
         home.rootSalary = stage.Owner;
-        stage.Put(Cast.Player().With(Mood.Laughing, Pose.Cheer), new Vector3(0, 0, 0.9f));
+        stage.Put(Cast.Player().With(Mood.Laughing, Pose.Cheer), new Vector3(0, 0, 0.8f)).Transform.Scaled(1.2f);
         home.dollars = Showpieces.MoneyFan(stage.Group("Notes", new(0, 0.75f, 0)).Scaled(0.85f));
 
         var cheque = stage.Group("Cheque", new(0, 0.76f, 0.1f)).Turn(x: 20, z: 4);
         var paper = cheque.WorldCanvas("Paper", default, new(420, 180), metresWide: 1.65f).Card("Face", 420, 180, Palette.Yellow0, 18);
-        paper.Caption("PELLAN & CO. pay the new one", 20, Palette.Yellow3).Top(28);
+        paper.Caption("PELLAN & CO.  Pay to: the new one", 20, Palette.Yellow3).Top(28);
         home.txtPayDay = paper.Title("", 76, Palette.Green1, Palette.Green3).Center(0, 2);
         paper.Caption("Do not spend it on staples. The Boss", 16, Palette.Grey3).Bottom(24);
         home.payCheck = cheque.Owner;

@@ -3,6 +3,9 @@ namespace Pellan.Content;
 /// <summary>The single props of a finished flat, and the money that buys them.</summary>
 static class Showpieces
 {
+    static readonly Mesh Dais = Meshes.Lathe([new(0.5f, -0.5f), new(0.5f, 0.3f), new(0.49f, 0.5f), new(0.47f, 0.5f), new(0, 0.5f)], 40);
+    static readonly Mesh Ray = new() { Positions = [default, new(-1, 8, 0), new(1, 8, 0)], Triangles = [0, 1, 2] };
+
     public static Transform Aquarium()
     {
         var tank = Model.New("Aquarium");
@@ -73,12 +76,16 @@ static class Showpieces
     public static Transform Podium(string name, Color wall, Color floor)
     {
         var stage = Model.New(name);
-        stage.Slab(floor, new(0, -0.15f, -1), new(14, 0.1f, 8)).NoShadow();
-        stage.Slab(wall, new(0, 4, 2.1f), new(14, 10, 0.1f)).NoShadow();
-        var rays = stage.Group("Rays", new(0, 1.3f, 2)).Spins(10);
-        for (int i = 0; i < 6; i++)
-            rays.Slab(wall.Lighter(0.35f), default, new(0.3f, 12, 0.01f)).Turn(z: i * 30).NoShadow();
-        stage.Cylinder(Palette.Paper, new(0, -0.05f, 0.9f), 1.8f, 0.1f);
+        stage.Slab(floor, new(0, -0.25f, -1), new(14, 0.1f, 8)).NoShadow();
+        stage.Slab(wall, new(0, 4, 2.1f), new(14, 10, 0.1f)).Unlit();
+        stage.Slab(Palette.Paper, new(0, -0.15f, 1.95f), new(14, 0.12f, 0.06f)).NoShadow();
+        var rays = stage.Group("Rays", new(0, 1.3f, 2.02f)).Spins(10);
+        for (int i = 0; i < 12; i++)
+            rays.Shape(Ray, wall.Lighter(0.3f)).Turn(z: i * 30).Unlit();
+        stage.Lathe(Dais, Palette.Yellow1, new(0, -0.15f, 0.9f), 2, 0.1f);
+        stage.Lathe(Dais, Palette.Paper, new(0, -0.05f, 0.9f), 1.7f, 0.1f);
+        foreach (int side in (int[])[-1, 1])
+            stage.Stand(Props.Balloons(side + 1), side * 1.15f, -0.2f, 1.6f).NoShadow();
         return stage;
     }
 }

@@ -25,8 +25,8 @@ static class WalkScene
         find.Put(Showpieces.Money()).Turn(x: 15, z: 10);
 
         var prompt = Ui.Canvas("Walk Interface", parent: park).Panel("Tap Prompt").Hidden();
-        prompt.Title("What's that?", 58, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
-        prompt.Title("TAP TO PICK IT UP", 32).Top(215).Breathes();
+        prompt.Title("Finders keepers!", 54, Palette.Yellow1, Palette.Purple3).Top(110).Pops();
+        prompt.Title("TAP TO PICK IT UP", 32).Top(172).Breathes();
         walk.rootTap = prompt.Owner;
 
         var cutscene = park.Owner.Add(new ClipAnimation { playOnEnable = true }).Author()
@@ -46,7 +46,7 @@ static class WalkScene
 
     static void AddClaim(WalkPetManager walk)
     {
-        var stage = Showpieces.Podium("Claim", Palette.Orange1.Lighter(0.35f), Palette.Green0).Hidden();
+        var stage = Showpieces.Podium("Claim", Palette.Orange1.Lighter(0.35f), Palette.Orange2.Lighter(0.25f)).Hidden();
         walk.rootUi = stage.Owner;
         Viewpoint.Framing(new(0, 0.85f, 0.9f), 2.3f, pitch: 12).ApplyTo(stage.Group("Claim Camera").Owner.Add<Camera>());
         Flat.AddPets(stage.Group("Pets", new(0, 0, 0.9f)).Turn(y: 15).Scaled(1.5f), PetPose.Happy);

@@ -24,10 +24,14 @@ static class Park
         foreach (float z in (float[])[-Edge, Edge])
             park.Box(Palette.DarkLeaf, new(0.35f, 0.35f, z), new(Side + 0.7f, 0.8f, 0.7f), 0.25f);
         for (int i = 0; i < 7; i++)
-            AddTree(park.Group("Tree", new(Edge + 1.4f + i % 2 * 1.6f, 0, (i - 3) * 2.1f)), blossoms: i % 3 == 1);
+            ParkPath.AddTree(park, new(Edge + 1.4f + i % 2 * 1.6f, 0, (i - 3) * 2.1f), 1.15f, blossoms: i % 3 == 1);
+
+        AddPicnic(park.Group("Picnic", new(2.9f, 0, -1.1f)).Turn(y: 100));
+        foreach (float z in (float[])[-2.6f, 1.2f])
+            ParkPath.AddBench(park.Group("Bench", new(Side / 2 + 0.05f, 0, z)).Turn(y: 90));
 
         var scatter = new RandomStream(7);
-        for (int i = 0; i < 36; i++)
+        for (int i = 0; i < 60; i++)
         {
             var flower = park.Group("Flower", new(scatter.Range(-Side, Side) / 2, 0.03f, scatter.Range(-Side, Side) / 2));
             flower.Star(i % 3 == 0 ? Palette.Pink1 : Palette.White, default, 0.3f).Turn(x: 90, y: i * 20).NoShadow();
@@ -35,11 +39,11 @@ static class Park
         }
     }
 
-    static void AddTree(Transform tree, bool blossoms)
+    static void AddPicnic(Transform picnic)
     {
-        var leaves = blossoms ? Palette.Pink1.Lighter(0.35f) : Palette.Leaf;
-        tree.Cylinder(Palette.Wood2, new(0, 0.6f, 0), 0.3f, 1.2f);
-        tree.Ball(leaves, new(0, 1.9f, 0), 1.7f);
-        tree.Ball(leaves, new(-0.3f, 1.5f, 0.55f), 1);
+        var blanket = picnic.Group("Blanket", new(-0.75f, 0.05f, -0.6f)).Turn(x: 90);
+        Room.Pave(blanket, new(1.5f, 1.2f), new(0.3f), [Palette.Red1.Lighter(0.2f), Palette.Paper]);
+        picnic.Put(Props.FruitBowl(), new Vector3(-0.3f, 0.05f, 0.1f)).Scaled(1.4f);
+        picnic.Put(Props.Mug(Palette.Blue1), new Vector3(0.35f, 0.05f, -0.2f)).Scaled(1.4f);
     }
 }

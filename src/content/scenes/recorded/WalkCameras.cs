@@ -8,10 +8,10 @@ public sealed class WalkCameras : Component
     public static WalkCameras Add(SceneObject lead, SceneObject dog)
     {
         var root = Model.New("Cameras");
-        Follow(root, "Beside", new gestures_mocap_01_follow_player { Player = lead, cameraDistance = -7, cameraHeight = 3.6f }, aim: 1.1f);
+        Follow(root, "Beside", new gestures_mocap_01_follow_player { Player = lead, cameraDistance = -5.8f, cameraHeight = 3 }, aim: 0.9f);
         Follow(root, "Dog", new gestures_mocap_02_follow_player { Player = dog, cameraDistance = -4, cameraHeight = 1.8f }, aim: 0.5f);
         Follow(root, "Close", new gestures_mocap_03_follow_player { Player = lead, cameraDistance = -4.6f, cameraHeight = 2.1f }, aim: 1);
-        Follow(root, "High", new gestures_mocap_04_follow_player { Player = lead, cameraDistance = -7, cameraHeight = 12 }, aim: 0);
+        Follow(root, "High", new gestures_mocap_04_follow_player { Player = lead, cameraDistance = -5.5f, cameraHeight = 7.5f }, aim: 0.6f);
         AddCamera(root, "Orbit", pitch: 22).Add(new cameraRotateAroundTarget
         {
             target = lead.Transform,

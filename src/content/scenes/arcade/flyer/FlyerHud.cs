@@ -6,6 +6,7 @@ public sealed class FlyerHud : Component
     const float SecondsToResult = 0.8f;
 
     public FlyerGame game = null!;
+    public Trail trail = null!;
     public AnimatedDisplayObject intro = null!, result = null!;
     public Label score = null!, verdict = null!, finalScore = null!, best = null!, remark = null!;
 
@@ -43,6 +44,8 @@ public sealed class FlyerHud : Component
         game.GameStarted += ShowTakeOff;
         game.GameOver += () => StartRoutine(ShowCrash());
     }
+
+    protected override void OnUpdate() => trail.Wind = new(game.State == FlyerState.Crashed ? 0 : -game.course.Speed, 0, 0);
 
     static string RemarkOn(int points) => points switch
     {

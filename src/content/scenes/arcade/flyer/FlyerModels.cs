@@ -45,7 +45,7 @@ static class FlyerModels
     }
 
     /// <summary>Builds the office, and answers the pieces that slide by.</summary>
-    public static Transform[] Office()
+    public static Transform[] Office(FlyerAudience audience)
     {
         var office = Model.New("Office");
         office.Slab(Teal0, new(0, 5.9f, Wall + 0.05f), new(Width, 10, 0.1f));
@@ -62,16 +62,17 @@ static class FlyerModels
         for (int i = 0; i < 4; i++)
         {
             Put(Props.Window(1.4f, 1.9f), i * 3 - 5.1f, 3.05f);
-            Put(i % 2 == 0 ? Props.Picture(i + 2, 0.6f, 0.75f) : Props.Clock(), i * 3 - 3.6f, 3.1f);
-            Put(Props.CeilingLamp(Yellow1), i * 3 - 3.6f, 4.75f, 1.1f);
+            Put(i % 2 == 0 ? Props.Picture(i + 2, 0.6f, 0.75f) : Props.Clock(Paper), i * 3 - 3.6f, 3.1f);
+            Put(Props.CeilingLamp(Yellow0), i * 3 - 3.6f, 4.75f, 1.1f);
         }
         Put(Props.Desk(), 1, 0, 1.15f).Put(Props.Monitor(), new Vector3(0, Props.DeskHeight, 0));
-        Put(Cast.Mina().With(Mood.Happy, Pose.Cheer).Transform, -0.6f, 0, 1.15f);
+        (audience.mina, audience.vantha, audience.boss) = (Cast.Mina(), Cast.Vantha(), Cast.Boss());
+        Put(audience.mina.Transform, -0.6f, 0, 1.15f);
         Put(Props.TallPlant(), -1.7f, 0, 1.25f);
-        Put(Props.WaterCooler(), 2.7f, 0, 1.35f);
-        Put(Cast.Boss().With(Mood.Suspicious, Pose.HandsOnHips).Transform, 4, 0, 1.15f);
+        Put(Props.WaterCooler(), 2.5f, 0, 1.35f);
+        Put(audience.boss.Transform, 3.7f, 0, 1.15f);
         Put(Props.Printer(), 5.4f, 0, 1.25f);
-        Put(Props.Plant(), -5.2f, 0, 1.25f);
+        Put(audience.vantha.Transform, -5.1f, 0, 1.15f);
         Put(Props.Sofa(Yellow1), -3.5f, 0, 1.2f);
         return [.. moving.NoShadow().Children];
     }

@@ -9,16 +9,19 @@ public static class FlyerScene
     {
         Viewpoint.Framing(new(0, 2.7f, 0), 3.7f, pitch: 5).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
         var track = Model.New("Course");
+        var audience = track.Owner.Add<FlyerAudience>();
         var course = track.Owner.Add(new FlyerCourse
         {
             gates = [.. Enumerable.Range(0, 4).Select(index => FlyerModels.Gate(track, index))],
-            scenery = FlyerModels.Office(),
+            scenery = FlyerModels.Office(audience),
         });
 
         var root = new SceneObject("Air Mail");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         var game = root.Add(new FlyerGame { plane = FlyerModels.Plane().NoShadow().At(new(-0.85f, 0, 0)), course = course });
         root.Add(new FlappyEvents { core = game });
+        audience.game = game;
+        game.onReady.Bind(audience, static a => a.Watch());
         AddScreens(game);
         ResumeScreen.Add();
     }
@@ -28,6 +31,7 @@ public static class FlyerScene
         var canvas = Ui.Canvas("Hud", sortOrder: 10);
         var bar = canvas.Owner.Add<GameRoomTopUi>();
         var hud = canvas.Owner.Add(new FlyerHud { game = game });
+        hud.trail = Trail.Behind(game.plane, new(-0.3f, 0, 0.05f), White, width: 0.06f, seconds: 0.6f);
         game.onReady.Bind(hud, static h => h.ShowReady());
         game.onScore.Bind(hud, static h => h.ShowPoint());
         game.onGust.Bind(hud, static h => h.ShowGust());
@@ -48,8 +52,8 @@ public static class FlyerScene
 
     static void AddResult(RectTransform screen, FlyerHud hud, GameRoomTopUi bar)
     {
-        screen.Dimmer(0.4f);
-        var card = screen.Card("Card", 430, 450);
+        screen.Dimmer(0.2f);
+        var card = screen.Card("Card", 430, 450).Center(0, 130);
         hud.verdict = card.Heading("CRUMPLED!", Hue.Purple, 330);
         hud.finalScore = card.Title("0", 104, Yellow1, Yellow3).Top(112);
         hud.best = card.Caption("", 28).Top(192);

@@ -14,6 +14,7 @@ public static class AirHockeyScene
         new("Mina", "EASY", Hue.Green, Portraits.Mina, Cast.Mina)
         {
             Moods = (Mood.Happy, Mood.Pleased, Mood.Happy),
+            MalletSize = 0.72f,
             Greeting = "Be gentle.",
             Gloats = ["Oops. Sorry!", "Was that me?"],
             Excuses = ["Nice one!", "I blinked."],
@@ -21,6 +22,7 @@ public static class AirHockeyScene
         new("Vantha", "TRICKY", Hue.Orange, Portraits.Vantha, Cast.Vantha)
         {
             Moods = (Mood.Smug, Mood.Laughing, Mood.Shocked),
+            MalletSize = 0.8f,
             Greeting = "Ready, Newbie?",
             Gloats = ["Too slow!", "Take notes."],
             Excuses = ["I let you.", "It's the table!"],
@@ -55,6 +57,7 @@ public static class AirHockeyScene
         root.Add<AirHockeySceneTaskManager>();
         var match = root.Add(new MainScript { showDebugGUI = false, levelling = [20, 60, 120, 200, 300, 450, 650, 900] });
         HockeyTable.Build(match, camera, TableSpot);
+        MalletGhost.AddTo(match);
 
         match.rootOpponents = Model.New("Opponents").At(TableSpot + new Vector3(0, 0, HockeyTable.HalfLength + 0.38f));
         foreach (var (index, rival) in Opponents.Index())

@@ -5,6 +5,9 @@ public sealed record HockeyRival(string Name, string Strength, Hue Hue, Sprite P
 {
     public required (Mood Playing, Mood Scoring, Mood Conceding) Moods { get; init; }
 
+    /// <summary>Against the player's own. A slower mallet is hardly easier to beat, but a smaller one is.</summary>
+    public float MalletSize { get; init; } = 1;
+
     public required string Greeting { get; init; }
 
     public required string[] Gloats { get; init; }
@@ -20,10 +23,9 @@ public sealed class HockeyOpponent : Component
     public MainScript match = null!;
     public HockeyRival rival = null!;
     public Person person = null!;
-    public RectTransform bubble = null!;
+    public Remark remark = null!;
 
     (string State, int Conceded, int Scored) _seen;
-    float _remarkLeft;
 
     /// <summary>With two players it only watches.</summary>
     bool IsPlaying => match.gameState == MainScript.Menu || match.gameMode == MainScript.OnePlayer;
@@ -33,9 +35,9 @@ public sealed class HockeyOpponent : Component
         var root = match.rootOpponents.Group($"Opponent {rival.Name}");
         var person = root.Put(rival.Make().With(rival.Moods.Playing, Pose.Stand));
         person.Transform.Scaled(Size);
-        var bubble = Ui.Canvas("Remarks", parent: root).Bubble("Remark", rival.Greeting, maxWidth: 170, size: 24).Hidden().Pops();
+        var bubble = Ui.Canvas("Remarks", parent: root).Bubble("Remark", "", maxWidth: 170, size: 24);
         bubble.Piece("Tail").Require<Image>().Left(-6).Transform.Turn(z: -90);
-        return root.Owner.Add(new HockeyOpponent { match = match, rival = rival, person = person, bubble = bubble });
+        return root.Owner.Add(new HockeyOpponent { match = match, rival = rival, person = person, remark = Remark.In(bubble) });
     }
 
     protected override void OnEnable() => _seen = (MainScript.Menu, 0, 0);
@@ -50,9 +52,7 @@ public sealed class HockeyOpponent : Component
             Respond(conceded);
         }
 
-        _remarkLeft -= Time.Delta;
-        bubble.Owner.SetActive(_remarkLeft > 0);
-        if (_remarkLeft > 0)
+        if (remark.IsShown)
             HoldBubbleByHead();
         else if (match.gameState != MainScript.Over)
             Play();
@@ -60,7 +60,8 @@ public sealed class HockeyOpponent : Component
 
     void Respond(bool conceded)
     {
-        _remarkLeft = 0;
+        remark.Hush();
+        match.player2.Transform.LocalScale = new(match.gameState != MainScript.Menu && IsPlaying ? rival.MalletSize : 1);
         if (match.gameState == MainScript.Menu)
             return;
         person.RightArm.Target = null;
@@ -68,14 +69,14 @@ public sealed class HockeyOpponent : Component
         if (!IsPlaying)
             person.With(Mood.Happy, Pose.Clap);
         else if (match.scoreP1 + match.scoreP2 == 0)
-            Remark(rival.Moods.Playing, rival.Greeting);
+            React(rival.Moods.Playing, rival.Greeting);
         else if (conceded)
-            Remark(rival.Moods.Conceding, rival.Excuses[(match.scoreP1 - 1) % rival.Excuses.Length]);
+            React(rival.Moods.Conceding, rival.Excuses[(match.scoreP1 - 1) % rival.Excuses.Length]);
         else
-            Remark(rival.Moods.Scoring, rival.Gloats[(match.scoreP2 - 1) % rival.Gloats.Length]);
+            React(rival.Moods.Scoring, rival.Gloats[(match.scoreP2 - 1) % rival.Gloats.Length]);
     }
 
-    void Remark(Mood mood, string line)
+    void React(Mood mood, string line)
     {
         person.React(mood);
         if (match.gameState == MainScript.Over)
@@ -83,9 +84,7 @@ public sealed class HockeyOpponent : Component
             person.Pose = match.scoreP1 > match.scoreP2 ? Pose.Facepalm : Pose.Dance;
             return;
         }
-        person.Talk(0.9f);
-        bubble.GetInChildren<Label>()!.Text = line;
-        _remarkLeft = RemarkSeconds;
+        remark.Say(person, line, RemarkSeconds);
     }
 
     void Play()
@@ -102,6 +101,7 @@ public sealed class HockeyOpponent : Component
     {
         person.Transform.LocalPosition *= 1 - Maths.Damp(5, Time.Delta);
         var pixel = Camera.Main!.WorldToScreen(Transform.Position + new Vector3(0.64f, 0.95f, 0)).XY;
+        var bubble = (RectTransform)remark.Transform;
         if (((RectTransform)bubble.Parent!).ScreenToLocal(pixel, out var place))
             bubble.AnchoredPosition = place;
     }

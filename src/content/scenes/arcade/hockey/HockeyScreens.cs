@@ -98,7 +98,7 @@ static class HockeyScreens
         view.RoundButton("Pause", Icons.Pause).TopRight(50, 52).onValidClick
             .Bind(match, static m => m.UiEventButton(MainScript.PauseButton));
 
-        var hint = GestureHint.AddTo(view, Gesture.Rub, "Move your mallet to hit the puck", match.player1.Transform, null);
+        var hint = GestureHint.AddTo(view, Gesture.Rub, "Steer the red mallet after GO!", match.player1.Transform, null);
         hint.Piece("Caption").Require<Image>().Bottom(Ui.BannerHeight + 20);
         var call = view.Title("", 54, outline: Purple3).Center(0, -150).Pops();
         view.Owner.Add(new HockeyAnnouncer { match = match, hint = hint.Owner, call = call });

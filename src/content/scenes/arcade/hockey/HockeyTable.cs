@@ -135,6 +135,7 @@ public static class HockeyTable
         var puck = table.Group("Puck");
         puck.Cylinder(Ink, new(0, 0.02f, 0), 2 * PuckRadius, 0.03f);
         puck.Cylinder(Yellow1, new(0, 0.024f, 0), 1.5f * PuckRadius, 0.03f).Unlit();
+        Trail.Behind(puck, new(0, -0.012f, 0), Yellow0, width: 0.085f, seconds: 0.16f);
         puck.Owner.Tag = TablePiece.PuckTag;
         puck.Owner.Add(new SphereCollider { Center = new(0, Hover, 0), Radius = PuckRadius });
         puck.Owner.Add(new Body
@@ -196,12 +197,13 @@ public static class HockeyTable
     {
         goal.Slab(Ink, new(0, 0.003f, -Rail / 2), new(2 * HalfMouth, 0.006f, Rail)).NoShadow();
         var lamp = goal.Box(color, new(0, 0.03f, -Rail - 0.015f), new(2 * HalfMouth + 0.1f, 0.075f, 0.075f), 0.035f);
-        var confetti = goal.Emitter(ParticleStyle.Confetti, new(0, 0.1f, 0));
-        confetti.Transform.Scaled(0.5f);
+        // A goal against the player is nothing to celebrate.
+        var cloud = goal.Emitter(number == 1 ? ParticleStyle.Puff : ParticleStyle.Confetti, new(0, 0.1f, 0));
+        cloud.Transform.Scaled(0.5f);
 
         var flash = goal.Owner.Add<ClipAnimation>();
         flash.Author()
-            .Cue(0, confetti, static burst => burst.Play())
+            .Cue(0, cloud, static burst => burst.Play())
             .Size(lamp, (0, 1), (0.12, 1.4f), (0.3, 1), (0.42, 1.25f), (0.7, 1))
             .Tint(lamp.Require<Renderer>(), static (shape, tint) => shape.OwnMaterial.Color = tint,
                 (0, color), (0.1, Yellow1), (0.5, Yellow1), (0.7, color));

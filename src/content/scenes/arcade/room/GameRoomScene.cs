@@ -54,8 +54,14 @@ public static class GameRoomScene
     {
         var played = Cabinet.All.Select(cabinet => cabinet.Game).Where(game => GameRoomSystem.GetPlayerBestScore(game) > 0).ToList();
         bool leads = played.Exists(game => GameRoomSystem.GetOpponentBestScore(game) >= GameRoomSystem.GetPlayerBestScore(game));
-        var (mood, pose) = leads ? (Mood.Laughing, Pose.Dance) : (played.Count > 0 ? Mood.Angry : Mood.Smug, Pose.ArmsCrossed);
-        room.Put(Cast.Vantha().With(mood, pose), new Vector3(0, StageHeight * 2 / Steps, StageFront - (Steps - 2.5f) * 0.3f));
+        var (mood, pose, line) = leads ? (Mood.Laughing, Pose.Dance, "Seen my score?")
+            : played.Count > 0 ? (Mood.Angry, Pose.ArmsCrossed, "Enjoy it while it lasts.")
+            : (Mood.Smug, Pose.ArmsCrossed, "Pick one. I'll beat it.");
+        var step = new Vector3(0, StageHeight * 2 / Steps, StageFront - (Steps - 2.5f) * 0.3f);
+        var vantha = room.Put(Cast.Vantha().With(mood, pose), step);
+
+        var remark = Remark.In(Ui.Canvas("Remarks").Bubble("Remark", "", maxWidth: 190, size: 24).Center(0, 104));
+        vantha.Owner.Add(new Taunt { remark = remark, line = line });
     }
 
     static Transform BuildRoom()
@@ -88,5 +94,14 @@ public static class GameRoomScene
         }
         room.Star(Pink0, new(0, 3.66f, Room.Back - 0.04f), 0.22f).Unlit();
         return room;
+    }
+
+    /// <summary>Greets the player, once the room has come into view.</summary>
+    sealed class Taunt : Component
+    {
+        public Remark remark = null!;
+        public string line = "";
+
+        protected override void OnStart() => CallLater(0.4f, () => remark.Say(Require<Person>(), line, seconds: 2.8f));
     }
 }

@@ -56,6 +56,7 @@ public static class StackScene
         foreach (var (block, top, bottom) in Colours)
             palette.colors.Add(new ColorBP { blockColor = Color.Hex(block), TopColor = Color.Hex(top), BottomColor = Color.Hex(bottom) });
 
+        owner.Add<SlidingGlow>();
         var pool = owner.Add<ObjectPooler>();
         AddPool(ObjectPoolItems.Block, 24, () => Block("Block").Add<BlockScript>());
         AddPool(ObjectPoolItems.leftoverBlock, 4, () => Offcut.AddTo(Block("Offcut")));
@@ -93,7 +94,7 @@ public static class StackScene
     static CameraController AddCamera(Transform foundation)
     {
         var owner = new SceneObject("Camera") { Tag = Camera.MainTag };
-        owner.Add(new Camera { Orthographic = true, OrthographicSize = 11.5f, Far = 260 });
+        owner.Add(new Camera { Orthographic = true, OrthographicSize = 11.5f, Far = 400 });
         owner.Transform.Turn(x: 30, y: 225);
         owner.Transform.Position = Vector3.Up * 1.6f - owner.Transform.Forward * 28;
         return owner.Add(new CameraController { startBaseBlock = foundation, zoomOutFactor = 1.55f, minZoomValue = 14 });

@@ -72,7 +72,7 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
     {
         var screen = AddScreen(UIScreensList.HUD);
         _ui.scoretext_HUD = screen.Title("0", 110, outline: Purple3).Top(150).Pops();
-        _ui.cashtext_HUD = Counter(screen.Panel("Earned").Sized(124, 56).TopRight(80, 50), Icons.Coin, White);
+        _ui.cashtext_HUD = Counter(screen.Panel("Earned").Sized(124, 56).TopRight(80, 50), Icons.Coin, Yellow0);
         game.OnGameStarted.Bind(_ui, static ui => ui.UpdateHudData(0, 0));
     }
 

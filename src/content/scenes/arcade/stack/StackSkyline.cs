@@ -2,7 +2,7 @@ using static Pellan.Content.Palette;
 
 namespace Pellan.Content;
 
-/// <summary>The office tower under the first block, the city behind it, and clouds all the way up.</summary>
+/// <summary>The office tower under the first block, the city behind it, and a sky with something to pass on the way up.</summary>
 static class StackSkyline
 {
     const float Depth = 90, Storey = 1.7f;
@@ -23,12 +23,7 @@ static class StackSkyline
             var roof = view * new Vector3(i * 4.6f + 0.6f, dice.Range(-7f, -2.5f), 30 + (i & 1) * 8);
             Tower(city, roof, dice.Range(2.8f, 3.8f), wall, Sky, storeys: 7).NoShadow();
         }
-        for (int i = 0; i < 26; i++)
-        {
-            float side = (i & 1) * 2 - 1;
-            var at = view * new Vector3(side * dice.Range(3.5f, 6 + i * 0.9f), 2 + i * 4.2f, 60 + i * 2);
-            Cloud(city, at, dice.Range(1, 1.5f) + i * 0.05f, White).Unlit().Rotation = view;
-        }
+        AddSky(city.Group("Sky", view * new Vector3(0, 0, 70)), view, dice);
     }
 
     public static Transform Cloud(Transform parent, Vector3 at, float size, Color color)
@@ -38,6 +33,42 @@ static class StackSkyline
         cloud.Ball(color, new Vector3(-0.45f, 0.4f, 0) * size, 1.5f * size);
         cloud.Ball(color, new Vector3(0.6f, 0.3f, 0) * size, 1.1f * size);
         return cloud;
+    }
+
+    /// <summary>Laid out as the camera sees it: a floor of the tower is 0.87 up.</summary>
+    static void AddSky(Transform sky, Quaternion view, RandomStream dice)
+    {
+        sky.LocalRotation = view;
+        for (int i = 0; i < 16; i++)
+        {
+            var at = new Vector3(((i & 1) * 2 - 1) * dice.Range(3.5f, 6 + i * 0.5f), 2 + i * 4.2f, i * 2);
+            Cloud(sky, at, dice.Range(1, 1.5f) + i * 0.03f, White).Unlit();
+        }
+        foreach (var (x, y, color) in new[] { (4.7f, 15f, Red1), (-4.7f, 28, Teal1), (4.8f, 47, Orange1) })
+            AddBalloon(sky.Group("Balloon", new(x, y, -4)).Bobs(0, 0.6f, 2.5f), color);
+        sky.Put(FlyerModels.Plane(), new Vector3(-5.6f, 36, -4)).Scaled(4).Bobs(1.2f, 0.5f, 2);
+
+        var moon = sky.Group("Moon", new(4.4f, 78, 0));
+        moon.Ball(Yellow0, default, 4.4f);
+        foreach (var crater in (Vector3[])[new(-0.9f, 0.7f, 1), new(0.7f, -0.5f, 1.3f), new(-0.6f, -1.1f, 0.6f)])
+            moon.Dot(Yellow0.Darker(0.12f), crater with { Z = -2.3f }, crater.Z);
+        moon.Unlit();
+        for (int i = 0; i < 150; i++)
+        {
+            var at = new Vector3(dice.Range(-1f, 1f) * (i % 2 == 0 ? 7 : 45), 66 + i * 1.2f, 6);
+            sky.Star(i % 3 == 0 ? Yellow0 : White, at, i % 2 == 0 ? dice.Range(0.6f, 1.2f) : 2.2f).Turn(z: i * 23).Unlit();
+        }
+        sky.NoShadow();
+    }
+
+    static void AddBalloon(Transform balloon, Color color)
+    {
+        balloon.Egg(color, default, new(2.6f, 2.9f, 1));
+        balloon.Egg(Paper, new(0, 0, -0.6f), new(1.5f, 2.88f, 1));
+        balloon.Egg(color, new(0, 0, -1.2f), new(0.55f, 2.86f, 1));
+        balloon.Slab(Wood2, new(0, -2.1f, 0), new(0.7f, 0.5f, 0.5f));
+        foreach (int side in (int[])[-1, 1])
+            balloon.Slab(Wood3, new(side * 0.42f, -1.55f, 0), new(0.05f, 0.8f, 0.05f)).Turn(z: -side * 18);
     }
 
     /// <summary>It hangs from its roof. Each storey's windows are one band, which the piers divide.</summary>

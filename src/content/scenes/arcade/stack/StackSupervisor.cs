@@ -9,12 +9,10 @@ public sealed class StackSupervisor : Component
 
     public Person boss = null!;
     public Camera view = null!;
-    public Label line = null!;
-    public SceneObject bubble = null!;
+    public Remark remark = null!;
 
     [Transient] Transform? _top;
     [Transient] int _streak, _remarks;
-    [Transient] float _quietIn;
 
     public static void AddTo(CameraController camera, GameManager game)
     {
@@ -26,18 +24,17 @@ public sealed class StackSupervisor : Component
         seat.NoShadow().Bobs(0, 0.25f, seconds: 1.6f);
 
         var bubble = Ui.Canvas("Remarks", sortOrder: 5).Bubble("Remark", "", maxWidth: 330, size: 24);
-        bubble.Pivoted(0, 0.5f).Center(-108, -215).Pops().Hidden();
+        bubble.Pivoted(0, 0.5f).Center(-108, -250);
         bubble.Piece("Tail").Left(-14).Turn(z: -90);
         var supervisor = rig.Owner.Add(new StackSupervisor
         {
             boss = boss,
             view = camera.Require<Camera>(),
-            line = bubble.GetInChildren<Label>()!,
-            bubble = bubble.Owner,
+            remark = Remark.In(bubble),
         });
         game.OnGameIntialized.Bind(supervisor, static s => s.Greet());
         game.OnGameStarted.Bind(supervisor, static s => s.Watch());
-        game.OnGameOver.Bind(supervisor, static s => s.Remark(Verdicts, Mood.Shocked, Pose.Facepalm, seconds: 1.8f));
+        game.OnGameOver.Bind(supervisor, static s => s.React(Verdicts, Mood.Shocked, Pose.Facepalm, seconds: 1.8f));
     }
 
     protected override void OnLateUpdate()
@@ -49,25 +46,20 @@ public sealed class StackSupervisor : Component
         Transform.LocalPosition = Vector3.Forward * Transform.LocalScale.Z * 2.5f;
         if (gameplay.isGameRunning && _top != gameplay.baseBlock)
             Judge(gameplay.baseBlock);
-
-        _quietIn -= Time.Delta;
-        if (_quietIn <= 0 && bubble.ActiveSelf)
-        {
-            bubble.SetActive(false);
+        if (!remark.IsShown)
             boss.Mood = gameplay.isGameRunning ? Mood.Focused : Mood.Pleased;
-        }
     }
 
     void Greet()
     {
         boss.With(Mood.Pleased, Pose.HandsOnHips);
-        Say("I want more floors!", seconds: 3);
+        remark.Say(boss, "I want more floors!", seconds: 3);
     }
 
     void Watch()
     {
         (_top, _streak) = (GameplayController.Instance!.baseBlock, 0);
-        Say("Tap to drop the block!", seconds: 3.5f);
+        remark.Say(boss, "Tap when it lines up!", seconds: 3.5f);
     }
 
     void Judge(Transform top)
@@ -79,26 +71,18 @@ public sealed class StackSupervisor : Component
         {
             boss.Mood = Mood.Happy;
             boss.Perform(Pose.Cheer, 0.9f);
-            Say(Praise[Math.Min(_streak, Praise.Length) - 1], seconds: 1.1f);
+            remark.Say(boss, Praise[Math.Min(_streak, Praise.Length) - 1], seconds: 1.1f);
         }
         else if (lost.Length() > 0.9f)
         {
-            Remark(Complaints, Mood.Worried, Pose.Startled, seconds: 1.4f);
+            React(Complaints, Mood.Worried, Pose.Startled, seconds: 1.4f);
         }
     }
 
-    void Remark(string[] lines, Mood mood, Pose pose, float seconds)
+    void React(string[] lines, Mood mood, Pose pose, float seconds)
     {
         boss.Mood = mood;
         boss.Perform(pose, seconds);
-        Say(lines[_remarks++ % lines.Length], seconds);
-    }
-
-    void Say(string text, float seconds)
-    {
-        (line.Text, _quietIn) = (text, seconds);
-        boss.Talk(0.7f);
-        bubble.SetActive(false);
-        bubble.SetActive(true);
+        remark.Say(boss, lines[_remarks++ % lines.Length], seconds);
     }
 }

@@ -27,19 +27,20 @@ public static class BasketballScene
             targetZ = 5.2f,
             shotPowerMin = 5.4f,
             shotPowerMax = 6.65f,
-            shotTimeMin = 0.3f,
-            shotTimeMax = 0.8f,
+            shotTimeMin = 0.42f,
+            shotTimeMax = 1,
             offsetY = 24,
             torque = 4,
             offsetZShotPoint = 0.9f,
             powerToRoll = 2.6f,
         });
-        var fans = root.Add(new Crowd { goal = goal, shooter = shooter });
-        fans.people =
-        [
-            court.Put(Cast.Mina().With(Mood.Happy, Pose.Stand), new Spot(-0.9f, 0, 1.3f, -15)),
-            court.Put(Cast.Vantha().With(Mood.Bored, Pose.ArmsCrossed), new Spot(0.9f, 0, 1.3f, 15)),
-        ];
+        var fans = root.Add(new Courtside
+        {
+            goal = goal,
+            shooter = shooter,
+            mina = court.Put(Cast.Mina().With(Mood.Happy, Pose.Stand), new Spot(-0.82f, 0, 1.4f, -15)),
+            vantha = court.Put(Cast.Vantha().With(Mood.Bored, Pose.ArmsCrossed), new Spot(0.82f, 0, 1.4f, 15)),
+        });
         AddInterface(shooter, goal, fans);
         ResumeScreen.Add();
     }
@@ -82,7 +83,7 @@ public static class BasketballScene
         var net = hoop.Group("Net");
         for (int i = 0; i < 12; i++)
         {
-            hoop.Pill(Palette.Orange1, Around(i, RimRadius, 0), Around(i + 1, RimRadius, 0), 0.05f);
+            hoop.Pill(Palette.Orange1, Around(i, RimRadius, 0), Around(i + 1, RimRadius, 0), 0.06f).NoShadow();
             net.Pill(Palette.White, Around(i, RimRadius, 0), Around(i + 1.5f, RimRadius * 0.58f, 0.48f), 0.014f).NoShadow();
             net.Pill(Palette.White, Around(i, RimRadius, 0), Around(i - 1.5f, RimRadius * 0.58f, 0.48f), 0.014f).NoShadow();
         }
@@ -106,7 +107,7 @@ public static class BasketballScene
         return ball.Owner.Add<ThrownBall>().Owner;
     }
 
-    static void AddInterface(Shooter shooter, GoalArea goal, Crowd crowd)
+    static void AddInterface(Shooter shooter, GoalArea goal, Courtside crowd)
     {
         var canvas = Ui.Canvas("Hud");
         var top = canvas.Owner.Add<GameRoomTopUi>();
@@ -126,6 +127,9 @@ public static class BasketballScene
         });
         canvas.RoundButton("Reset", Icons.Retry, size: 58).TopRight(47, 49).onValidClick.Bind(gui, static g => g.PushedResetButton());
 
+        crowd.clock = gui.textTime;
+        crowd.advice = AddRemark(canvas, side: -1);
+        crowd.heckle = AddRemark(canvas, side: 1);
         crowd.hint = canvas.Panel("Hint").Owner;
         crowd.hint.Transform.Badge("Flick the ball at the hoop", Palette.Ink.WithAlpha(0.78f), 27).Bottom(Ui.BannerHeight + 30).Pops();
         crowd.hint.Transform.Icon(Icons.Hand, 104).Center(30, -300).Bobs(0, 220, 0.55f);
@@ -133,13 +137,18 @@ public static class BasketballScene
         var over = canvas.Panel("Game Over").Hidden();
         over.Dimmer(0.4f).Fades();
         over.Owner.Add(new AudioSource { Clip = Sounds.Fanfare, PlaysOnEnable = true });
-        var card = over.Card("Card", 420, 400).Pops();
+        var card = over.Card("Card", 420, 430).Pops();
         card.Heading("TIME'S UP!", Hue.Orange);
         crowd.result = card.Title("0", 104, Palette.Yellow1, Palette.Orange3).Top(118);
+        crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(200);
         card.PillButton("Again", "PLAY AGAIN").Bottom(150).onValidClick.Bind(shooter, static s => s.RestartGame());
         card.PillButton("Leave", "GAME ROOM", Hue.Blue).Sized(300, 64).Bottom(64).onValidClick.Bind(top, static bar => bar.ClickBack());
         shooter.gameOver = over.Owner;
     }
+
+    /// <summary>Over the head of whoever stands on that side.</summary>
+    static Remark AddRemark(RectTransform canvas, int side) =>
+        Remark.In(canvas.Bubble("Remark", "", maxWidth: 200, size: 25).Center(side * 165, 46));
 
     /// <summary>Makes a noise as it goes, and clears itself away a while after it has been thrown.</summary>
     sealed class ThrownBall : Component, IContactListener
@@ -157,31 +166,6 @@ public static class BasketballScene
             _thrown = true;
             Audio.Play(Sounds.Whoosh, 0.6f);
             Tween.LocalScale(Transform, new(0.05f), 0.25f, delay: Lifetime, done: Owner.Destroy);
-        }
-    }
-
-    /// <summary>Cheers each basket, and keeps the hint and the final score in step with the game.</summary>
-    sealed class Crowd : Component
-    {
-        public GoalArea goal = null!;
-        public Shooter shooter = null!;
-        public Person[] people = [];
-        public SceneObject hint = null!;
-        public Label result = null!;
-
-        int _cheered;
-
-        protected override void OnUpdate()
-        {
-            if (shooter.shotPower > 0)
-                hint.SetActive(false);
-            if (goal.score == _cheered)
-                return;
-            _cheered = goal.score;
-            result.Text = $"{_cheered}";
-            goal.Require<ClipAnimation>().Play();
-            people[0].Perform(Pose.Cheer, 1);
-            people[1].Mood = _cheered < 4 ? Mood.Suspicious : _cheered < 12 ? Mood.Worried : Mood.Furious;
         }
     }
 }

@@ -1,0 +1,85 @@
+namespace Pellan.Content;
+
+/// <summary>Mina cheers each basket and says why a throw missed; Vantha likes the score less and less.</summary>
+public sealed class Courtside : Component
+{
+    /// <summary>A good throw has dropped through the hoop by then.</summary>
+    const float FlightTime = 1.35f;
+
+    const float Crooked = 0.07f, RemarkSeconds = 1.7f;
+    const int Countdown = 5;
+
+    static readonly (int Score, Mood Mood, string Line, string Verdict)[] Stages =
+    [
+        (0, Mood.Bored, "", "The hoop is unharmed."),
+        (1, Mood.Suspicious, "Fluke.", "Don't give up the day job."),
+        (5, Mood.Suspicious, "It's a big hoop.", "Meets expectations."),
+        (12, Mood.Worried, "Don't you have work?", "Exceeds expectations."),
+        (25, Mood.Angry, "Stop that.", "Vantha wants a recount."),
+        (40, Mood.Furious, "I'm calling HR!", "Head of Hoops."),
+    ];
+
+    public GoalArea goal = null!;
+    public Shooter shooter = null!;
+    public Person mina = null!, vantha = null!;
+    public Remark advice = null!, heckle = null!;
+    public SceneObject hint = null!;
+    public Label clock = null!, result = null!, verdict = null!;
+
+    [Transient] int _cheered, _secondsLeft;
+    [Transient] float _power;
+
+    protected override void OnStart() => verdict.Text = Stages[0].Verdict;
+
+    protected override void OnUpdate()
+    {
+        // Pressing a ball clears the power, and letting go sets it.
+        if (shooter.shotPower > 0 && _power == 0)
+            StartRoutine(WatchThrow(shooter.shotPower, shooter.direction));
+        _power = shooter.shotPower;
+        if (goal.score != _cheered)
+            Cheer();
+        CountDown();
+    }
+
+    IEnumerator<Wait> WatchThrow(float power, Vector3 direction)
+    {
+        hint.SetActive(false);
+        int before = goal.score;
+        yield return Wait.Seconds(FlightTime);
+        if (goal.score > before || shooter.GetRemainingTime() <= 0)
+            yield break;
+
+        string tip = MathF.Abs(direction.X) > Crooked ? "Straighter!" : power < shooter.shotPowerMax ? "Flick faster!" : "Aim at the hoop!";
+        mina.Mood = Mood.Worried;
+        heckle.Hush();
+        advice.Say(mina, tip, RemarkSeconds);
+        vantha.Perform(Pose.Laugh, 1);
+        hint.SetActive(goal.score == 0);
+    }
+
+    void Cheer()
+    {
+        _cheered = goal.score;
+        var stage = Stages.Last(reached => reached.Score <= _cheered);
+        (result.Text, verdict.Text) = ($"{_cheered}", stage.Verdict);
+        goal.Require<ClipAnimation>().Play();
+        hint.SetActive(false);
+        advice.Hush();
+        (mina.Mood, vantha.Mood) = (Mood.Happy, stage.Mood);
+        mina.Perform(Pose.Cheer, 1);
+        if (stage.Score == _cheered)
+            heckle.Say(vantha, stage.Line, RemarkSeconds);
+    }
+
+    void CountDown()
+    {
+        int left = (int)MathF.Ceiling(shooter.GetRemainingTime());
+        if (left != _secondsLeft && left <= Countdown)
+        {
+            clock.Color = Palette.Pink1;
+            Audio.Play(Sounds.Beep, 0.7f, left > 0 ? 1 : 0.6f);
+        }
+        _secondsLeft = left;
+    }
+}
