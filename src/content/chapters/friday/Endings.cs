@@ -14,7 +14,7 @@ public sealed class Endings
     static readonly Viewpoint InTheDoorway = new(new(0, 1.2f, 1.1f), new(0, 1.2f, Room.Back));
     static readonly Viewpoint OnTheView = Viewpoint.Framing(new(-0.7f, 1.9f, 2), 1.2f, pitch: 0, yaw: -30);
     static readonly Viewpoint WholeOffice = Viewpoint.Framing(new(0, 1.4f, 0.6f), 2.45f, pitch: 8);
-    static readonly Viewpoint OnThePlayer = Viewpoint.Framing(new(0, 1.35f, 0.7f), 1.05f, pitch: 4);
+    static readonly Viewpoint OnThePlayer = Viewpoint.Framing(new(0, 1.27f, 0.7f), 1.2f, pitch: 4);
     static readonly Viewpoint OnTheRivals = Viewpoint.Framing(new(-0.4f, 1.3f, 0.7f), 1.6f, pitch: 8, yaw: -6);
     static readonly Viewpoint WithTheBoss = Viewpoint.Framing(new(0.46f, 1.35f, 0.8f), 1.65f, pitch: 6, yaw: 6);
     static readonly Viewpoint OnTheTag = Viewpoint.Framing(new(0.72f, 1.42f, 0.7f), 0.8f, pitch: 3);

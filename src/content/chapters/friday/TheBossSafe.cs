@@ -7,7 +7,7 @@ public sealed class TheBossSafe
     const float Shelf = 0.34f, Front = -0.4f, Apart = 0.5f, SafeScale = 0.72f;
 
     static readonly Viewpoint Both = Viewpoint.Framing(new(0, 1.25f, Front), 1.8f, pitch: 8);
-    static readonly Viewpoint OnTheBear = Viewpoint.Framing(new(-Apart, 0.9f, Front), 0.78f, pitch: 4);
+    static readonly Viewpoint OnTheBear = Viewpoint.Framing(new(-Apart + 0.04f, 1.02f, Front), 0.96f, pitch: 4);
     static readonly Viewpoint OnTheNewNote = Viewpoint.Framing(new(0, 1.02f, Front), 1.75f, pitch: 7);
 
     readonly Camera _camera;

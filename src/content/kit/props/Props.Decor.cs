@@ -158,14 +158,14 @@ public static partial class Props
         var bear = Model.New("Teddy Bear");
         bear.Egg(Wood2, new(0, 0.11f, 0), new(0.2f, 0.23f, 0.18f));
         bear.Ball(Wood2, new(0, 0.29f, 0), 0.21f);
-        bear.Bead(Wood0, new(0, 0.265f, -0.09f), new(0.09f, 0.07f, 0.06f));
+        bear.Egg(Wood0, new(0, 0.265f, -0.09f), new(0.09f, 0.07f, 0.06f));
         bear.Dot(Ink, new(0, 0.277f, -0.121f), 0.03f, 0.022f);
         for (int side = -1; side <= 1; side += 2)
         {
-            bear.Bead(Wood2, new(side * 0.085f, 0.38f, 0), new(0.085f, 0.085f, 0.05f));
+            bear.Egg(Wood2, new(side * 0.085f, 0.38f, 0), new(0.085f, 0.085f, 0.05f));
             bear.Dot(Ink, new(side * 0.042f, 0.315f, -0.095f), 0.028f).Turn(y: side * -22);
-            bear.Bead(Wood2, new(side * 0.115f, 0.14f, -0.03f), new(0.07f, 0.13f, 0.07f)).Turn(20, 0, side * 35);
-            bear.Bead(Wood1, new(side * 0.08f, 0.04f, -0.09f), new(0.085f, 0.085f, 0.13f));
+            bear.Egg(Wood2, new(side * 0.115f, 0.14f, -0.03f), new(0.07f, 0.13f, 0.07f)).Turn(20, 0, side * 35);
+            bear.Egg(Wood1, new(side * 0.08f, 0.04f, -0.09f), new(0.085f, 0.085f, 0.13f));
             bear.Bead(Red1, new(side * 0.03f, 0.19f, -0.075f), new(0.06f, 0.045f, 0.03f));
         }
         return bear;

@@ -39,7 +39,8 @@ public static partial class Ui
     public static RectTransform Panel(this Component parent, string name) => RectTransform.Create(name, parent.Transform).Stretch();
 
     /// <summary>Darkens what is behind it, and keeps the pointer from it.</summary>
-    public static Image Dimmer(this Component parent, float alpha = 0.62f) => parent.Backdrop(Palette.Ink.WithAlpha(alpha)).Named("Dimmer");
+    public static Image Dimmer(this Component parent, float alpha = 0.72f) =>
+        parent.Backdrop(Palette.Purple2.WithAlpha(alpha)).Named("Dimmer");
 
     /// <summary>Fills its parent with a colour, and stops the pointer.</summary>
     public static Image Backdrop(this Component parent, Color color) => parent.Panel("Backdrop").Owner.Add(new Image { Color = color });

@@ -67,8 +67,8 @@ public static class MenuScene
             .Play("Glances", t => t.Look(0, boss, player).Look(0, vantha, player).Look(0, player))
             .Do(new ActionWaitForInput())
             .Play("Party", t => t.Sound(0, Sounds.Fanfare).Burst(0, ParticleStyle.Confetti, player.Overhead).Hop(0, player)
-                .Pose(0, player, Pose.Dance, Mood.Laughing).React(0.2, boss, Mood.Shocked).Pose(0.3, vantha, Pose.Facepalm)
-                .Pose(1.6, boss, Pose.Dance, Mood.Pleased).Look(1.6, boss).Look(1.8, vantha, boss).React(2, vantha, Mood.Confused));
+                .Pose(0, player, Pose.Clap, Mood.Laughing).React(0.2, boss, Mood.Shocked).Pose(0.3, vantha, Pose.Facepalm)
+                .Pose(1.6, boss, Pose.Clap, Mood.Pleased).Look(1.6, boss).Look(1.8, vantha, boss).React(2, vantha, Mood.Confused));
         return level.Build();
     }
 }

@@ -11,7 +11,7 @@ public static class ResumeScreen
     {
         var canvas = Ui.Canvas("AppResume", SortOrder);
         var view = canvas.Panel("ResumeScreen");
-        view.Dimmer(0.72f);
+        view.Dimmer();
 
         // The card sits high, to leave the lower part of the screen to the medium rectangle.
         var card = view.Card("Card", 440, 440).Center(0, 90);
