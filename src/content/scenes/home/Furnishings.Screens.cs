@@ -90,14 +90,22 @@ static partial class Furnishings
         AddProgramme(set.Group("Screen", new(0, 0, -0.055f)), width);
     }
 
+    /// <summary>Tennis, from above.</summary>
     static void AddProgramme(Transform screen, float width)
     {
-        screen.Slab(Palette.Water, default, new(1, 0.56f, 0.002f));
-        screen.Slab(Palette.Green1, new(0, -0.19f, -0.002f), new(1, 0.18f, 0.002f));
-        screen.Slab(Palette.White, new(0.3f, -0.04f, -0.004f), new(0.26f, 0.2f, 0.002f));
-        screen.Slab(Palette.Blue1, new(0.3f, -0.05f, -0.006f), new(0.22f, 0.18f, 0.002f));
-        screen.Star(Palette.Yellow1, new(-0.34f, 0.16f, 0), 0.14f);
-        screen.Dot(Palette.Red1, new(-0.2f, -0.14f, -0.01f), 0.09f).Bobs(0.42f, 0.1f, 0.8f);
+        screen.Slab(Palette.Leaf, default, new(1, 0.56f, 0.002f));
+        screen.Slab(Palette.White, new(0, 0, -0.002f), new(0.76f, 0.42f, 0.002f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            foreach (var (x, y, size) in new[] { (0.285f, 0f, 0.39f), (0.095f, 0.1f, 0.19f), (0.095f, -0.1f, 0.19f) })
+                screen.Slab(Palette.Blue1, new(side * x, y, -0.004f), new(x > 0.2f ? 0.16f : 0.19f, size, 0.002f));
+            var player = screen.Group("Player", new(side * 0.37f, side * 0.1f, -0.012f)).Bobs(0, -side * 0.16f, 0.8f);
+            player.Dot(side < 0 ? Palette.Red1 : Palette.Yellow1, new(0, -0.035f, 0), 0.07f, 0.085f);
+            player.Dot(Palette.Wood0, new(0, 0.03f, -0.004f), 0.065f);
+            player.Dot(Palette.White, new(-side * 0.06f, 0, 0), 0.035f, 0.055f);
+        }
+        screen.Slab(Palette.Ink, new(0, 0, -0.006f), new(0.012f, 0.48f, 0.002f));
+        screen.Dot(Palette.Yellow0, new(-0.29f, -0.1f, -0.014f), 0.035f).Bobs(0.58f, 0.04f, 0.8f);
         screen.Scaled(new Vector3(width, width, 1)).Unlit();
     }
 

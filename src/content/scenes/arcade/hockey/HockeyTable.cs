@@ -57,9 +57,15 @@ public static class HockeyTable
 
     static void AddFurniture(Transform table)
     {
-        var size = new Vector3(2 * (HalfWidth + Rail), 0.22f, 2 * (HalfLength + Rail));
-        table.Box(Purple2, new(0, -0.12f, 0), size, 0.07f);
-        table.Slab(Surface, new(0, -0.01f, 0), new(2 * HalfWidth, 0.02f, 2 * HalfLength)).NoShadow();
+        // A frame, since drawing in software would pay for a solid top under the whole surface.
+        const float Beam = 0.16f;
+        var (halfWidth, halfLength) = (HalfWidth + Rail, HalfLength + Rail);
+        foreach (int side in (int[])[-1, 1])
+        {
+            table.Box(Purple2, new(side * (halfWidth - Beam / 2), -0.12f, 0), new(Beam, 0.22f, 2 * halfLength), 0.07f);
+            table.Box(Purple2, new(0, -0.12f, side * (halfLength - Beam / 2)), new(2 * halfWidth, 0.22f, Beam), 0.07f);
+        }
+        table.Slab(Surface, new(0, -0.01f, 0), new(2 * HalfWidth, 0.02f, 2 * HalfLength));
         foreach (int x in (int[])[-1, 1])
         {
             foreach (int z in (int[])[-1, 1])
