@@ -61,6 +61,9 @@ static class Recovery
         while (presses < 10 && buttons.FirstOrDefault(game.CanPress) is { } button)
         {
             game.Tap(game.PointOf(game.Find(button)));
+            // An ad that is closed early earns no rescue, and the fail menu would only come back.
+            if (button == "RESCUE")
+                game.WatchAd();
             game.Run(1);
             presses++;
         }

@@ -34,6 +34,12 @@ sealed class Overtime : Component
     /// <summary>On the salary screen, which shows only until the day's salary is claimed.</summary>
     sealed class Renewal : Component
     {
-        protected override void OnEnable() => DataStorageService.SetBool(WorkedKey, false);
+        protected override void OnEnable()
+        {
+            if (!IsWorked)
+                return;
+            DataStorageService.SetBool(WorkedKey, false);
+            DataStorageService.Save();
+        }
     }
 }
