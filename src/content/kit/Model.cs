@@ -58,7 +58,8 @@ public static class Model
 
     /// <summary>A cheap, slightly domed oval that faces the camera and casts no shadow: a button, a dial, a spot.</summary>
     public static Transform Dot(this Transform parent, Color color, Vector3 at, float width, float height = 0) =>
-        parent.Shape(Shapes.Dot, color, at).Scaled(new Vector3(width, height > 0 ? height : width, width)).NoShadow();
+        parent.Shape(width < 0.3f ? Shapes.Dot : Shapes.LargeDot, color, at)
+            .Scaled(new Vector3(width, height > 0 ? height : width, width)).NoShadow();
 
     /// <summary>Five points, standing in the x-y plane.</summary>
     public static Transform Star(this Transform parent, Color color, Vector3 at, float diameter) =>

@@ -32,6 +32,9 @@ public static class Shapes
     /// <summary>One-sided: it faces -z, and its middle stands 0.06 proud of its rim.</summary>
     public static readonly Mesh Dot = FacingCamera(Meshes.Lathe([new(0.5f, 0), new(0, 0.06f)], 18));
 
+    /// <summary>A <see cref="Dot"/> that stays round when it fills the screen.</summary>
+    public static readonly Mesh LargeDot = FacingCamera(Meshes.Lathe([new(0.5f, 0), new(0, 0.06f)], 48));
+
     public static readonly Mesh Star = Cushion([.. Enumerable.Range(0, 10).Select(i =>
         new Vector2(MathF.Sin(i * MathF.Tau / 10), MathF.Cos(i * MathF.Tau / 10)) * (i % 2 == 0 ? 0.5f : 0.25f))]);
 
