@@ -27,7 +27,7 @@ static class PlaceholderAds
         face.Icon(Mug, 44).Center(-228);
         face.Caption("Bean There. Drunk that.", 21).Aligned(TextAlign.Left).Sized(280, 30).Center(-56);
         face.Badge(Marking, Palette.Grey3, 14).Center(180);
-        return canvas.Owner.Add(new AdFrame { box = box });
+        return canvas.Owner.Add(new AdFrame { format = AdFormat.Banner, box = box });
     }
 
     public static AdFrame MediumRectangle()
@@ -39,7 +39,7 @@ static class PlaceholderAds
         face.Icon(Mug, 116).Top(104);
         face.Title("BEAN THERE", 32, outline: Palette.Yellow3).Bottom(54);
         face.Caption("Meetings, but bearable.", 18, Palette.Yellow3).Bottom(22);
-        return canvas.Owner.Add(new AdFrame { box = box });
+        return canvas.Owner.Add(new AdFrame { format = AdFormat.MRec, box = box });
     }
 
     /// <summary>Keeps the pointer from the game between the request for a full-screen ad and its arrival.</summary>

@@ -3,7 +3,17 @@ namespace Pellan.Platform;
 /// <summary>On the template of a banner or a medium rectangle: what the SDK places and colours.</summary>
 public sealed class AdFrame : Component
 {
+    [LaunchState] static readonly HashSet<AdFormat> Shown = [];
+
+    public AdFormat format;
     public Image box = null!;
+
+    /// <summary>Whether one is really on screen: an ad that was asked for may have found no fill.</summary>
+    public static bool IsShown(AdFormat format) => Shown.Contains(format);
+
+    protected override void OnEnable() => Shown.Add(format);
+
+    protected override void OnDisable() => Shown.Remove(format);
 }
 
 /// <summary>The stand-in's banner or medium rectangle. It appears once it is both loaded and asked for, and pays each time.</summary>

@@ -91,6 +91,6 @@ public static class LevelScene
     {
         const float Lift = 210;
 
-        protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdService.IsMRecShowing() ? Lift : 0);
+        protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdFrame.IsShown(AdFormat.MRec) ? Lift : 0);
     }
 }
