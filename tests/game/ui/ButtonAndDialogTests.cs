@@ -193,7 +193,13 @@ public sealed class ButtonAndDialogTests : IDisposable
         Assert.Equal(Vector2.Zero, rect.AnchoredPosition);
 
         slide.Hide(() => _events.Add("out"));
-        _game.Run(0.6f);
+        float highest = float.MinValue;
+        _game.RunUntil(() =>
+        {
+            highest = Math.Max(highest, rect.AnchoredPosition.Y);
+            return _events.Count == 2;
+        }, 1);
+        Assert.Equal(56, highest);
         Assert.Equal((-1120, false), (rect.AnchoredPosition.Y, rect.Owner.ActiveSelf));
         Assert.Equal(["in", "out"], _events);
     }

@@ -60,16 +60,22 @@ public sealed class UITransition : Component
         yield return Wait.EndOfFrame;
         SlideAlongAxis(Overshoot, 0.2f);
         yield return Wait.Seconds(0.2f);
+        // The wait ends in the frame of the tween's last step, but before it is taken, and the next tween would replace it.
+        SetAxis(Overshoot);
         SlideAlongAxis(OffScreen, 0.3f);
         yield return Wait.Seconds(0.3f);
         Owner.SetActive(false);
         done?.Invoke();
     }
 
-    void SlideAlongAxis(Vector2 to, float seconds)
+    Vector2 AlongAxis(Vector2 to)
     {
         var now = Rect.AnchoredPosition;
         bool sideways = direction is TransitionDirection.Left or TransitionDirection.Right;
-        Tween.To(Rect, Properties.AnchoredPosition, sideways ? now with { X = to.X } : now with { Y = to.Y }, seconds);
+        return sideways ? now with { X = to.X } : now with { Y = to.Y };
     }
+
+    void SetAxis(Vector2 to) => Rect.AnchoredPosition = AlongAxis(to);
+
+    void SlideAlongAxis(Vector2 to, float seconds) => Tween.To(Rect, Properties.AnchoredPosition, AlongAxis(to), seconds);
 }
