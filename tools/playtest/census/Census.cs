@@ -12,15 +12,35 @@ sealed class Census
     readonly Inventory _inventory = new();
     readonly NullabilityInfoContext _nullability = new();
 
-    /// <summary>Every kind of component, action and marker that the game offers to scenes.</summary>
+    /// <summary>Every kind of component, action, marker and timeline track that the game offers to scenes.</summary>
     public static List<Type> Kinds { get; } =
     [
         .. typeof(PellanRt).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })
-            .Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Marker))),
+            .Where(type => ((Type[])[typeof(Component), typeof(Marker), typeof(Track), typeof(ClipAsset), typeof(ClipBehaviour)])
+                .Any(type.IsSubclassOf)),
     ];
 
-    public List<string> Faults() => [.. UnplacedKinds(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
+    /// <summary>The operations that only scenes call.</summary>
+    public static List<MethodInfo> Operations { get; } =
+    [
+        .. AllTypes.SelectMany(type => type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+            | BindingFlags.DeclaredOnly)).Where(method => method.IsDefined(typeof(BoundInScenesAttribute))),
+    ];
+
+    /// <summary>Authored choices of a kind whose every value plays differently, so that each wants a scene that shows it.</summary>
+    public static List<FieldInfo> Modes { get; } =
+    [
+        typeof(ActionTapSwipePress).GetField(nameof(ActionTapSwipePress.gameMechanic))!,
+        typeof(ActionTapSwipePress).GetField(nameof(ActionTapSwipePress.mode))!,
+    ];
+
+    public List<string> Faults() =>
+        [.. UnplacedKinds(), .. UncalledOperations(), .. UnusedModes(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
+
+    public static string NameOf(MethodInfo operation) => $"{operation.DeclaringType!.Name}.{operation.Name}";
+
+    public static string NameOf(FieldInfo mode, object value) => $"{mode.DeclaringType!.Name}.{mode.Name} {value}";
 
     static string Describe(string home, object thing) =>
         $"{thing.GetType().Name} in \"{home}\"{(thing is Entity entity ? $" at {entity.Path}" : "")}";
@@ -36,6 +56,32 @@ sealed class Census
         var unplaced = Kinds.Except(placed).Except(Exemptions.Reasons.Keys).Select(kind => $"Nothing holds a {kind.Name}.");
         var needless = Exemptions.Reasons.Keys.Intersect(placed).Select(kind => $"{kind.Name} is placed, and needs no exemption.");
         return unplaced.Concat(needless).Order();
+    }
+
+    /// <summary>An operation counts as used when a binding of some scene leads to it, through any calls of the game's own.</summary>
+    IEnumerable<string> UncalledOperations()
+    {
+        var reached = Calls.ReachedFrom(_inventory.Bindings);
+        var uncalled = Operations.Where(operation => !reached.Contains(operation)).Select(NameOf).ToHashSet();
+        return uncalled.Except(Exemptions.Operations.Keys).Select(name => $"No scene calls {name}.")
+            .Concat(Exemptions.Operations.Keys.Except(uncalled).Select(name => $"A scene calls {name}, which needs no exemption."))
+            .Order();
+    }
+
+    IEnumerable<string> UnusedModes()
+    {
+        foreach (var mode in Modes)
+        {
+            var used = _inventory.Things.Where(found => mode.DeclaringType!.IsInstanceOfType(found.Thing))
+                .Select(found => mode.GetValue(found.Thing)).ToHashSet();
+            var unused = Enum.GetValues(mode.FieldType).Cast<object>().Where(value => !used.Contains(value))
+                .Select(value => NameOf(mode, value)).ToHashSet();
+            foreach (string name in unused.Except(Exemptions.Modes.Keys))
+                yield return $"Nothing is authored with {name}.";
+            foreach (string name in Exemptions.Modes.Keys.Where(name => name.StartsWith($"{mode.DeclaringType!.Name}.{mode.Name} ",
+                StringComparison.Ordinal)).Except(unused))
+                yield return $"Something is authored with {name}, which needs no exemption.";
+        }
     }
 
     /// <summary>An authored field is required unless its type says that it may be null.</summary>

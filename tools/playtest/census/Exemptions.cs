@@ -29,6 +29,7 @@ static class Exemptions
         [typeof(PellanInput)] = "Added at run time, by the input module.",
         [typeof(LevelActionTemplate)] = "Added at run time, while the level editor copies an action.",
         [typeof(ShotBall)] = "Added at run time, to each basketball as it is thrown.",
+        [typeof(InputRecordingClipBehaviour)] = "Made at run time, by its clip as it plays.",
 
         [typeof(Dss)] = "Unused: another name for the storage service, of which there can be only one.",
         [typeof(OaNodeCanvas)] = "Inert: no behaviour graphs are connected.",
@@ -40,5 +41,17 @@ static class Exemptions
         [typeof(InputSystemWarning)] = Inert,
         [typeof(NotificationServiceManager)] = Inert,
         [typeof(VROnOff)] = Inert,
+    };
+
+    /// <summary>By the name of the kind and the operation.</summary>
+    public static Dictionary<string, string> Operations { get; } = new()
+    {
+        ["AnimatedDisplayObject.SoloAnimatedInstantHide"] = "It plays exactly as SoloAnimatedParallel, which the weekend's messages use.",
+        ["FxHandler.SetSettings"] = "The vibration switch of the settings already silences every haptic, these too.",
+    };
+
+    /// <summary>By the name of the kind and the field, and the value.</summary>
+    public static Dictionary<string, string> Modes { get; } = new()
+    {
     };
 }

@@ -21,6 +21,9 @@ sealed class Inventory
     /// <summary>Each thing, with the scene or resource in which it was first met.</summary>
     public List<(string Home, object Thing)> Things { get; } = [];
 
+    /// <summary>The methods that the things call back: their event bindings, cues and the like.</summary>
+    public HashSet<MethodInfo> Bindings { get; } = [];
+
     public static bool IsOurs(Type type) => type.Assembly.FullName!.StartsWith("Pellan.", StringComparison.Ordinal) && !type.IsArray;
 
     public static IEnumerable<Type> SelfAndBases(Type type)
@@ -43,7 +46,13 @@ sealed class Inventory
         var waiting = new Stack<object?>([root]);
         while (waiting.TryPop(out object? thing))
         {
-            if (thing is null or string or Delegate or Enum || thing.GetType().IsPrimitive || !_seen.Add(thing))
+            if (thing is Delegate call)
+            {
+                foreach (var each in Delegate.EnumerateInvocationList(call))
+                    Bindings.Add(each.Method);
+                continue;
+            }
+            if (thing is null or string or Enum || thing.GetType().IsPrimitive || !_seen.Add(thing))
                 continue;
             if (IsOurs(thing.GetType()))
                 Things.Add((home, thing));

@@ -1,4 +1,5 @@
 using static KVB.Flow.FlowTaskResult;
+using static Pellan.Game.ActionTapSwipePress;
 
 namespace Pellan.Content;
 
@@ -79,7 +80,7 @@ public sealed class Endings
             .Say(_boss, verdict, Mood.Happy, Pose.Clap)
             .Pose(t.End, _boss, Pose.Stand).Walk(t.End, _boss, new(2.4f, 0, 1.2f, 90), 2.6f)
             .Pose(t.End, _player, Pose.Stand).Pose(t.End, _vantha, Pose.Stand).Look(t.End, _player).Rest(0.4))
-        .Do(new ActionWaitForInput(), "Door").Hint(Gesture.Tap, "Open the door", _corridor.Piece("Knob"))
+        .Do(Knocking(), "Door").Hint(Gesture.Tap, "Knock on the door", _corridor.Piece("Knob"))
         .Play("Threshold", Threshold)
         .Play("Moving In", MovingIn);
 
@@ -95,15 +96,30 @@ public sealed class Endings
             .Look(hush + 0.7, _boss).Hide(t.End, letter);
     }
 
+    /// <summary>One knock does it: the door swings open by itself.</summary>
+    ActionTapSwipePress Knocking()
+    {
+        const double Open = 0.6, Swing = 0.5;
+        var door = _corridor.Piece("Hinge");
+        var knock = _level.Timeline("Knock", Open + Swing).Knock(0, door.Piece("Knob"))
+            .Effect(Open, static fx => fx.FxOpenDoor()).TurnTo(door, new(0, 100, 0), Open, Swing);
+        return new ActionTapSwipePress
+        {
+            mode = ActiveAnimationMode.TillEnd,
+            targetObject = door.Touchable(new(0.95f, 2, 0.12f), new(0.46f, 1, 0)),
+            activeTimeline = knock.Mark(Open + Swing, new EndMarker()),
+        };
+    }
+
     /// <summary>The light in the doorway fills the screen, and the corridor becomes the office behind it.</summary>
     void Threshold(TimelineBuilder t)
     {
-        const double Swap = 0.95;
+        const double Swap = 0.75;
         var glare = _level.Hud.Plate(Palette.Yellow0.WithAlpha(0), 0);
-        t.Sound(0, Sounds.Creak).TurnTo(_corridor.Piece("Hinge"), new(0, 100, 0), 0, 0.5).Shot(0.2, _camera, InTheDoorway, 0.7)
-            .Float(glare, static (plate, alpha) => plate.Alpha = alpha, (0.55, 0), (Swap - 0.1, 1), (Swap + 0.05, 1), (1.5, 0))
+        t.Shot(0, _camera, InTheDoorway, 0.7)
+            .Float(glare, static (plate, alpha) => plate.Alpha = alpha, (0.35, 0), (Swap - 0.1, 1), (Swap + 0.05, 1), (1.3, 0))
             .Hide(Swap, _corridor).Show(Swap, _office).Cut(Swap, _camera, OnTheView).Sound(Swap, Sounds.Morning)
-            .Hide(Swap, _player).Hide(Swap, _vantha).Hide(Swap, _boss).Shot(1.2, _camera, WholeOffice, 1.5).Rest(0.3);
+            .Hide(Swap, _player).Hide(Swap, _vantha).Hide(Swap, _boss).Shot(1, _camera, WholeOffice, 1.5).Rest(0.3);
     }
 
     void MovingIn(TimelineBuilder t) => t

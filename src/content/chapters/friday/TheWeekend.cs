@@ -16,6 +16,7 @@ public sealed class TheWeekend
     readonly Camera _camera;
     readonly Person _player;
     readonly Transform _petsHead, _phone;
+    RectTransform? _inbox;
 
     TheWeekend(LevelBuilder level)
     {
@@ -63,13 +64,18 @@ public sealed class TheWeekend
         return new() { gameMechanic = GameMechanic.Swipe, activeTimeline = fuss, fillImage = _level.Gauge(Palette.Pink1) };
     }
 
+    /// <summary>One message at a time: each that comes in pushes the last one off the screen.</summary>
     void Messages(TimelineBuilder t)
     {
         var (first, second) = (Message("SAM. HOW DO I MAKE COFFEE. REGARDS, THE BOSS"), Message("BUTTON BUTTON BUTTON"));
+        var next = second.AsView();
         t.Shot(0.3, _camera, Both, 0.4).Cue(0.5, static () => Acts(PetPose.Wag))
             .Sound(0.7, Sounds.Message).Show(0.7, _phone).Pose(0.7, _player, Pose.Hold, Mood.Worried).Look(0.7, _player, _phone)
-            .Active(first, 0.8, 3.4).Say(_player, "Press the button, sir.", Mood.Bored)
-            .Sound(t.End, Sounds.Message).Active(second, t.End, t.End + 1.6).Look(t.End - 0.6, _player);
+            .Rest(Math.Max(0, 3.4 - t.End)).Bubbles(t.End, BubblePlace.Foot).Say(_player, "Press the button, sir.", Mood.Bored);
+        double arrives = t.End;
+        t.Shows(first.AsView(), 0.8, arrives).Bubbles(arrives, BubblePlace.Overhead).Sound(arrives, Sounds.Message)
+            .Cue(arrives, next, static view => view.SoloAnimatedParallel()).Look(arrives - 0.6, _player).Rest(1.6)
+            .Cue(t.End, next, static view => view.SetActiveAnimated(false));
     }
 
     void Fetch(TimelineBuilder t)
@@ -96,7 +102,8 @@ public sealed class TheWeekend
 
     RectTransform Message(string text)
     {
-        var card = _level.Hud.Card("Message", 490, 128, radius: 28).Top(175).Pops().Hidden();
+        _inbox ??= _level.Hud.Panel("Messages");
+        var card = _inbox.Card("Message", 490, 128, radius: 28).Top(175).Pops().Hidden();
         card.Icon(Portraits.Boss, 92).Left(64);
         card.Caption("THE BOSS", 20, Palette.Red1).Aligned(TextAlign.Left).Stretch(126, 12, 16, 88);
         card.Caption(text, 26).Aligned(TextAlign.Left).Stretch(126, 40, 16, 12);

@@ -42,6 +42,10 @@ public sealed class WakeUp
             fillImage = level.Gauge(Palette.Blue1),
             activeTimeline = morning.Whirl(level),
         };
+        // A soft pulse as the rubbing starts, and a firm one once dressed.
+        dressing.onActive.Bind(static () => LevelScene.Effects?.BeginFillEffect());
+        dressing.onIdle.Bind(static () => LevelScene.Effects?.EndFillEffect(false));
+        dressing.onComplete.Bind(static () => LevelScene.Effects?.EndFillEffect(true));
 
         level.Step()
             .Do(new ActionWaitForInput(), "Silence")
@@ -100,9 +104,9 @@ public sealed class WakeUp
         .Say(_player, "TEN?! Work started an HOUR ago!", Mood.Shocked, Pose.Startled);
 
     void BackAgain(TimelineBuilder t) => t
-        .Pose(0, _player, Pose.Stand).Walk(0, _player, OutOfTheDoor, speed: 4.5f).Sound(0, Sounds.Whoosh)
-        .Burst(0.05, ParticleStyle.Puff, _turntable, 1.3f).Sound(0.3, Sounds.Slam).Shake(0.5, _camera, 0.03f)
+        .Pose(0, _player, Pose.Stand).Walk(0, _player, OutOfTheDoor, speed: 4.5f).Effect(0, static fx => fx.FxWhoosh())
+        .Burst(0.05, ParticleStyle.Puff, _turntable, 1.3f).Effect(0.3, static fx => fx.FxSlamDoor()).Shake(0.5, _camera, 0.03f)
         .Turn(_trousers, (0.5, default), (0.65, new(0, 0, 12)), (0.9, new(0, 0, -8), Ease.InOut), (1.2, default, Ease.InOut))
-        .Sound(0.9, Sounds.Creak).Walk(0.9, _player, OnTheFloor.Moved(x: -0.12f), speed: 2).Mood(0.9, _player, Mood.Worried).Rest(0.6)
+        .Effect(0.9, static fx => fx.FxOpenDoor()).Walk(0.9, _player, OnTheFloor.Moved(x: -0.12f), speed: 2).Mood(0.9, _player, Mood.Worried).Rest(0.6)
         .Say(_player, "...Trousers.", Mood.Worried, Pose.Fret);
 }

@@ -1,3 +1,5 @@
+using static Pellan.Game.ActionTapSwipePress;
+
 namespace Pellan.Content;
 
 /// <summary>The lift brings two strays, and the player's flat has room for one. Nobody is left behind.</summary>
@@ -9,6 +11,10 @@ public static class TheStray
 
     static readonly Spot DogsPlace = new(0.1f, 0, -0.4f, -10), CatsPlace = new(0.74f, 0, -0.4f, 10);
     static readonly Spot AtHeel = new(-0.38f, 0, -0.75f, -15), ByTheBoss = new(0.3f, 0, -0.5f, -10);
+
+    // The lift comes down a storey for each stretch that the button is held, and the dial shows it.
+    const float Storey = 0.35f;
+    const int Storeys = 4, TopStorey = -70, StoreyAngle = 35;
 
     public static LevelDesigner Build(LevelBuilder level)
     {
@@ -27,7 +33,20 @@ public static class TheStray
             .Play("Caught", t => Caught(t, camera, player, boss, other))
             .Play("Hired", t => Hired(t, camera, player, boss, other));
 
+        var button = lobby.Piece("Call Button");
+        var calling = new ActionTapSwipePress
+        {
+            gameMechanic = GameMechanic.Press,
+            mode = ActiveAnimationMode.Time,
+            activeTime = Storey,
+            targetObject = button.Touchable(new(2.4f, 3, 1)),
+            activeTimeline = Calling(level, lobby.Piece("Needle"), button),
+        };
+
         level.Step()
+            .Play("Home Time", t => t.Pose(0.8, player, Pose.Stand).Say(player, "Home time. Just me and a tin of soup.")
+                .Look(t.End - 0.5, player, button))
+            .Do(calling, "Call").Hint(Gesture.Hold, "Hold the button to call the lift", button)
             .Play("Arrival", t => Arrival(t, camera, lobby, player, dog, cat))
             .Choice(
                 new("Take the dog", s => Adopt(s, dog, cat, "You're coming home with me, Biscuit!"), Portraits.Dog),
@@ -35,17 +54,28 @@ public static class TheStray
         return level.Build();
     }
 
+    static TimelineBuilder Calling(LevelBuilder level, Transform needle, Transform button)
+    {
+        needle.Turn(z: TopStorey);
+        var t = level.Timeline("Calling", Storeys * Storey);
+        for (int storey = 0; storey < Storeys; storey++)
+        {
+            double at = storey * Storey;
+            t.Sound(at, Sounds.Beep).TurnTo(needle, new(0, 0, TopStorey + StoreyAngle * (storey + 1)), at, Storey, Ease.InOut);
+        }
+        return t.Burst(0, ParticleStyle.Sparkles, button, 0.3f);
+    }
+
     static void Arrival(TimelineBuilder t, Camera camera, Transform lobby, Person player, Pet dog, Pet cat)
     {
-        t.Pose(0.8, player, Pose.Stand).Say(player, "Home time. Just me and a tin of soup.");
-        double ding = t.End;
+        const double ding = 0;
         foreach (var door in (Transform[])[lobby.Piece("Left Door"), lobby.Piece("Right Door")])
         {
             var open = door.LocalPosition;
             door.LocalPosition = open with { X = 0 };
             t.MoveTo(door, open, ding + 0.2, 0.6);
         }
-        t.Sound(ding, Sounds.LiftBell).Look(ding, player, dog).React(ding + 0.6, player, Mood.Shocked)
+        t.Sound(ding, Sounds.LiftBell).Effect(ding + 0.2, static fx => fx.FxOpenDoor()).Look(ding, player, dog).React(ding + 0.6, player, Mood.Shocked)
             .Walk(ding + 0.8, dog, DogsPlace).Walk(ding + 0.9, cat, CatsPlace).Sound(ding + 0.8, dog.Voice).Rest(0.3)
             .Say(player, "How did you two reach the button?", Mood.Confused, Pose.Think);
 

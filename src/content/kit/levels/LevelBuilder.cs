@@ -28,6 +28,10 @@ public sealed class LevelBuilder
         Hints = canvas.Panel("Hints");
         _tutors = Hints.Owner.Add<TutorSelector>();
         _completion = CompletionScreen.AddTo(root);
+
+        // While the level plays a press is the player's; once it ends, the ads on the completion screen may take theirs.
+        Level.onStart.Bind(static () => Scenes.Find<GadsmeManager>()?.EnableInteractions(false));
+        Level.onEnd.Bind(static () => Scenes.Find<GadsmeManager>()?.EnableInteractions(true));
     }
 
     public LevelDesigner Level { get; }

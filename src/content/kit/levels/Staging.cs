@@ -72,6 +72,14 @@ public static class Staging
 
         public TimelineBuilder Sound(double time, AudioClip clip) => timeline.Cue(time, clip, static sound => Audio.Play(sound));
 
+        /// <summary>One of the level scene's effects, with the sound and the feel of it: <c>t.Effect(0.3, static fx => fx.FxSlamDoor())</c>.</summary>
+        public TimelineBuilder Effect(double time, Func<FxHandler, IEnumerator<Wait>> effect) =>
+            timeline.Cue(time, timeline.Director, effect, static (_, play) => LevelScene.Run(play));
+
+        /// <summary>Knocks twice on a door, where the knob shows on the screen; the knob wants a collider for the knocks to land on.</summary>
+        public TimelineBuilder Knock(double time, Component knob) =>
+            timeline.Cue(time, knob.Transform, static at => LevelScene.Run(fx => fx.FxKnockDoor(LevelScene.OnScreen(at))));
+
         /// <summary>Throws particles from wherever a thing is by then.</summary>
         public TimelineBuilder Burst(double time, ParticleStyle style, Component from, float scale = 1) =>
             timeline.Cue(time, from.Transform, (style, scale), static (at, burst) =>

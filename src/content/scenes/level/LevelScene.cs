@@ -16,11 +16,22 @@ public static class LevelScene
 
     public static void FlashFailure()
     {
-        if (Scenes.Find<FxHandler>() is not { } effects)
-            return;
-        effects.StartRoutine(effects.FxFail());
-        effects.StressEffect(0.9f);
+        Run(static effects => effects.FxFail());
+        Effects?.StressEffect(0.9f);
     }
+
+    /// <summary>The feedback effects of the scene, if it has them.</summary>
+    public static FxHandler? Effects => Scenes.Find<FxHandler>();
+
+    /// <summary>Runs an effect on the effects' own component, so that it plays out whoever asked for it.</summary>
+    public static void Run(Func<FxHandler, IEnumerator<Wait>> effect)
+    {
+        if (Effects is { } effects)
+            effects.StartRoutine(effect(effects));
+    }
+
+    /// <summary>Where a thing shows on the screen, as the effects expect a touch.</summary>
+    public static Vector2 OnScreen(Transform thing) => Camera.Main?.WorldToScreen(thing.Position).XY ?? Vector2.Zero;
 
     /// <summary>The feedback effects, for any scene whose things ask for them.</summary>
     public static FxHandler AddEffects()

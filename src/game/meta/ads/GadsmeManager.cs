@@ -27,6 +27,7 @@ public sealed class GadsmeManager : Component
             Sdks.InPlayAds.StopAudioAd();
     }
 
+    [BoundInScenes]
     public void EnableInteractions(bool enable)
     {
         Log.Info($"*** 3D ADS Interactions Enabled: {enable}");

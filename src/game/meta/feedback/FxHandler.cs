@@ -16,6 +16,7 @@ public sealed class FxHandler : Component
     bool _fillingComplete;
 
     /// <summary>Switches the haptics of the effects; their pictures and sounds stay.</summary>
+    [BoundInScenes]
     public void SetSettings(bool on) => _settingsEnabled = on;
 
     /// <summary>What lies under a screen point; the origin when nothing does.</summary>
@@ -47,12 +48,14 @@ public sealed class FxHandler : Component
         yield return Wait.Seconds(0.1f);
     }
 
+    [BoundInScenes]
     public IEnumerator<Wait> FxFail()
     {
         Haptic(HapticsPresetType.Failure);
         yield return Wait.Seconds(0.1f);
     }
 
+    [BoundInScenes]
     public IEnumerator<Wait> FxKnockDoor(Vector2 screenPoint)
     {
         StartRoutine(FxShowTapImpact(screenPoint));
@@ -66,12 +69,14 @@ public sealed class FxHandler : Component
         yield return Wait.Seconds(0.1f);
     }
 
+    [BoundInScenes]
     public IEnumerator<Wait> FxOpenDoor()
     {
         _audio?.PlayOneShot(audioDoorOpen);
         yield return Wait.Seconds(0.993f);
     }
 
+    [BoundInScenes]
     public IEnumerator<Wait> FxSlamDoor()
     {
         _audio?.PlayOneShot(audioDoorSlam);
@@ -80,24 +85,30 @@ public sealed class FxHandler : Component
         yield return Wait.Seconds(0.3f);
     }
 
+    [BoundInScenes]
     public IEnumerator<Wait> FxWhoosh()
     {
         _audio?.PlayOneShot(audioWhoosh);
         yield return Wait.Seconds(0.5f);
     }
 
+    [BoundInScenes]
     public void BeginStressEffect() => stressEffect.SetActive(true);
 
+    [BoundInScenes]
     public void EndStressEffect() => stressEffect.SetActive(false);
 
+    [BoundInScenes]
     public void StressEffect(float duration) => StartRoutine(Stress(duration));
 
+    [BoundInScenes]
     public void BeginFillEffect()
     {
         (_filling, _fillingComplete) = (true, false);
         StartRoutine(FillRhythm());
     }
 
+    [BoundInScenes]
     public void EndFillEffect(bool completed) => (_fillingComplete, _filling) = (completed, false);
 
     protected override void OnStart()

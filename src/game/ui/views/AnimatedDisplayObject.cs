@@ -42,8 +42,10 @@ public class AnimatedDisplayObject : DisplayObject, INotificationReceiver
 
     public void SoloAnimated() => SoloAnimated(SoloTransition.Sync, null);
 
+    [BoundInScenes]
     public void SoloAnimatedParallel() => SoloAnimated(SoloTransition.Parallel, null);
 
+    [BoundInScenes]
     public void SoloAnimatedInstantHide() => SoloAnimated(SoloTransition.HideInstant, null);
 
     /// <summary>Shows this view, again if it is shown already, and hides the others at its level.</summary>

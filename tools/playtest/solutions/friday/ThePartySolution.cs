@@ -18,9 +18,9 @@ abstract class EndingSolution(string levelId) : LevelSolution(levelId)
 {
     protected override void Win(Playtest game, int step)
     {
-        game.WaitFor<ActionWaitForInput>("Door");
+        game.WaitFor<ActionTapSwipePress>("Door");
         game.Pose("door");
-        game.Tap(game.Near(game.At(0.5f, 0.5f)));
+        game.Click("Hinge");
         game.Pose("office", after: 3.5f);
         game.WaitFor<ActionWaitForInput>("Bow", seconds: 45);
         game.Pose("the end");

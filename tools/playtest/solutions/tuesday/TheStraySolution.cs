@@ -2,5 +2,13 @@ namespace Pellan.Playtesting;
 
 sealed class TheStraySolution() : LevelSolution("the_stray")
 {
-    protected override void Win(Playtest game, int step) => game.MakeChoice("pet");
+    protected override void Win(Playtest game, int step)
+    {
+        var calling = game.WaitFor<ActionTapSwipePress>("Call");
+        game.Pose("call button");
+        game.Press(game.Near(game.PointOf(game.Find("Call Button"))));
+        game.RunUntil(() => !calling.IsRunning(), 10, "the lift to come");
+        game.Release();
+        game.MakeChoice("pet");
+    }
 }
