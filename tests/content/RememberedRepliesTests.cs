@@ -14,11 +14,21 @@ public sealed class RememberedRepliesTests
         using var game = Playtest.Launch(level);
         var remembered = new Conditional { conditions = [StoryVariables.Is(variable, value)] };
         Assert.False(remembered.CalculateOutcome());
+        if (level == "the_stray")
+            CallTheLift(game, reply);
         game.Click(reply);
         game.RunUntil(remembered.CalculateOutcome);
 
         game.Relaunch(quit: false);
         game.Await(() => game.Level != null);
         Assert.True(remembered.CalculateOutcome());
+    }
+
+    /// <summary>The strays come with the lift, which comes while its button is held.</summary>
+    static void CallTheLift(Playtest game, string reply)
+    {
+        game.Press(game.PointOf(game.WaitUntilShown("Call Button")));
+        game.RunUntil(() => game.IsShown(reply));
+        game.Release();
     }
 }
