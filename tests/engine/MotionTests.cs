@@ -42,6 +42,35 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void ATweenWhoseTimeIsUpLandsOnItsEndBeforeTheNextTakesOver()
+    {
+        float highest = 0;
+        IEnumerator<Wait> OutAndBack()
+        {
+            Tween.LocalPosition(_box, new(10, 0, 0), 0.2f);
+            yield return Wait.Seconds(0.2f);
+            Tween.LocalPosition(_box, Vector3.Zero, 0.3f);
+        }
+        IEnumerator<Wait> Watch()
+        {
+            while (true)
+            {
+                highest = MathF.Max(highest, _box.LocalPosition.X);
+                yield return Wait.EndOfFrame;
+            }
+        }
+        var runner = _box.Owner.Add<Runner>();
+        runner.StartRoutine(OutAndBack());
+        runner.StartRoutine(Watch());
+
+        _game.Run(1);
+        Assert.Equal(10, highest, 0.001);
+        Assert.Equal(0, _box.LocalPosition.X, 0.001);
+    }
+
+    sealed class Runner : Component;
+
+    [Fact]
     public void ATweenLoopsInScaledTimeUntilItsOwnerIsDestroyed()
     {
         float value = 0;

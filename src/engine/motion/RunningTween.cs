@@ -54,7 +54,7 @@ abstract class RunningTween
         foreach (var other in All)
         {
             if (other._started && other.Target == Target && other.Property == Property)
-                other.Retire();
+                other.Replace();
         }
         _started = true;
         ReadStart();
@@ -96,6 +96,15 @@ abstract class RunningTween
         Retire();
         if (done != null)
             Guard.Run(done, owner);
+    }
+
+    // A routine that waits as long as a tween runs wakes in the frame of the tween's last step, but before it is
+    // taken: a tween whose time is up lands on its end before the next one takes over, so no overshoot is cut short.
+    void Replace()
+    {
+        if (_timing.Loop == TweenLoop.None && Time.Elapsed - _startsAt >= _timing.Duration - Routine.TimeTolerance)
+            Apply(1);
+        Retire();
     }
 
     float Progress(float passes) => _timing.Loop switch

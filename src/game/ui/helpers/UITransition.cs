@@ -60,8 +60,6 @@ public sealed class UITransition : Component
         yield return Wait.EndOfFrame;
         SlideAlongAxis(Overshoot, 0.2f);
         yield return Wait.Seconds(0.2f);
-        // The wait ends in the frame of the tween's last step, but before it is taken, and the next tween would replace it.
-        SetAxis(Overshoot);
         SlideAlongAxis(OffScreen, 0.3f);
         yield return Wait.Seconds(0.3f);
         Owner.SetActive(false);
@@ -74,8 +72,6 @@ public sealed class UITransition : Component
         bool sideways = direction is TransitionDirection.Left or TransitionDirection.Right;
         return sideways ? now with { X = to.X } : now with { Y = to.Y };
     }
-
-    void SetAxis(Vector2 to) => Rect.AnchoredPosition = AlongAxis(to);
 
     void SlideAlongAxis(Vector2 to, float seconds) => Tween.To(Rect, Properties.AnchoredPosition, AlongAxis(to), seconds);
 }
