@@ -26,6 +26,24 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void WithoutADisplayThePlayerReadsOneSentenceAndNothingFromTheLibrariesBelow()
+    {
+        using var box = new Sandbox();
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet", [typeof(CrashLog).Assembly.Location, "--data-dir", box.Folder])
+        {
+            RedirectStandardError = true,
+        };
+        foreach (string variable in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"])
+            start.Environment.Remove(variable);
+        using var program = System.Diagnostics.Process.Start(start)!;
+        string said = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(60_000));
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Equal("Pellan needs a display to open its window on, and none was found.", said.Trim());
+    }
+
+    [Fact]
     public void ACrashReportHoldsTheFaultAndTheLatestEntriesAndSaysWhereItIs()
     {
         using var box = new Sandbox();

@@ -95,7 +95,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // With no display SDL falls back on drivers that show nothing, which is of use only to someone who asked for them.
-        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        bool started = NativeMessages.Divert(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
         if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
             throw new StartupException("Pellan needs a display to open its window on, and none was found.");
     }

@@ -18,8 +18,9 @@ public static class ActionExecutionUtil
             done = true;
         }
 
-        action.Execution = container.StartRoutine(RunToEnd());
-        while (!done && action.IsRunning())
+        // An action that throws ends its routine there, logged; the container then goes on as after any other end.
+        var execution = action.Execution = container.StartRoutine(RunToEnd());
+        while (!done && execution.IsRunning && action.IsRunning())
             yield return Wait.NextFrame;
         Conclude(action);
 

@@ -32,9 +32,9 @@ public sealed partial class LevelDesigner
     /// <summary>Has the flow load the level again, at the current step or from its beginning.</summary>
     public void RetryLevel(bool keepProgress)
     {
-        if (_running == RunState.HandedOver)
+        if (_handedOver)
             return;
-        _running = RunState.HandedOver;
+        (_running, _handedOver) = (RunState.HandedOver, true);
         RestartLevel(keepProgress ? _currentProgress : 0);
     }
 
@@ -87,9 +87,9 @@ public sealed partial class LevelDesigner
         {
             _earlyResult = result;
         }
-        else if (_running != RunState.HandedOver)
+        else if (!_handedOver)
         {
-            _running = RunState.HandedOver;
+            (_running, _handedOver) = (RunState.HandedOver, true);
             TrackLevelEvent(levelEvent, 0);
             TriggerTaskComplete(result, null, "");
         }

@@ -68,7 +68,7 @@ public sealed class ConversationTests : IDisposable
     }
 
     [Fact]
-    public void AChatCopiesABubbleForEachLineAndScrollsToTheNewest()
+    public void AChatCopiesABubbleForEachLineAndReplyAndScrollsToTheNewest()
     {
         var face = Sprite.Rounded(3);
         var tree = Line("One", Line("Two", Line("Three", Choice(Reply("Four", Choice(Reply("Five")))), "@missing"), "@photo"));
@@ -84,7 +84,8 @@ public sealed class ConversationTests : IDisposable
         _rig.Tap(chat.replyB);
         Assert.Equal(3, Shown().Count);
         _rig.Tap(chat.replyA!);
-        _rig.RunUntil(() => chat.replyA!.text!.Text == "Five");
+        chat.SelectChoice(0);
+        _rig.RunUntil(() => chat.replyA!.text!.Text == "Five" && chat.replyA.Owner.ActiveSelf);
 
         Assert.Equal(["One", "Two", "Three", "Four"], Shown().Select(message => message.text!.Text));
         Assert.Equal(["Message", "@photo", "Message", "Reply"], Shown().Select(message => message.Name));

@@ -51,4 +51,29 @@ public class BasketballTests
         Assert.Single(game.Analytics.Named("gr_game_play"));
         Assert.InRange(GameRoomSystem.GetPlayerBestScore(GameRoomSystem.GameBasketball), 20, player.Score);
     }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Reset")]
+    [InlineData(null)]
+    public void The_result_is_kept_the_moment_the_time_is_up_whatever_comes_next(string? press)
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
+        var (player, shooter) = (new BasketballPlayer(game), Scenes.Find<Shooter>()!);
+        while (player.Score == 0 || shooter.GetRemainingTime() > 1)
+        {
+            player.Flick();
+            game.Run(0.8f);
+        }
+        game.RunUntil(() => shooter.GetRemainingTime() <= 0);
+        int score = player.Score;
+        if (press != null)
+            game.Click(press);
+        game.Relaunch(quit: false);
+        game.Await(() => Scenes.Active.Name == GameRoomSystem.GameBasketball);
+
+        Assert.Equal(score, GameRoomSystem.GetPlayerBestScore(GameRoomSystem.GameBasketball));
+        Assert.True(GameTimers.HasTimedEvent(GameRoomSystem.ScoreTimer));
+        Assert.Single(game.Analytics.Named("gr_game_complete"));
+    }
 }

@@ -44,6 +44,27 @@ public sealed class LevelRunTests : IDisposable
         Assert.Equal(3 + releasedWith, Time.Elapsed, 0.06);
     }
 
+    sealed class Faulty : LevelActionStandardNav
+    {
+        public override IEnumerator<Wait> ExecuteAction()
+        {
+            yield return Wait.NextFrame;
+            throw new InvalidOperationException("the action went wrong");
+        }
+    }
+
+    [Fact]
+    public void AnActionThatThrowsEndsAndTheLevelGoesOn()
+    {
+        _rig.AddStep(new Faulty());
+        _rig.AddStep(_rig.Noting("next"));
+        _rig.Play();
+
+        Assert.Equal(LevelResult.Succeed, _rig.RunToResult(2));
+        Assert.Equal(["next"], _rig.Notes);
+        Assert.Single(_rig.TakeErrors());
+    }
+
     [Theory]
     [InlineData(true, "Camera")]
     [InlineData(false, "Scenery camera")]

@@ -135,9 +135,16 @@ public sealed class LevelSceneTests : IDisposable
     [InlineData(LevelResult.Skip, LevelResult.Skip, "skip")]
     [InlineData(LevelResult.GiveUp, LevelResult.GiveUp, "giveup")]
     [InlineData(LevelResult.Abort, LevelResult.Abort, "abort")]
-    public void EveryResultButFailureGoesStraightToTheFlow(LevelResult given, LevelResult handedOver, string levelEvent)
+    public void EveryResultButFailureGoesStraightToTheFlowOnce(LevelResult given, LevelResult handedOver, string levelEvent)
     {
         Play(Template(new ActionEndLevel { result = given }));
+        var level = Level;
+        level.SkipLevel();
+        level.SucceedLevel();
+        level.RetryLevel(false);
+        _app.Run(0.3f);
+
+        Assert.Same(level, Level);
         Assert.Equal([handedOver], _completed);
         Assert.Equal([levelEvent], _analytics.LevelEvents);
     }

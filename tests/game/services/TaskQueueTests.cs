@@ -31,6 +31,35 @@ public class TaskQueueTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATaskThatThrowsStillEndsAndLetsTheNextOneStart(bool routineThrows, bool onEndThrows)
+    {
+        using var game = new Sandbox();
+        new SceneObject("Queue").Add<PQ>();
+        game.Step();
+        List<string> seen = [];
+        PQ.AddTask("faulty", Faulty(routineThrows), onEnd: () =>
+        {
+            seen.Add("faulty ended");
+            if (onEndThrows)
+                throw new InvalidOperationException("the end went wrong");
+        }, maxWait: -1);
+        PQ.AddTask("next", PQ.Dummy1(), onStart: () => seen.Add("next started"), maxWait: -1);
+        game.Run(3);
+
+        Assert.Equal(["faulty ended", "next started"], seen);
+        Assert.Single(game.TakeErrors());
+    }
+
+    static IEnumerator<Wait> Faulty(bool throws)
+    {
+        yield return Wait.Seconds(0.5f);
+        if (throws)
+            throw new InvalidOperationException("the work went wrong");
+    }
+
+    [Theory]
     [InlineData("""[{"device": "tiny", "level": 1}, {"device": "TINY PHONE", "level": 3}]""", 3)]
     [InlineData("""[{"device": "TINY PHONE", "level": 3}, {"device": "tiny", "level": 1}]""", 1)]
     [InlineData("""[{"device": "tiny", "level": 2}, {"level": 1}, {"device": "tiny", "level": 0}]""", 2)]

@@ -20,10 +20,10 @@ public sealed class ActionChat : ActionConversation
 
     public override void SelectChoice(int index)
     {
-        if (!HasOption(index))
+        if (TakeChoice(index) is not { } choice)
             return;
         HideReplies();
-        StartRoutine(ShowReplyMessage(index));
+        StartRoutine(ShowReplyMessage(choice, index));
     }
 
     /// <summary>Once the column has outgrown its viewport, keeps the newest bubble at the bottom edge.</summary>
@@ -69,12 +69,13 @@ public sealed class ActionChat : ActionConversation
         request.Continue();
     }
 
-    IEnumerator<Wait> ShowReplyMessage(int index)
+    IEnumerator<Wait> ShowReplyMessage(MultipleChoiceRequest choice, int index)
     {
-        var bubble = CopyTemplate(GetMetaFromCurrentChoice()[index], replyTemplate!);
-        yield return Wait.For(SetChatMessage(bubble, GetRepliesFromCurrentChoice()[index], avatar: null, animate: true));
+        var reply = choice.Options[index];
+        var bubble = CopyTemplate(reply.Meta, replyTemplate!);
+        yield return Wait.For(SetChatMessage(bubble, reply.Text, avatar: null, animate: true));
         _messages++;
-        AnswerChoice(index);
+        choice.SelectOption(index);
     }
 
     IEnumerator<Wait> SetChatMessage(Transform bubble, string text, Sprite? avatar, bool animate)

@@ -105,11 +105,17 @@ public abstract class ActionConversation : LevelActionStandardNav
 
     protected bool HasOption(int index) => index is 0 or 1 && index < _choice?.Options.Count;
 
-    protected void AnswerChoice(int index)
+    /// <summary>
+    /// The pending request, when it has this option. A shown reply answers it, so it is taken at the pick: a second pick before the
+    /// reply has been shown finds none, and cannot answer the next question with a stale choice.
+    /// </summary>
+    protected MultipleChoiceRequest? TakeChoice(int index)
     {
+        if (!HasOption(index))
+            return null;
         var choice = _choice;
         _choice = null;
-        choice?.SelectOption(index);
+        return choice;
     }
 
     Statement Option(int index) => HasOption(index) ? _choice!.Options[index] : new("");

@@ -23,11 +23,11 @@ public sealed class ActionDialogue : ActionConversation
 
     public override void SelectChoice(int index)
     {
-        if (replyA.OrNull() is not { Owner.ActiveSelf: true } || !HasOption(index))
+        if (replyA.OrNull() is not { Owner.ActiveSelf: true } || TakeChoice(index) is not { } choice)
             return;
         onChoice.Invoke();
         HideReplies();
-        StartRoutine(ShowReplyMessage(index));
+        StartRoutine(ShowReplyMessage(choice, index));
     }
 
     protected override void PrepareParts()
@@ -62,11 +62,12 @@ public sealed class ActionDialogue : ActionConversation
         request.Continue();
     }
 
-    IEnumerator<Wait> ShowReplyMessage(int index)
+    IEnumerator<Wait> ShowReplyMessage(MultipleChoiceRequest choice, int index)
     {
-        SetText(playerText, GetRepliesFromCurrentChoice()[index]);
-        yield return Wait.For(Animate(GetMetaFromCurrentChoice()[index], playerAnimation));
-        AnswerChoice(index);
+        var reply = choice.Options[index];
+        SetText(playerText, reply.Text);
+        yield return Wait.For(Animate(reply.Meta, playerAnimation));
+        choice.SelectOption(index);
     }
 
     IEnumerator<Wait> Animate(string meta, Director? usual)

@@ -5,11 +5,16 @@ public sealed class GoalArea : Component, IContactListener
 {
     public ParticleSystem psStar = null!;
 
+    bool _closed;
+
     public int score { get; private set; }
+
+    /// <summary>The game is over: no later ball counts.</summary>
+    public void Close() => _closed = true;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Get<ShotBall>() == null)
+        if (_closed || other.Get<ShotBall>() == null)
             return;
         score++;
         psStar.Play();

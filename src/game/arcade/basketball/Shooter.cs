@@ -147,13 +147,24 @@ public sealed class Shooter : Component
         if (_remainingTime > 0)
             return;
         _outOfTime = true;
-        StartRoutine(EndGame());
+        EndGame();
     }
 
-    IEnumerator<Wait> EndGame()
+    /// <summary>
+    /// The result is kept the moment the time is up, since Back, Reset or a closed window may follow at once. The goal closes with
+    /// it, so that a ball still in the air cannot raise the score above what was kept; the card follows a moment later.
+    /// </summary>
+    void EndGame()
+    {
+        var goal = Scenes.Find<GoalArea>();
+        goal?.Close();
+        GameRoomSystem.OnGameComplete(GameRoomSystem.GameBasketball, goal?.score ?? 0);
+        StartRoutine(ShowGameOver());
+    }
+
+    IEnumerator<Wait> ShowGameOver()
     {
         yield return Wait.Seconds(GameOverDelay);
-        GameRoomSystem.OnGameComplete(GameRoomSystem.GameBasketball, Scenes.Find<GoalArea>()?.score ?? 0);
         gameOver.SetActive(true);
     }
 }

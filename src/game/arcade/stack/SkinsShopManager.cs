@@ -46,8 +46,12 @@ public sealed class SkinsShopManager : ShopManager<SkinItemData>
             UIManager.Instance!.ToggleOpenCostPopUp(true, cashSuffices ? "buy this skin?" : "Insufficient cash!");
             return;
         }
-        Record.selectedSkinID = item!.ID;
-        StackPlayerData.SaveData();
+        // A skin being bought is worn at once, but kept only with its price, by the purchase's one save.
+        if (Owns(item!.ID))
+        {
+            Record.selectedSkinID = item.ID;
+            StackPlayerData.SaveData();
+        }
         GameplayController.Instance!.UpdateSkin(item.texture);
     }
 
@@ -64,6 +68,8 @@ public sealed class SkinsShopManager : ShopManager<SkinItemData>
         }
         UIManager.Instance!.ToggleOpenCostPopUp(false);
     }
+
+    bool Owns(int id) => Record.unlockedSkinItems.Contains(id) || skinList.skins.Exists(skin => skin.ID == id && !skin.isLocked);
 
     static void ShowCash() => UIManager.Instance!.cashText.Text = Record.cash.ToString(CultureInfo.InvariantCulture);
 

@@ -11,8 +11,9 @@ public sealed class SoundManager : QlmSoundManger
 
     public void toggleSoundOnOff()
     {
-        playSound(AudioClips.UI);
+        // The click obeys the new setting: switching off is silent, switching on is heard.
         Apply(!isSoundOn);
+        playSound(AudioClips.UI);
         StackPlayerData.Instance.soundSetting = isSoundOn;
         StackPlayerData.SaveData();
     }

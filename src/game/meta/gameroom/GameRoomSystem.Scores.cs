@@ -23,14 +23,17 @@ public static partial class GameRoomSystem
         if (game == GameAirHockey || score < 1 || score <= GetPlayerBestScore(game))
             return;
 
-        if (!GameTimers.HasTimedEvent(ScoreTimer))
-        {
+        // The best goes to the disk first: the rival's timer lies in another file, and a kill between the two saves may cost her
+        // reply, but never the player's score.
+        bool rivalFree = !GameTimers.HasTimedEvent(ScoreTimer);
+        if (rivalFree)
             DataStorageService.SetString(StorageContainer, GameToBeat, game);
-            GameTimers.StartTimedEvent(ScoreTimer, ScoreTimerMinutes);
-            GameNotifications.Schedule(TimeSpan.FromMinutes(ScoreTimerMinutes), "Vantha", "I just beat your score :)");
-        }
         DataStorageService.SetInt(StorageContainer, game + PlayerBest, score);
         DataStorageService.Save(StorageContainer);
+        if (!rivalFree)
+            return;
+        GameTimers.StartTimedEvent(ScoreTimer, ScoreTimerMinutes);
+        GameNotifications.Schedule(TimeSpan.FromMinutes(ScoreTimerMinutes), "Vantha", "I just beat your score :)");
     }
 
     public static void OnNewOpponentScore()

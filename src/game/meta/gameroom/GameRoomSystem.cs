@@ -90,10 +90,11 @@ public static partial class GameRoomSystem
         if (!_transition.Exists() && Scenes.Find<GameFlowBase>() is { } flow)
             _transition = flow.transitionView;
 
+        // Her score before the timer goes: cut off between the two saves, the timer is still there and she scores the same again.
         if (GameTimers.HasTimedEvent(ScoreTimer) && GameTimers.GetTimedEventCountdown(ScoreTimer) <= 0)
         {
-            GameTimers.DeleteTimedEvent(ScoreTimer);
             OnNewOpponentScore();
+            GameTimers.DeleteTimedEvent(ScoreTimer);
         }
     }
 

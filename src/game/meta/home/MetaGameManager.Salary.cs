@@ -31,6 +31,10 @@ public sealed partial class MetaGameManager
         if (_salaryPaid)
             return;
         _salaryPaid = true;
+        // Paid before the show, which leaving or a closed window may cut short. Earning saves the container, so the flag and the
+        // cash reach the disk together.
+        DataStorageService.SetBool(SalaryClaimedKey, true);
+        HomeData.EarnCash(amount);
         StartRoutine(PayOut(amount));
     }
 
@@ -38,9 +42,6 @@ public sealed partial class MetaGameManager
     {
         yield return Wait.NextFrame;
         uiPayDay.SetActive(false);
-        // Earning saves the container, so the flag and the cash reach the disk together.
-        DataStorageService.SetBool(SalaryClaimedKey, true);
-        HomeData.EarnCash(amount);
         Tween.LocalScale(payCheck.Transform, Vector3.Zero, 0.33f);
 
         int notes = _payDay > 0 ? Math.Max(1, amount / _payDay) : 1;

@@ -123,11 +123,13 @@ public partial class PQ : Component
         task.onStart?.Invoke();
         _running++;
 
-        yield return Wait.For(task.function);
+        // On a routine of its own, a task that throws ends there, logged, and the queue still books its end.
+        yield return Wait.For(StartRoutine(task.function));
 
         Log.Info($"tq: end ExecuteTask ({task.id})");
         task.finished = true;
-        task.onEnd?.Invoke();
+        if (task.onEnd != null)
+            Guard.Run(task.onEnd, this);
         _running--;
     }
 }

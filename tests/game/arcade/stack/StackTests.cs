@@ -154,6 +154,43 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseReachesTheDiskWholeOrNotAtAll()
+    {
+        // What the disk holds at each sound of the purchase is what a kill at that moment would leave.
+        static (int, float, string) Held() => (Record.selectedSkinID, Record.cash, string.Join(",", Record.unlockedSkinItems));
+        var before = Held();
+        List<byte[]?> moments = [];
+        Pellan.Engine.Audio.Played += _ => moments.Add(AtomicFile.Read(StackPlayerData.FilePath));
+        Player.BuyASkin();
+        var after = Held();
+        Assert.NotEqual(before, after);
+
+        foreach (var content in moments)
+        {
+            if (content == null)
+                AtomicFile.Delete(StackPlayerData.FilePath);
+            else
+                AtomicFile.Write(StackPlayerData.FilePath, content);
+            Restart();
+            Assert.Contains(Held(), new[] { before, after });
+        }
+    }
+
+    [Fact]
+    public void TheSoundSwitchClicksOnlyWhenItTurnsTheSoundOn()
+    {
+        List<AudioClip> heard = [];
+        Pellan.Engine.Audio.Played += heard.Add;
+        _game.Click("Sound");
+        _game.Run(0.5f);
+        Assert.Empty(heard);
+
+        _game.Click("Sound");
+        _game.Run(0.5f);
+        Assert.NotEmpty(heard);
+    }
+
+    [Fact]
     public void TheSoundSwitchSilencesTheGameAndIsRemembered()
     {
         _game.Click("Sound");

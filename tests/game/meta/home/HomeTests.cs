@@ -70,6 +70,19 @@ public class HomeTests
     }
 
     [Fact]
+    public void TheSalaryIsKeptTheMomentItIsClaimed()
+    {
+        using var game = HomeSetup.Launch("300");
+        game.Click("ClaimOnce");
+        game.Relaunch(quit: false);
+        HomeSolution.WaitUntilSettled(game);
+        game.Run(0.8f);
+
+        Assert.Equal(800, HomeData.GetCash());
+        Assert.False(game.IsShown("ClaimOnce"));
+    }
+
+    [Fact]
     public void WithNoAdTheTripledSalaryIsPaidAndNothingIsOfferedForOne()
     {
         using var game = HomeSetup.Launch("10", level: 2, options: new() { Ads = AdsOption.NoFill });
