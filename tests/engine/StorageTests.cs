@@ -66,6 +66,65 @@ public class StorageTests
         Assert.Equal(2, Preferences.GetInt("a"));
     }
 
+    public static TheoryData<WriteStep> StepsThatChangeTheDisk => [.. Enum.GetValues<WriteStep>().Where(step => step != WriteStep.Done)];
+
+    /// <summary>
+    /// A crash at each step in turn, counted as the write takes them, leaves the old content or the new, whole, and the next write goes
+    /// ahead as usual.
+    /// </summary>
+    [Fact]
+    public void ACrashAtAnyStepOfAWriteLeavesTheOldOrTheNewContent()
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf("file.dat");
+        List<WriteStep> steps = [];
+        AtomicFile.BeforeStep = (step, _) => steps.Add(step);
+        AtomicFile.Write(path, "old"u8.ToArray());
+        AtomicFile.BeforeStep = null;
+        Assert.Equal(WriteStep.Done, steps[^1]);
+
+        for (int crash = 0; crash < steps.Count; crash++)
+        {
+            AtomicFile.Write(path, "old"u8.ToArray());
+            int taken = 0;
+            AtomicFile.BeforeStep = (_, _) =>
+            {
+                if (taken++ == crash)
+                    throw new Crash();
+            };
+            Assert.Throws<Crash>(() => AtomicFile.Write(path, "new content"u8.ToArray()));
+            AtomicFile.BeforeStep = null;
+            string expected = steps[crash] == WriteStep.Done ? "new content" : "old";
+            Assert.True(expected == Text(AtomicFile.Read(path)), $"A crash before step {crash} ({steps[crash]}) left \"{Text(AtomicFile.Read(path))}\".");
+
+            Assert.True(AtomicFile.Write(path, "newer"u8.ToArray()));
+            Assert.Equal("newer", Text(AtomicFile.Read(path)));
+        }
+    }
+
+    /// <summary>A step that the disk refuses fails the write, keeps the old content, and leaves nothing behind.</summary>
+    [Theory, MemberData(nameof(StepsThatChangeTheDisk))]
+    public void AStepThatTheDiskRefusesKeepsTheOldContent(WriteStep step)
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf("file.dat");
+        AtomicFile.Write(path, "old"u8.ToArray());
+
+        AtomicFile.BeforeStep = (reached, _) =>
+        {
+            if (reached == step)
+                throw new IOException("The disk is full.");
+        };
+        Assert.False(AtomicFile.Write(path, "new content"u8.ToArray()));
+        Assert.Contains("The disk is full.", Assert.Single(app.TakeErrors()));
+        Assert.Equal("old", Text(AtomicFile.Read(path)));
+        Assert.Equal(["file.dat"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+    }
+
+    static string Text(byte[]? content) => content == null ? "(nothing)" : System.Text.Encoding.UTF8.GetString(content);
+
+    sealed class Crash : Exception;
+
     [Fact]
     public void NamesStayInsideTheFolderAndOnlyWebAddressesOpen()
     {

@@ -18,19 +18,33 @@ public static class AtomicFile
         return content;
     }
 
+    /// <summary>
+    /// Called with the path at each step of <see cref="Write"/>, before the step is taken, so that a test can stop a write anywhere.
+    /// An <see cref="IOException"/> thrown here fails the step as the disk would. Anything else stops the write dead, leaving the disk
+    /// as it is, as a crash at that moment would.
+    /// </summary>
+    public static Action<WriteStep, string>? BeforeStep { get; set; }
+
     /// <summary>Replaces a file so that, whenever the program dies, the old or the new content is there, whole.</summary>
     public static bool Write(string path, byte[] content)
     {
         string temporary = path + TemporarySuffix;
         bool written = Attempt("write", path, () =>
         {
+            // Every change to the disk is a step of its own, so that a crash can be tried between any two.
+            Step(WriteStep.Folder, path);
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            Step(WriteStep.Open, path);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
+                Step(WriteStep.Content, path);
                 stream.Write(content);
+                Step(WriteStep.Flush, path);
                 stream.Flush(flushToDisk: true);
             }
+            Step(WriteStep.Replace, path);
             File.Move(temporary, path, overwrite: true);
+            Step(WriteStep.Done, path);
         });
         if (!written)
             Delete(temporary);
@@ -52,6 +66,8 @@ public static class AtomicFile
             Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
     }
 
+    static void Step(WriteStep step, string path) => BeforeStep?.Invoke(step, path);
+
     static bool Attempt(string verb, string path, Action access)
     {
         try
@@ -65,4 +81,26 @@ public static class AtomicFile
             return false;
         }
     }
+}
+
+/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order.</summary>
+public enum WriteStep
+{
+    /// <summary>Makes the folder, if need be.</summary>
+    Folder,
+
+    /// <summary>Creates the temporary file, or empties it.</summary>
+    Open,
+
+    /// <summary>Writes the new content into it.</summary>
+    Content,
+
+    /// <summary>Waits for the disk to hold it.</summary>
+    Flush,
+
+    /// <summary>Puts it in the place of the file.</summary>
+    Replace,
+
+    /// <summary>After the last step.</summary>
+    Done,
 }

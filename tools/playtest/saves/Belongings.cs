@@ -11,6 +11,9 @@ sealed class Belongings
 
     readonly Dictionary<string, string> _values = [];
 
+    // What the screen has already given the player, and the game may not yet have stored.
+    readonly Dictionary<string, string> _owed = [];
+
     public Belongings()
     {
         // Named here, not found among the files: a container that the game forgot to save has none. The services' own container is
@@ -41,9 +44,18 @@ sealed class Belongings
         using var preferences = JsonDocument.Parse(DataFolder.Read(Preferences.FileName) ?? "{}"u8.ToArray());
         foreach (var preference in preferences.RootElement.EnumerateObject())
             _values[$"{Preferences.FileName}/{preference.Name}"] = preference.Value.GetRawText();
+
+        // A game's result is the player's the moment the game ends.
+        if (Scenes.Find<Shooter>() is { } shooter && shooter.GetRemainingTime() <= 0 && Scenes.Find<GoalArea>() is { score: > 0 } goals)
+        {
+            string best = $"{GameRoomSystem.StorageContainer}.dat/{GameRoomSystem.GameBasketball}.playerBest";
+            if (goals.score > int.Parse(this[best] ?? "0", System.Globalization.CultureInfo.InvariantCulture))
+                _owed[best] = $"{goals.score}";
+        }
     }
 
-    public string? this[string key] => _values.GetValueOrDefault(key);
+    /// <summary>What the player is owed by now, whether stored or not.</summary>
+    public string? this[string key] => _owed.TryGetValue(key, out string? owed) ? owed : _values.GetValueOrDefault(key);
 
     /// <summary>Launches the game as far as it goes by itself, and looks.</summary>
     public static Belongings AtLaunch(Playtest game)
@@ -57,4 +69,24 @@ sealed class Belongings
         from key in others.SelectMany(other => other._values.Keys).Distinct()
         where others.All(other => other[key] != this[key])
         select $"{key} is \"{this[key]}\", and was \"{string.Join("\", then \"", others.Select(other => other[key]).Distinct())}\".";
+
+    /// <summary>
+    /// Null when each file holds, as a whole, what one of the others held: values that must agree lie in one file and go in one save.
+    /// Else the values of a file that agree with one state and not with another.
+    /// </summary>
+    public string? Tear(params Belongings[] others)
+    {
+        var keys = others.SelectMany(other => other._values.Keys).Concat(_values.Keys).Distinct();
+        foreach (var file in keys.GroupBy(key => key[..key.IndexOf('/')]))
+        {
+            bool Matches(Belongings other) => file.All(key => other._values.GetValueOrDefault(key) == _values.GetValueOrDefault(key));
+            if (others.Any(Matches))
+                continue;
+            var changed = file.Where(key => others.Select(other => other._values.GetValueOrDefault(key)).Distinct().Count() > 1).ToList();
+            var kept = changed.Where(key => _values.GetValueOrDefault(key) == others[0]._values.GetValueOrDefault(key)).ToList();
+            return $"Half an operation was stored in {file.Key}: {string.Join(", ", changed.Except(kept))} changed, " +
+                $"but {string.Join(", ", kept)} did not.";
+        }
+        return null;
+    }
 }

@@ -55,18 +55,23 @@ public class HomeTests
         using var game = HomeSetup.Launch("300");
         game.RunUntil(AdService.IsRewardedAdReady);
         game.Click("ClaimTriple");
+        // The ad covers the buttons, so only code could claim again meanwhile.
         Home.ClaimSalary(bonus: true);
         game.Click("AdClose");
         game.RunUntil(() => game.CanPress("ClaimOnce"));
-        HomeSetup.Reopen(game);
-        Assert.Equal(500, HomeData.GetCash());
 
-        Home.ClaimSalary(bonus: false);
-        Home.ClaimSalary(bonus: false);
-        game.Run(0.2f);
         HomeSetup.Reopen(game);
-        Assert.Equal(800, HomeData.GetCash());
+        Assert.True(game.CanPress("ClaimOnce"), "The unpaid salary is no longer offered.");
+        var claim = game.PointOf(game.Find("ClaimOnce"));
+        game.Tap(claim);
+        game.Tap(claim);
+        game.Await(() => game.CanPress("StartDay"));
+        Assert.True(game.IsShown("$800"));
+
+        HomeSetup.Reopen(game);
+        Assert.True(game.IsShown("$800"));
         Assert.False(game.IsShown("ClaimOnce"));
+        Assert.True(game.CanPress("StartDay"));
     }
 
     [Fact]
