@@ -104,7 +104,8 @@ public static class StampTheForms
         var forehead = player.Transform.Position + new Vector3(0.03f, 1.4f, -0.36f);
         var atHand = boss.Transform.Position + new Vector3(-0.32f, 1.05f, -0.2f);
         t.Cue(0, player, static p => p.RightArm.Target = null).Hop(0, player).Mood(0, player, Mood.Shocked)
-            .Turn(alarm, [.. Enumerable.Range(0, 9).Select(key => new TrackKey<Vector3>(key * 0.07, new(0, 10, key == 8 ? 0 : key % 2 * 16 - 8)))])
+            .Turn(alarm, [.. Enumerable.Range(0, 9)
+                .Select(key => new TrackKey<Vector3>(key * 0.07, new(0, 10, key == 8 ? 0 : key % 2 * 16 - 8)))])
             .Look(0, boss, alarm).Look(0, player, alarm).Mood(0.3, boss, Mood.Smug).Shot(0.2, camera, Wide, 0.5).Hide(0.9, clock).Rest(0.6)
             .Say(boss, "Five o'clock. Give me that.", Mood.Smug, Pose.Explain).Look(t.End, boss, player);
         double grab = t.End, hit = grab + 0.75;
