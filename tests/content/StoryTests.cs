@@ -63,4 +63,22 @@ public class StoryTests
         if (sound)
             Assert.Equal(0, silentClicks);
     }
+
+    [Fact]
+    public void A_won_story_match_shows_its_result_for_a_beat_before_the_ad_that_follows()
+    {
+        using var game = Playtest.Start(options: new() { Fps = 30 });
+        new Story(game).PlayUntil(static _ => Scenes.Active.Name == AirHockeyScene.SceneName);
+        AdService.ClearCooldown();
+        Assert.True(new HockeyPlayer(game).PlayMatch(toWin: true));
+
+        double over = Time.Elapsed, shownUntil = over;
+        game.RunUntil(() =>
+        {
+            if (game.IsShown("YOU WIN!"))
+                shownUntil = Time.Elapsed;
+            return game.AdOnScreen;
+        }, seconds: 10, "the interstitial after the match");
+        Assert.InRange(shownUntil - over, 2.5, 10);
+    }
 }

@@ -27,13 +27,14 @@ public static class ClearTheInbox
         var player = level.Add(Cast.Player().With(Mood.Focused, Pose.SitTyping), OpenOffice.Seat);
         var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), new(0.55f, 0, 1.1f, 10));
         var reader = level.Stage.Owner.Add(new Reader { player = player });
+        var mentor = level.Stage.Owner.Add(new InboxMentor { mina = mina, player = player });
         var sorting = new ActionSwipeList();
         var camera = level.Camera;
 
         var step = level.Step()
             .Play("You've got mail", t => NewMail(t, camera, player, mina))
             .Do(sorting);
-        var pile = Pile(sorting, reader);
+        var pile = Pile(sorting, reader, mentor);
         step.Showing(pile.Parent!)
             .Hint(Gesture.Rub, "Swipe right to keep, left to bin", pile.Panel("Grip").Sized(0, 0).Top(12, 110))
             .Play("Inbox zero", t => InboxZero(t, camera, player, mina))
@@ -42,16 +43,16 @@ public static class ClearTheInbox
         return level.Build();
     }
 
-    static RectTransform Pile(ActionSwipeList sorting, Reader reader)
+    static RectTransform Pile(ActionSwipeList sorting, Reader reader, InboxMentor mentor)
     {
         var canvas = Ui.Canvas("Inbox", sortOrder: -1, sorting.Transform);
-        Signpost(canvas, "BIN", Palette.Red1, -1);
-        Signpost(canvas, "KEEP", Palette.Green1, 1);
+        mentor.bin = Signpost(canvas, "BIN", Palette.Red1, -1);
+        mentor.keep = Signpost(canvas, "KEEP", Palette.Green1, 1);
         var pile = canvas.Panel("Pile").Sized(540, 270).Bottom(365).Pops();
         var inbox = Inbox;
         for (int i = inbox.Length - 1; i >= 0; i--)
         {
-            var card = MailCard.AddTo(pile, inbox[i], $"Mail {i + 1} of {inbox.Length}");
+            var card = MailCard.AddTo(pile, inbox[i], $"Mail {i + 1} of {inbox.Length}", mentor);
             card.Transform.Turn(z: i == 0 ? 0 : i % 2 * 3 - 1.5f);
             card.onSwipeCorrect.Bind(reader, inbox[i].Keep, static (r, kept) => r.Sorted(kept));
             card.onSwipeFail.Bind(reader, inbox[i].Blunder, static (r, blunder) => r.blunder = blunder);
@@ -59,11 +60,12 @@ public static class ClearTheInbox
         return pile;
     }
 
-    static void Signpost(RectTransform canvas, string verdict, Color color, int side)
+    static RectTransform Signpost(RectTransform canvas, string verdict, Color color, int side)
     {
         var sign = canvas.Plate(color).Sized(180, 58).Bottom(178, side * 135).Bobs(side * 8, 0);
         sign.Caption(verdict, 30, Palette.White).Sized(110, 40).Center(side * -20);
         sign.Icon(Icons.Arrow, 36).Center(side * 56).Transform.Turn(z: side < 0 ? 180 : 0);
+        return sign.RectTransform;
     }
 
     static void NewMail(TimelineBuilder t, Camera camera, Person player, Person mina) => t
@@ -139,5 +141,39 @@ public static class ClearTheInbox
             var beside = player.Head.Position + new Vector3(kept ? 0.5f : -0.5f, 0, -0.5f);
             ParticleSystem.Spawn(kept ? ParticleStyle.Sparkles : ParticleStyle.Puff, beside, 0.6f);
         }
+    }
+}
+
+/// <summary>
+/// Mina, who sends the first mistakes back with the right way shown: the card leans to it, its sign jumps, and she says so, the
+/// second time as a last warning. A player who has been told and still gets one wrong has to live with it.
+/// </summary>
+public sealed class InboxMentor : Component
+{
+    public const int Chances = 2;
+
+    public Person mina = null!, player = null!;
+    public RectTransform keep = null!, bin = null!;
+
+    [Transient] int _forgiven;
+
+    /// <summary>Answers whether the card, let go the wrong way, is sent back.</summary>
+    public bool Forgives(MailCard card)
+    {
+        if (_forgiven == Chances)
+            return false;
+        _forgiven++;
+        bool keeps = card.entry.swipeDirection == SwipeListEntry.SwipeDirection.Right;
+        card.SendBack(card.entry.swipeDirection);
+        Audio.Play(Sounds.Wrong);
+        var sign = keeps ? keep : bin;
+        sign.LocalScale = new Vector3(1.35f);
+        Tween.LocalScale(sign, Vector3.One, 0.6f, ease: Ease.Bounce);
+        (mina.Mood, player.Mood) = (Mood.Shocked, Mood.Confused);
+        mina.Hop();
+        mina.Say(_forgiven < Chances
+            ? keeps ? "That one's real! Swipe it right." : "That's junk! Swipe it left, to the bin."
+            : keeps ? "Real mail goes RIGHT. Last warning!" : "Junk goes LEFT. Last warning!", 2.4f);
+        return true;
     }
 }

@@ -7,16 +7,24 @@ namespace Pellan.Content;
 /// <param name="Blunder">What comes of sending it the wrong way.</param>
 public sealed record Mail(string From, Sprite Picture, string Text, bool Keep, string Blunder);
 
-/// <summary>A mail to swipe. It follows the pointer from wherever it was grabbed, leans, and shows the coming verdict.</summary>
+/// <summary>
+/// A mail to swipe. It follows the pointer from wherever it was grabbed, leans, and shows the coming verdict. Let go the wrong way,
+/// it may be sent back by the <see cref="InboxMentor"/> instead of flying off.
+/// </summary>
 public sealed class MailCard : Slider
 {
-    const float Width = 440, Height = 270, Travel = 900;
+    const float Width = 440, Height = 270, Travel = 900, Middle = 0.5f;
+
+    static readonly Property<MailCard, float> Slide = new(static card => card.Value, static (card, value) => card.Value = value);
 
     public CanvasGroup keep = null!, bin = null!;
+    public SwipeListEntry entry = null!;
+    public InboxMentor? mentor;
 
     float _grabbedAt;
+    [Transient] bool _sent;
 
-    public static SwipeListEntry AddTo(RectTransform pile, Mail mail, string count)
+    public static SwipeListEntry AddTo(RectTransform pile, Mail mail, string count, InboxMentor? mentor = null)
     {
         var root = pile.Panel($"Mail from {mail.From}");
         var track = root.Panel("Track").Sized(Travel, Height);
@@ -32,19 +40,40 @@ public sealed class MailCard : Slider
             swipeDirection = mail.Keep ? SwipeListEntry.SwipeDirection.Right : SwipeListEntry.SwipeDirection.Left,
         });
         var (keep, bin) = (Stamp(card, "KEEP", Palette.Green1, -1), Stamp(card, "BIN", Palette.Red1, 1));
-        track.Owner.Add(new MailCard { Handle = card, Value = 0.5f, keep = keep, bin = bin });
-        track.Owner.Add<PointerUpTrigger>().OnRelease.Bind(entry, static e => e.OnPointerUp());
+        var slider = track.Owner.Add(new MailCard { Handle = card, Value = Middle, keep = keep, bin = bin });
+        (slider.entry, slider.mentor) = (entry, mentor);
+        track.Owner.Add<PointerUpTrigger>().OnRelease.Bind(slider, static s => s.Release());
         return entry;
+    }
+
+    /// <summary>Glides back to the middle, by way of a lean towards <paramref name="way"/> that shows its verdict there.</summary>
+    public void SendBack(SwipeListEntry.SwipeDirection way)
+    {
+        float lean = way == SwipeListEntry.SwipeDirection.Left ? Middle - 0.07f : Middle + 0.07f;
+        Tween.To(this, Slide, lean, 0.35f, ease: Ease.Out);
+        Tween.To(this, Slide, Middle, 0.3f, delay: 1.1f, ease: Ease.InOut);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
+        Tween.Stop(this);
         _grabbedAt = pointer.Position.X;
         Audio.Play(Sounds.Paper);
         base.OnPointerDown(pointer);
     }
 
     public override void OnDrag(PointerEvent pointer) => Value = 0.5f + (pointer.Position.X - _grabbedAt) / Canvas.OverlayScale / Travel;
+
+    void Release()
+    {
+        if (_sent)
+            return;
+        var way = SwipeListEntry.DirectionAt(Value);
+        if (way != SwipeListEntry.SwipeDirection.Any && !entry.Accepts(way) && mentor != null && mentor.Forgives(this))
+            return;
+        _sent = way != SwipeListEntry.SwipeDirection.Any;
+        entry.OnPointerUp();
+    }
 
     protected override void OnLateUpdate()
     {

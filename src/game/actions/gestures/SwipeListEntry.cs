@@ -37,10 +37,11 @@ public sealed class SwipeListEntry : Component
         if (_swiped || !_slider.Exists())
             return;
 
-        if (_slider.Value is <= LeftOf or >= RightOf)
+        var direction = DirectionAt(_slider.Value);
+        if (direction != SwipeDirection.Any)
         {
             _swiped = true;
-            StartRoutine(_slider.Value <= LeftOf ? SwipeLeft() : SwipeRight());
+            StartRoutine(direction == SwipeDirection.Left ? SwipeLeft() : SwipeRight());
         }
         else if (MathF.Abs(_slider.Value - Middle) > SnapTolerance)
         {
@@ -48,7 +49,12 @@ public sealed class SwipeListEntry : Component
         }
     }
 
-    internal bool Accepts(SwipeDirection direction) => swipeDirection == SwipeDirection.Any || swipeDirection == direction;
+    /// <summary>Where a card let go at this slider value goes: left, right, or nowhere (<see cref="SwipeDirection.Any"/>).</summary>
+    public static SwipeDirection DirectionAt(float value) => value <= LeftOf ? SwipeDirection.Left
+        : value >= RightOf ? SwipeDirection.Right
+        : SwipeDirection.Any;
+
+    public bool Accepts(SwipeDirection direction) => swipeDirection == SwipeDirection.Any || swipeDirection == direction;
 
     IEnumerator<Wait> SwipeLeft() => FlyOff(SwipeDirection.Left, -FlightDistance);
 

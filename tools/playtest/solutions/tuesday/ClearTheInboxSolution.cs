@@ -1,5 +1,6 @@
 namespace Pellan.Playtesting;
 
+/// <summary>A newcomer bins the first real mail by mistake and is shown the way; a careless one keeps everything, told or not.</summary>
 sealed class ClearTheInboxSolution() : LevelSolution("clear_the_inbox")
 {
     public override int? LosingStep => 0;
@@ -12,15 +13,33 @@ sealed class ClearTheInboxSolution() : LevelSolution("clear_the_inbox")
     {
         var sorting = game.WaitFor<ActionSwipeList>();
         game.Pose("inbox");
+        bool learning = !keepsEverything;
+        int mistakes = 0;
         while (sorting.IsRunning() && sorting.GetAllInChildren<SwipeListEntry>() is [.., var top] pile)
         {
-            bool keeps = keepsEverything || top.swipeDirection == SwipeListEntry.SwipeDirection.Right;
+            bool right = top.swipeDirection == SwipeListEntry.SwipeDirection.Right;
+            bool keeps = keepsEverything || right != learning;
+            var card = top.GetInChildren<MailCard>()!;
             game.Press(game.Aim(top.Piece("Mail")));
             game.Glide(game.Near(game.Pointer + game.At(keeps ? 0.24f : -0.24f, 0)), 0.25f);
             if (pile.Count == 3)
                 game.Shot("in play");
             game.Release();
-            game.RunUntil(() => !top.Owner.ActiveSelf, 2, "the mail to fly off");
+            if (keeps != right)
+            {
+                if (++mistakes > InboxMentor.Chances + 1)
+                    throw new PlaytestException($"The inbox let {mistakes - 1} mistakes go.");
+                // Sent back, with the right way shown; or, once the player has been told enough, flown off into a blunder.
+                game.Run(0.5f);
+                if (top.Owner.ActiveSelf)
+                    game.Shot("sent back");
+                game.RunUntil(() => !top.Owner.ActiveSelf || MathF.Abs(card.Value - 0.5f) < 0.01f, 3, "the mail to come back");
+                learning = false;
+            }
+            else
+            {
+                game.RunUntil(() => !top.Owner.ActiveSelf, 2, "the mail to fly off");
+            }
             game.React();
         }
     }
