@@ -66,7 +66,7 @@ public class StorageTests
         Assert.Equal(2, Preferences.GetInt("a"));
     }
 
-    public static TheoryData<WriteStep> StepsThatChangeTheDisk => [.. Enum.GetValues<WriteStep>().Where(step => step != WriteStep.Done)];
+    public static TheoryData<WriteStep> StepsThatChangeTheDisk => [.. Enum.GetValues<WriteStep>().Where(step => step is not (WriteStep.Done or WriteStep.Remove))];
 
     /// <summary>
     /// A crash at each step in turn, counted as the write takes them, leaves the old content or the new, whole, and the next write goes

@@ -54,7 +54,11 @@ public static class AtomicFile
     /// <summary>For logs only: it does not wait for the disk, and a crash may cut the addition short.</summary>
     public static bool Append(string path, byte[] content) => Attempt("append to", path, () => File.AppendAllBytes(path, content));
 
-    public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () => File.Delete(path));
+    public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () =>
+    {
+        Step(WriteStep.Remove, path);
+        File.Delete(path);
+    });
 
     /// <summary>Moves a damaged file out of the way, under a name that nothing else has, and says so.</summary>
     public static void SetAside(string path, string reason)
@@ -83,7 +87,7 @@ public static class AtomicFile
     }
 }
 
-/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order.</summary>
+/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order, and the one step of a deletion.</summary>
 public enum WriteStep
 {
     /// <summary>Makes the folder, if need be.</summary>
@@ -103,4 +107,7 @@ public enum WriteStep
 
     /// <summary>After the last step.</summary>
     Done,
+
+    /// <summary>Not a step of a write: <see cref="AtomicFile.Delete"/> is about to remove a file.</summary>
+    Remove,
 }

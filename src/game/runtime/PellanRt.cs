@@ -38,11 +38,19 @@ public sealed class PellanRt : Component
     /// <summary>Forgets the progress, all else in the default container and the story's variables, and begins again.</summary>
     public static void RestartGame()
     {
+        ForgetTheStory();
+        ResumeGameFlow();
+    }
+
+    // The progress and the story's variables lie in two files, so a kill can fall between their saves. The mark set with the
+    // ending's count says that forgetting began, and is cleared only once both are forgotten.
+    static void ForgetTheStory()
+    {
         DataStorageService.DeleteAllKeys();
         DataStorageService.Save();
         foreach (var (_, set) in _conditionals ?? [])
             set.ResetIVariables();
-        ResumeGameFlow();
+        PlayerData.ClearRestartPending();
     }
 
     /// <summary>The text for a label: the default when there is one, else the key without its leading "$".</summary>
@@ -63,6 +71,11 @@ public sealed class PellanRt : Component
         }
         _globalVars = _config.globalVars;
         InitializeConditionals();
+        if (PlayerData.RestartPending)
+        {
+            Log.Info("The last launch ended while the story was being forgotten; forgetting it now.");
+            ForgetTheStory();
+        }
     }
 
     public void OnSystemReady()

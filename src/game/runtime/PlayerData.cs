@@ -9,6 +9,7 @@ public static class PlayerData
     public const string KeyAudioSettings = "_audio";
     public const string KeyLevelsCompleted = "levelsCompleted";
     public const string KeyGamesCompleted = "gamesCompleted";
+    public const string KeyRestartPending = "restartPending";
 
     public static bool SettingsHapticsEnabled
     {
@@ -40,7 +41,23 @@ public static class PlayerData
         PellanHaptics.EnableHaptics(SettingsHapticsEnabled);
     }
 
-    public static void NotifyGameCompleted() => StoreCounter(KeyGamesCompleted, GamesCompleted + 1);
+    /// <summary>
+    /// Set from the moment the story's end is counted until its values are forgotten. The count and this mark go in one save,
+    /// so a launch that finds the mark finishes forgetting the story, and the ending is neither counted twice nor lost.
+    /// </summary>
+    public static bool RestartPending => DataStorageService.GetBool(StorageContainer, KeyRestartPending, false);
+
+    public static void NotifyGameCompleted()
+    {
+        DataStorageService.SetBool(StorageContainer, KeyRestartPending, true);
+        StoreCounter(KeyGamesCompleted, GamesCompleted + 1);
+    }
+
+    public static void ClearRestartPending()
+    {
+        DataStorageService.DeleteKey(StorageContainer, KeyRestartPending);
+        DataStorageService.Save(StorageContainer);
+    }
 
     public static void NotifyLevelCompleted() => StoreCounter(KeyLevelsCompleted, LevelsCompleted + 1);
 

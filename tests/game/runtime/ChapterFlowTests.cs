@@ -89,6 +89,51 @@ public class ChapterFlowTests
         Assert.Equal((2, 1), (PlayerData.LevelsCompleted, PlayerData.GamesCompleted));
     }
 
+    /// <summary>The program is killed as the ending starts its nth change to the disk: what the disk held then is what a relaunch finds.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(99)]
+    public void AKillWhileTheEndingIsSavedNeitherKeepsTheOldStoryNorCountsTheEndingTwice(int change)
+    {
+        using var game = new FlowRig(() => Story(Chapter("c", Scene("a"), Scene("b"))));
+        Globals.SetBool("won", true);
+        Globals.Commit();
+        DataStorageService.SetInt("cash", 5);
+        DataStorageService.Save();
+        game.Pass();
+        game.Task();
+
+        var (folder, seen) = ("", 0);
+        Dictionary<string, byte[]>? disk = null;
+        AtomicFile.BeforeStep = (step, path) =>
+        {
+            folder = Path.GetDirectoryName(path)!;
+            if (step is WriteStep.Folder or WriteStep.Remove && seen++ == change)
+                disk = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+        };
+        game.Pass();
+        AtomicFile.BeforeStep = null;
+        if (disk != null)
+        {
+            foreach (var file in Directory.GetFiles(folder))
+                File.Delete(file);
+            foreach (var (file, content) in disk)
+                File.WriteAllBytes(file, content);
+        }
+        game.Relaunch(quit: false);
+        if (((SceneTaskManager)game.Task()).GetSceneParameter() == "b")
+            game.Pass();
+
+        Assert.Equal("a", ((SceneTaskManager)game.Task()).GetSceneParameter());
+        Assert.Equal((false, false), (Globals.GetBool("won"), DataStorageService.HasKey("cash")));
+        Assert.Equal(1, PlayerData.GamesCompleted);
+    }
+
     [Theory]
     [InlineData(MenuStart.Never, false, false)]
     [InlineData(MenuStart.Always, true, true)]

@@ -123,8 +123,9 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story and of the game r
             {
                 if (looking || before == null)
                     return;
-                // After the end of one save and before the end of the next, the first is on the disk and the second is not.
-                bool between = thisFrame.Exists(moment => moment.Name.EndsWith($"{WriteStep.Done}", StringComparison.Ordinal));
+                // After the end of one save (or a removal) and before the end of the next, the first is on the disk and the second is not.
+                bool between = thisFrame.Exists(moment => moment.Name.EndsWith($"{WriteStep.Done}", StringComparison.Ordinal)
+                    || moment.Name.EndsWith($"{WriteStep.Remove}", StringComparison.Ordinal));
                 thisFrame.Add(new Moment($"frame {Time.Frame}, {Path.GetFileName(path)}, at {step}", ScratchFolder.Of(played.Path),
                     between && step != WriteStep.Done, before, checkpoints));
             };
