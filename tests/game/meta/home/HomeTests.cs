@@ -206,4 +206,24 @@ public class HomeTests
         Assert.False(Home.rootHome.ActiveSelf || Home.cam.Owner.ActiveSelf || Home.uiPassthrough.ActiveSelf);
         Assert.Same(events, EventSystem.Current);
     }
+
+    [Fact]
+    public void WhatThePlayerHasSeenStaysSeenAfterARelaunch() => HomeSetup.Launch("START;300").Play(game =>
+    {
+        HomeSolution.Claim(game, tripled: false);
+        // With nothing to buy the shop shows no hints of its own, which would hold the drag hint back.
+        HomeData.SpendCash(HomeData.GetCash());
+        game.WaitUntilShown("Drag Hint", seconds: 5);
+        var room = game.At(0.9f, 0.6f);
+        game.Drag(room, room - new Vector2(200, 0));
+        Assert.True(Home.careerBadge.ActiveInHierarchy);
+        game.Click("OpenCareer");
+        game.Run(1);
+        game.Click("CloseMenu");
+
+        HomeSetup.Reopen(game);
+        game.Run(4);
+        Assert.False(game.IsShown("Drag Hint"));
+        Assert.False(Home.careerBadge.ActiveInHierarchy);
+    });
 }
