@@ -116,6 +116,19 @@ public class HomeTests
     }
 
     [Fact]
+    public void OnMondayEveningTheDiaryKnowsOnlyWhomThePlayerHasMet()
+    {
+        using var game = Playtest.Launch();
+        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+        HomeSolution.Claim(game, tripled: false);
+        game.Click("OpenLife");
+        game.Run(1);
+
+        Assert.True(game.IsShown("No pet yet"));
+        Assert.False(game.IsShown("Mina"));
+    }
+
+    [Fact]
     public void AWalkPaysOnceAndTheHomeStillKnowsThatTheRoomWasViewed()
     {
         using var game = HomeSetup.Launch("", pet: "cat", options: new() { Ads = AdsOption.NoFill });
