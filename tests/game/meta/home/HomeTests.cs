@@ -239,4 +239,28 @@ public class HomeTests
         Assert.False(game.IsShown("Drag Hint"));
         Assert.False(Home.careerBadge.ActiveInHierarchy);
     });
+
+    [Fact]
+    public void TheRoomComesIntoViewAsItIsAndOnlyAPurchaseSpringsUp() => HomeSetup.Launch("START;300", pet: "dog", level: 1).Play(game =>
+    {
+        bool roomSettled = true, sofaSprang = false;
+        // The walk loads the home anew, so its models are looked up in each frame.
+        game.AfterFrame = () =>
+        {
+            if (Scenes.Find<UpgradeManager>() is not { } shop)
+                return;
+            var models = shop.items.SelectMany(item => item.rootModels!.Transform.Children.ToArray()).ToArray();
+            var sofa = shop.items.Single(item => item.key == "sofa").rootModels!.Transform.GetChild(2);
+            if (shop.IsBusy())
+                sofaSprang |= sofa.Owner.ActiveInHierarchy && sofa.LocalScale.X < 0.5f;
+            else if (Home.rootRoom.ActiveInHierarchy)
+                roomSettled &= models.All(model => !model.Owner.ActiveInHierarchy || model.LocalScale == Vector3.One);
+        };
+        HomeSolution.Claim(game, tripled: false);
+        HomeSolution.WalkThePet(game, tripled: false);
+        HomeSolution.Buy(game, "sofa");
+
+        Assert.True(roomSettled);
+        Assert.True(sofaSprang);
+    });
 }
