@@ -21,6 +21,7 @@ public static class Icons
     public static readonly Sprite Arrow = Art.Load("icons/arrow");
     public static readonly Sprite Paw = Art.Load("icons/paw");
     public static readonly Sprite Car = Art.Load("icons/car");
+    public static readonly Sprite Bus = Art.Load("icons/bus");
     public static readonly Sprite Gamepad = Art.Load("icons/gamepad");
     public static readonly Sprite Shop = Art.Load("icons/shop");
     public static readonly Sprite Help = Art.Load("icons/help");

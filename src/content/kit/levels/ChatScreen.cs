@@ -25,16 +25,18 @@ sealed class ChatScreen
 
         AddHeader(contact, status, portrait);
         var tray = Root.Backdrop(Palette.Paper).Named("Tray").BottomStrip(TrayHeight);
-        tray.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
+        var keyboard = tray.Panel("Keyboard");
+        keyboard.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
         for (int row = 0; row < 3; row++)
         {
             for (int key = row; key < 10; key++)
-                tray.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - 4.5f - row / 2f) * 44, 0);
+                keyboard.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - 4.5f - row / 2f) * 44, 0);
         }
 
         Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column };
         (Chat.messageTemplate, Chat.replyTemplate) = (Incoming("Message"), Outgoing());
         (Chat.replyA, Chat.replyB) = ReplyButtons.Pair(Root);
+        tray.Owner.Add(new KeyboardMakesWay { keyboard = keyboard.Owner, replies = [Chat.replyA.Owner, Chat.replyB.Owner] });
         Chat.replyA.onValidClick.Bind(Chat, static chat => chat.SelectChoice(0));
         Chat.replyB.onValidClick.Bind(Chat, static chat => chat.SelectChoice(1));
         Root.Slides(0, -1200, seconds: 0.35f).AsAnimated();
@@ -100,5 +102,19 @@ sealed class ChatScreen
         var rowPadding = Padding + new Vector2((RowWidth - BubbleWidth) / 2, 0);
         row.Owner.Add(new TextFitter { Label = text, Padding = rowPadding, MinSize = new(AvatarSize) });
         return (row, bubble, row.Owner.Add(new ChatMessage { text = text, animate = row.Owner.Add<Director>() }));
+    }
+
+    /// <summary>The replies are offered where the keyboard is, so the keyboard goes while they are there.</summary>
+    sealed class KeyboardMakesWay : Component
+    {
+        public SceneObject keyboard = null!;
+        public SceneObject[] replies = [];
+
+        protected override void OnLateUpdate()
+        {
+            bool offered = Array.Exists(replies, static reply => reply.ActiveSelf);
+            if (keyboard.ActiveSelf == offered)
+                keyboard.SetActive(!offered);
+        }
     }
 }

@@ -8,20 +8,29 @@ public enum Gesture { None, Tap, TapFast, Hold, SwipeLeft, SwipeRight, SwipeUp, 
 /// </summary>
 public sealed class GestureHint : Component
 {
-    const float Hesitation = 2.5f, SwipeLength = 170;
+    const float Hesitation = 2.5f, SwipeLength = 170, CaptionBottom = Ui.BannerHeight + 44;
+
+    /// <summary>How far the glove hangs below the fingertip, and the gap that it keeps from the caption.</summary>
+    const float HandBelow = 124, HandAbove = 36;
 
     public Gesture gesture;
     public Transform? target, destination;
     public TutorHelper hand = null!;
     public Image glove = null!, ring = null!;
+    public RectTransform? caption;
 
     float _clock;
 
     public static GestureHint AddTo(RectTransform parent, Gesture gesture, string caption, Transform? target, Transform? destination)
     {
         var root = parent.Panel("Hint").Hidden();
+        Image? badge = null;
         if (caption != "")
-            root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: 27).Named("Caption").Bottom(Ui.BannerHeight + 44).Pops();
+        {
+            badge = root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: 27).Named("Caption").Bottom(CaptionBottom).Pops();
+            // Every hint speaks at one size: a long one grows its badge rather than shrinking its words.
+            badge.GetInChildren<Label>()!.ShrinkToFit = false;
+        }
         var hand = root.Panel("Hand").Sized(0, 0);
         hand.Owner.SetActive(gesture != Gesture.None);
         var ring = hand.Icon(Sprite.Rounded(float.MaxValue, stroke: 6), 96);
@@ -35,6 +44,7 @@ public sealed class GestureHint : Component
             hand = hand.Owner.Add<TutorHelper>(),
             ring = ring,
             glove = glove,
+            caption = badge?.RectTransform,
         });
     }
 
@@ -70,6 +80,7 @@ public sealed class GestureHint : Component
             Gesture.Drag => PlaceOf(destination) - start,
             _ => Vector2.Zero,
         };
+        KeepCaptionClear(start, start + stroke);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
         ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
 
@@ -79,6 +90,19 @@ public sealed class GestureHint : Component
         glove.Transform.LocalScale = new Vector3(1.12f - 0.18f * down);
         glove.RectTransform.AnchoredPosition = new Vector2(10, -14) * (1 - down);
         ring.Transform.LocalScale = new Vector3(0.35f + 0.65f * ripple);
+    }
+
+    /// <summary>Where the hand would cover the caption, the caption stands above the hand's path instead.</summary>
+    void KeepCaptionClear(Vector2 from, Vector2 to)
+    {
+        if (caption == null)
+            return;
+        var area = ((RectTransform)Transform).Rect;
+        float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
+        float lowestHand = MathF.Min(from.Y, to.Y) - HandBelow;
+        float raise = lowestHand < restTop ? MathF.Max(from.Y, to.Y) + HandAbove - restBottom : 0;
+        raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
+        caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
     }
 
     Vector2 PlaceOf(Transform? thing)

@@ -18,7 +18,7 @@ static class Diary
         {
             "kind" => "Finds your kindness deeply suspicious.",
             "sharp" => "Is working on a comeback.",
-            _ => "Employee of the month, 31 months running.",
+            _ => "Employee of the month, 41 months running.",
         }),
     ];
 
@@ -30,7 +30,9 @@ static class Diary
             "cat" => new(Portraits.Cat, "Your cat", "Tolerates one walk a day, and you."),
             _ => new(Icons.Paw, "No pet yet", "The cactus is a good listener.", Palette.Grey2),
         },
-        new(Portraits.Mina, "Mina", "Your one friend at work. Knows where the biscuits are."),
+        ChapterReached() >= Tuesday
+            ? new(Portraits.Mina, "Mina", "Your one friend at work. Knows where the biscuits are.")
+            : new(Icons.Coffee, "Work friends", "None yet. The coffee machine nods at you."),
         new(Icons.Home, "Your flat", "Upgrade everything once to reach its next level.", Palette.Purple1),
     ];
 
@@ -42,11 +44,18 @@ static class Diary
 
         return
         [
-            new(Icons.Coffee, "The number 9 bus", car == "" ? "Your ride for now. Smells of soup." : "You do not miss the soup."),
+            new(Icons.Bus, "The number 9 bus", car == "" ? "Your ride for now. Smells of soup." : "You do not miss the soup.",
+                car == "" ? Palette.Yellow2 : Palette.Grey2),
             Ride("hatchback", "Hatchback", "A company car. Nought to sixty, eventually.", Palette.Teal1),
             Ride("roadster", "Roadster", "A company car with no roof and no shame.", Palette.Red1),
         ];
     }
 
+    /// <summary>The chapter in which the player meets Mina.</summary>
+    const int Tuesday = 1;
+
     static string Recall(string variable) => PellanRt.GetGlobalVariables()?.GetString(variable) ?? "";
+
+    /// <summary>The chapter that the story has reached, counting from 0, so that a page knows only whom the player has met.</summary>
+    static int ChapterReached() => DataStorageService.GetInt(PellanGameFlow.KeyChapter, 0);
 }

@@ -80,7 +80,7 @@ sealed class Flat
             var model = root.Group($"Level {level}");
             levels[level](model);
             if (level > 0)
-                model.Pops().Hidden();
+                model.Owner.Add<Delivery>().Transform.Hidden();
         }
         return new() { key = key, price = price, camAngle = angle, rootModels = root.Owner, incremental = incremental };
     }
@@ -90,7 +90,8 @@ sealed class Flat
         var boxes = wall.Group("Unpacked Boxes", at);
         boxes.Stand(Props.CardboardBox(0.62f), 0, 0, 0, 8);
         boxes.Stand(Props.CardboardBox(0.42f), 0.03f, 0.465f, 0, -16);
-        var bought = wall.Put(model, at).Pops().Hidden();
+        var bought = wall.Put(model, at).Hidden();
+        bought.Owner.Add<Delivery>();
         return new() { key = key, price = price, camAngle = angle, rootModel = bought.Owner, rootModelReplace = boxes.Owner };
     }
 
@@ -106,5 +107,21 @@ sealed class Flat
         new Room(paper, panelling.Lighter(0.4f), Palette.Wood0) { Striped = yaw % 120 == 0 }.BuildWall(wall, WallWidth);
         wall.Slab(Palette.Paper, new(WallWidth / 2, Room.Height / 2, 0), new(0.14f, Room.Height, 0.14f));
         return wall.NoShadow();
+    }
+
+    /// <summary>
+    /// Springs into place when a purchase brings it. Anything else that shows it, such as the room coming back into view after
+    /// the salary or a walk, finds it already standing there.
+    /// </summary>
+    sealed class Delivery : Component
+    {
+        protected override void OnEnable()
+        {
+            Tween.Stop(Transform);
+            bool bought = Scenes.Find<UpgradeManager>()?.IsBusy() ?? false;
+            Transform.LocalScale = bought ? Vector3.Zero : Vector3.One;
+            if (bought)
+                Tween.LocalScale(Transform, Vector3.One, 0.45f, ease: Ease.Overshoot);
+        }
     }
 }

@@ -20,6 +20,7 @@ static class PayDay
 
         var panel = home.rootHome.Transform.Panel("Pay Day").Hidden();
         home.uiPayDay = panel.Owner;
+        panel.Owner.Add<CareerNews>();
         panel.Title("PAY DAY!", 80, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
         var (triple, single) = AddClaimButtons(panel);
         triple.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: true));
@@ -29,4 +30,10 @@ static class PayDay
     public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel) => (
         panel.PillButton("ClaimTriple", "CLAIM ×3", icon: Icons.Film).Sized(380, 88).Bottom(Ui.BannerHeight + 140).Breathes(0.1f, 1.04f),
         panel.PillButton("ClaimOnce", "CLAIM", Hue.Blue).Sized(280, 68).Bottom(Ui.BannerHeight + 46).Pops(0.2f));
+
+    /// <summary>Each pay day brings the career page news, which stays new until the player has read it.</summary>
+    sealed class CareerNews : Component
+    {
+        protected override void OnEnable() => HomeData.ActivateCareerBubble(true);
+    }
 }

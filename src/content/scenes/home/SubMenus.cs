@@ -98,7 +98,7 @@ static class SubMenus
 
         protected override void OnStart()
         {
-            home.careerBadge.SetActive(home.GetPayDayAmount() > 0);
+            home.careerBadge.SetActive(HomeData.IsCareerBubbleActive());
             home.lifeBadge.SetActive(HomeData.IsLifeBubbleActive());
             home.carBadge.SetActive(HomeData.IsCarBubbleActive());
         }

@@ -65,6 +65,8 @@ public static partial class HomeData
 
     public static void ActivateCarBubble(bool active) => StorePreference("_car_bubble", active ? 1 : 0);
 
+    public static bool IsCareerBubbleActive() => Preferences.GetInt("_career_bubble") == 1;
+
     public static bool IsLifeBubbleActive() => Preferences.GetInt("_life_bubble") == 1;
 
     public static bool IsCarBubbleActive() => Preferences.GetInt("_car_bubble") == 1;

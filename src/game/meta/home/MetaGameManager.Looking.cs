@@ -37,6 +37,9 @@ public sealed partial class MetaGameManager
         _userViewedRoom = true;
         rootDragTutor.SetActive(false);
         Log.Info("User rotated!");
+        // Kept at once: a walk or a relaunch before the day ends would otherwise bring the hint back.
+        DataStorageService.SetBool(ViewedRoomKey, true);
+        DataStorageService.Save();
     }
 
     IEnumerator<Wait> HintAtDragging()

@@ -134,6 +134,19 @@ public class HomeTests
     }
 
     [Fact]
+    public void OnMondayEveningTheDiaryKnowsOnlyWhomThePlayerHasMet()
+    {
+        using var game = Playtest.Launch();
+        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+        HomeSolution.Claim(game, tripled: false);
+        game.Click("OpenLife");
+        game.Run(1);
+
+        Assert.True(game.IsShown("No pet yet"));
+        Assert.False(game.IsShown("Mina"));
+    }
+
+    [Fact]
     public void AWalkPaysOnceAndTheHomeStillKnowsThatTheRoomWasViewed()
     {
         using var game = HomeSetup.Launch("", pet: "cat", options: new() { Ads = AdsOption.NoFill });
@@ -224,4 +237,48 @@ public class HomeTests
         Assert.False(Home.rootHome.ActiveSelf || Home.cam.Owner.ActiveSelf || Home.uiPassthrough.ActiveSelf);
         Assert.Same(events, EventSystem.Current);
     }
+
+    [Fact]
+    public void WhatThePlayerHasSeenStaysSeenAfterARelaunch() => HomeSetup.Launch("START;300").Play(game =>
+    {
+        HomeSolution.Claim(game, tripled: false);
+        // With nothing to buy the shop shows no hints of its own, which would hold the drag hint back.
+        HomeData.SpendCash(HomeData.GetCash());
+        game.WaitUntilShown("Drag Hint", seconds: 5);
+        var room = game.At(0.9f, 0.6f);
+        game.Drag(room, room - new Vector2(200, 0));
+        Assert.True(Home.careerBadge.ActiveInHierarchy);
+        game.Click("OpenCareer");
+        game.Run(1);
+        game.Click("CloseMenu");
+
+        HomeSetup.Reopen(game);
+        game.Run(4);
+        Assert.False(game.IsShown("Drag Hint"));
+        Assert.False(Home.careerBadge.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void TheRoomComesIntoViewAsItIsAndOnlyAPurchaseSpringsUp() => HomeSetup.Launch("START;300", pet: "dog", level: 1).Play(game =>
+    {
+        bool roomSettled = true, sofaSprang = false;
+        // The walk loads the home anew, so its models are looked up in each frame.
+        game.AfterFrame = () =>
+        {
+            if (Scenes.Find<UpgradeManager>() is not { } shop)
+                return;
+            var models = shop.items.SelectMany(item => item.rootModels!.Transform.Children.ToArray()).ToArray();
+            var sofa = shop.items.Single(item => item.key == "sofa").rootModels!.Transform.GetChild(2);
+            if (shop.IsBusy())
+                sofaSprang |= sofa.Owner.ActiveInHierarchy && sofa.LocalScale.X < 0.5f;
+            else if (Home.rootRoom.ActiveInHierarchy)
+                roomSettled &= models.All(model => !model.Owner.ActiveInHierarchy || model.LocalScale == Vector3.One);
+        };
+        HomeSolution.Claim(game, tripled: false);
+        HomeSolution.WalkThePet(game, tripled: false);
+        HomeSolution.Buy(game, "sofa");
+
+        Assert.True(roomSettled);
+        Assert.True(sofaSprang);
+    });
 }
