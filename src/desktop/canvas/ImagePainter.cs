@@ -15,9 +15,11 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     /// <summary>
     /// The first drawing that a process reads takes a fifth of a second, and the first gradient or clip some frames more. This
-    /// spends that time on another thread.
+    /// spends that time on another thread, once, and as early as the program calls it.
     /// </summary>
-    public static void WarmUp() => Task.Run(static () =>
+    public static void WarmUp() => _ = WarmingUp.Value;
+
+    static readonly Lazy<Task> WarmingUp = new(static () => Task.Run(static () =>
     {
         using var svg = new SKSvg();
         svg.FromSvg("""
@@ -28,7 +30,7 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
               <g clip-path="url(#round)"><rect width="1" height="1" fill="url(#fade)"/><ellipse rx="1" ry="2" transform="rotate(9)"/></g>
             </svg>
             """);
-    });
+    }));
 
     public void Draw(Image image, Rect area, float density, Color color)
     {

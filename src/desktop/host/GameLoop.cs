@@ -23,7 +23,10 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
         Action draw = Draw;
         // The first frame compiles most of the game; the window appears once there is something to see.
         FrameLoop.Step(1 / LowestRate, _renderer.Draw);
+        LaunchTimes.Mark("first frame");
         window.Show();
+        LaunchTimes.Mark("shown");
+        LaunchTimes.CountFrames();
         double last = Now;
         while (TakeEvents())
         {
@@ -31,6 +34,7 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
             Screen.Resize(window.Layout.Width, window.Layout.Height);
             FrameLoop.Step((float)(now - last), draw);
             last = now;
+            LaunchTimes.MarkFrame();
             Rest();
         }
     }

@@ -10,6 +10,7 @@ static class Launcher
 
     public static int Run(Arguments arguments)
     {
+        LaunchTimes.Mark("command line");
         try
         {
             using var data = new DataFolderLock(arguments.DataFolder);
@@ -24,6 +25,7 @@ static class Launcher
     static int RunGuarded(Arguments arguments)
     {
         var log = new CrashLog(arguments.DataFolder);
+        LaunchTimes.Mark("data folder");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(log.Report(crash.ExceptionObject));
         try
         {
@@ -43,6 +45,7 @@ static class Launcher
     static void Play(Arguments arguments, CrashLog log)
     {
         using var window = new GameWindow();
+        LaunchTimes.Mark("window");
 #pragma warning disable RS0030 // The host is where the real calendar comes in.
         App.Launch(new LaunchOptions
         {
@@ -60,9 +63,13 @@ static class Launcher
 #pragma warning restore RS0030
         Quality.Level = arguments.Quality ?? window.Gpu.DefaultQuality;
         Log.Info($"Drawing with {window.Gpu.Name} at {Quality.Level} quality.");
+        LaunchTimes.Mark("engine");
         using var audio = new AudioDevice();
+        LaunchTimes.Mark("audio");
         using var loop = new GameLoop(window, audio);
+        LaunchTimes.Mark("renderer");
         Boot.Start(arguments.Start);
+        LaunchTimes.Mark("first scene");
         loop.Run();
         App.Quit();
     }

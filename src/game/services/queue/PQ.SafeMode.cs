@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pellan.Game;
 
@@ -12,8 +13,6 @@ public partial class PQ
 
         public int level;
     }
-
-    static readonly JsonSerializerOptions ListFormat = new() { IncludeFields = true };
 
     int _safeMode = -1;
     static bool _lowMem;
@@ -34,7 +33,7 @@ public partial class PQ
     {
         try
         {
-            return JsonSerializer.Deserialize<List<SafeModeDevice?>>(json, ListFormat) ?? [];
+            return JsonSerializer.Deserialize(json, SafeModeListFormat.Default.ListSafeModeDevice) ?? [];
         }
         catch (JsonException)
         {
@@ -67,3 +66,8 @@ public partial class PQ
         }
     }
 }
+
+/// <summary>The list's reader, written when the game is built: one made by reflection held up the first screen by some 60 ms.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(List<PQ.SafeModeDevice?>))]
+sealed partial class SafeModeListFormat : JsonSerializerContext;
