@@ -137,6 +137,20 @@ public class HomeTests
         Assert.False(HomeData.WasPetWalked());
     }
 
+    [Fact]
+    public void TheEveningsLabelSurvivesTheWalk()
+    {
+        using var game = Playtest.Launch();
+        var story = new Story(game);
+        story.PlayUntil(task => task == MetaGameManager.SceneName);
+        story.PlayUntil(task => task == MetaGameManager.SceneName && story.Played.Contains(MetaGameManager.SceneName));
+        HomeSolution.WaitUntilSettled(game);
+        HomeSolution.Claim(game, tripled: false);
+        HomeSolution.WalkThePet(game, tripled: false);
+
+        Assert.Equal("START WEDNESDAY", Home.butStartDay.Look().Label!.Text);
+    }
+
     [Theory]
     [InlineData(0, 450, false)]
     [InlineData(1, 540, false)]
