@@ -137,6 +137,24 @@ public class HomeTests
         Assert.False(HomeData.WasPetWalked());
     }
 
+    /// <summary>The row is centred, so the cards on both sides of a bought one close in on its place.</summary>
+    [Fact]
+    public void APressWhereTheBoughtCardWasReachesNoOtherWhileTheRowClosesRanks()
+    {
+        using var game = HomeSetup.Launch("", earned: 3000);
+        var where = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
+        var row = game.Find("Buy tv").Transform.Parent!.Parent!;
+        game.Click("Buy tv");
+        game.Await(() => !game.IsShown("Buy tv"));
+        var place = row.Position;
+        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
+        game.Tap(where);
+        game.Run(1);
+        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+
+        HomeSolution.Buy(game, "kitchen");
+    }
+
     [Fact]
     public void TheEveningsLabelSurvivesTheWalk()
     {
