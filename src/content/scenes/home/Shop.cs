@@ -33,13 +33,44 @@ static class Shop
         var slot = RectTransform.Create("Offer " + key, row.Transform).Sized(82, 112);
         var tile = slot.TileButton("Buy " + key, 82, 112, radius: 18);
         var face = tile.Look().Face;
-        face.Icon(Art.Load("home/" + key), 58).Top(37);
+        var picture = face.Icon(null, 58).Top(37);
         var tag = face.Plate(Palette.Green2).Sized(74, 28).Bottom(19);
         var offer = slot.Owner.Add(new UpgradeButton { key = key, txtPrice = tag.Caption("", 18, Palette.White).Stretch(4, 0, 4, 0) });
+        slot.Owner.Add(new NextPicture { key = key, picture = picture });
         tile.onValidClick.Bind(offer, static button => button.ClickBuy());
         if (hinted)
             slot.Panel("@@Tutor@@").Sized(64, 64).Top(-24).Turn(z: 180).Icon(Icons.Hand, 64).Bobs(0, -16);
         return offer;
+    }
+
+    /// <summary>Shows on its card the picture of what the next purchase brings: the next level's model, or the prop.</summary>
+    sealed class NextPicture : Component
+    {
+        public string key = "";
+        public Image picture = null!;
+
+        [Transient] UpgradeManager _upgrades = null!;
+
+        protected override void OnCreate()
+        {
+            _upgrades = Scenes.Find<UpgradeManager>()!;
+            _upgrades.UpdateState += Refresh;
+        }
+
+        protected override void OnEnable() => Refresh();
+
+        protected override void OnDestroy() => _upgrades.UpdateState -= Refresh;
+
+        void Refresh() => picture.Sprite = NextModel()?.Get<ShopPicture>()?.sprite;
+
+        SceneObject? NextModel()
+        {
+            if (_upgrades.IsSingleProp(key))
+                return _upgrades.props.First(prop => prop.key == key).rootModel;
+            var levels = _upgrades.GetRootModels(key)?.Transform;
+            int next = _upgrades.GetLevel(key) + 1;
+            return levels != null && next < levels.ChildCount ? levels.GetChild(next).Owner : null;
+        }
     }
 
     /// <summary>

@@ -137,6 +137,42 @@ public class HomeTests
         Assert.False(HomeData.WasPetWalked());
     }
 
+    /// <summary>
+    /// Every card at every level, bought until the home is complete: what the purchase brings into the flat is what the card showed,
+    /// and nothing else in the flat appears with it.
+    /// </summary>
+    [Fact]
+    public void EachCardShowsWhatItsPurchaseBrings()
+    {
+        using var game = HomeSetup.Launch("", earned: 100_000);
+        var flat = Upgrades.items[0].rootModels!.Transform.Root.Owner;
+        // Those who live there blink.
+        HashSet<Renderer> Furniture() => [.. flat.GetAllInChildren<Renderer>().Where(shape => shape.GetInParents<Figure>() == null)];
+        UpgradeButton? NextOffer()
+        {
+            game.RunUntil(() => game.IsShown("Dream home complete!") || Scenes.FindAll<UpgradeButton>().Any(Pressable), 5);
+            return Scenes.FindAll<UpgradeButton>().FirstOrDefault(Pressable);
+        }
+        bool Pressable(UpgradeButton offer) => game.CanPress("Buy " + offer.key);
+
+        int bought = 0;
+        while (NextOffer() is { key: var key })
+        {
+            var card = game.Find("Buy " + key).GetAllInChildren<Image>().Single(image => image.Name == "Icon").Sprite;
+            var before = Furniture();
+            HomeSolution.Buy(game, key);
+
+            var brought = Furniture().Except(before).ToList();
+            Assert.NotEmpty(brought);
+            Assert.NotNull(card);
+            Assert.All(brought, shape => Assert.Same(card, shape.GetInParents<ShopPicture>()?.sprite));
+            bought++;
+        }
+
+        Assert.Equal(Upgrades.items.Sum(item => Upgrades.GetMaxLevel(item.key) - 1) + Upgrades.props.Length, bought);
+        Assert.True(game.IsShown("Dream home complete!"));
+    }
+
     /// <summary>The row is centred, so the cards on both sides of a bought one close in on its place.</summary>
     [Fact]
     public void APressWhereTheBoughtCardWasReachesNoOtherWhileTheRowClosesRanks()
