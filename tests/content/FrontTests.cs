@@ -84,6 +84,20 @@ public class FrontTests
     }
 
     [Theory]
+    [InlineData(true, LinkNotice.Opening)]
+    [InlineData(false, LinkNotice.Failed + "\nexample.com/pellan/help")]
+    public void ALinkSaysAtOnceWhetherTheBrowserIsOpeningIt(bool browser, string said)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = browser });
+        game.Click("Help");
+        game.Step();
+
+        Assert.True(game.IsShown(said));
+        game.Run(3);
+        Assert.False(game.IsShown(said));
+    }
+
+    [Theory]
     [InlineData("", "Organic")]
     [InlineData("a&b", "a%26b")]
     public void TheCrossPromotionLinkCreditsTheInstallsSource(string source, string credited)

@@ -42,12 +42,14 @@ static class ConsentScreens
         seal.Icon(Icons.Shield, 52);
         card.Caption("Your privacy", 38).Top(88);
         card.Body("You can change this later in the settings.", size: 20, lines: 1).Top(132);
+        var close = card.RoundButton<Button>("ConsentClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
+        canvas.Owner.Add(new BackButton { button = close });
         return canvas.Owner.Add(new ConsentLayer
         {
             analytics = Purpose(card, "ConsentAnalytics", "Play statistics", "Help us find the tricky levels", 224),
             personalAds = Purpose(card, "ConsentPersonalAds", "Personalised ads", "Ads that suit your interests", 342),
             save = card.PillButton<Button>("ConsentSave", "SAVE").Bottom(80),
-            close = card.RoundButton<Button>("ConsentClose", Icons.Close, Hue.Red, 56).TopRight(22, 22),
+            close = close,
         });
     }
 

@@ -16,6 +16,8 @@ public static class ServicesContent
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
         Resources.Register(LocalNotifier.TemplatePath, NotificationLook.Toast);
+        Resources.Register(LinkNotice.TemplatePath, LinkNoticeLook.Toast);
+        App.UrlOpened += LinkNotice.Show;
 
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), PlaceholderAds.Interstitial);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), PlaceholderAds.Rewarded);

@@ -74,11 +74,25 @@ static class Launcher
         App.Quit();
     }
 
-    static void OpenUrl(Uri url)
+    static bool OpenUrl(Uri url)
     {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-            Log.Warning($"Could not open {url.AbsoluteUri}: {SDL_GetError()}");
+        // There, the browser is started by a helper program whose absence goes unreported.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && !IsOnPath("xdg-open"))
+        {
+            Log.Warning($"Could not open {url.AbsoluteUri}: there is no xdg-open to start a browser with.");
+            return false;
+        }
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+        Log.Warning($"Could not open {url.AbsoluteUri}: {SDL_GetError()}");
+        return false;
     }
+
+#pragma warning disable RS0030 // A program on the machine is none of the data folder's business.
+    static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
+#pragma warning restore RS0030
 
     static unsafe int Fail(string sentence)
     {

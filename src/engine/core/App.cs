@@ -9,6 +9,9 @@ public static class App
 
     public static event Action? LowMemory;
 
+    /// <summary>After every address that the game tried to open: the address, and whether a browser is opening it.</summary>
+    public static event Action<string, bool>? UrlOpened;
+
     public static LaunchOptions Options => _options ?? throw new InvalidOperationException("The app has not been launched.");
 
     public static bool IsAuthoring => Options.Authoring;
@@ -65,11 +68,16 @@ public static class App
         Preferences.Save();
     }
 
-    public static void OpenUrl(string address)
+    /// <summary>True when a browser is opening the address.</summary>
+    public static bool OpenUrl(string address)
     {
+        bool opened = false;
         if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
-            Options.OpenUrl?.Invoke(url);
+            opened = Options.OpenUrl?.Invoke(url) ?? false;
         else
             Log.Warning($"Refused to open \"{address}\": only http and https addresses are allowed.");
+        foreach (var listener in Delegate.EnumerateInvocationList(UrlOpened))
+            Guard.Run(() => listener(address, opened));
+        return opened;
     }
 }

@@ -25,6 +25,6 @@ public sealed record LaunchOptions
 
     public Action<LogEntry>? Log { get; init; }
 
-    /// <summary>Shows a web address to the player. It has been checked to be http or https.</summary>
-    public Action<Uri>? OpenUrl { get; init; }
+    /// <summary>Shows a web address to the player, and answers whether a browser was started. It has been checked to be http or https.</summary>
+    public Func<Uri, bool>? OpenUrl { get; init; }
 }

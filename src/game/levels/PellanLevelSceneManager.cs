@@ -107,9 +107,22 @@ public class PellanLevelSceneManager : LevelSceneManager
         _levelActive = Level?.IsFinished() != true;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        CloseView.JoinStack(Owner);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        CloseView.LeaveStack(Owner);
+    }
+
+    /// <summary>A view open over the level takes the back key first.</summary>
     protected override void OnUpdate()
     {
-        if (_levelActive && Input.BackPressed)
+        if (_levelActive && CloseView.TakesBackPress(Owner))
             OpenMainMenu();
     }
 

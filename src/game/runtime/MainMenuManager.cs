@@ -7,8 +7,22 @@ public sealed class MainMenuManager : Component
 
     public AnimatedDisplayObject? settings;
 
+    static bool _openedInPlay;
+
     /// <summary>Goes straight there, past the flow and the proxy scene.</summary>
-    public static void OpenMainMenu() => Scenes.Load(SceneName);
+    public static void OpenMainMenu()
+    {
+        _openedInPlay = true;
+        Scenes.Load(SceneName);
+    }
+
+    /// <summary>True once for a menu that was opened from a level or the home, to which Play goes back.</summary>
+    public static bool TakeOpenedInPlay()
+    {
+        bool opened = _openedInPlay;
+        _openedInPlay = false;
+        return opened;
+    }
 
     public void Play() => PellanRt.ResumeGameFlow();
 

@@ -26,13 +26,15 @@ public sealed class InPlayBillboard() : InPlayPlacement(InPlayAdFormat.Billboard
         camera?.WorldToScreen(Transform.Position) is { Z: > 0 } point && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point.XY);
 }
 
-/// <summary>An ad on a canvas. A press on it belongs to the ad, not to the game.</summary>
+/// <summary>An ad on a canvas. A press on it belongs to the ad, not to the game: it opens the advertiser's page.</summary>
 public sealed class InPlayAdImage() : InPlayPlacement(InPlayAdFormat.Banner), IPointerClickHandler
 {
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Sdks.InPlayAds.InteractionsEnabled)
-            AnalyticsJournal.Record("inplay", "click");
+        if (!Sdks.InPlayAds.InteractionsEnabled)
+            return;
+        AnalyticsJournal.Record("inplay", "click");
+        App.OpenUrl(LocalInPlayAds.AdvertiserPage);
     }
 
     protected override bool IsInView(Camera? camera) => CanvasRays.IsVisible((RectTransform)Transform);

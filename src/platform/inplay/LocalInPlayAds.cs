@@ -20,6 +20,9 @@ public sealed class LocalInPlayAds : IInPlayAdsSdk
 
     public bool IsPlayingAudioAd => _speaker is { IsPlaying: true };
 
+    /// <summary>Where a press on an ad leads.</summary>
+    public const string AdvertiserPage = "https://example.com/pellan/advertiser";
+
     /// <summary>What each impression pays.</summary>
     public double Revenue { get; set; } = 0.0004;
 

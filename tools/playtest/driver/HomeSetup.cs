@@ -10,7 +10,8 @@ public static class HomeSetup
         var game = Playtest.Launch(scene: MetaGameManager.SceneName, parameter: parameter, options: options);
         StoryVariables.Remember(StoryVariables.Pet, pet);
         StoryVariables.Remember(StoryVariables.Car, car);
-        HomeData.EarnCash(earned);
+        if (earned != 0)
+            HomeData.EarnCash(earned);
         foreach (var item in Scenes.Find<UpgradeManager>()!.items)
             HomeData.SetUpgradeLevel(item.key, level);
         Reopen(game);

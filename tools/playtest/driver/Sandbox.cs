@@ -144,7 +144,11 @@ public partial class Sandbox : IDisposable
             Authoring = Options.Authoring,
             ProjectFolder = Options.ProjectFolder,
             Log = Record,
-            OpenUrl = OpenedUrls.Add,
+            OpenUrl = url =>
+            {
+                OpenedUrls.Add(url);
+                return Options.HasBrowser;
+            },
         });
     }
 

@@ -22,6 +22,9 @@ public record SandboxOptions
     /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
     public Action<float>? RunFrame { get; init; }
 
+    /// <summary>Whether the machine has a browser that opens the addresses that the game is given.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     /// <summary>The calendar at launch, in UTC.</summary>
     public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 }

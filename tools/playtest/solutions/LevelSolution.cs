@@ -10,6 +10,13 @@ public abstract class LevelSolution(string levelId) : Solution(levelId)
 
     public sealed override void Play(Playtest game)
     {
+        if (PlayToCompletion(game))
+            game.Click(CompletionScreen.Prompt);
+    }
+
+    /// <summary>Wins, and stops at the completion screen. False when the level has none and is over already.</summary>
+    public bool PlayToCompletion(Playtest game)
+    {
         var level = PlaySteps(game, losingStep: null);
         if (level.GetLevelResult() == LevelResult.Fail)
             throw new PlaytestException($"The solution lost \"{TaskId}\" at step {level.GetCurrentStep()}.");
@@ -17,9 +24,9 @@ public abstract class LevelSolution(string levelId) : Solution(levelId)
 
         game.RunUntil(() => !level.Exists() || level.IsFinished() || game.IsShown(CompletionScreen.Prompt));
         if (!game.IsShown(CompletionScreen.Prompt))
-            return;
+            return false;
         game.Pose("done");
-        game.Click(CompletionScreen.Prompt);
+        return true;
     }
 
     /// <summary>Plays badly, until the fail menu is open.</summary>

@@ -9,6 +9,8 @@ sealed class FrontTour() : Tour("front")
         {
             game.WaitUntilShown("ConsentAccept");
             game.Pose("consent");
+            game.Click("ConsentPolicy");
+            game.Pose("privacy policy", after: 0.4f);
             var story = new Story(game);
             story.PlayUntil(task => task == ChapterCard.SceneName);
             game.WaitUntilShown("START");
@@ -18,6 +20,12 @@ sealed class FrontTour() : Tour("front")
             game.Click("Star 5");
             game.Pose("rated");
             VisitMenu(game);
+        });
+
+        Playtest.Launch(scene: MainMenuManager.SceneName, options: options with { HasBrowser = false }).Play(game =>
+        {
+            game.Click("Help");
+            game.Pose("no browser", after: 0.4f);
         });
 
         for (int day = 1; day < 5; day++)

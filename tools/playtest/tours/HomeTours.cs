@@ -45,6 +45,7 @@ sealed class HomeFurnitureTour() : Tour("home_furniture")
 
         HomeSetup.Launch("", "dog", level: 3, earned: 6000, options: options).Play(game =>
         {
+            game.Shot("showpieces on sale");
             foreach (string prop in (string[])["aquarium", "jukebox", "statue"])
                 HomeSolution.Buy(game, prop);
             HomeSetup.Reopen(game);

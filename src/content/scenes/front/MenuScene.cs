@@ -27,8 +27,11 @@ public static class MenuScene
         logo.Badge(Motto, Palette.Purple2, 24).Center(0, -58);
 
         var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 76);
-        buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f)
-            .onValidClick.Bind(menu, static m => m.Play());
+        var play = buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f);
+        play.onValidClick.Bind(menu, static m => m.Play());
+        // Opened from a level or the home, the menu has something to go back to.
+        if (MainMenuManager.TakeOpenedInPlay())
+            root.Add(new BackButton { button = play });
         GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);
 

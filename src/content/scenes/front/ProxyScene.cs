@@ -21,7 +21,8 @@ public static class ProxyScene
         card.Title(title, 46, outline: hue.Outline).Top(340);
         card.Body(slogan, lines: 1).Top(396);
         card.PillButton("HouseAdOpen", "TAKE A LOOK").Bottom(76).Owner.Add(new CrossPromoButton { androidPackageId = packageId });
-        slot.RoundButton("HouseAdClose", Icons.Close).TopRight(52, 52)
-            .onValidClick.Bind(slot.Owner, static owner => owner.SetActive(false));
+        var close = slot.RoundButton("HouseAdClose", Icons.Close).TopRight(52, 52);
+        close.onValidClick.Bind(slot.Owner, static owner => owner.SetActive(false));
+        slot.Owner.Add(new BackButton { button = close });
     }
 }

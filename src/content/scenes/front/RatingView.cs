@@ -38,6 +38,7 @@ public static class RatingView
         view.starsOn[^1].Get<Image>()!.AsAnimated().onShow.Bind(trophy, static swap => swap.SetSprite());
         view.skipButton = card.PillButton("SkipRating", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
         view.skipButton.onValidClick.Bind(view, static v => v.ClickCancel());
+        canvas.Owner.Add(new BackButton { button = view.skipButton });
         return view;
     }
 

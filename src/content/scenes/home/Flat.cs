@@ -73,12 +73,15 @@ sealed class Flat
     /// <summary>Seats the player on whatever passes for a sofa.</summary>
     public Person MoveIn() => _lounge.Put(Cast.Player().With(Mood.Happy, Pose.Sit), Seat + new Vector3(0, 0, -0.08f));
 
-    static UpgradeItem Item(string key, int price, float angle, Transform root, Action<Transform>[] levels, bool incremental = false)
+    static UpgradeItem Item(string key, int price, float angle, Transform root, (string? Picture, Action<Transform> Build)[] levels,
+        bool incremental = false)
     {
-        for (int level = 0; level < levels.Length; level++)
+        foreach (var (level, (picture, build)) in levels.Index())
         {
             var model = root.Group($"Level {level}");
-            levels[level](model);
+            build(model);
+            if (picture != null)
+                model.Owner.Add(new ShopPicture { sprite = Art.Load("home/" + picture) });
             if (level > 0)
                 model.Owner.Add<Delivery>().Transform.Hidden();
         }
@@ -92,6 +95,7 @@ sealed class Flat
         boxes.Stand(Props.CardboardBox(0.42f), 0.03f, 0.465f, 0, -16);
         var bought = wall.Put(model, at).Hidden();
         bought.Owner.Add<Delivery>();
+        bought.Owner.Add(new ShopPicture { sprite = Art.Load("home/" + key) });
         return new() { key = key, price = price, camAngle = angle, rootModel = bought.Owner, rootModelReplace = boxes.Owner };
     }
 

@@ -2,26 +2,26 @@ namespace Pellan.Content;
 
 static partial class Furnishings
 {
-    public static readonly Action<Transform>[] Televisions =
+    public static readonly (string? Picture, Action<Transform> Build)[] Televisions =
     [
-        wall =>
+        (null, wall =>
         {
             wall.Stand(Props.CardboardBox(0.7f), 0, 0, -0.5f, -6);
             AddTube(wall.Group("Set", new(0, 0.85f, -0.5f)).Scaled(0.92f), Palette.Grey2)
                 .Lettering("NO SIGNAL", new(0, 0, -0.02f), 0.1f, Palette.Ink);
-        },
-        wall =>
+        }),
+        ("tube-tv", wall =>
         {
             wall.Stand(Props.Table(Palette.Wood1, 1.3f, 0.7f, 0.5f), 0, 0, -0.5f);
             AddProgramme(AddTube(wall.Group("Set", new(0, 0.88f, -0.5f)).Scaled(1.1f), Palette.Orange1), 0.66f);
-        },
-        wall =>
+        }),
+        ("tv", wall =>
         {
             AddSideboard(wall, Palette.Wood1, 1.9f);
             AddFlatScreen(wall, width: 1.5f, height: 1.1f);
             wall.Stand(Props.Rug(Palette.Blue1, 1.85f, 0.8f), 0, 0, -1.1f);
-        },
-        wall =>
+        }),
+        ("home-cinema", wall =>
         {
             AddSideboard(wall, Palette.Paper, 1.8f);
             AddFlatScreen(wall, width: 2.6f, height: 1.75f);
@@ -32,34 +32,34 @@ static partial class Furnishings
                 speaker.Dot(Palette.Gold, new(0, -0.18f, -0.19f), 0.27f);
                 speaker.Dot(Palette.Gold, new(0, 0.22f, -0.19f), 0.17f);
             }
-        },
+        }),
     ];
 
-    public static readonly Action<Transform>[] Computers =
+    public static readonly (string? Picture, Action<Transform> Build)[] Computers =
     [
-        wall =>
+        (null, wall =>
         {
             Fittings.AddHomework(wall);
             wall.Stand(Props.CardboardBox(0.75f), 0, 0, -0.5f, 5);
             wall.Stand(Props.Papers(), -0.1f, 0.565f, -0.55f);
             wall.Stand(Props.PenPot(), 0.22f, 0.565f, -0.42f);
             wall.Stand(Props.PaperBall(), -0.7f, 0.08f, -0.9f);
-        },
-        wall =>
+        }),
+        ("laptop", wall =>
         {
             Fittings.AddHomework(wall);
             wall.Stand(Props.Table(Palette.Wood1, 1.3f, 0.7f), 0, 0, -0.45f);
             wall.Stand(Props.Laptop(), 0, Props.DeskHeight, -0.5f).Scaled(1.3f);
             wall.Stand(Props.Stool(Palette.Blue1), -0.5f, 0, -1.15f);
-        },
-        wall =>
+        }),
+        ("computer", wall =>
         {
             Fittings.AddHomework(wall);
             AddDesk(wall, Props.Desk(), Palette.Blue1);
             wall.Stand(Props.Monitor(), 0, Props.DeskHeight, -0.3f).Scaled(1.25f);
             wall.Stand(Props.Lamp(Palette.Yellow1), 0.62f, Props.DeskHeight, -0.3f);
-        },
-        wall =>
+        }),
+        ("gaming-desk", wall =>
         {
             AddDesk(wall, Props.Desk(Palette.Navy, Palette.Purple1, 2.5f), Palette.Red1);
             for (int i = -1; i <= 1; i++)
@@ -68,7 +68,7 @@ static partial class Furnishings
             wall.Stand(Props.Shelf(1.2f), -0.5f, 1.8f, 0);
             wall.Stand(Props.Trophy(), -0.8f, 1.8f, -0.14f);
             wall.Stand(Props.Books(), -0.3f, 1.8f, -0.14f);
-        },
+        }),
     ];
 
     /// <summary>Answers the middle of its screen.</summary>

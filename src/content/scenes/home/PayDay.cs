@@ -22,9 +22,18 @@ static class PayDay
         home.uiPayDay = panel.Owner;
         panel.Owner.Add<CareerNews>();
         panel.Title("PAY DAY!", 80, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
+        var savings = panel.Badge($"You moved in with ${UIUtil.FormatNumber(HomeData.GetCash())} of savings", Palette.Purple2, 20)
+            .Top(224).Pops(0.3f);
+        savings.Owner.Add<FirstPayOnly>();
         var (triple, single) = AddClaimButtons(panel);
         triple.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: true));
         single.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: false));
+    }
+
+    /// <summary>Says where the cash already in the wallet comes from, until the first pay is in it.</summary>
+    sealed class FirstPayOnly : Component
+    {
+        protected override void OnEnable() => Owner.SetActive(HomeData.HasStartingCash());
     }
 
     public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel) => (

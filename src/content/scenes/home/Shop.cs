@@ -10,6 +10,7 @@ static class Shop
         string[] keys = [.. upgrades.items.Select(item => item.key), .. upgrades.props.Select(prop => prop.key)];
         var buttons = keys.Select(key => AddButton(row, key, hinted: key == keys[0])).ToArray();
         row.Owner.Add(new OfferWatcher { buttons = buttons });
+        row.Owner.Add(new SteadyRow { layout = row, group = row.Owner.Add<CanvasGroup>() });
 
         var complete = panel.Card("Home Complete", 380, 70, Palette.Yellow0).Bottom(Up + 44).Hidden();
         complete.Icon(Icons.Trophy, 52).Left(46);
@@ -32,13 +33,84 @@ static class Shop
         var slot = RectTransform.Create("Offer " + key, row.Transform).Sized(82, 112);
         var tile = slot.TileButton("Buy " + key, 82, 112, radius: 18);
         var face = tile.Look().Face;
-        face.Icon(Art.Load("home/" + key), 58).Top(37);
+        var picture = face.Icon(null, 58).Top(37);
         var tag = face.Plate(Palette.Green2).Sized(74, 28).Bottom(19);
         var offer = slot.Owner.Add(new UpgradeButton { key = key, txtPrice = tag.Caption("", 18, Palette.White).Stretch(4, 0, 4, 0) });
+        slot.Owner.Add(new NextPicture { key = key, picture = picture });
         tile.onValidClick.Bind(offer, static button => button.ClickBuy());
         if (hinted)
             slot.Panel("@@Tutor@@").Sized(64, 64).Top(-24).Turn(z: 180).Icon(Icons.Hand, 64).Bobs(0, -16);
         return offer;
+    }
+
+    /// <summary>Shows on its card the picture of what the next purchase brings: the next level's model, or the prop.</summary>
+    sealed class NextPicture : Component
+    {
+        public string key = "";
+        public Image picture = null!;
+
+        [Transient] UpgradeManager _upgrades = null!;
+
+        protected override void OnCreate()
+        {
+            _upgrades = Scenes.Find<UpgradeManager>()!;
+            _upgrades.UpdateState += Refresh;
+        }
+
+        protected override void OnEnable() => Refresh();
+
+        protected override void OnDestroy() => _upgrades.UpdateState -= Refresh;
+
+        void Refresh() => picture.Sprite = NextModel()?.Get<ShopPicture>()?.sprite;
+
+        SceneObject? NextModel()
+        {
+            if (_upgrades.IsSingleProp(key))
+                return _upgrades.props.First(prop => prop.key == key).rootModel;
+            var levels = _upgrades.GetRootModels(key)?.Transform;
+            int next = _upgrades.GetLevel(key) + 1;
+            return levels != null && next < levels.ChildCount ? levels.GetChild(next).Owner : null;
+        }
+    }
+
+    /// <summary>
+    /// Lays the row out itself. When a card goes, the others close ranks in sight of the player instead of jumping, and not while
+    /// a card is held: a card that a press is aimed at stays under it. A press that lands while they move reaches none of them.
+    /// </summary>
+    sealed class SteadyRow : Component
+    {
+        const float Speed = 400;
+
+        public StackLayout layout = null!;
+        public CanvasGroup group = null!;
+
+        [Transient] readonly Dictionary<RectTransform, (float At, float Offset)> _cards = [];
+        [Transient] Vector3 _lastPlace;
+
+        public bool IsMoving => _cards.Values.Any(static card => card.Offset != 0);
+
+        protected override void OnCreate() => layout.Enabled = false;
+
+        protected override void OnLateUpdate()
+        {
+            layout.Arrange();
+            // The row also waits while the bar that holds it slides in, so that the player sees it close ranks.
+            var place = layout.Transform.Position;
+            bool held = place != _lastPlace || layout.GetAllInChildren<Button>().Any(static button => button.IsPressed);
+            _lastPlace = place;
+            float step = held ? 0 : Speed * Time.Delta;
+            foreach (var child in layout.Transform.Children)
+            {
+                if (child is not RectTransform card || !card.Owner.ActiveSelf)
+                    continue;
+                float at = card.AnchoredPosition.X;
+                float offset = _cards.TryGetValue(card, out var last) ? last.Offset + last.At - at : 0;
+                offset = MathF.Sign(offset) * MathF.Max(0, MathF.Abs(offset) - step);
+                _cards[card] = (at, offset);
+                card.AnchoredPosition += new Vector2(offset, 0);
+            }
+            group.Interactable = group.BlocksRays = !IsMoving;
+        }
     }
 
     /// <summary>The buttons look at the cash and for an ad only as they appear, and either may come a moment later.</summary>

@@ -42,8 +42,9 @@ static class SubMenus
         var card = panel.Card("Card", 490, height).Bottom(Ui.BannerHeight - 16);
         card.Pivot = new(0.5f, 0);
         card.Heading(name.ToUpperInvariant(), hue);
-        card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(24, 10)
-            .onValidClick.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
+        var close = card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(24, 10);
+        close.onValidClick.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
+        panel.Owner.Add(new BackButton { button = close });
         return (panel, card);
     }
 

@@ -6,7 +6,8 @@ static class WalkScene
     public static void Build(Scene scene)
     {
         var root = new SceneObject("Walk");
-        var walk = root.Add<WalkPetManager>();
+        // A walk finds pocket money: tripled, it is still less than half of the smallest salary, so that the salary buys the flat.
+        var walk = root.Add(new WalkPetManager { foundLow = 60, foundHigh = 100 });
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<Nightfall>();
         AddStroll(walk);

@@ -27,6 +27,7 @@ public static class ResumeScreen
             buttonContinue = card.PillButton<PastelButton>("ResumeContinue", "CONTINUE").Bottom(66),
         });
         canvas.Owner.Add<AppResumeExtensions>();
+        view.Owner.Add(new BackButton { button = resume.buttonContinue });
         return resume;
     }
 }

@@ -70,9 +70,14 @@ public sealed class GameRoomTopUi : Component
 
     protected override void OnStart() => _sceneManager = Scenes.Find<SceneManagerBase>();
 
+    protected override void OnEnable() => CloseView.JoinStack(Owner);
+
+    protected override void OnDisable() => CloseView.LeaveStack(Owner);
+
+    /// <summary>A view open over the bar, such as a game's help, takes the back key first.</summary>
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed)
+        if (!CloseView.TakesBackPress(Owner))
             return;
         _sceneManager = _sceneManager.OrNull() ?? Scenes.Find<SceneManagerBase>();
         if (_sceneManager != null && _sceneManager.IsInputAllowed())

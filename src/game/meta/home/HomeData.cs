@@ -20,6 +20,9 @@ public static partial class HomeData
 
     public static bool CanSpendCash(int amount) => GetCash() >= amount;
 
+    /// <summary>Nothing has been earned or spent yet: the cash is what the player moved in with.</summary>
+    public static bool HasStartingCash() => !DataStorageService.HasKey(DataStorageService.DEFAULT_CONTAINER, CashKey);
+
     /// <summary>Does nothing when the cash is short.</summary>
     public static void SpendCash(int cash)
     {

@@ -46,7 +46,7 @@ public sealed partial class MetaGameManager
         StartRoutine(AfterOneFrame(static () => Scenes.Load(WalkPetManager.SceneName)));
     }
 
-    public void ClickMenu() => Scenes.Load(MainMenuManager.SceneName);
+    public void ClickMenu() => MainMenuManager.OpenMainMenu();
 
     public void ClickStartDay()
     {

@@ -76,6 +76,14 @@ public sealed partial class MetaGameManager : SceneTaskManager
             StartRoutine(HintAtDragging());
     }
 
+    /// <summary>The start button's label in a task parameter, or "" where it has none.</summary>
+    public static string LabelOf(string parameter)
+    {
+        if (parameter.Contains(';'))
+            return parameter.Split(';') is { Length: >= 2 } fields ? fields[0] : "";
+        return ValueText.ToInt(parameter) is > 0 ? "" : parameter;
+    }
+
     public void ParseParameters(string text)
     {
         string[] fields = text.Split(';');

@@ -41,35 +41,48 @@ public sealed class CloseView : Component
         _closing = false;
         foreach (var button in closeButtons)
             button.onValidClick.Add(Close);
-        LeaveStack();
-        if (Owner.ActiveInHierarchy)
-            _stack.Add(Owner);
+        JoinStack(Owner);
     }
 
     protected override void OnDisable()
     {
         foreach (var button in closeButtons)
             button.onValidClick.Remove(Close);
-        LeaveStack();
+        LeaveStack(Owner);
     }
 
     protected override void OnUpdate()
     {
-        if (!escapeCloses || _closing || !Input.BackPressed)
-            return;
-
-        // The top is settled once for each press: a view that closes at once must not uncover the next for the same press.
-        if (_topAtBackPress.Frame != Time.Frame)
-            _topAtBackPress = (Time.Frame, GetTopLevelView());
-        if (!escapeOnlyStackTop || _topAtBackPress.View == Owner)
+        if (escapeCloses && !_closing && Input.BackPressed && (!escapeOnlyStackTop || TakesBackPress(Owner)))
             Close();
     }
 
-    static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
+    /// <summary>Puts an open view on top of the others. Anything that answers the back key stands in this one stack.</summary>
+    internal static void JoinStack(SceneObject view)
+    {
+        LeaveStack(view);
+        if (view.ActiveInHierarchy)
+            _stack.Add(view);
+    }
 
-    void LeaveStack()
+    internal static void LeaveStack(SceneObject view)
     {
         Prune();
-        _stack.Remove(Owner);
+        _stack.Remove(view);
     }
+
+    /// <summary>
+    /// The back key went down this frame and the view is the top. The top is settled once for each press: a view that closes at
+    /// once must not uncover the next for the same press.
+    /// </summary>
+    internal static bool TakesBackPress(SceneObject view)
+    {
+        if (!Input.BackPressed)
+            return false;
+        if (_topAtBackPress.Frame != Time.Frame)
+            _topAtBackPress = (Time.Frame, GetTopLevelView());
+        return _topAtBackPress.View == view;
+    }
+
+    static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
 }

@@ -4,12 +4,17 @@ public class HomeEconomyTests
 {
     static UpgradeManager Upgrades => Scenes.Find<UpgradeManager>()!;
 
-    /// <summary>The real week, on its salaries alone: no walks, no overtime and nothing bought for an ad.</summary>
+    /// <summary>
+    /// The real week, on its salaries alone, or with every bonus: each claim tripled, each walk taken and each evening's overtime
+    /// worked. Nothing is bought for an ad. Either way the home is finished on the last evening and no sooner.
+    /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void EveryEveningBuysSomethingAndTripledSalariesFinishTheHome(bool tripled, bool dearestFirst)
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void EveryEveningBuysSomethingAndTripledSalariesFinishTheHome(bool tripled, bool dearestFirst, bool everyBonus)
     {
         using var game = Playtest.Launch();
         var story = new Story(game);
@@ -19,6 +24,8 @@ public class HomeEconomyTests
             var home = game.Task;
             HomeSolution.WaitUntilSettled(game);
             HomeSolution.Claim(game, tripled);
+            if (everyBonus)
+                TakeTheBonuses(game);
             Assert.True(SpendAll(game, dearestFirst) > 0, $"${HomeData.GetCash()} buys nothing on evening {evening}.");
             Assert.Equal(tripled && evening == 5, game.IsShown("Dream home complete!"));
             game.Click("StartDay");
@@ -68,6 +75,17 @@ public class HomeEconomyTests
         HomeSetup.Reopen(game);
         HomeSolution.Claim(game, tripled: false);
         Assert.True(game.CanPress("Overtime"));
+    }
+
+    static void TakeTheBonuses(Playtest game)
+    {
+        if (game.IsShown("WalkPet"))
+            HomeSolution.WalkThePet(game, tripled: true);
+        game.RunUntil(AdService.IsRewardedAdReady);
+        game.Click("Overtime");
+        game.Click("Claim");
+        game.WatchAd();
+        game.WaitUntilGone("Overtime");
     }
 
     static int SpendAll(Playtest game, bool dearestFirst)

@@ -168,6 +168,74 @@ public class HomeTests
         Assert.False(HomeData.WasPetWalked());
     }
 
+    /// <summary>
+    /// Every card at every level, bought until the home is complete: what the purchase brings into the flat is what the card showed,
+    /// and nothing else in the flat appears with it.
+    /// </summary>
+    [Fact]
+    public void EachCardShowsWhatItsPurchaseBrings()
+    {
+        using var game = HomeSetup.Launch("", earned: 100_000);
+        var flat = Upgrades.items[0].rootModels!.Transform.Root.Owner;
+        // Those who live there blink.
+        HashSet<Renderer> Furniture() => [.. flat.GetAllInChildren<Renderer>().Where(shape => shape.GetInParents<Figure>() == null)];
+        UpgradeButton? NextOffer()
+        {
+            game.RunUntil(() => game.IsShown("Dream home complete!") || Scenes.FindAll<UpgradeButton>().Any(Pressable), 5);
+            return Scenes.FindAll<UpgradeButton>().FirstOrDefault(Pressable);
+        }
+        bool Pressable(UpgradeButton offer) => game.CanPress("Buy " + offer.key);
+
+        int bought = 0;
+        while (NextOffer() is { key: var key })
+        {
+            var card = game.Find("Buy " + key).GetAllInChildren<Image>().Single(image => image.Name == "Icon").Sprite;
+            var before = Furniture();
+            HomeSolution.Buy(game, key);
+
+            var brought = Furniture().Except(before).ToList();
+            Assert.NotEmpty(brought);
+            Assert.NotNull(card);
+            Assert.All(brought, shape => Assert.Same(card, shape.GetInParents<ShopPicture>()?.sprite));
+            bought++;
+        }
+
+        Assert.Equal(Upgrades.items.Sum(item => Upgrades.GetMaxLevel(item.key) - 1) + Upgrades.props.Length, bought);
+        Assert.True(game.IsShown("Dream home complete!"));
+    }
+
+    /// <summary>The row is centred, so the cards on both sides of a bought one close in on its place.</summary>
+    [Fact]
+    public void APressWhereTheBoughtCardWasReachesNoOtherWhileTheRowClosesRanks()
+    {
+        using var game = HomeSetup.Launch("", earned: 3000);
+        var where = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
+        var row = game.Find("Buy tv").Transform.Parent!.Parent!;
+        game.Click("Buy tv");
+        game.Await(() => !game.IsShown("Buy tv"));
+        var place = row.Position;
+        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
+        game.Tap(where);
+        game.Run(1);
+        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+
+        HomeSolution.Buy(game, "kitchen");
+    }
+
+    [Fact]
+    public void TheEveningsLabelSurvivesTheWalk()
+    {
+        using var game = Playtest.Launch();
+        var story = new Story(game);
+        story.PlayUntil(task => task == MetaGameManager.SceneName);
+        story.PlayUntil(task => task == MetaGameManager.SceneName && story.Played.Contains(MetaGameManager.SceneName));
+        HomeSolution.WaitUntilSettled(game);
+        HomeSolution.Claim(game, tripled: false);
+        HomeSolution.WalkThePet(game, tripled: false);
+
+        Assert.Equal("START WEDNESDAY", Home.butStartDay.Look().Label!.Text);
+    }
+
     [Theory]
     [InlineData(0, 450, false)]
     [InlineData(1, 540, false)]

@@ -111,8 +111,9 @@ static class HockeyScreens
         view.Dimmer(0.5f);
         var card = view.Card("Pause Card", 420, 280).Center(0, -60).Grows();
         card.Heading("PAUSED", Hue.Purple);
-        card.PillButton("ResumeMatch", "RESUME", icon: Icons.Play).Top(110).onValidClick
-            .Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
+        var resume = card.PillButton("ResumeMatch", "RESUME", icon: Icons.Play).Top(110);
+        resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
+        view.Owner.Add(new BackButton { button = resume });
         card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
     }
 

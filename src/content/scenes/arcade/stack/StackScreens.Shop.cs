@@ -40,7 +40,9 @@ sealed partial class StackScreens
         var grid = card.Grid("Items", 140, 162).Stretch(21, 116, 21, 112);
         grid.Owner.Add(new DynamicGridFitter { noOfColumns = 3, aspectRatio = 1.16f });
         (shop.container, shop.shopItemTemplate) = (grid.Transform, Templates.Build(SkinTile));
-        Clicking(card.PillButton("CloseShop", "DONE").Bottom(60)).Bind(_ui, static ui => ui.Back());
+        var done = card.PillButton("CloseShop", "DONE").Bottom(60);
+        Clicking(done).Bind(_ui, static ui => ui.Back());
+        screen.Owner.Add(new BackButton { button = done });
     }
 
     void AddBuyPopUp(SkinsShopManager shop)
@@ -52,8 +54,9 @@ sealed partial class StackScreens
         var picture = card.Icon(null, 150).Top(172);
         var buy = card.PillButton("Buy", "BUY").Sized(182, 72).Bottom(62, 98);
         Silent(buy).Bind(shop, static s => s.BuyItem());
-        Clicking(card.PillButton("NotNow", "NOT NOW", Hue.Blue).Sized(182, 72).Bottom(62, -98))
-            .Bind(_ui, static ui => ui.ToggleOpenCostPopUp(false));
+        var notNow = card.PillButton("NotNow", "NOT NOW", Hue.Blue).Sized(182, 72).Bottom(62, -98);
+        Clicking(notNow).Bind(_ui, static ui => ui.ToggleOpenCostPopUp(false));
+        screen.Owner.Add(new BackButton { button = notNow });
         screen.Owner.Add(new SkinOffer { shop = shop, picture = picture, buy = buy });
     }
 }

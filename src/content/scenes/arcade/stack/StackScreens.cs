@@ -107,7 +107,9 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         Step("What hangs over\nis cut off.", Red0, (15, 70, 0)).Plate(Red1, 5).Sized(30, 26).Center(-72, 22).Transform.Turn(z: 32);
         Step("Line it up to\nkeep it whole.", Green0, (0, 100, 0)).Icon(Icons.Star, 44).Center(64, 66);
         Step("Five floors earn a\ncoin for skins.", Yellow0, null).Icon(Icons.Coin, 96).Center(0, 32);
-        Clicking(card.PillButton("CloseHelp", "GOT IT").Bottom(64)).Bind(_ui, static ui => ui.Back());
+        var gotIt = card.PillButton("CloseHelp", "GOT IT").Bottom(64);
+        Clicking(gotIt).Bind(_ui, static ui => ui.Back());
+        screen.Owner.Add(new BackButton { button = gotIt });
 
         RectTransform Step(string text, Color paper, (float X, float Width, float Lift)? block)
         {

@@ -1,0 +1,164 @@
+namespace Pellan.Playtesting;
+
+/// <summary>
+/// Presses every control of each screen, each in a fresh launch, and finds those that leave the screen as it was: a press that
+/// shows nothing seems to the player not to have landed. What sways, bobs and blinks by itself is left out of the comparison.
+/// </summary>
+static class Presses
+{
+    /// <summary>Frames after the release in which the answer must show; the pressed button's own sinking is over by then.</summary>
+    const int AnswerFrames = 4;
+
+    const string Level = "pour_the_coffee";
+
+    /// <summary>Each screen with the way to it from an empty data folder.</summary>
+    public static readonly (string Name, Func<PlaytestOptions, Playtest> Open)[] Screens =
+    [
+        ("consent", options =>
+        {
+            var game = Playtest.Start(options: options);
+            game.WaitUntilShown("ConsentAccept");
+            return game;
+        }),
+        ("menu", options => Settled(Playtest.Launch(scene: MainMenuManager.SceneName, options: options))),
+        ("menu settings", options => Opened(Playtest.Launch(scene: MainMenuManager.SceneName, options: options), "OpenSettings")),
+        ("home", Home),
+        ("home career", options => Opened(Home(options), "OpenCareer")),
+        ("home life", options => Opened(Home(options), "OpenLife")),
+        ("home car", options => Opened(Home(options), "OpenCar")),
+        ("home settings", options => Opened(Home(options), "OpenSettings")),
+        ("level", options => Settled(Playtest.Launch(level: Level, options: options))),
+        ("level won", options => Played(options, static (solution, game) => solution.PlayToCompletion(game))),
+        ("level lost", options => Played(options, static (solution, game) => solution.PlayToLose(game))),
+        ("game room", options => Settled(Playtest.Launch(scene: GameRoomSystem.RoomScene, options: options))),
+    ];
+
+    /// <summary>The controls that gave no answer, by screen and path.</summary>
+    public static List<string> Silent(PlaytestOptions options, IEnumerable<string> only)
+    {
+        List<string> silent = [];
+        foreach (var (name, open) in Screens.Where(screen => !only.Any() || only.Contains(screen.Name)))
+        {
+            string[] controls = [];
+            open(options).Play(game => controls = Pressable());
+            if (controls.Length == 0)
+                silent.Add($"{name}: nothing to press");
+            foreach (string control in controls)
+            {
+                open(options).Play(game =>
+                {
+                    if (!Answers(game, control))
+                        silent.Add($"{name}: {control}");
+                });
+            }
+            Console.WriteLine($"{name}: {controls.Length} controls pressed.");
+        }
+        return silent;
+    }
+
+    static Playtest Home(PlaytestOptions options) => Settled(HomeSetup.Launch("", "dog", earned: 1000, options: options));
+
+    static Playtest Played(PlaytestOptions options, Action<LevelSolution, Playtest> play)
+    {
+        var game = Playtest.Launch(Level, options: options);
+        play(Solution.All.OfType<LevelSolution>().First(solution => solution.TaskId == Level), game);
+        return Settled(game);
+    }
+
+    static Playtest Opened(Playtest game, string opener)
+    {
+        game.Click(opener);
+        return Settled(game);
+    }
+
+    static Playtest Settled(Playtest game)
+    {
+        game.Run(1.5f);
+        return game;
+    }
+
+    /// <summary>The paths of what a press would reach now: controls, and whatever else takes a click.</summary>
+    static string[] Pressable() =>
+    [
+        .. Scenes.FindAll<Selectable>().Cast<Component>().Concat(Scenes.FindAll<IPointerClickHandler>().OfType<Component>())
+            .Select(thing => thing.Owner)
+            .Where(thing => Sight.WhyNotPressable(thing) == null)
+            .Select(thing => thing.Path)
+            .Distinct()
+            .Order(),
+    ];
+
+    /// <summary>
+    /// True when the picture changes within a few frames of the release: in what it shows, or in where something that stood
+    /// still stands now. What moves by itself before the press, and the pressed control's own sinking, do not count.
+    /// </summary>
+    static bool Answers(Playtest game, string path)
+    {
+        var control = Scenes.FindAll<Transform>().Select(transform => transform.Owner).First(thing => thing.Path == path);
+        var restless = new HashSet<string>();
+        var places = Places(control);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            var next = Places(control);
+            restless.UnionWith(next.Where(place => !places.TryGetValue(place.Key, out var was) || Moved(was, place.Value))
+                .Select(place => place.Key));
+            places = next;
+        }
+
+        string before = Picture();
+        game.Click(control);
+        for (int frame = 0; frame < AnswerFrames; frame++)
+        {
+            game.Step();
+            if (Picture() != before || Places(control).Any(place => !restless.Contains(place.Key)
+                && places.TryGetValue(place.Key, out var was) && Moved(was, place.Value)))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static bool Moved(Rect was, Rect now) => Vector2.Distance(was.Min, now.Min) > 2 || Vector2.Distance(was.Max, now.Max) > 2;
+
+    /// <summary>Where each shown part of the interface is, but the pressed control's own parts and those that move when idle.</summary>
+    static Dictionary<string, Rect> Places(SceneObject control)
+    {
+        Dictionary<string, Rect> places = [];
+        foreach (var graphic in Shown())
+        {
+            if (!graphic.Transform.IsUnder(control.Transform) && !Idles(graphic.Transform))
+                places.TryAdd(graphic.Owner.Path, ((RectTransform)graphic.Transform).ScreenRect);
+        }
+        return places;
+    }
+
+    static bool Idles(Transform? part) => part != null
+        && (part.Owner.Components.Any(static motion => motion is ObjectAnimationHandler { animateActive: true }) || Idles(part.Parent));
+
+    /// <summary>The parts of the interface that are on the screen, short of the ring that any stray press makes.</summary>
+    static IEnumerable<Graphic> Shown() => Scenes.FindAll<Graphic>().Where(graphic => graphic.Transform is RectTransform rect
+        && CanvasRays.IsVisible(rect) && graphic.GetInParents<TapRipple>() == null);
+
+    /// <summary>
+    /// What the player sees, short of motion: the scene, where the camera is, which things are shown, and the words, pictures,
+    /// colours and fading of the interface.
+    /// </summary>
+    static string Picture()
+    {
+        var eye = Camera.Main?.Transform;
+        var canvas = Shown()
+            .Select(graphic => $"{graphic.Owner.Path} {(graphic as Image)?.Sprite?.Name} {(graphic as Label)?.Text} "
+                + $"{ColourOf(graphic)} {CanvasGroup.Over(graphic.Transform).Alpha:0.0}");
+        var world = Scenes.FindAll<Renderer>()
+            .Where(shape => shape.GetInParents<Figure>() == null)
+            .Select(shape => shape.Owner.Path);
+        return string.Join('\n', [Scenes.Active.Name, $"{eye?.Position:0.00} {eye?.Rotation:0.00}", .. canvas.Order(), .. world.Order()]);
+    }
+
+    /// <summary>A button's face lightens under a mouse, which a finger does not do: it counts by its hue and whether it can be pressed.</summary>
+    static string ColourOf(Graphic graphic) => graphic.GetInParents<ButtonLook>() is { } look && look.Face == graphic
+        ? $"{look.Hue.Face} {look.GetInParents<Selectable>()?.IsInteractable}"
+        : graphic.Color.ToString();
+}
