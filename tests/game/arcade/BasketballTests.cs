@@ -67,6 +67,9 @@ public class BasketballTests
         }
         game.RunUntil(() => shooter.GetRemainingTime() <= 0);
         int score = player.Score;
+        // A ball still in the air when the time is up would show a score above the one kept.
+        Scenes.Find<GoalArea>()!.OnTriggerEnter(Scenes.Find<ShotBall>()!.Require<Collider>());
+        Assert.Equal(score, player.Score);
         if (press != null)
             game.Click(press);
         game.Relaunch(quit: false);

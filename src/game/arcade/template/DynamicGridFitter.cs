@@ -1,5 +1,3 @@
-namespace Pellan.Game;
-
 /// <summary>Sizes the cells of its grid so that a number of columns fills its width, whenever it is enabled.</summary>
 public sealed class DynamicGridFitter : Component
 {

@@ -60,11 +60,7 @@ public class HomeEconomyTests
     {
         using var game = HomeSetup.Launch("10", level: 1);
         HomeSolution.Claim(game, tripled: false);
-        game.RunUntil(AdService.IsRewardedAdReady);
-        game.Click("Overtime");
-        game.Click("Claim");
-        game.WatchAd();
-        game.WaitUntilGone("Overtime");
+        TakeOvertime(game);
         HomeSolution.Buy(game, "tv");
         HomeSetup.Reopen(game);
         Assert.Equal((510 + 150 - 540, 2), (HomeData.GetCash(), HomeData.GetUpgradeLevel("tv")));
@@ -81,6 +77,11 @@ public class HomeEconomyTests
     {
         if (game.IsShown("WalkPet"))
             HomeSolution.WalkThePet(game, tripled: true);
+        TakeOvertime(game);
+    }
+
+    static void TakeOvertime(Playtest game)
+    {
         game.RunUntil(AdService.IsRewardedAdReady);
         game.Click("Overtime");
         game.Click("Claim");
