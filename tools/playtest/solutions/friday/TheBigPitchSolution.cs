@@ -30,12 +30,14 @@ sealed class TheBigPitchSolution() : LevelSolution("the_big_pitch")
 
     static void Forecast(Playtest game, float gauge)
     {
-        var waking = game.WaitFor<ActionTapSwipePress>();
-        game.Pose("asleep");
-        for (int prod = 0; waking.IsRunning() && prod < 10; prod++)
+        if (game.Awaits<ActionTapSwipePress>() is { } waking)
         {
-            game.Click("Boss");
-            game.Run(0.4f);
+            game.Pose("asleep");
+            for (int prod = 0; waking.IsRunning() && prod < 10; prod++)
+            {
+                game.Click("Boss");
+                game.Run(0.4f);
+            }
         }
 
         var promising = game.WaitFor<ActionPressTiming>();

@@ -6,10 +6,12 @@ sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
 
     protected override void Win(Playtest game, int step)
     {
-        game.WaitFor<ActionTapTiming>();
-        game.ReactTo(() => game.IsShown("Go"));
-        game.Pose("open", after: 0.2f);
-        game.Tap(game.Near(game.At(0.6f, 0.4f)));
+        if (game.Awaits<ActionTapTiming>() != null)
+        {
+            game.ReactTo(() => game.IsShown("Go"));
+            game.Pose("open", after: 0.2f);
+            game.Tap(game.Near(game.At(0.6f, 0.4f)));
+        }
 
         game.WaitFor<ActionReward>();
         game.Pose("offer");
