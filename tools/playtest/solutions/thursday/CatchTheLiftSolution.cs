@@ -6,10 +6,12 @@ sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
 
     protected override void Win(Playtest game, int step)
     {
-        if (game.Awaits<ActionTapTiming>() != null)
+        if (game.Awaits<ActionTapTiming>() is { } dash)
         {
             game.ReactTo(() => game.IsShown("Go"));
             game.Pose("open", after: 0.2f);
+            if (dash.GetLastStateTriggerInt() <= 0)
+                throw new PlaytestException("The lift says GO while its doors do not let the player in.");
             game.Tap(game.Near(game.At(0.6f, 0.4f)));
         }
 
@@ -23,6 +25,8 @@ sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
     {
         var dash = game.WaitFor<ActionTapTiming>();
         game.RunUntil(() => dash.GetLastStateTriggerInt() < 0);
+        if (game.IsShown("Go"))
+            throw new PlaytestException("The lift still says GO once its doors keep the player out.");
         game.Pose("shut", after: 0.4f);
         game.Tap(game.Near(game.At(0.6f, 0.4f)));
     }

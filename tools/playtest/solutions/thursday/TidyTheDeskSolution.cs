@@ -6,12 +6,32 @@ sealed class TidyTheDeskSolution() : LevelSolution("tidy_the_desk")
     {
         var tidying = game.WaitFor<ActionDragDrop>();
         game.Pose("hint");
+        CheckPlaces(game, tidying);
         foreach (var (index, item) in tidying.items.Index())
         {
             game.Drag(item, item.dropTargets[0]);
             game.Run(0.25f);
             if (index == 1)
                 game.Shot("half way");
+        }
+    }
+
+    /// <summary>A keepsake goes to the mat of its own colour, and rubbish into the bin.</summary>
+    static void CheckPlaces(Playtest game, ActionDragDrop tidying)
+    {
+        var mats = tidying.items.Select(item => item.dropTargets[0]).Where(place => Looks.ColoursOf(place).Count > 0).ToList();
+        var bin = game.Find("Bin").GetAllInChildren<MeshRenderer>().Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b));
+        foreach (var item in tidying.items)
+        {
+            var place = item.dropTargets[0];
+            var worn = Looks.ColoursOf(item);
+            var matching = mats.Where(mat => Looks.ColoursOf(mat).Overlaps(worn)).ToList();
+            bool inBin = Vector3.Clamp(place.Position, bin.Min, bin.Max) == place.Position;
+            if (!(mats.Contains(place) ? matching.SequenceEqual([place]) : matching.Count == 0 && inBin))
+            {
+                string looks = string.Join(", ", matching.Select(mat => mat.Name));
+                throw new PlaytestException($"Nothing shows that {item.Name} belongs at {place.Name}: it looks like [{looks}].");
+            }
         }
     }
 }

@@ -1,0 +1,17 @@
+namespace Pellan.Playtesting;
+
+/// <summary>What a player tells things apart by: the colours and shapes that are drawn of them.</summary>
+public static class Looks
+{
+    /// <summary>The colours of the shapes drawn of a thing and whatever it holds.</summary>
+    public static HashSet<Color> ColoursOf(Entity thing) =>
+        [.. DrawnOf(thing).Select(renderer => renderer.Material.Color)];
+
+    /// <summary>Equal for two things that are drawn in the same colours with the same shapes.</summary>
+    public static string Of(Entity thing) => string.Join(", ", DrawnOf(thing)
+        .Select(renderer => $"{renderer.Material.Color} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(renderer.Shape)}")
+        .Distinct().Order());
+
+    static IEnumerable<MeshRenderer> DrawnOf(Entity thing) =>
+        (thing as SceneObject ?? ((Component)thing).Owner).GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsActiveAndEnabled);
+}
