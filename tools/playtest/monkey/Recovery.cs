@@ -3,8 +3,6 @@ namespace Pellan.Playtesting;
 /// <summary>Shows that a game which has been messed about with is no dead end.</summary>
 static class Recovery
 {
-    const int Attempts = 6;
-
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
     [
@@ -16,30 +14,20 @@ static class Recovery
     static readonly string[] WaysOut =
         [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
 
-    /// <summary>Plays the story to its end from wherever the game is, with no new launch. Answers why each false start failed.</summary>
-    public static List<string> FinishStory(Playtest game)
+    /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
+    public static void FinishStory(Playtest game)
     {
-        List<string> falseStarts = [];
-        while (true)
+        PressAll(game, WaysOn);
+        // A scene outside the story, such as the game room, is left the way a player would leave it.
+        for (int tries = 0; tries < 3 && !game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName; tries++)
+            PressAll(game, [.. WaysOut, "Start"]);
+        try
         {
-            PressAll(game, WaysOn);
-            var story = new Story(game);
-            try
-            {
-                story.PlayToEnd();
-                return falseStarts;
-            }
-            catch (Exception confusion) when (!game.IsMidFrame)
-            {
-                falseStarts.Add($"{Whereabouts.Name}{WhatIsAwaited(game)}: {confusion.Message}");
-                // Only the task that the monkey left has an excuse.
-                if (story.Played.Count > 1 || falseStarts.Count == Attempts)
-                    throw new PlaytestException("The story could not be finished:\n" + string.Join('\n', falseStarts));
-            }
-            game.Release();
-            game.Tap(game.At(0.5f, 0.6f));
-            if (!PressAll(game, WaysOn))
-                PressAll(game, WaysOut);
+            new Story(game).PlayToEnd();
+        }
+        catch (Exception confusion) when (!game.IsMidFrame)
+        {
+            throw new PlaytestException($"The story could not be finished in {Whereabouts.Name}{WhatIsAwaited(game)}: {confusion.Message}");
         }
     }
 
