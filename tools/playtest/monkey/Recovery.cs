@@ -1,3 +1,5 @@
+using static KVB.Flow.FlowTaskResult;
+
 namespace Pellan.Playtesting;
 
 /// <summary>Shows that a game which has been messed about with is no dead end.</summary>
@@ -17,6 +19,9 @@ static class Recovery
     /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
     public static void FinishStory(Playtest game)
     {
+        // A level that was lost plays out its mishap first, and only then does the fail menu offer the way back in.
+        if (game.Level is { } level && IsFailing(level))
+            game.RunUntil(() => !level.Exists() || game.CanPress("RETRY") || game.CanPress("RESCUE"), 30, "the fail menu");
         PressAll(game, WaysOn);
         // A scene outside the story, such as the game room, is left the way a player would leave it.
         for (int tries = 0; tries < 3 && !game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName; tries++)
@@ -41,6 +46,10 @@ static class Recovery
         var running = level.GetAllInChildren<LevelActionStandardNav>().Where(action => action.IsRunning());
         return $", running [{string.Join(", ", running.Select(action => $"{action.GetType().Name} {action.Name}"))}]";
     }
+
+    static bool IsFailing(LevelDesigner level) =>
+        level.IsPendingFinish() ? level.GetLevelResult() == LevelResult.Fail
+            : level.GetAllInChildren<LevelAction>().Exists(action => action.executionMode == LevelAction.ActionExecutionMode.OnFailOnly && action.IsRunning());
 
     static bool PressAll(Playtest game, string[] buttons)
     {
