@@ -12,6 +12,10 @@ public static class Looks
         .Select(renderer => $"{renderer.Material.Color} {System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(renderer.Shape)}")
         .Distinct().Order());
 
+    /// <summary>The box in the world around the shapes drawn of a thing and whatever it holds.</summary>
+    public static Bounds BoundsOf(Entity thing) =>
+        DrawnOf(thing).Select(renderer => renderer.Bounds).Aggregate((all, one) => all.Including(one));
+
     static IEnumerable<MeshRenderer> DrawnOf(Entity thing) =>
         (thing as SceneObject ?? ((Component)thing).Owner).GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsActiveAndEnabled);
 }
