@@ -55,6 +55,8 @@ static class Recovery
     {
         int presses = 0;
         game.Run(1);
+        // A dialog may hold its way out back for a moment, so that it is read first.
+        game.TryRunUntil(() => buttons.Any(game.CanPress), 2);
         while (presses < 10 && buttons.FirstOrDefault(game.CanPress) is { } button)
         {
             game.Tap(game.PointOf(game.Find(button)));

@@ -8,6 +8,8 @@ sealed class CatchTheLiftSolution() : LevelSolution("catch_the_lift")
     {
         if (game.Awaits<ActionTapTiming>() is { } dash)
         {
+            // Doors that are open already may shut before a dash gets there: the sign's next GO is the moment.
+            game.RunUntil(() => !game.IsShown("Go"), 5, "the doors to shut");
             game.ReactTo(() => game.IsShown("Go"));
             game.Pose("open", after: 0.2f);
             if (dash.GetLastStateTriggerInt() <= 0)
