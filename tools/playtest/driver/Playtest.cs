@@ -127,7 +127,9 @@ public sealed partial class Playtest : Sandbox
     public T? Awaits<T>(string? name = null, float seconds = 30) where T : LevelAction
     {
         var level = Level;
-        List<T> Named() => level.Exists() ? level.GetAllInChildren<T>().FindAll(action => name == null || action.Name == name) : [];
+        // A level may put away an action that has had its turn, and that one is past too.
+        List<T> Named() =>
+            level.Exists() ? level.GetAllInChildren<T>(includeInactive: true).FindAll(action => name == null || action.Name == name) : [];
         T? Running() => Named().Find(action => action.IsRunning());
         bool Past() => !level.Exists() || level.IsFinished() || level.IsPendingFinish()
             || Named() is var named && named.Count > 0 && named.TrueForAll(action => IsPast(level, action));
