@@ -19,10 +19,13 @@ static class Recovery
     /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
     public static void FinishStory(Playtest game)
     {
-        // A level that was lost plays out its mishap first, and only then does the fail menu offer the way back in.
-        if (game.Level is { } level && IsFailing(level))
-            game.RunUntil(() => !level.Exists() || game.CanPress("RETRY") || game.CanPress("RESCUE"), 30, "the fail menu");
         PressAll(game, WaysOn);
+        // A level that was lost, maybe while the dialogs were seen to, plays out its mishap before the fail menu offers the way back in.
+        if (game.Level is { } level && IsFailing(level))
+        {
+            game.RunUntil(() => !level.Exists() || game.CanPress("RETRY") || game.CanPress("RESCUE"), 30, "the fail menu");
+            PressAll(game, WaysOn);
+        }
         // A scene outside the story, such as the game room, is left the way a player would leave it.
         for (int tries = 0; tries < 3 && !game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName; tries++)
             PressAll(game, [.. WaysOut, "Start"]);
@@ -47,9 +50,9 @@ static class Recovery
         return $", running [{string.Join(", ", running.Select(action => $"{action.GetType().Name} {action.Name}"))}]";
     }
 
-    static bool IsFailing(LevelDesigner level) =>
-        level.IsPendingFinish() ? level.GetLevelResult() == LevelResult.Fail
-            : level.GetAllInChildren<LevelAction>().Exists(action => action.executionMode == LevelAction.ActionExecutionMode.OnFailOnly && action.IsRunning());
+    /// <summary>Lost, or playing out what comes of a failure on the way to being lost.</summary>
+    static bool IsFailing(LevelDesigner level) => level.GetLevelResult() == LevelResult.Fail
+        || level.GetAllInChildren<LevelAction>().Exists(action => action.executionMode == LevelAction.ActionExecutionMode.OnFailOnly && action.IsRunning());
 
     static bool PressAll(Playtest game, string[] buttons)
     {
