@@ -36,6 +36,41 @@ public class DirectLevelTests
     }
 
     [Fact]
+    public void TheScreenThatHoldsTheGameStillKeepsItsPressesFromTheLevel()
+    {
+        Playtest.Launch("ending_partners").Play(game =>
+        {
+            var door = game.WaitFor<ActionWaitForInput>("Door");
+            game.Minimise(40);
+            var below = game.At(0.5f, 0.1f);
+            Assert.True(game.IsShown("ResumeContinue") && ColliderPresses.CoverAt(below) != null);
+
+            game.Tap(below);
+            game.Run(0.5f);
+            Assert.True(door.IsRunning());
+
+            game.Click("ResumeContinue");
+            game.WaitUntilGone("ResumeContinue");
+            game.Tap(below);
+            game.Run(0.5f);
+            Assert.False(door.IsRunning());
+        });
+    }
+
+    [Fact]
+    public void ATapOnTheBarThatTimesItCounts()
+    {
+        Playtest.Launch("the_big_pitch").Play(game =>
+        {
+            var clicking = game.WaitFor<ActionTapTiming>();
+            game.ReactTo(() => clicking.GetLastStateTriggerInt() > 0);
+            game.Tap(game.PointOf(game.Find("Gauge")));
+            game.RunUntil(() => clicking.GetLastStateTriggerInt() == 0);
+            Assert.True(clicking.IsRunning());
+        });
+    }
+
+    [Fact]
     public void AnUnknownLevelIsAnsweredWithTheKnownOnes()
     {
         using var sandbox = new Sandbox();

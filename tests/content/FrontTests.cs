@@ -25,6 +25,14 @@ public class FrontTests
     }
 
     [Fact]
+    public void TheCardOpenedOutsideTheStoryStillLeadsOn()
+    {
+        using var game = Playtest.Launch(scene: ChapterCard.SceneName);
+        game.Click("START", seconds: 3);
+        game.Await(() => Scenes.Active.Name == MainMenuManager.SceneName);
+    }
+
+    [Fact]
     public void TheBackKeyInALevelsFirstFramesLeadsToAUsableMenu()
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);

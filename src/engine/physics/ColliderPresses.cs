@@ -14,7 +14,10 @@ public static class ColliderPresses
     static SceneObject? _pressed;
 
     /// <summary>What a press at that pixel would reach past the interface, as seen by the last camera to draw there.</summary>
-    public static Collider? At(Vector2 point)
+    public static Collider? At(Vector2 point) => CoverAt(point) == null ? NearestAt(point) : null;
+
+    /// <summary>The collider that the ray through that pixel meets first, whatever lies over it on the screen.</summary>
+    public static Collider? NearestAt(Vector2 point)
     {
         Collider? found = null;
         float order = float.NegativeInfinity;
@@ -24,8 +27,15 @@ public static class ColliderPresses
             if (camera.Order >= order && Physics.Raycast(camera.ScreenRay(point), out var hit, camera.Far, layers))
                 (found, order) = (hit.Collider, camera.Order);
         }
-        return IsCovered(point) ? null : found;
+        return found;
     }
+
+    /// <summary>
+    /// The image of the interface that takes a press there before the world can. Only an overlay counts: a canvas in the world is
+    /// scenery, and may well lie behind the collider.
+    /// </summary>
+    public static Graphic? CoverAt(Vector2 point) =>
+        CanvasRays.Topmost(point) is { } top && top.GetInParents<Canvas>() is { IsOverlay: true } ? top : null;
 
     /// <summary>Chooses what a new press lands on. The interface has not heard of it yet, so it cannot have stepped aside.</summary>
     internal static void Aim()
@@ -50,7 +60,4 @@ public static class ColliderPresses
             _pressed = null;
         }
     }
-
-    /// <summary>Only an overlay counts: a canvas in the world is scenery, and may well lie behind the collider.</summary>
-    static bool IsCovered(Vector2 point) => CanvasRays.Topmost(point)?.GetInParents<Canvas>() is { IsOverlay: true };
 }

@@ -55,6 +55,33 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.2f));
     }
 
+    // A level hears a press only where the engine would deliver it to the world: not under a control, nor under an overlay
+    // image that takes presses, such as a dialog's backdrop or a card.
+    [Theory]
+    [InlineData("a tap", "nothing", false)]
+    [InlineData("a tap", "a control", true)]
+    [InlineData("a tap", "an overlay image", true)]
+    [InlineData("a tap", "an overlay image that lets presses through", false)]
+    [InlineData("a timed tap", "nothing", false)]
+    [InlineData("a timed tap", "an overlay image", true)]
+    public void APressUnderTheInterfaceIsNotTheLevels(string awaited, string cover, bool refused)
+    {
+        var action = _rig.Add<LevelAction>(awaited == "a tap"
+            ? new ActionWaitForInput()
+            : new ActionTapTiming { tapMode = ActionTapTiming.TapMode.PerfectTap });
+        switch (cover)
+        {
+            case "a control": _rig.Control(new Button()); break;
+            case "an overlay image": Ui.Canvas("Dialog", 1).Dimmer(); break;
+            case "an overlay image that lets presses through": Ui.Canvas("Flash", 1).Plate(Color.White); break;
+        }
+        _rig.Play();
+        action.TriggerStateChange(1);
+
+        _rig.Tap(LevelRig.Centre);
+        Assert.Equal(refused, _rig.KeepsWaiting());
+    }
+
     [Fact]
     public void AFollowerKeepsToItsSurfaceWhileThePointerIsHeld()
     {

@@ -117,12 +117,52 @@ public sealed partial class Playtest : Sandbox
         !Scenes.IsLoading && Scenes.Find<GameFlowBase>()?.transitionView is not { Owner.ActiveInHierarchy: true });
 
     /// <summary>Waits for the level to run an action of a kind, and of a name if one is given.</summary>
-    public T WaitFor<T>(string? name = null, float seconds = 30) where T : LevelAction
-    {
-        T? Running() => Level?.GetAllInChildren<T>().Find(action => action.IsRunning() && (name == null || action.Name == name));
+    public T WaitFor<T>(string? name = null, float seconds = 30) where T : LevelAction =>
+        Awaits<T>(name, seconds) ?? throw new WentPastException($"\"{Level?.Name}\" went past {typeof(T).Name} {name}.");
 
-        RunUntil(() => Running() != null, seconds, $"{typeof(T).Name} {name}");
-        return Running()!;
+    /// <summary>
+    /// Waits for the level to run an action of a kind, and of a name if one is given. Null when the level has gone past it
+    /// already, as it has when the player got that far before: a solution then goes on from where the level is.
+    /// </summary>
+    public T? Awaits<T>(string? name = null, float seconds = 30) where T : LevelAction
+    {
+        var level = Level;
+        // A level may put away an action that has had its turn, and that one is past too.
+        List<T> Named() =>
+            level.Exists() ? level.GetAllInChildren<T>(includeInactive: true).FindAll(action => name == null || action.Name == name) : [];
+        T? Running() => Named().Find(action => action.IsRunning());
+        bool Past() => !level.Exists() || level.IsFinished() || level.IsPendingFinish()
+            || Named() is var named && named.Count > 0 && named.TrueForAll(action => IsPast(level, action));
+
+        RunUntil(() => Running() != null || Past(), seconds, $"{typeof(T).Name} {name}");
+        return Running();
+    }
+
+    /// <summary>A later action of its list has begun, or the list has ended. Only a list that runs in order has a past.</summary>
+    static bool IsPast(LevelDesigner level, LevelAction action)
+    {
+        if (action.IsRunning() || action.Transform.Parent?.GetInParents<LevelActionListBase>() is not { } list)
+            return false;
+        if (list is LevelStep step)
+        {
+            int place = level.steps.FindIndex(entry => entry.instance == step);
+            if (place != level.GetCurrentStep())
+                return place < level.GetCurrentStep();
+        }
+        else if (!list.IsRunning())
+        {
+            return IsPast(level, list);
+        }
+        return list.CurrentAction is { } current && PlaceIn(list, current) > PlaceIn(list, action);
+    }
+
+    /// <summary>Where the action lies among the list's children.</summary>
+    static int PlaceIn(LevelActionListBase list, LevelAction action)
+    {
+        var child = action.Transform;
+        while (child.Parent != null && child.Parent != list.Transform)
+            child = child.Parent;
+        return child.SiblingIndex;
     }
 
     /// <summary>True while something stands between the player and the game.</summary>

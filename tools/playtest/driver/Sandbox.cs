@@ -3,6 +3,9 @@ namespace Pellan.Playtesting;
 /// <summary>A playtest did not get what a player would expect.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
 
+/// <summary>The level has gone on past what a solution waited for, so there is nothing for the player to do there.</summary>
+public sealed class WentPastException(string message) : Exception(message);
+
 /// <summary>
 /// The bare engine with no window, on a clock stepped by hand, with a pointer and keys. Disposing it fails if an error was logged
 /// that nobody took with <see cref="TakeErrors"/>.

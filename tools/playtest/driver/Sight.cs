@@ -1,7 +1,7 @@
 namespace Pellan.Playtesting;
 
 /// <summary>What a player can see of a thing, and whether a press would get to it.</summary>
-static class Sight
+public static class Sight
 {
     public static Camera Viewer => Camera.Main ?? Camera.Current ?? throw new PlaytestException("No camera is on.");
 
@@ -27,9 +27,10 @@ static class Sight
     {
         if (!IsVisible(thing))
             return "is hidden or off the screen";
-        var top = CanvasRays.Topmost(MiddleOf(thing));
         if (thing.Transform is not RectTransform)
-            return top?.GetInParents<Selectable>() is { } cover ? $"is covered by {cover.Owner.Path}" : null;
+            return WhyNotReached(thing, MiddleOf(thing));
+
+        var top = CanvasRays.Topmost(MiddleOf(thing));
 
         var control = thing.GetInParents<Selectable>();
         if (control is { IsInteractable: false })
@@ -41,6 +42,21 @@ static class Sight
         bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform)
             || (control == null && thing.Transform.IsUnder(top.Transform));
         return reaches ? null : $"is covered by {top.Owner.Path}";
+    }
+
+    /// <summary>Asks the engine what a press there lands on. A thing with no collider of its own only has to be uncovered.</summary>
+    static string? WhyNotReached(SceneObject thing, Vector2 point)
+    {
+        if (ColliderPresses.CoverAt(point) is { } cover)
+            return $"is covered by {cover.Owner.Path}";
+        if (!thing.GetAllInChildren<Collider>().Any(collider => collider.IsActiveAndEnabled))
+            return null;
+        return ColliderPresses.NearestAt(point) switch
+        {
+            null => "takes no presses",
+            var hit when hit.Transform.IsUnder(thing.Transform) => null,
+            var hit => $"is behind {hit.Owner.Path}",
+        };
     }
 
     static Vector3 CentreOf(SceneObject thing)

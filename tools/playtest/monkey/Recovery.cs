@@ -1,10 +1,10 @@
+using static KVB.Flow.FlowTaskResult;
+
 namespace Pellan.Playtesting;
 
 /// <summary>Shows that a game which has been messed about with is no dead end.</summary>
 static class Recovery
 {
-    const int Attempts = 6;
-
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
     [
@@ -16,30 +16,26 @@ static class Recovery
     static readonly string[] WaysOut =
         [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
 
-    /// <summary>Plays the story to its end from wherever the game is, with no new launch. Answers why each false start failed.</summary>
-    public static List<string> FinishStory(Playtest game)
+    /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
+    public static void FinishStory(Playtest game)
     {
-        List<string> falseStarts = [];
-        while (true)
+        PressAll(game, WaysOn);
+        // A level that was lost, maybe while the dialogs were seen to, plays out its mishap before the fail menu offers the way back in.
+        if (game.Level is { } level && IsFailing(level))
         {
+            game.RunUntil(() => !level.Exists() || game.CanPress("RETRY") || game.CanPress("RESCUE"), 30, "the fail menu");
             PressAll(game, WaysOn);
-            var story = new Story(game);
-            try
-            {
-                story.PlayToEnd();
-                return falseStarts;
-            }
-            catch (Exception confusion) when (!game.IsMidFrame)
-            {
-                falseStarts.Add($"{Whereabouts.Name}{WhatIsAwaited(game)}: {confusion.Message}");
-                // Only the task that the monkey left has an excuse.
-                if (story.Played.Count > 1 || falseStarts.Count == Attempts)
-                    throw new PlaytestException("The story could not be finished:\n" + string.Join('\n', falseStarts));
-            }
-            game.Release();
-            game.Tap(game.At(0.5f, 0.6f));
-            if (!PressAll(game, WaysOn))
-                PressAll(game, WaysOut);
+        }
+        // A scene outside the story, such as the game room, is left the way a player would leave it.
+        for (int tries = 0; tries < 3 && !game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName; tries++)
+            PressAll(game, [.. WaysOut, "Start"]);
+        try
+        {
+            new Story(game).PlayToEnd();
+        }
+        catch (Exception confusion) when (!game.IsMidFrame)
+        {
+            throw new PlaytestException($"The story could not be finished in {Whereabouts.Name}{WhatIsAwaited(game)}: {confusion.Message}");
         }
     }
 
@@ -54,10 +50,16 @@ static class Recovery
         return $", running [{string.Join(", ", running.Select(action => $"{action.GetType().Name} {action.Name}"))}]";
     }
 
+    /// <summary>Lost, or playing out what comes of a failure on the way to being lost.</summary>
+    static bool IsFailing(LevelDesigner level) => level.GetLevelResult() == LevelResult.Fail
+        || level.GetAllInChildren<LevelAction>().Exists(action => action.executionMode == LevelAction.ActionExecutionMode.OnFailOnly && action.IsRunning());
+
     static bool PressAll(Playtest game, string[] buttons)
     {
         int presses = 0;
         game.Run(1);
+        // A dialog may hold its way out back for a moment, so that it is read first.
+        game.TryRunUntil(() => buttons.Any(game.CanPress), 2);
         while (presses < 10 && buttons.FirstOrDefault(game.CanPress) is { } button)
         {
             game.Tap(game.PointOf(game.Find(button)));

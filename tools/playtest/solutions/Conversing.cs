@@ -23,8 +23,12 @@ static class Conversing
     /// <summary>Waits for a choice, and presses one of its buttons.</summary>
     public static void MakeChoice(this Playtest game, string question)
     {
-        var offered = game.WaitFor<ActionChoice>().choices.Where(choice => choice.active).Select(choice => choice.button!.Name);
+        var choosing = game.WaitFor<ActionChoice>();
         game.Pose(question);
-        game.Click(game.Choose(question, [.. offered]));
+        string[] offered = [.. choosing.choices.Where(choice => choice.active).Select(choice => choice.button!.Name)];
+        // A choice that was made just before goes on its way out with none of its buttons shown.
+        game.RunUntil(() => offered.Any(game.IsShown) || !choosing.IsRunning(), 30, "the choice to be offered");
+        if (offered.Any(game.IsShown))
+            game.Click(game.Choose(question, offered));
     }
 }

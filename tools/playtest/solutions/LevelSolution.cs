@@ -54,10 +54,18 @@ public abstract class LevelSolution(string levelId) : Solution(levelId)
 
         for (int step = level.GetCurrentStep(); !Over(); step++)
         {
-            if (step == losingStep)
-                Lose(game);
-            else
-                Win(game, step);
+            try
+            {
+                if (step == losingStep)
+                    Lose(game);
+                else
+                    Win(game, step);
+            }
+            catch (WentPastException) when (step != losingStep)
+            {
+                // The player got further before, and the level has gone on without them.
+                game.Release();
+            }
             game.RunUntil(() => Over() || level.GetCurrentStep() > step, 40, $"step {step} of \"{TaskId}\" to end");
         }
         return level;

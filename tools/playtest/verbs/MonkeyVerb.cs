@@ -38,9 +38,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Start anywhere, do anything at rando
     {
         var monkey = new Monkey(game);
         monkey.Run(frames);
-        var falseStarts = Recovery.FinishStory(game);
+        Recovery.FinishStory(game);
         Console.WriteLine($"{frames} frames in {monkey.Visited.Count} places, and the story was finished.");
-        foreach (string reason in falseStarts)
-            Console.WriteLine($"  Had to try again in {reason}");
     }
 }

@@ -24,8 +24,9 @@ public sealed class TidyTheDesk
 
     LevelDesigner Build()
     {
+        // Each keepsake wears the colour of its mat and of no other, so the cactus flowers away from the doughnut's pink.
         Rubbish("Banana Skin", BananaSkin(), new(-0.5f, 0, -0.2f, 20), new(-0.04f, 0.42f, -0.03f));
-        var cactus = Keepsake("Cactus", Props.Cactus(Palette.Green1).Scaled(1.2f), Palette.Green1, new(-0.27f, 0, -0.02f), home: 0.46f);
+        var cactus = Keepsake("Cactus", Props.Cactus(Palette.Green1, flower: Palette.Yellow1).Scaled(1.2f), Palette.Green1, new(-0.27f, 0, -0.02f), home: 0.46f);
         Rubbish("Paper Ball", Props.PaperBall().At(new(0, 0.1f, 0)).Scaled(1.3f), new(0.26f, 0, -0.03f), new(0.05f, 0.34f, 0.06f));
         Keepsake("Mug", Props.Mug(Palette.Blue1).Scaled(1.2f), Palette.Blue1, new(0.52f, 0, -0.22f, -30), home: -0.5f);
         Keepsake("Doughnut", Props.Doughnut().Scaled(1.5f), Palette.Pink1, new(-0.02f, 0, -0.24f), home: 0);

@@ -95,11 +95,11 @@ public sealed class LevelBuilder
 
     /// <summary>
     /// A meter above the hint's caption, hidden until a script shows it with <see cref="Script.Showing"/>. Answers its fill. It
-    /// marks the zones, given as fractions, as the stretches to aim for.
+    /// marks the zones, given as fractions, as the stretches to aim for. It is only to be watched, so a press on it goes to the level.
     /// </summary>
     public Image Gauge(Color color, params (float From, float To)[] zones)
     {
-        var frame = Hud.Card("Gauge", 400, 44, radius: 22).Bottom(172).Grows().Hidden();
+        var frame = Hud.Card("Gauge", 400, 44, radius: 22).Unpressable().Bottom(172).Grows().Hidden();
         var track = frame.Panel("Bar").Stretch(5);
         var fill = track.ProgressBar(0, color);
         foreach (var (from, to) in zones)

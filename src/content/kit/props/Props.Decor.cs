@@ -30,12 +30,12 @@ public static partial class Props
     }
 
     /// <summary>For a desk or a shelf: 0.32 high.</summary>
-    public static Transform Cactus(Color? pot = null)
+    public static Transform Cactus(Color? pot = null, Color? flower = null)
     {
         var cactus = Pot("Cactus", pot ?? Clay, 0.15f);
         cactus.Pill(Leaf, new(0, 0.13f, 0), new(0, 0.26f, 0), 0.09f);
         cactus.Pill(Leaf, new(0.03f, 0.19f, 0), new(0.08f, 0.24f, 0), 0.05f).NoShadow();
-        cactus.Star(Pink1, new(-0.01f, 0.31f, -0.02f), 0.07f).NoShadow();
+        cactus.Star(flower ?? Pink1, new(-0.01f, 0.31f, -0.02f), 0.07f).NoShadow();
         return cactus;
     }
 

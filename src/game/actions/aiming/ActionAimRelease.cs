@@ -79,7 +79,7 @@ public sealed partial class ActionAimRelease : LevelActionStandardNav
         AimReleaseTarget? entered = null;
         while (!_done)
         {
-            if (pointer.IsPressedClearOfControls())
+            if (pointer.IsPressedClearOfInterface())
             {
                 pressed = true;
                 pressPosition = pointer.pointerPosition.XY;

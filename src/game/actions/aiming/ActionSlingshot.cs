@@ -47,7 +47,7 @@ public sealed class ActionSlingshot : LevelActionStandardNav
         Init(slingObject, weapon);
         while (slingObject.Exists())
         {
-            if (InputPointer.IsPressedClearOfControls())
+            if (InputPointer.IsPressedClearOfInterface())
                 yield return Wait.For(SlingHandleSimple(slingObject, weapon));
             yield return Wait.NextFrame;
         }

@@ -49,7 +49,7 @@ public sealed class ActionPressTiming : LevelActionStandardNav
         while (!_done)
         {
             CheckState();
-            if (_inputEnabled && InputPointer.IsPressedClearOfControls())
+            if (_inputEnabled && InputPointer.IsPressedClearOfInterface())
             {
                 onPress.Invoke();
                 _pressed = true;

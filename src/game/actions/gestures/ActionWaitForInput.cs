@@ -56,7 +56,7 @@ public sealed class ActionWaitForInput : LevelActionStandardNav
         if (touchOrMouse == TouchAction.None)
             return false;
         if (touchOrMouse == TouchAction.Tap)
-            return InputPointer.IsPressedClearOfControls();
+            return InputPointer.IsPressedClearOfInterface();
 
         UpdateSwipe();
         return touchOrMouse switch

@@ -131,7 +131,7 @@ public sealed class ActionEntry : LevelActionStandardNav
     }
 
     EntryCharacter? Pressed3dKey() =>
-        InputPointer.IsPressedClearOfControls()
+        InputPointer.IsPressedClearOfInterface()
         && InputPointer.RaycastCollider()?.Get<EntryCharacter>() is { } key && _characters.Contains(key)
             ? key
             : null;

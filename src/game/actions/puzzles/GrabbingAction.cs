@@ -18,7 +18,7 @@ public abstract class GrabbingAction : LevelActionStandardNav
 
     /// <summary>What a press in this frame has hit, nearest first; nothing without a press, or when the interface takes it.</summary>
     protected ReadOnlySpan<RayHit> PressedHits() =>
-        InputPointer.IsPressedClearOfControls()
+        InputPointer.IsPressedClearOfInterface()
             ? _hits.AsSpan(0, InputPointer.RaycastAll(_hits))
             : [];
 

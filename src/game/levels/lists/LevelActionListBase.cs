@@ -16,7 +16,7 @@ public abstract partial class LevelActionListBase(bool canSetExecutionMode) : Le
 
     /// <summary>The action that the sequence began last.</summary>
     [field: Transient]
-    internal LevelAction? CurrentAction { get; private set; }
+    public LevelAction? CurrentAction { get; private set; }
 
     public override IEnumerator<Wait> ExecuteAction()
     {

@@ -82,7 +82,7 @@ public sealed partial class LevelIntroComplete : Component
         while (todoShowTime > 0)
         {
             todoShowTime -= Time.Delta;
-            if (todoHideOnInput && _level.GetUserInputPointer()?.IsPressedClearOfControls() == true)
+            if (todoHideOnInput && _level.GetUserInputPointer()?.IsPressedClearOfInterface() == true)
                 todoShowTime = 0;
             yield return Wait.NextFrame;
         }

@@ -74,8 +74,15 @@ public class InputPointerBase : Component
         return false;
     }
 
-    /// <summary>A press has begun in this frame, and no control of the interface takes it.</summary>
-    public bool IsPressedClearOfControls() => GetPointerButtonDown() && !IsPointerOverInteractableUI();
+    /// <summary>
+    /// The interface takes a press at the pointer before the level can: by the engine's rule, which is that of every press on the
+    /// world, any overlay image that takes presses covers what lies below it, and a control anywhere under the pointer takes it too.
+    /// A source in the world is never covered.
+    /// </summary>
+    public bool IsPointerCovered() => !IsInWorld && (ColliderPresses.CoverAt(pointerPosition.XY) != null || IsPointerOverInteractableUI());
+
+    /// <summary>A press has begun in this frame, and the interface does not take it.</summary>
+    public bool IsPressedClearOfInterface() => GetPointerButtonDown() && !IsPointerCovered();
 
     protected override void OnUpdate()
     {

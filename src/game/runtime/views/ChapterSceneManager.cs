@@ -15,7 +15,21 @@ public sealed class ChapterSceneManager : SceneTaskManager
         StartRoutine(Present());
     }
 
-    public void ClickStart() => TriggerTaskComplete(true);
+    /// <summary>Outside the story the card is nobody's task, and its button leads to the menu.</summary>
+    public void ClickStart()
+    {
+        if (GetTaskId() == "")
+            Scenes.Load(MainMenuManager.SceneName);
+        else
+            TriggerTaskComplete(true);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (GetTaskId() == "")
+            StartRoutine(Present());
+    }
 
     IEnumerator<Wait> Present()
     {

@@ -4,14 +4,19 @@ sealed class TheBossSafeSolution() : LevelSolution("the_boss_safe")
 {
     protected override void Win(Playtest game, int step)
     {
-        game.WaitFor<ActionWait>("Code");
-        game.Pose("keypad");
         var oldSafe = game.Find("Old Safe");
-        Press(game, oldSafe, "9", "9", "C", "9", "0", "4", "2");
-        game.Pose("unlocked");
-        game.Click(oldSafe.FindDescendant("Handle")!);
-        game.Pose("inside", after: 1.2f);
-        game.Pose("consultant", after: 3);
+        if (game.Awaits<ActionWait>("Code") != null)
+        {
+            game.Pose("keypad");
+            Press(game, oldSafe, "9", "9", "C", "9", "0", "4", "2");
+            game.Pose("unlocked");
+        }
+        if (game.Awaits<ActionWait>("Open") != null)
+        {
+            game.Click(oldSafe.FindDescendant("Handle")!);
+            game.Pose("inside", after: 1.2f);
+            game.Pose("consultant", after: 3);
+        }
 
         game.WaitFor<ActionWait>("Relock");
         Press(game, game.Find("New Safe"), "1", "3", "5", "7");

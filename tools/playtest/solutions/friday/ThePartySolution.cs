@@ -4,10 +4,14 @@ sealed class ThePartySolution() : LevelSolution("the_party")
 {
     protected override void Win(Playtest game, int step)
     {
-        game.Rub(game.WaitFor<ActionTapSwipePress>());
-        game.Pose("ready");
-        game.Click("POP!");
-        game.Pose("popped", after: 1.2f);
+        if (game.Awaits<ActionTapSwipePress>() is { } shaking)
+            game.Rub(shaking);
+        if (game.Awaits<LevelAction>("Popping") != null)
+        {
+            game.Pose("ready");
+            game.Click("POP!");
+            game.Pose("popped", after: 1.2f);
+        }
         game.WaitFor<ActionChoice>();
         game.Pose("verdict");
         game.Click("It's on your head, sir.");
@@ -18,10 +22,12 @@ abstract class EndingSolution(string levelId) : LevelSolution(levelId)
 {
     protected override void Win(Playtest game, int step)
     {
-        game.WaitFor<ActionTapSwipePress>("Door");
-        game.Pose("door");
-        game.Click("Hinge");
-        game.Pose("office", after: 3.5f);
+        if (game.Awaits<ActionTapSwipePress>("Door") != null)
+        {
+            game.Pose("door");
+            game.Click("Hinge");
+            game.Pose("office", after: 3.5f);
+        }
         game.WaitFor<ActionWaitForInput>("Bow", seconds: 45);
         game.Pose("the end");
         game.Tap(game.Near(game.At(0.5f, 0.3f)));

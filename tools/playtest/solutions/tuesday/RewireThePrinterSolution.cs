@@ -10,8 +10,9 @@ sealed class RewireThePrinterSolution() : LevelSolution("rewire_the_printer")
 
     static void Join(Playtest game, params int[] sockets)
     {
-        game.WaitFor<ActionConnectPuzzle>();
+        var wiring = game.WaitFor<ActionConnectPuzzle>();
         game.Run(0.5f);
+        CheckLooks(wiring);
         foreach (var (plug, socket) in sockets.Index())
         {
             if (plug == 3)
@@ -22,6 +23,18 @@ sealed class RewireThePrinterSolution() : LevelSolution("rewire_the_printer")
             game.Glide(end - game.At(0.2f, 0), 0.3f);
             game.Glide(end, 0.15f);
             game.Release();
+        }
+    }
+
+    /// <summary>The player joins what looks alike, so each plug looks like its own socket and like no other.</summary>
+    static void CheckLooks(ActionConnectPuzzle wiring)
+    {
+        var wires = wiring.GetAllInChildren<ConnectPuzzleItem>();
+        foreach (var wire in wires)
+        {
+            var alike = wires.Where(other => Looks.Of(other.end!) == Looks.Of(wire.start!)).Select(other => other.end!.Name).ToList();
+            if (alike.Count != 1 || alike[0] != wire.end!.Name)
+                throw new PlaytestException($"{wire.start!.Name} belongs in {wire.end.Name}, but looks like [{string.Join(", ", alike)}].");
         }
     }
 }

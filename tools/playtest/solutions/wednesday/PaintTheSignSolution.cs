@@ -10,7 +10,9 @@ sealed class PaintTheSignSolution() : LevelSolution("paint_the_sign")
 
     static void Cover(Playtest game, string name)
     {
-        var action = game.WaitFor<ActionPaint>(name);
+        // Paint left on the board from before stays there, and may have done the job already.
+        if (game.Awaits<ActionPaint>(name) is not { } action)
+            return;
         game.Pose("hint");
         var middle = action.Piece("Surface").Position;
         Vector2 OnBoard(float x, float y) => game.Near(game.PointOf(middle + new Vector3(x, y, 0)));
