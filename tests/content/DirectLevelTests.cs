@@ -38,22 +38,22 @@ public class DirectLevelTests
     [Fact]
     public void TheScreenThatHoldsTheGameStillKeepsItsPressesFromTheLevel()
     {
-        Playtest.Launch("ending_partners").Play(game =>
+        Playtest.Launch("wake_up").Play(game =>
         {
-            var door = game.WaitFor<ActionWaitForInput>("Door");
+            var alarm = game.WaitFor<ActionWaitForInput>("Silence");
             game.Minimise(40);
             var below = game.At(0.5f, 0.1f);
             Assert.True(game.IsShown("ResumeContinue") && ColliderPresses.CoverAt(below) != null);
 
             game.Tap(below);
             game.Run(0.5f);
-            Assert.True(door.IsRunning());
+            Assert.True(alarm.IsRunning());
 
             game.Click("ResumeContinue");
             game.WaitUntilGone("ResumeContinue");
             game.Tap(below);
             game.Run(0.5f);
-            Assert.False(door.IsRunning());
+            Assert.False(alarm.IsRunning());
         });
     }
 
