@@ -44,14 +44,14 @@ public static class StampTheForms
                 .Mood(t.End - 1, player, Mood.Shocked).Pose(t.End, boss, Pose.ArmsCrossed).Look(t.End, boss, stamp)
                 .Look(t.End, player, stamp).Mood(t.End, player, Mood.Focused).Shot(t.End, level.Camera, OnTheDesk, 0.6))
             .Do(stamping, "Stamping").Hint(Gesture.TapFast, "Tap fast to stamp", stamp).Showing(stamping.fillImage)
-            .Play("One Too Many", t => OneTooMany(t, level.Camera, player, boss, stamp));
+            .Play("One Too Many", t => OneTooMany(t, level.Camera, player, boss, stamp, clock.Face));
         stamping.Owner.Add(new FiveOClock { seconds = Deadline, reading = clock.Reading, face = clock.Face });
         StampTheFormsCreatives.AddTo(level, step, player, boss, stamp);
         step.OnFail("Overdue", t => Overdue(t, level.Camera, player, boss, stamp, alarm, clock.Face));
         return level.Build();
     }
 
-    /// <summary>The time, over the desk. It shows while the stamping runs, and for a moment after five has struck.</summary>
+    /// <summary>The time, over the desk. It shows while the stamping runs, and for a moment after it ends, either way.</summary>
     static (RectTransform Face, Label Reading) Clock(LevelBuilder level)
     {
         var face = level.Hud.Card("Clock", 250, 74, radius: 37).Top(138).Hidden();
@@ -79,11 +79,12 @@ public static class StampTheForms
         return t;
     }
 
-    static void OneTooMany(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp)
+    static void OneTooMany(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp, Transform clock)
     {
         var mark = Mark(boss.Head, new(0, 0.355f, 0.218f)).Turn(x: 38, y: 180, z: 5).Scaled(1.15f);
         var forehead = boss.Transform.Position + new Vector3(-0.1f, 1.42f, -0.35f);
-        t.Shot(0, camera, Wide, 0.5).Triumph(0, stamp).Look(0, boss, player).Rest(0.1)
+        // The clock shows its green for a moment, and is gone before the Boss speaks where it hangs.
+        t.Shot(0, camera, Wide, 0.5).Triumph(0, stamp).Look(0, boss, player).Hide(0.45, clock).Rest(0.1)
             .Say(boss, "That's the lot. You can stop n-", Mood.Pleased, Pose.Stand);
         double slip = t.End - 0.4, hit = slip + 0.35;
         t.Cue(slip, player, static p => p.RightArm.Target = null).Sound(slip, Sounds.Whoosh)
