@@ -51,10 +51,13 @@ public static class StampTheForms
         return level.Build();
     }
 
-    /// <summary>The time, over the desk. It shows while the stamping runs, and for a moment after it ends, either way.</summary>
+    /// <summary>
+    /// The time, over the desk. It shows while the stamping runs, and for a moment after it ends, either way. It is only to be
+    /// watched, so a tap on it stamps like any other.
+    /// </summary>
     static (RectTransform Face, Label Reading) Clock(LevelBuilder level)
     {
-        var face = level.Hud.Card("Clock", 250, 74, radius: 37).Top(138).Hidden();
+        var face = level.Hud.Card("Clock", 250, 74, radius: 37).Unpressable().Top(138).Hidden();
         face.Icon(Icons.Bell, 40, Palette.Red1).Center(-86);
         var reading = face.Title(FiveOClock.Reading(Deadline), 40, Palette.Ink, Palette.White).Sized(170, 52).Center(22);
         return (face, reading);

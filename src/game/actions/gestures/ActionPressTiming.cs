@@ -94,7 +94,7 @@ public sealed class ActionPressTiming : LevelActionStandardNav
     {
         bool applies = checkStateWhen switch
         {
-            CheckStateWhen.OnPress => InputPointer.GetPointerButtonDown(),
+            CheckStateWhen.OnPress => InputPointer.IsPressedClearOfInterface(),
             CheckStateWhen.OnRelease => InputPointer.GetPointerButtonUp(),
             CheckStateWhen.WhilePressed => InputPointer.GetPointerButton(),
             CheckStateWhen.WhileReleased => !InputPointer.GetPointerButton(),

@@ -37,6 +37,9 @@ public sealed class ActionWaitForInput : LevelActionStandardNav
     [Transient] Vector2 _fingerUp;
     [Transient] DateTime _fingerDownTime;
     [Transient] DateTime _fingerUpTime;
+
+    /// <summary>The swipe under way began on the interface, so it is not this action's.</summary>
+    [Transient] bool _swipeRefused;
     [Transient] float _force;
 
     public override IEnumerator<Wait> ExecuteAction()
@@ -75,8 +78,9 @@ public sealed class ActionWaitForInput : LevelActionStandardNav
         {
             _fingerDown = Input.MousePosition;
             _fingerDownTime = Time.UtcNow;
+            _swipeRefused = InputPointer.IsPointerCovered();
         }
-        if (InputPointer.GetPointerButtonUp())
+        if (InputPointer.GetPointerButtonUp() && !_swipeRefused)
         {
             _fingerUp = Input.MousePosition;
             _fingerUpTime = Time.UtcNow;

@@ -119,7 +119,7 @@ public sealed class ActionPaint : LevelActionStandardNav
 
     void WatchStrokes()
     {
-        if (InputPointer.GetPointerButtonDown())
+        if (InputPointer.IsPressedClearOfInterface())
         {
             onPaintDown.Invoke();
             downInAction = true;
@@ -146,10 +146,21 @@ public sealed class ActionPaint : LevelActionStandardNav
             CheckCondition(CompleteMargin);
     }
 
+    /// <summary>Paints while held, unless the press began on the interface: a stroke that began there is the interface's.</summary>
     sealed class PaintPointer(InputPointerBase pointer) : IPaintPointer
     {
+        bool _refused;
+
         public Vector2 Position => pointer.pointerPosition.XY;
 
-        public bool IsHeld => pointer.GetPointerButton();
+        public bool IsHeld
+        {
+            get
+            {
+                if (pointer.GetPointerButtonDown())
+                    _refused = pointer.IsPointerCovered();
+                return pointer.GetPointerButton() && !_refused;
+            }
+        }
     }
 }

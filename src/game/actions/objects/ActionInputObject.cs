@@ -77,7 +77,7 @@ public sealed class ActionInputObject : ActionInputObjectBase
                 if (_inputUser.GetPointerButtonUp())
                     _grab = null;
             }
-            else if (_inputUser.GetPointerButtonDown() && objectCollider.Exists() && _inputUser.RaycastCollider() == objectCollider)
+            else if (_inputUser.IsPressedClearOfInterface() && objectCollider.Exists() && _inputUser.RaycastCollider() == objectCollider)
             {
                 _grab = Transform;
                 _grabScreenPoint = _cam.WorldToScreen(Transform.Position);

@@ -39,7 +39,7 @@ public sealed class ActionConnectPuzzle : LevelActionStandardNav
 
         while (LineCount < _items.Count)
         {
-            if (InputPointer.GetPointerButtonDown() && InputPointer.RaycastCollider() is { } unit && OwnerOf(unit) is { } item)
+            if (InputPointer.IsPressedClearOfInterface() && InputPointer.RaycastCollider() is { } unit && OwnerOf(unit) is { } item)
                 yield return Wait.For(Drag(item, unit));
             yield return Wait.NextFrame;
         }

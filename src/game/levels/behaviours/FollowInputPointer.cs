@@ -32,7 +32,7 @@ public sealed class FollowInputPointer : Component
         if (actionInput.InputPointer is not { } pointer)
             return;
 
-        if (pointer.GetPointerButtonDown())
+        if (pointer.IsPressedClearOfInterface())
         {
             _down = true;
             onPress.Invoke();
