@@ -222,6 +222,28 @@ public class HomeTests
         HomeSolution.Buy(game, "kitchen");
     }
 
+    /// <summary>A press on a card that is still sliding into its new place is lost, however long it is held.</summary>
+    [Fact]
+    public void APressOnACardThatIsStillClosingRanksBuysNothing()
+    {
+        using var game = HomeSetup.Launch("", earned: 3000);
+        var row = game.Find("Buy kitchen").Transform.Parent!.Parent!;
+        game.Click("Buy tv");
+        game.Await(() => !game.IsShown("Buy tv"));
+        var place = row.Position;
+        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
+        var kitchen = game.Find("Buy kitchen");
+        var at = game.PointOf(kitchen);
+        game.Step();
+        Assert.NotEqual(at, game.PointOf(kitchen));
+
+        game.Press(game.PointOf(kitchen));
+        game.Step(5);
+        game.Release();
+        game.Run(1);
+        Assert.Equal((0, false), (Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+    }
+
     [Fact]
     public void TheEveningsLabelSurvivesTheWalk()
     {
