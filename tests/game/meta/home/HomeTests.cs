@@ -117,6 +117,20 @@ public class HomeTests
     }
 
     [Fact]
+    public void OnlyTheFirstPayDaySaysWhereTheCashInTheWalletComesFrom()
+    {
+        using var game = HomeSetup.Launch("300");
+        Assert.True(game.IsShown("You moved in with $500 of savings"));
+        HomeSolution.Claim(game, tripled: false);
+        game.Click("StartDay");
+        game.RunUntil(() => Scenes.Active.Name == "menu");
+
+        HomeSetup.Reopen(game);
+        Assert.True(game.IsShown("ClaimOnce"));
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.StartsWith("You moved in") && game.IsShown(label.Text));
+    }
+
+    [Fact]
     public void AKillJustAfterTheEveningEndsResumesOnTheNextDay()
     {
         using var game = Playtest.Launch();
