@@ -117,6 +117,20 @@ public class HomeTests
     }
 
     [Fact]
+    public void OnlyTheFirstPayDaySaysWhereTheCashInTheWalletComesFrom()
+    {
+        using var game = HomeSetup.Launch("300");
+        Assert.True(game.IsShown("You moved in with $500 of savings"));
+        HomeSolution.Claim(game, tripled: false);
+        game.Click("StartDay");
+        game.RunUntil(() => Scenes.Active.Name == "menu");
+
+        HomeSetup.Reopen(game);
+        Assert.True(game.IsShown("ClaimOnce"));
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.StartsWith("You moved in") && game.IsShown(label.Text));
+    }
+
+    [Fact]
     public void AKillJustAfterTheEveningEndsResumesOnTheNextDay()
     {
         using var game = Playtest.Launch();
@@ -220,6 +234,28 @@ public class HomeTests
         Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
 
         HomeSolution.Buy(game, "kitchen");
+    }
+
+    /// <summary>A press on a card that is still sliding into its new place is lost, however long it is held.</summary>
+    [Fact]
+    public void APressOnACardThatIsStillClosingRanksBuysNothing()
+    {
+        using var game = HomeSetup.Launch("", earned: 3000);
+        var row = game.Find("Buy kitchen").Transform.Parent!.Parent!;
+        game.Click("Buy tv");
+        game.Await(() => !game.IsShown("Buy tv"));
+        var place = row.Position;
+        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
+        var kitchen = game.Find("Buy kitchen");
+        var at = game.PointOf(kitchen);
+        game.Step();
+        Assert.NotEqual(at, game.PointOf(kitchen));
+
+        game.Press(game.PointOf(kitchen));
+        game.Step(5);
+        game.Release();
+        game.Run(1);
+        Assert.Equal((0, false), (Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
     }
 
     [Fact]
