@@ -47,10 +47,10 @@ sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the colour into the bound framebuffer, resolving samples.</summary>
-    public void CopyOut(int x = 0, int y = 0)
+    public void CopyOut()
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit,
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest);
     }
 

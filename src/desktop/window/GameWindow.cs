@@ -13,6 +13,9 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow _window;
 
+    // A blit would do the same, but some drivers build the blit's own shaders on first use, which delays the first frame.
+    readonly ScreenPass _present;
+
     // Pixels for each unit in which the mouse is reported.
     float _pixelDensity;
 
@@ -24,6 +27,7 @@ sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window.Handle, 180, 320);
         WaitsForDisplay = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
+        _present = new ScreenPass(Gpu, "present.frag");
         Measure();
     }
 
@@ -73,12 +77,17 @@ sealed unsafe class GameWindow : IDisposable
             Gpu.Gl.ClearColor(Margin.R, Margin.G, Margin.B, 1);
             Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        picture.CopyOut(Layout.X, Layout.Y);
+        Gpu.Gl.Viewport(Layout.X, Layout.Y, (uint)picture.Width, (uint)picture.Height);
+        _present.Program.Use();
+        Gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        Gpu.Gl.BindTexture(TextureTarget.Texture2D, picture.ColorTexture);
+        _present.Draw();
         SDL_GL_SwapWindow(_window.Handle);
     }
 
     public void Dispose()
     {
+        _present.Dispose();
         _window.Dispose();
         SDL_Quit();
     }
