@@ -11,7 +11,6 @@ public class BackKeyTests
     [InlineData("home", "OpenCar", "CloseMenu")]
     [InlineData("home", "OpenSettings", "CloseMenu")]
     [InlineData("home", "Overtime", "NoThanks")]
-    [InlineData("home", null, null)]
     [InlineData("menu", "OpenSettings", "CloseSettings")]
     [InlineData(StackScene.SceneName, "HowToPlay", "CloseHelp")]
     [InlineData(StackScene.SceneName, "Skins", "CloseShop")]
@@ -52,6 +51,40 @@ public class BackKeyTests
         game.PressKey(Key.Escape);
         game.Await(() => game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName);
         Assert.Equal(level, game.Task!.GetTaskId());
+    }
+
+    [Fact]
+    public void TheRoomGoesToTheMenuAndTheMenuBackToTheEvening()
+    {
+        using var game = Playtest.Launch();
+        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+        HomeSolution.Claim(game, tripled: false);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName);
+        game.Run(1);
+
+        game.PressKey(Key.Escape);
+        game.Await(() => game.Task.Exists() && Scenes.Active.Name == MetaGameManager.SceneName);
+        HomeSolution.WaitUntilSettled(game);
+        Assert.True(game.CanPress("StartDay"));
+    }
+
+    /// <summary>The flow's own views, and the store's review that the week's stars lead to.</summary>
+    [Theory]
+    [InlineData(RatingView.DayId, null, "SkipRating")]
+    [InlineData(RatingView.WeekId, "Star 2", "ReviewClose")]
+    public void TheBackKeyAnswersARatingAsItsButtonDoes(string view, string? opener, string button)
+    {
+        using var game = Playtest.Launch();
+        FlowTaskResult? result = null;
+        Scenes.Find<GameFlowBase>()!.StartViewTask(view, "1", PellanGameFlow.ViewsFolder, given => result = given);
+        if (opener != null)
+            game.Click(opener);
+        game.RunUntil(() => game.CanPress(button), 3, $"\"{button}\" to be pressable");
+
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => result is { succeeded: true }, seconds: 3);
+        Assert.False(game.IsShown(button));
     }
 
     /// <summary>After a game over, the key and the back button lead to the same place.</summary>

@@ -65,8 +65,9 @@ public static class RatingView
 
         // The flow may have shut the input gate by now, so these listen to the plain click.
         AddStars(card, (button, stars) => button.OnClick.Bind(dialog, stars, static (d, count) => d.Answer(count)));
-        card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58)
-            .OnClick.Bind(dialog, static d => d.Answer(0));
+        var notNow = card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
+        notNow.OnClick.Bind(dialog, static d => d.Answer(0));
+        canvas.Owner.Add(new BackButton { button = notNow });
         return dialog;
     }
 

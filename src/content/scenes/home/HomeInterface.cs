@@ -42,7 +42,10 @@ static class HomeInterface
     static void AddWaysOut(MetaGameManager home)
     {
         var main = home.uiMain;
-        main.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51).onValidClick.Bind(home, static h => h.ClickMenu());
+        var menu = main.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
+        menu.onValidClick.Bind(home, static h => h.ClickMenu());
+        // The room's way back is the menu, as a level's is; a card or a dialog over the room takes the key first.
+        main.Owner.Add(new BackButton { button = menu });
 
         var gameRoom = main.RoundButton("GameRoom", Icons.Gamepad, Hue.Purple, 76).BottomLeft(60, Ui.BannerHeight + 46);
         gameRoom.onValidClick.Bind(gameRoom.Owner.Add<GameRoomButton>(), static button => button.ClickButton());

@@ -77,6 +77,7 @@ static class SubMenus
             buttonPrivacy = privacy,
         });
         privacy.onValidClick.Bind(settings, static manager => manager.ActivatePrivacySettings());
+        settings.onClose.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
         panel.Owner.Add(new SettingsPanel.CardFitter { manager = settings, card = card });
         return panel;
     }

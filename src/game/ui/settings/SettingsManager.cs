@@ -15,6 +15,9 @@ public sealed class SettingsManager : Component
     public AudioClip? clickEffect;
     public Button buttonPrivacy = null!;
 
+    /// <summary>Raised when the panel closes itself; where it has no <see cref="settingsUi"/>, its owner closes it here.</summary>
+    public EventList onClose = new();
+
     public void ActivateSettings()
     {
         ShowStoredValues();
@@ -28,7 +31,11 @@ public sealed class SettingsManager : Component
         toggleVibrations.SetIsOnWithoutNotify(Stored(VibrationsKey));
     }
 
-    public void CloseSettings() => settingsUi.OrNull()?.SetActiveAnimated(false);
+    public void CloseSettings()
+    {
+        settingsUi.OrNull()?.SetActiveAnimated(false);
+        onClose.Invoke();
+    }
 
     public void ActivatePrivacySettings() => ConsentService.EditConsent(CloseSettings);
 

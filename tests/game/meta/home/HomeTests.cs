@@ -35,6 +35,18 @@ public class HomeTests
         game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
     });
 
+    [Fact]
+    public void TheSettingsCardClosesOnceTheConsentEditorIsDone()
+    {
+        using var game = HomeSetup.Launch("", options: new() { Settings = new() { ["kv_consent_mode"] = "tcf2" } });
+        game.Click("OpenSettings");
+        game.Click("Privacy");
+        game.Click("ConsentClose");
+
+        game.RunUntil(() => game.CanPress("StartDay"), seconds: 3);
+        Assert.False(game.IsShown("CloseMenu"));
+    }
+
     [Theory, InlineData(int.MaxValue, 3), InlineData(int.MinValue, 0)]
     public void AbsurdStoredNumbersDoNotWrapRound(int stored, int homeLevel)
     {
