@@ -37,6 +37,23 @@ public static class ColliderPresses
     public static Graphic? CoverAt(Vector2 point) =>
         CanvasRays.Topmost(point) is { } top && top.GetInParents<Canvas>() is { IsOverlay: true } ? top : null;
 
+    /// <summary>
+    /// The interface takes a press at that pixel before the world can: an overlay image that takes presses lies on top there, or a
+    /// control lies anywhere under it. A game that reads the pointer itself asks this when a press begins, and leaves it alone.
+    /// </summary>
+    public static bool IsCoveredAt(Vector2 point)
+    {
+        if (CoverAt(point) != null)
+            return true;
+        foreach (var element in CanvasRays.All(point))
+        {
+            // A control's face may be a child of it.
+            if (element.GetInParents<Selectable>() != null)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Chooses what a new press lands on. The interface has not heard of it yet, so it cannot have stepped aside.</summary>
     internal static void Aim()
     {

@@ -116,7 +116,8 @@ public sealed class Shooter : Component
                 state = ShotState.DirectionAndPower;
             }
         }
-        else if (Input.GetMouseButtonDown() && Physics.Raycast(cameraForShooter.ScreenRay(Input.MousePosition), out var hit, PressReach)
+        else if (Input.GetMouseButtonDown() && !ColliderPresses.IsCoveredAt(Input.MousePosition)
+            && Physics.Raycast(cameraForShooter.ScreenRay(Input.MousePosition), out var hit, PressReach)
             && hit.Collider.Get<ShotBall>() is { isActive: false } ball)
         {
             ball.ChangeActive();

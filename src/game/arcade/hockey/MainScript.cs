@@ -196,7 +196,11 @@ public sealed partial class MainScript : Component
     void RelayMenuTap()
     {
         var ray = Camera.Main!.ScreenRay(Input.MousePosition);
-        if (Physics.Raycast(ray, out hit, MenuRayLength, uiLayerMask) && Input.GetTouch(0).Phase == TouchPhase.Ended)
+        // A tap on the start screen's own cards and buttons is theirs, not the table's.
+        if (Physics.Raycast(ray, out hit, MenuRayLength, uiLayerMask) && Input.GetTouch(0) is { Phase: TouchPhase.Ended } touch
+            && !ColliderPresses.IsCoveredAt(touch.Position))
+        {
             hit.Collider.Owner.SendMessage(ColliderPresses.Up);
+        }
     }
 }

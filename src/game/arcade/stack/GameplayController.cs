@@ -98,9 +98,12 @@ public sealed partial class GameplayController : LazySingleton<GameplayControlle
 
     protected override void OnUpdate()
     {
-        // With time stopped, a press is meant for the screen that stopped it.
-        if (isInputActivated && Time.Delta > 0 && Input.TouchCount == 1 && Input.GetTouch(0).Phase == TouchPhase.Began)
+        // With time stopped, a press is meant for the screen that stopped it; and one on a screen is that screen's anyway.
+        if (isInputActivated && Time.Delta > 0 && Input.TouchCount == 1 && Input.GetTouch(0) is { Phase: TouchPhase.Began } touch
+            && !ColliderPresses.IsCoveredAt(touch.Position))
+        {
             Tap();
+        }
         pressIndicator.SetActive(Input.GetMouseButton());
     }
 

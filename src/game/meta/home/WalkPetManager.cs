@@ -63,7 +63,8 @@ public sealed class WalkPetManager : Component
     IEnumerator<Wait> OfferClaimOnTap()
     {
         rootTap.SetActive(true);
-        while (!Input.GetMouseButtonDown())
+        // A press that a dialog over the walk takes is not the tap on the find.
+        while (!Input.GetMouseButtonDown() || ColliderPresses.IsCoveredAt(Input.MousePosition))
             yield return Wait.NextFrame;
         rootWorld.SetActive(false);
         rootUi.SetActive(true);

@@ -79,7 +79,7 @@ public class InputPointerBase : Component
     /// world, any overlay image that takes presses covers what lies below it, and a control anywhere under the pointer takes it too.
     /// A source in the world is never covered.
     /// </summary>
-    public bool IsPointerCovered() => !IsInWorld && (ColliderPresses.CoverAt(pointerPosition.XY) != null || IsPointerOverInteractableUI());
+    public bool IsPointerCovered() => !IsInWorld && ColliderPresses.IsCoveredAt(pointerPosition.XY);
 
     /// <summary>A press has begun in this frame, and the interface does not take it.</summary>
     public bool IsPressedClearOfInterface() => GetPointerButtonDown() && !IsPointerCovered();

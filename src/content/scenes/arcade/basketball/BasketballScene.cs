@@ -112,7 +112,7 @@ public static class BasketballScene
         var canvas = Ui.Canvas("Hud");
         var top = canvas.Owner.Add<GameRoomTopUi>();
         canvas.RoundButton("Back", Icons.Back, size: 58).TopLeft(47, 49).onValidClick.Bind(top, static bar => bar.ClickBack());
-        var board = canvas.Card("Scoreboard", 300, 92, Palette.Navy, radius: 26).Top(62);
+        var board = canvas.Card("Scoreboard", 300, 92, Palette.Navy, radius: 26).Unpressable().Top(62);
         Label Readout(string title, string value, float x, Color color)
         {
             board.Caption(title, 16, Palette.Blue0).Sized(130, 22).Center(x, 27);

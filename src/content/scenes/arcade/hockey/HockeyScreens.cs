@@ -82,7 +82,7 @@ static class HockeyScreens
 
     static void AddScore(RectTransform view, MainScript match)
     {
-        var board = view.Card("Scoreboard", 210, 72, Ink, radius: 26).Top(50);
+        var board = view.Card("Scoreboard", 210, 72, Ink, radius: 26).Unpressable().Top(50);
         var (near, far) = (Digit(Red1, -62), Digit(Blue1, 62));
         view.Owner.Add(new UiScoreScript
         {
