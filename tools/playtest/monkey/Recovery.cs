@@ -12,6 +12,9 @@ static class Recovery
         "RETRY", "RESCUE", "NoThanks", "RESUME",
     ];
 
+    /// <summary>The buttons that put away a game's own dialog, which covers its way back to the room, from the topmost down.</summary>
+    static readonly string[] GameDialogs = ["NotNow", "CloseShop", "CloseHelp"];
+
     /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
     static readonly string[] WaysOut =
         [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
@@ -26,9 +29,9 @@ static class Recovery
             game.RunUntil(() => !level.Exists() || game.CanPress("RETRY") || game.CanPress("RESCUE"), 30, "the fail menu");
             PressAll(game, WaysOn);
         }
-        // A scene outside the story, such as the game room, is left the way a player would leave it.
+        // A scene outside the story, such as the game room, is left the way a player would leave it, past an ad shown on the way.
         for (int tries = 0; tries < 3 && !game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName; tries++)
-            PressAll(game, [.. WaysOut, "Start"]);
+            PressAll(game, [.. WaysOn, .. GameDialogs, .. WaysOut, "Start"]);
         try
         {
             new Story(game).PlayToEnd();

@@ -4,16 +4,16 @@ sealed class TheBossSafeSolution() : LevelSolution("the_boss_safe")
 {
     protected override void Win(Playtest game, int step)
     {
-        var oldSafe = game.Find("Old Safe");
+        // Once it is open the old safe is carried away, so it is looked for only while it is wanted.
         if (game.Awaits<ActionWait>("Code") != null)
         {
             game.Pose("keypad");
-            Press(game, oldSafe, "9", "9", "C", "9", "0", "4", "2");
+            Press(game, game.Find("Old Safe"), "9", "9", "C", "9", "0", "4", "2");
             game.Pose("unlocked");
         }
         if (game.Awaits<ActionWait>("Open") != null)
         {
-            game.Click(oldSafe.FindDescendant("Handle")!);
+            game.Click(game.Find("Old Safe").FindDescendant("Handle")!);
             game.Pose("inside", after: 1.2f);
             game.Pose("consultant", after: 3);
         }
