@@ -157,10 +157,13 @@ public sealed class InboxMentor : Component
 
     [Transient] int _forgiven;
 
+    /// <summary>True while a wrong swipe would still be sent back rather than taken as meant.</summary>
+    public bool ForgivesAnother => _forgiven < Chances;
+
     /// <summary>Answers whether the card, let go the wrong way, is sent back.</summary>
     public bool Forgives(MailCard card)
     {
-        if (_forgiven == Chances)
+        if (!ForgivesAnother)
             return false;
         _forgiven++;
         bool keeps = card.entry.swipeDirection == SwipeListEntry.SwipeDirection.Right;

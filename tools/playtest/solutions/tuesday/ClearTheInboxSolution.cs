@@ -1,6 +1,9 @@
 namespace Pellan.Playtesting;
 
-/// <summary>A newcomer bins the first real mail by mistake and is shown the way; a careless one keeps everything, told or not.</summary>
+/// <summary>
+/// A newcomer bins the first real mail by mistake and is shown the way, unless they have been warned already; a careless one
+/// keeps everything, told or not.
+/// </summary>
 sealed class ClearTheInboxSolution() : LevelSolution("clear_the_inbox")
 {
     public override int? LosingStep => 0;
@@ -13,7 +16,9 @@ sealed class ClearTheInboxSolution() : LevelSolution("clear_the_inbox")
     {
         var sorting = game.WaitFor<ActionSwipeList>();
         game.Pose("inbox");
-        bool learning = !keepsEverything;
+        // Someone who has sat at this inbox before may have had their last warning already, and makes no mistake on purpose.
+        var mentor = Scenes.Find<InboxMentor>()!;
+        bool learning = !keepsEverything && mentor.ForgivesAnother;
         int mistakes = 0;
         while (sorting.IsRunning() && sorting.GetAllInChildren<SwipeListEntry>() is [.., var top] pile)
         {
