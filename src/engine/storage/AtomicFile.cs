@@ -67,8 +67,14 @@ public static class AtomicFile
         for (int number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
         if (Attempt("set aside", path, () => File.Move(path, aside)))
+        {
             Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
+            SetAsideHappened?.Invoke(Path.GetFileName(path), Path.GetFileName(aside));
+        }
     }
+
+    /// <summary>Raised with the file's name and the name that it was set aside under, so that the player can be told.</summary>
+    public static event Action<string, string>? SetAsideHappened;
 
     static void Step(WriteStep step, string path) => BeforeStep?.Invoke(step, path);
 

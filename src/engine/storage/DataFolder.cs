@@ -5,6 +5,27 @@ namespace Pellan.Engine;
 /// <summary>The files of the game, by name, under the one folder that the host gave.</summary>
 public static class DataFolder
 {
+    /// <summary>True while the disk has refused what was saved, which waits in memory to be tried again.</summary>
+    public static bool SavingFails { get; private set; }
+
+    /// <summary>Raised when <see cref="SavingFails"/> changes.</summary>
+    public static event Action? SavingStateChanged;
+
+    /// <summary>Raised with a file's name and the name it now has, when a file that could not be understood was set aside.</summary>
+    public static event Action<string, string>? FileSetAside
+    {
+        add => AtomicFile.SetAsideHappened += value;
+        remove => AtomicFile.SetAsideHappened -= value;
+    }
+
+    static void SetSavingFails(bool fails)
+    {
+        if (fails == SavingFails)
+            return;
+        SavingFails = fails;
+        SavingStateChanged?.Invoke();
+    }
+
     /// <summary>The full path of a file. A name that would lead out of the folder is refused.</summary>
     public static string PathOf(string name)
     {
