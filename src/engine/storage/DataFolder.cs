@@ -111,8 +111,23 @@ public static class DataFolder
     {
         if (_gathering > 0 && --_gathering > 0)
             return;
-        if (!SavingFails || Time.Real >= _retryAt)
+        if (!SavingFails)
+        {
             Commit();
+        }
+        else if (Time.Real >= _retryAt)
+        {
+            // The refusal was logged the first time.
+            AtomicFile.Quiet = true;
+            try
+            {
+                Commit();
+            }
+            finally
+            {
+                AtomicFile.Quiet = false;
+            }
+        }
         if (!SavingFails)
             WriteAdditions();
     }

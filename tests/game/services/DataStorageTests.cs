@@ -68,7 +68,8 @@ public class DataStorageTests
 
     /// <summary>
     /// A save that the disk refuses keeps the old file on the disk, reads back as saved, and lands by itself once the disk takes it
-    /// again. The player is told once when saving starts failing and once when it works again.
+    /// again. The refusal is logged once, not at every retry, and the player is told once when saving starts failing and once when it
+    /// works again.
     /// </summary>
     [Fact]
     public void ARefusedSaveStaysPendingAndLandsLater()
@@ -86,7 +87,7 @@ public class DataStorageTests
         Assert.Equal("1", OnTheDisk());
         Assert.Equal("2", new SaveFile("__default.dat").Values["cash"]);
         game.Run(3);
-        Assert.NotEmpty(game.TakeErrors());
+        Assert.Empty(game.TakeErrors());
         Assert.Equal("1", OnTheDisk());
 
         obstacle.Delete();
