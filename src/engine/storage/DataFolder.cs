@@ -18,7 +18,7 @@ public static class DataFolder
         remove => AtomicFile.SetAsideHappened -= value;
     }
 
-    static void SetSavingFails(bool fails)
+    internal static void SetSavingFails(bool fails)
     {
         if (fails == SavingFails)
             return;
