@@ -240,7 +240,7 @@ public static class DataFolder
 
     static bool Place(string name, byte[]? content) => content == null ? AtomicFile.Delete(PathOf(name)) : AtomicFile.Write(PathOf(name), content);
 
-    static void SetSavingFails(bool fails)
+    internal static void SetSavingFails(bool fails)
     {
         if (fails == SavingFails)
             return;
