@@ -135,9 +135,12 @@ public class BackKeyTests
         Assert.Equal(GameRoomSystem.GameAirHockey, Scenes.Active.Name);
     }
 
-    /// <summary>The story's match has no room to go back to: the key pauses it, and resumes it.</summary>
+    /// <summary>
+    /// The story's match has no room to go back to: the key pauses it, and resumes it. Once the result stands the key does nothing,
+    /// since a give-up from the pause card would overwrite it.
+    /// </summary>
     [Fact]
-    public void TheKeyPausesTheStorysMatch()
+    public void TheKeyPausesTheStorysMatchUntilItsResultStands()
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameAirHockey, parameter: "0", options: new() { Ads = AdsOption.Off });
         var match = Scenes.Find<MainScript>()!;
@@ -148,7 +151,11 @@ public class BackKeyTests
         Assert.True(match.gamePause);
         game.PressKey(Key.Escape);
         game.RunUntil(() => !match.gamePause, 2);
-        Assert.Equal(GameRoomSystem.GameAirHockey, Scenes.Active.Name);
+
+        new HockeyPlayer(game).PlayMatch(toWin: true);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(match.gamePause || game.IsShown("ResumeMatch"));
     }
 
     /// <summary>The flow's own views, and the store's review that the week's stars lead to.</summary>

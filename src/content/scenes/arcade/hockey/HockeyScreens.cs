@@ -10,7 +10,7 @@ static class HockeyScreens
         var canvas = Ui.Canvas("UI", sortOrder: 10);
         AddStartScreen(canvas.Panel("UI_StartScreen").Hidden(), match, rivals);
         canvas.Panel("UI_InGame").Hidden().Badge("YOU", Red1, 18).Top(103, -62);
-        var pause = AddScore(canvas.Panel("UI_Score").Hidden(), match);
+        AddScore(canvas.Panel("UI_Score").Hidden(), match);
 
         var fromRoom = canvas.Panel("Game Room Overlay");
         var top = GameRoomScene.TopBar(fromRoom);
@@ -20,8 +20,9 @@ static class HockeyScreens
         var inStory = canvas.Panel("Story Overlay");
         inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52).onValidClick
             .Bind(match, static m => m.SkipFlowMatch());
-        // A story match has no room to go back to, so the back key pauses it, and a second press resumes it.
-        inStory.Owner.Add(new BackButton { button = pause });
+        // A story match has no room to go back to, so the back key pauses it, and the pause card's own key resumes it. Once the
+        // result stands it does nothing, as the pause button can no longer be reached: a give-up then would overwrite the result.
+        inStory.Owner.Add(new BackButton()).onBack.Bind(match, static m => PauseByKey(m));
         match.uiFlowOverlay = inStory.Owner;
 
         AddPause(canvas.Panel("UI_Pause").Hidden(), match);
@@ -82,8 +83,7 @@ static class HockeyScreens
         button.Sized(226, 60).onValidClick.Bind(match, number, static (m, pressed) => m.UiEventButton(pressed));
     }
 
-    /// <summary>Adds the scoreboard and the announcer, and answers the pause button.</summary>
-    static PastelButton AddScore(RectTransform view, MainScript match)
+    static void AddScore(RectTransform view, MainScript match)
     {
         var board = view.Card("Scoreboard", 210, 72, Ink, radius: 26).Unpressable().Top(50);
         var (near, far) = (Digit(Red1, -62), Digit(Blue1, 62));
@@ -98,15 +98,13 @@ static class HockeyScreens
             baseColor = White,
             scoreColor = Yellow1,
         });
-        var pause = view.RoundButton("Pause", Icons.Pause).TopRight(50, 52);
-        pause.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.PauseButton));
+        view.RoundButton("Pause", Icons.Pause).TopRight(50, 52).onValidClick
+            .Bind(match, static m => m.UiEventButton(MainScript.PauseButton));
 
         var hint = GestureHint.AddTo(view, Gesture.Rub, "Steer the red mallet after GO!", match.player1.Transform, null);
         hint.Piece("Caption").Require<Image>().Bottom(Ui.BannerHeight + 20);
         var call = view.Title("", 54, outline: Purple3).Center(0, -150).Pops();
         view.Owner.Add(new HockeyAnnouncer { match = match, hint = hint.Owner, call = call });
-
-        return pause;
 
         Image Digit(Color color, float x) => board.Plate(color, 18).Sized(70, 56).Center(x).Icon(Digits.All[0], 44);
     }
@@ -120,6 +118,15 @@ static class HockeyScreens
         resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
         view.Owner.Add(new BackButton { button = resume });
         card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
+    }
+
+    static void PauseByKey(MainScript match)
+    {
+        if (match.gameState == MainScript.Playing && !match.gamePause)
+        {
+            Audio.Play(Sounds.Click);
+            match.UiEventButton(MainScript.PauseButton);
+        }
     }
 
     static void GiveUp(MainScript match)
