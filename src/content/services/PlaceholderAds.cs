@@ -65,9 +65,12 @@ static class PlaceholderAds
 
         canvas.Badge(Marking, Palette.Ink, 20).TopLeft(124, 56);
         var card = canvas.Card("Progress", 460, 124).Bottom(110);
+        var close = canvas.RoundButton<Button>("AdClose", Icons.Close, size: 68).TopRight(58, 58);
+        // Over everything, the ad takes the back key: it does nothing until the close button shows, and then closes the ad.
+        canvas.Owner.Add(new BackButton { button = close, overEverything = true });
         canvas.Owner.Add(new AdCountdown
         {
-            close = canvas.RoundButton<Button>("AdClose", Icons.Close, size: 68).TopRight(58, 58),
+            close = close,
             status = card.Caption("", 26).Top(40),
             progress = card.Panel("Bar").Sized(400, 28).Bottom(38).ProgressBar(),
         });

@@ -49,8 +49,11 @@ public static partial class Input
 
     public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDown || Buttons.AnyDown);
 
-    /// <summary>The back key went down in this frame.</summary>
-    public static bool BackPressed => GetKeyDown(Key.Escape);
+    /// <summary>
+    /// The back key went down in this frame. It belongs to the interface, so, like the mouse, it is heard while the game's input is
+    /// withheld: whatever lies over everything must be able to answer it.
+    /// </summary>
+    public static bool BackPressed => Keys.WentDown((int)Key.Escape);
 
     public static Touch GetTouch(int index) => CurrentTouches[index];
 

@@ -18,6 +18,14 @@ public static class GameRoomScene
         return button;
     }
 
+    /// <summary>The top bar of the room or of a game, which the back key leads back from as its back button does.</summary>
+    public static GameRoomTopUi TopBar(Component view)
+    {
+        var bar = view.Owner.Add<GameRoomTopUi>();
+        view.Owner.Add(new BackButton()).onBack.Bind(bar, static b => b.BackKey());
+        return bar;
+    }
+
     public static void Build(Scene scene)
     {
         Viewpoint.Framing(new(0, 1.69f, 0), 3.2f, pitch: 13).ApplyTo(new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>());
@@ -31,7 +39,7 @@ public static class GameRoomScene
         AddRival(room);
 
         var canvas = Ui.Canvas("Top Bar", sortOrder: 10);
-        var bar = canvas.Owner.Add<GameRoomTopUi>();
+        var bar = TopBar(canvas);
         canvas.Title("GAME ROOM", 50, Yellow1, Purple3).Sized(360, 70).Top(52).Wobbles();
         canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52).onValidClick.Bind(bar, static b => b.ClickBack());
         canvas.RoundButton("Menu", Icons.Menu).TopRight(50, 52).onValidClick.Bind(bar, static b => b.ClickMenu());
