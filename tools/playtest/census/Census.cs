@@ -3,7 +3,7 @@ using static Pellan.Flow.LevelsNode.LevelEntry;
 
 namespace Pellan.Playtesting;
 
-/// <summary>Checks the content of a started game against its code: all of the code is in use, and all of the content is whole.</summary>
+/// <summary>Checks content against its code: all of the code is in use, and all of the content is whole.</summary>
 sealed class Census(CensusSubject subject)
 {
     readonly Inventory _inventory = new(subject.Roots);

@@ -32,7 +32,7 @@ public class HomeTests
         game.Click("CloseMenu");
 
         Assert.Equal(1, HomeData.GetUpgradeLevel("sofa"));
-        game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
+        Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
     });
 
     [Fact]
