@@ -29,7 +29,11 @@ public class FrontTests
     {
         using var game = Playtest.Launch(scene: ChapterCard.SceneName);
         game.Click("START", seconds: 3);
-        game.Await(() => Scenes.Active.Name == MainMenuManager.SceneName);
+        game.Await(() => Scenes.Active.Name != ChapterCard.SceneName);
+        game.WaitUntilUncovered();
+
+        Assert.Equal(MainMenuManager.SceneName, Scenes.Active.Name);
+        Assert.True(game.CanPress("Play"));
     }
 
     [Fact]
@@ -43,7 +47,9 @@ public class FrontTests
             game.RunUntil(() => Scenes.Active.Name == PellanGameFlow.LevelScene);
             game.Step(frames);
             game.PressKey(Key.Escape);
-            game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1);
+            Assert.True(game.TryRunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1),
+                $"The back key {frames} frames into the level led to \"{Scenes.Active.Name}\".");
+            Assert.True(game.TryRunUntil(() => game.CanPress("Play"), seconds: 3), $"After {frames} frames, the menu cannot be used.");
             game.Click("Play");
         }
     }

@@ -33,7 +33,7 @@ public class HomeTests
         game.Click("CloseMenu");
 
         Assert.Equal(1, HomeData.GetUpgradeLevel("sofa"));
-        game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
+        Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
     });
 
     [Fact]
@@ -231,32 +231,21 @@ public class HomeTests
         Assert.True(game.IsShown("Dream home complete!"));
     }
 
-    /// <summary>The row is centred, so the cards on both sides of a bought one close in on its place.</summary>
-    [Fact]
-    public void APressWhereTheBoughtCardWasReachesNoOtherWhileTheRowClosesRanks()
+    /// <summary>
+    /// While the shop's row closes ranks after a purchase, a press reaches none of its cards, however long it is held: neither one
+    /// where the bought card was, on which the cards of both sides close in, nor one on a card that is still sliding.
+    /// </summary>
+    [Theory]
+    [InlineData("where the bought card was", 1)]
+    [InlineData("on a sliding card", 5)]
+    public void APressWhileTheRowClosesRanksBuysNothing(string where, int frames)
     {
         using var game = HomeSetup.Launch("", earned: 3000);
-        var where = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
+        var vacated = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
         var row = game.Find("Buy tv").Transform.Parent!.Parent!;
         game.Click("Buy tv");
         game.Await(() => !game.IsShown("Buy tv"));
-        var place = row.Position;
-        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
-        game.Tap(where);
-        game.Run(1);
-        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
-
-        HomeSolution.Buy(game, "kitchen");
-    }
-
-    /// <summary>A press on a card that is still sliding into its new place is lost, however long it is held.</summary>
-    [Fact]
-    public void APressOnACardThatIsStillClosingRanksBuysNothing()
-    {
-        using var game = HomeSetup.Launch("", earned: 3000);
-        var row = game.Find("Buy kitchen").Transform.Parent!.Parent!;
-        game.Click("Buy tv");
-        game.Await(() => !game.IsShown("Buy tv"));
+        // The bar that holds the row slides back in first, and the row waits for it.
         var place = row.Position;
         game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
         var kitchen = game.Find("Buy kitchen");
@@ -264,11 +253,14 @@ public class HomeTests
         game.Step();
         Assert.NotEqual(at, game.PointOf(kitchen));
 
-        game.Press(game.PointOf(kitchen));
-        game.Step(5);
+        game.Press(where == "on a sliding card" ? game.PointOf(kitchen) : vacated);
+        game.Step(frames);
         game.Release();
         game.Run(1);
-        Assert.Equal((0, false), (Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+
+        // Once it is still, the row sells again.
+        HomeSolution.Buy(game, "kitchen");
     }
 
     [Fact]
