@@ -3,6 +3,7 @@ namespace Pellan.Content;
 /// <summary>
 /// The clock over the desk, counting to five while the forms are stamped. It ticks each second, turns red for the last few, and
 /// at five rings and ends the stamping as a failure. Once the last forms are going through by themselves it stops: they are in.
+/// It shows full from the start of the stamping, and starts to tick only when the player can stamp.
 /// </summary>
 sealed class FiveOClock : Component
 {
@@ -13,7 +14,7 @@ sealed class FiveOClock : Component
     public RectTransform face = null!;
 
     [Transient] float _left;
-    [Transient] bool _stopped;
+    [Transient] bool _stopped, _going;
 
     public static string Reading(float secondsLeft)
     {
@@ -32,6 +33,8 @@ sealed class FiveOClock : Component
     {
         var stamping = Require<ActionTapSwipePress>();
         if (_stopped || !stamping.IsRunning())
+            return;
+        if (!_going && !(_going = FairStart.PlayerCanAct(stamping)))
             return;
         if (stamping.autoComplete && stamping.GetProgress() >= stamping.autoCompletePercentage)
         {
@@ -69,7 +72,7 @@ sealed class FiveOClock : Component
 
     void Wind()
     {
-        (_left, _stopped) = (seconds, false);
+        (_left, _stopped, _going) = (seconds, false, false);
         reading.Text = Reading(_left);
         reading.Color = Palette.Ink;
         face.Owner.SetActive(true);
