@@ -72,13 +72,13 @@ public sealed class Toast : Component
         _shown.Say(note);
     }
 
-    // The pause waits too, since a phone shows nothing of an app in the background.
+    // The pause waits too, since a phone shows nothing of an app in the background; and so does a full-screen ad, which covers it.
     static IEnumerator<Wait> Deliver()
     {
         while (true)
         {
             yield return Wait.NextFrame;
-            if (_shown.Exists() || App.IsPaused || Waiting.Count == 0)
+            if (_shown.Exists() || App.IsPaused || Waiting.Count == 0 || Sdks.AdMediation is LocalAdMediation { Showing: not null })
                 continue;
             var next = Waiting[0];
             Waiting.RemoveAt(0);

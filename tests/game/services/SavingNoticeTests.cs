@@ -22,6 +22,22 @@ public class SavingNoticeTests
         Assert.False(game.TryRunUntil(() => game.IsShown(SavingNotice.KeptText) || game.IsShown(SavingNotice.SavedText), 2));
     }
 
+    /// <summary>A full-screen ad covers the toast, so what saving has to say waits for the ad to close.</summary>
+    [Fact]
+    public void SavingThatStopsUnderAnAdIsToldOnceTheAdHasGone()
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.RunUntil(() => AdService.IsRewardedAdReady(), seconds: 60);
+        AdService.ShowRewardedAd(null, "reward");
+        game.Run(0.5f);
+        DataFolder.SetSavingFails(true);
+        Assert.False(game.TryRunUntil(() => game.IsShown(SavingNotice.KeptText), 3));
+
+        game.WaitUntilShown("AdClose", seconds: 30);
+        game.TapOn("AdClose");
+        game.WaitUntilShown(SavingNotice.KeptText, seconds: 2);
+    }
+
     [Fact]
     public void EachFileSetAsideAtLaunchIsNamedInTheWindowOnceItOpens()
     {

@@ -3,6 +3,7 @@ namespace Pellan.Content;
 /// <summary>
 /// The clock over the desk, counting to five while the forms are stamped. It ticks each second, turns red for the last few, and
 /// at five rings and ends the stamping as a failure. Once the last forms are going through by themselves it stops: they are in.
+/// It shows full from the start of the stamping, and starts to tick only when the player can stamp.
 /// </summary>
 sealed class FiveOClock : Component
 {
@@ -14,7 +15,7 @@ sealed class FiveOClock : Component
 
     [Transient] ActionTapSwipePress _stamping = null!;
     [Transient] float _left;
-    [Transient] bool _stopped;
+    [Transient] bool _stopped, _going;
 
     public static string Reading(float secondsLeft)
     {
@@ -32,6 +33,8 @@ sealed class FiveOClock : Component
     protected override void OnUpdate()
     {
         if (_stopped || !_stamping.IsRunning())
+            return;
+        if (!_going && !(_going = FairStart.PlayerCanAct(_stamping)))
             return;
         if (_stamping.autoComplete && _stamping.GetProgress() >= _stamping.autoCompletePercentage)
         {
@@ -69,7 +72,7 @@ sealed class FiveOClock : Component
 
     void Wind()
     {
-        (_left, _stopped) = (seconds, false);
+        (_left, _stopped, _going) = (seconds, false, false);
         reading.Text = Reading(_left);
         reading.Color = Palette.Ink;
         face.Owner.SetActive(true);

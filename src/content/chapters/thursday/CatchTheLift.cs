@@ -44,6 +44,7 @@ public static class CatchTheLift
                 then => then.Play("Roadster", ride.Roadster),
                 otherwise => otherwise.Play("Hatchback", ride.Hatchback))
             .OnFail("Bitten", t => Bitten(t.Hide(0, go).Hide(0.5, wait).Hide(0, boss), level.Camera, doors, player));
+        dash.Owner.Add(new FairClock { action = dash, clock = dash.activityTimeline });
         return level.Build();
     }
 

@@ -21,6 +21,10 @@ public sealed class GestureHint : Component
 
     float _clock;
 
+    /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
+    public bool IsSettled =>
+        caption == null || caption.Get<ObjectAnimationHandler>() == null || caption.Get<AnimatedObject>()?.GetState() == AoState.Active;
+
     public static GestureHint AddTo(RectTransform parent, Gesture gesture, string caption, Transform? target, Transform? destination)
     {
         var root = parent.Panel("Hint").Hidden();
