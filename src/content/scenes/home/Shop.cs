@@ -10,7 +10,7 @@ static class Shop
         string[] keys = [.. upgrades.items.Select(item => item.key), .. upgrades.props.Select(prop => prop.key)];
         var buttons = keys.Select(key => AddButton(row, key, hinted: key == keys[0])).ToArray();
         row.Owner.Add(new OfferWatcher { buttons = buttons });
-        row.Owner.Add(new SteadyRow { layout = row, group = row.Owner.Add<CanvasGroup>() });
+        row.Owner.Add(new SteadyRow { layout = row });
 
         var complete = panel.Card("Home Complete", 380, 70, Palette.Yellow0).Bottom(Up + 44).Hidden();
         complete.Icon(Icons.Trophy, 52).Left(46);
@@ -75,19 +75,21 @@ static class Shop
 
     /// <summary>
     /// Lays the row out itself. When a card goes, the others close ranks in sight of the player instead of jumping, and not while
-    /// a card is held: a card that a press is aimed at stays under it. A press that lands while they move reaches none of them.
+    /// a card is held: a card that a press is aimed at stays under it. A press that lands while they move reaches none of them,
+    /// nor anything behind them.
     /// </summary>
-    sealed class SteadyRow : Component
+    sealed class SteadyRow : Component, ISettling
     {
         const float Speed = 400;
 
         public StackLayout layout = null!;
-        public CanvasGroup group = null!;
 
         [Transient] readonly Dictionary<RectTransform, (float At, float Offset)> _cards = [];
         [Transient] Vector3 _lastPlace;
 
         public bool IsMoving => _cards.Values.Any(static card => card.Offset != 0);
+
+        bool? ISettling.IsSettled => IsMoving ? false : null;
 
         protected override void OnCreate() => layout.Enabled = false;
 
@@ -109,7 +111,6 @@ static class Shop
                 _cards[card] = (at, offset);
                 card.AnchoredPosition += new Vector2(offset, 0);
             }
-            group.Interactable = group.BlocksRays = !IsMoving;
         }
     }
 
