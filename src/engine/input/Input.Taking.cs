@@ -31,8 +31,14 @@ public static partial class Input
         HeardTouches.Clear();
         foreach (var touch in CurrentTouches)
         {
-            if (touch.Phase == TouchPhase.Began && InterfacePresses.At(touch.Position) != PressTaker.World)
-                TakenFingers.Add(touch.Finger);
+            // Each press is judged afresh, also that of a finger that lifted in the frame before.
+            if (touch.Phase == TouchPhase.Began)
+            {
+                if (InterfacePresses.At(touch.Position) == PressTaker.World)
+                    TakenFingers.Remove(touch.Finger);
+                else
+                    TakenFingers.Add(touch.Finger);
+            }
             if (!TakenFingers.Contains(touch.Finger))
                 HeardTouches.Add(touch);
         }
