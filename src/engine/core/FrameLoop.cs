@@ -32,6 +32,7 @@ public static class FrameLoop
         Lifecycle.RunLateUpdates();
         PrepareOutput();
         draw?.Invoke();
+        InterfacePresses.Drawn();
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestructions();
         Scenes.ApplyLoads();

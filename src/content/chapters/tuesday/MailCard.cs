@@ -54,6 +54,19 @@ public sealed class MailCard : Slider
         Tween.To(this, Slide, Middle, 0.3f, delay: 1.1f, ease: Ease.InOut);
     }
 
+    /// <summary>Sends the card as a swipe let go on that side would, unless it has already gone.</summary>
+    public void SendTo(SwipeListEntry.SwipeDirection way)
+    {
+        if (_sent || way == SwipeListEntry.SwipeDirection.Any)
+            return;
+        Tween.Stop(this);
+        Value = way == SwipeListEntry.SwipeDirection.Left ? 0 : 1;
+        Release();
+    }
+
+    /// <summary>Still in the pile, and not on its way.</summary>
+    public bool IsWaiting => !_sent && Owner.ActiveInHierarchy;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         Tween.Stop(this);

@@ -56,9 +56,9 @@ public sealed class GestureHint : Component
     {
         if (gesture == Gesture.None)
             return;
-        if (Input.GetMouseButton())
+        if (Input.Whole.GetMouseButton())
             hand.Owner.SetActive(false);
-        else if (Input.GetMouseButtonUp())
+        else if (Input.Whole.GetMouseButtonUp())
             hand.HideReActivateIfNoInput(Hesitation);
 
         _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;

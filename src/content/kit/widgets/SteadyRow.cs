@@ -3,25 +3,26 @@ namespace Pellan.Content;
 /// <summary>
 /// Eases the children of a row to the places that its layout gives them. When one goes, the others close ranks in sight of the
 /// player instead of jumping, and not while a control in the row is held: a card that a press is aimed at stays under it. A press
-/// that lands while they move reaches none of them. It goes on the row's object, after the layout, which it leaves to do its work:
+/// that lands while they move reaches none of them, nor anything behind them. It goes on the row's object, after the layout, which it leaves to do its work:
 /// <c>row.Owner.Add&lt;SteadyRow&gt;()</c>.
 /// </summary>
-public sealed class SteadyRow : Element, ILayout
+public sealed class SteadyRow : Element, ILayout, ISettling
 {
     const float Speed = 400;
 
     [Transient] readonly Dictionary<RectTransform, Slot> _slots = [];
     [Transient] readonly List<Selectable> _controls = [];
-    [Transient] CanvasGroup _group = null!;
     [Transient] Vector3 _lastPlace;
 
     /// <summary>Whether a child is still on its way to its place.</summary>
     public bool IsMoving { get; private set; }
 
+    // While the row moves, a press on it is nobody's: not a card's, nor that of anything behind the row.
+    bool? ISettling.IsSettled => IsMoving ? false : null;
+
     protected override void OnCreate()
     {
         Require<LayoutGroup>();
-        _group = Get<CanvasGroup>() ?? Owner.Add<CanvasGroup>();
         _lastPlace = Transform.Position;
     }
 
@@ -57,8 +58,6 @@ public sealed class SteadyRow : Element, ILayout
             moving |= slot.Offset != 0;
         }
         IsMoving = moving;
-        // Rays only: a control that was held before the row moved must still count as held, or the row would not wait for it.
-        _group.BlocksRays = !moving;
     }
 
     bool AControlIsHeld()

@@ -22,19 +22,36 @@ public class HomeTests
         Assert.Equal(night, Home.cam.Clear == ClearMode.Color);
     }
 
-    [Fact]
-    public void The_buttons_come_back_when_a_menu_closes_during_a_purchase() => HomeSetup.Launch("", earned: 1000).Play(game =>
-    {
-        HomeSolution.WaitUntilSettled(game);
-        game.Run(1);
-        game.Click("OpenCareer");
-        game.Tap(game.PointOf(game.Find("Buy sofa")));
-        game.Run(1);
-        game.Click("CloseMenu");
+    // A press aimed at a card that is still moving buys nothing: not as the bar slides in after pay day, nor as a menu opens and
+    // the bar slides away, when the buttons must come back all the same once the menu closes.
+    [Theory]
+    [InlineData("at rest", 1)]
+    [InlineData("as the bar slides in after pay day", 0)]
+    [InlineData("as a menu opens", 0)]
+    public void A_tap_on_a_shop_card_buys_only_once_the_card_has_settled(string when, int bought) =>
+        HomeSetup.Launch(when.Contains("pay") ? "300" : "", earned: 1000).Play(game =>
+        {
+            HomeSolution.WaitUntilSettled(game);
+            switch (when)
+            {
+                case "at rest": game.Run(1); break;
+                case "as the bar slides in after pay day":
+                    game.Click("ClaimOnce");
+                    game.RunUntil(() => game.IsShown("Buy sofa"));
+                    break;
+                case "as a menu opens":
+                    game.Run(1);
+                    game.Click("OpenCareer");
+                    break;
+            }
+            game.Tap(game.PointOf(game.Find("Buy sofa")));
+            game.Run(1);
+            if (when == "as a menu opens")
+                game.Click("CloseMenu");
 
-        Assert.Equal(1, HomeData.GetUpgradeLevel("sofa"));
-        Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
-    });
+            Assert.Equal(bought, HomeData.GetUpgradeLevel("sofa"));
+            Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
+        });
 
     [Fact]
     public void TheSettingsCardClosesOnceTheConsentEditorIsDone()
