@@ -69,14 +69,11 @@ static class SaveWatch
                 var now = new Belongings();
                 if (thisFrame.Count > 0)
                 {
-                    // Files that come and go within the frame, as a temporary file does, are no save of their own.
                     var end = Snapshot.Take(played.Path, contents);
-                    var lasting = thisFrame[0].Disk.Names.Union(end.Names).ToList();
-                    string[] ends = [thisFrame[0].Disk.SignatureOf(lasting), end.SignatureOf(lasting)];
                     foreach (var (number, file, disk) in thisFrame)
                     {
                         moments.Add(new Moment($"step {number}, in frame {Time.Frame} before a change to {file}", disk,
-                            [before, .. checkpoints, now], Between: !ends.Contains(disk.SignatureOf(lasting)), AtFrameEnd: false));
+                            [before, .. checkpoints, now], IsBetween(thisFrame[0].Disk, disk, end), AtFrameEnd: false));
                     }
                 }
                 if (ends(Time.Frame))
@@ -93,6 +90,17 @@ static class SaveWatch
             };
             finished = until is { } last ? !game.PlayFor(last, () => errand.Play(game)) : PlayWhole(game, errand);
         });
+    }
+
+    /// <summary>
+    /// Whether the disk, at an instant of a frame that began and ended on those disks, holds one of the frame's saves and not another.
+    /// Files that come and go within the frame, as a temporary file does, are no save of their own.
+    /// </summary>
+    public static bool IsBetween(Snapshot start, Snapshot disk, Snapshot end)
+    {
+        var lasting = start.Names.Union(end.Names).ToList();
+        string now = disk.SignatureOf(lasting);
+        return now != start.SignatureOf(lasting) && now != end.SignatureOf(lasting);
     }
 
     static bool PlayWhole(Playtest game, Errand errand)

@@ -33,28 +33,32 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
                 KillEverywhere(errand, prepared, options, Math.Max(1, given.GetValue(Jobs)));
                 continue;
             }
+            int life = LongestLife;
             foreach (int[] kills in Enumerable.Range(1, count).Chunk(Math.Clamp(count, 1, errand.KillsPerFolder)))
             {
                 using var folder = prepared.Copy();
                 foreach (int kill in kills)
-                    KillTwice(errand, kill, folder, options, ref random);
+                    KillTwice(errand, kill, folder, options, ref random, ref life);
             }
         }
     }
 
     /// <summary>Kills at the end of a frame, and then in a save that follows; the next kill begins where the second left the disk.</summary>
-    static void KillTwice(Errand errand, int kill, ScratchFolder folder, PlaytestOptions options, ref RandomStream random)
+    /// <param name="life">How many frames a run may last at most, before it is killed: less, once a run has come to its end sooner.</param>
+    static void KillTwice(Errand errand, int kill, ScratchFolder folder, PlaytestOptions options, ref RandomStream random, ref int life)
     {
         while (true)
         {
             options = options with { Seed = random.Range(1, 1_000_000) };
-            int from = random.Range(1, LongestLife), pick = random.Range(0, 1 << 20);
+            int from = random.Range(1, life), pick = random.Range(0, 1 << 20);
             var watched = SaveWatch.Play(errand, folder, options, steps: frame => frame >= from, ends: frame => frame == from,
                 until: from + WatchedFrames);
             var end = watched.Moments.Find(moment => moment.AtFrameEnd);
             var saves = watched.Moments.Where(moment => !moment.AtFrameEnd).ToList();
             // Between two saves of one frame, one operation may be half on the disk. Without such a pair, any step will do.
             var candidates = saves.Exists(moment => moment.Between) ? saves.FindAll(moment => moment.Between) : saves;
+            if (watched.Finished)
+                life = Math.Clamp(watched.Frames, 2, life);
             if (end == null || candidates.Count == 0)
                 continue;
 
