@@ -24,13 +24,14 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
     {
         var random = new RandomStream(options.Seed);
         int count = given.GetValue(Count);
+        List<string> faults = [];
         foreach (var errand in given.GetValue(Only) is { Length: > 0 } names ? names.Select(Errand.Named) : Errand.All)
         {
             using var prepared = new ScratchFolder();
             prepared.Launch(options).Play(errand.Prepare);
             if (given.GetValue(Every))
             {
-                KillEverywhere(errand, prepared, options, Math.Max(1, given.GetValue(Jobs)));
+                faults.AddRange(KillEverywhere(errand, prepared, options, Math.Max(1, given.GetValue(Jobs))));
                 continue;
             }
             int life = LongestLife;
@@ -41,6 +42,8 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
                     KillTwice(errand, kill, folder, options, ref random, ref life);
             }
         }
+        if (faults.Count > 0)
+            throw new PlaytestException(string.Join('\n', faults));
     }
 
     /// <summary>Kills at the end of a frame, and then in a save that follows; the next kill begins where the second left the disk.</summary>
@@ -83,8 +86,11 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
         return disk;
     }
 
-    /// <summary>Plays the errand once, and relaunches from the disk as it was before every step and at every frame's end.</summary>
-    static void KillEverywhere(Errand errand, ScratchFolder prepared, PlaytestOptions options, int jobs)
+    /// <summary>
+    /// Plays the errand once, and relaunches from the disk as it was before every step and at every frame's end. Answers what was
+    /// lost or torn, for the first few kills that differ in it.
+    /// </summary>
+    static IEnumerable<string> KillEverywhere(Errand errand, ScratchFolder prepared, PlaytestOptions options, int jobs)
     {
         long started = Stopwatch.GetTimestamp();
         var watched = SaveWatch.Play(errand, prepared, options, steps: _ => true, ends: _ => true);
@@ -110,10 +116,9 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
         Console.WriteLine($"The {errand.Name}, with seed {options.Seed}: {watched.Steps} steps of saves in {watched.Frames} frames; " +
             $"{saves} kills before a step and {watched.Moments.Count - saves} at a frame's end, on {disks.Count} disks, " +
             $"relaunched {jobs} at a time, in {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s.");
-        if (faults.Count > 0)
-        {
-            throw new PlaytestException($"{faults.Count} kills lost or tore something. The first:\n" + string.Join('\n',
-                faults.DistinctBy(found => found.Fault).Take(5).Select(found => $"At {found.Name}: {found.Fault}")));
-        }
+        if (faults.Count == 0)
+            return [];
+        return [$"{faults.Count} kills of the {errand.Name} lost or tore something. The first:",
+            .. faults.DistinctBy(found => found.Fault).Take(5).Select(found => $"At {found.Name}: {found.Fault}")];
     }
 }
