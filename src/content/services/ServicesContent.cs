@@ -15,9 +15,9 @@ public static class ServicesContent
         Resources.Register(DialogPath, ConsentScreens.Dialog);
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
-        Resources.Register(LocalNotifier.TemplatePath, NotificationLook.Toast);
-        Resources.Register(LinkNotice.TemplatePath, LinkNoticeLook.Toast);
+        Resources.Register(Toast.TemplatePath, ToastLook.Toast);
         App.UrlOpened += LinkNotice.Show;
+        SavingNotice.Listen();
 
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), PlaceholderAds.Interstitial);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), PlaceholderAds.Rewarded);

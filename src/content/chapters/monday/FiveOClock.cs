@@ -12,6 +12,7 @@ sealed class FiveOClock : Component
     public Label reading = null!;
     public RectTransform face = null!;
 
+    [Transient] ActionTapSwipePress _stamping = null!;
     [Transient] float _left;
     [Transient] bool _stopped;
 
@@ -23,17 +24,16 @@ sealed class FiveOClock : Component
 
     protected override void OnCreate()
     {
-        var stamping = Require<ActionTapSwipePress>();
-        stamping.OnActionStart += Wind;
-        stamping.OnActionEnd += () => _stopped = true;
+        _stamping = Require<ActionTapSwipePress>();
+        _stamping.OnActionStart += Wind;
+        _stamping.OnActionEnd += () => _stopped = true;
     }
 
     protected override void OnUpdate()
     {
-        var stamping = Require<ActionTapSwipePress>();
-        if (_stopped || !stamping.IsRunning())
+        if (_stopped || !_stamping.IsRunning())
             return;
-        if (stamping.autoComplete && stamping.GetProgress() >= stamping.autoCompletePercentage)
+        if (_stamping.autoComplete && _stamping.GetProgress() >= _stamping.autoCompletePercentage)
         {
             _stopped = true;
             reading.Color = Palette.Green2;
@@ -53,7 +53,7 @@ sealed class FiveOClock : Component
         {
             _stopped = true;
             Audio.Play(Sounds.Alarm);
-            stamping.AbortAction(false);
+            _stamping.AbortAction(false);
         }
         else if (now <= Urgent)
         {

@@ -11,11 +11,12 @@ public class HomeTests
     [InlineData("Onwards", "Onwards", 0, false)]
     [InlineData("Go;lots;Night", "Go", 0, false)]
     [InlineData("Go;250;rain;night", "Go", 250, true)]
+    [InlineData("START THE WEEKEND;2000", "START THE WEEKEND", 2000, false)]
     public void TheParameterGivesLabelPayAndTags(string parameter, string label, int payDay, bool night)
     {
         using var game = HomeSetup.Launch(parameter);
 
-        Assert.Equal(label, Home.butStartDay.Look().Label!.Text);
+        Assert.Equal((label, 1), (Home.butStartDay.Look().Label!.Text, Home.butStartDay.Look().Label!.Layout.LineCount));
         Assert.Equal(payDay, Home.GetPayDayAmount());
         Assert.Equal(payDay > 0, game.IsShown("ClaimOnce"));
         Assert.Equal(night, Home.cam.Clear == ClearMode.Color);
