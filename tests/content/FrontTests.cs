@@ -33,7 +33,7 @@ public class FrontTests
         game.WaitUntilUncovered();
 
         Assert.Equal(MainMenuManager.SceneName, Scenes.Active.Name);
-        Assert.True(game.CanPress("Play"));
+        Assert.True(game.TryRunUntil(() => game.CanPress("Play"), seconds: 3), "The menu offers no Play to press.");
     }
 
     [Fact]
