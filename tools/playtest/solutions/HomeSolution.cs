@@ -46,7 +46,7 @@ public sealed class HomeSolution() : Solution(MetaGameManager.SceneName)
     }
 
     /// <summary>Buys all that the cash covers, the cheapest first, and then one thing for an ad.</summary>
-    static void GoShopping(Playtest game)
+    public static void GoShopping(Playtest game)
     {
         var upgrades = Scenes.Find<UpgradeManager>()!;
         while (Scenes.FindAll<UpgradeButton>().Select(offer => offer.key).Where(key => game.CanPress("Buy " + key))
