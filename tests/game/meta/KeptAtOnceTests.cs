@@ -13,9 +13,10 @@ public class KeptAtOnceTests
     /// <param name="Act">The presses that decide it, and no more.</param>
     /// <param name="Held">What the game holds of the player's, as a text.</param>
     /// <param name="Files">The files where the operation keeps it.</param>
+    /// <param name="Level">The one level that the game was started with, and is started with again.</param>
     /// <param name="Single">False when the presses make several operations, as each goal of a match is one.</param>
     public sealed record Way(string Name, Func<Playtest> Launch, Action<Playtest> Prepare, Action<Playtest> Act, Func<string> Held,
-        string[] Files, bool Single = true)
+        string[] Files, bool Single = true, string? Level = null)
     {
         public override string ToString() => Name;
     }
@@ -34,6 +35,9 @@ public class KeptAtOnceTests
         new("home purchase", AtHome, Paid, static game => game.Click("Buy " + Affordable(checkCash: true)), HomeHeld, [Home]),
         new("home purchase for an ad", static () => HomeSetup.Launch("10", level: 1), ReadyForAnAd, static game => WithAnAd(game, "Buy " + Affordable(checkCash: false)), HomeHeld,
             [Home]),
+        new("story reward", static () => Playtest.Launch(level: "catch_the_lift"), ToTheCarOffer,
+            static game => WithAnAd(game, "Roadster"), static () => $"{PellanRt.GetGlobalVariables()?.GetString(StoryVariables.Car)}",
+            ["_pellan_trial.dat"], Level: "catch_the_lift"),
         new("stacking skin", AtStacking, static _ => { }, BuyTheCheapestSkin, StackHeld, [Record]),
         new("stacking win", AtStacking, static game => game.Click("Play"), PlayAStackingGame, StackHeld,
             [Record, GameRoomSystem.StorageContainer + ".dat"]),
@@ -83,7 +87,7 @@ public class KeptAtOnceTests
 
         using (killed)
         {
-            using var relaunched = killed.Launch(new());
+            using var relaunched = Playtest.Start(new() { Level = way.Level }, new() { DataFolder = killed.Path });
             relaunched.Await(() => Scenes.Active.Name != Boot.FirstScene);
             Assert.NotEqual(before, held);
             Assert.Equal(held, way.Held());
@@ -105,6 +109,16 @@ public class KeptAtOnceTests
     {
         Paid(game);
         game.RunUntil(AdService.IsRewardedAdReady);
+    }
+
+    static void ToTheCarOffer(Playtest game)
+    {
+        game.WaitFor<ActionTapTiming>();
+        game.RunUntil(() => !game.IsShown("Go"), 5, "the doors to shut");
+        game.ReactTo(() => game.IsShown("Go"));
+        game.Tap(game.At(0.6f, 0.4f));
+        game.WaitFor<ActionReward>();
+        game.Await(() => game.CanPress("Roadster"));
     }
 
     static void ToTheFind(Playtest game)
