@@ -38,6 +38,7 @@ public sealed class ShownMeansSaved
             LookAtHome(home, disk);
         else
             _cashBeforePay = null;
+        LookAtChapterCard(disk);
         LookAtWalk(disk);
         LookAtGarage(disk);
         LookAtGameRoom(disk);
@@ -47,8 +48,8 @@ public sealed class ShownMeansSaved
     /// <summary>Every kind of thing that it compares, so that a run can tell that it saw each.</summary>
     public static readonly string[] Kinds =
     [
-        "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed", "car",
-        "best score badges", "flyer best", "basketball result", "stacking best", "stacking cash", "skins owned", "skin worn",
+        "day reached", "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed",
+        "car", "best score badges", "flyer best", "basketball result", "stacking best", "stacking cash", "skins owned", "skin worn",
     ];
 
     /// <summary>
@@ -124,6 +125,22 @@ public sealed class ShownMeansSaved
         }
     }
 
+    /// <summary>The calendar page of a day of the story says that the player has got that far.</summary>
+    void LookAtChapterCard(SavedFiles disk)
+    {
+        if (Scenes.Find<ChapterSceneManager>() is not { } card || Scenes.Find<PellanGameFlow>() == null)
+            return;
+        for (int i = 0; i < card.rootChapters.ChildCount; i++)
+        {
+            var day = card.rootChapters.GetChild(i).Owner;
+            if (!day.ActiveInHierarchy || day.GetAllInChildren<Label>().FirstOrDefault(IsShown) == null)
+                continue;
+            string reached = disk.Get(DataStorageService.DEFAULT_CONTAINER, PellanGameFlow.KeyInstanceId) ?? "";
+            Expect("day reached", reached.StartsWith(day.Name.ToLowerInvariant() + "/", StringComparison.Ordinal),
+                $"the calendar page of {day.Name}", $"the story at \"{reached}\"");
+        }
+    }
+
     void LookAtWalk(SavedFiles disk)
     {
         if (Scenes.Find<WalkPetManager>() is not { } walk)
@@ -184,8 +201,8 @@ public sealed class ShownMeansSaved
             }
         }
 
-        if (Scenes.Find<Shooter>() is { gameOver.ActiveInHierarchy: true } shooter
-            && shooter.gameOver.GetAllInChildren<Label>().FirstOrDefault(label => Number(label.Text) != null && IsShown(label)) is { } result)
+        if (Scenes.Find<Shooter>() is { gameOver.ActiveInHierarchy: true } shooter && shooter.gameOver.GetAllInChildren<Label>()
+            .FirstOrDefault(label => Number(label.Text) != null && IsShown(label)) is { } result)
         {
             int kept = disk.PlayerBest(GameRoomSystem.GameBasketball);
             Expect("basketball result", kept >= Number(result.Text), $"a result of {result.Text}", $"a best of {kept}");

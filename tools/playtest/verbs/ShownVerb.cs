@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pellan.Playtesting;
 
-/// <summary>Plays an evening at home with every way of earning and buying, then the game room and the story, watched frame by frame.</summary>
+/// <summary>Plays an evening at home with every way of earning and buying, then the game room and the story, frame by frame.</summary>
 sealed class ShownVerb() : Verb("shown", "Fail for anything that the screen shows as the player's before it is on the disk.")
 {
     protected override Option[] Options => [Seed, Fps];
@@ -26,7 +26,7 @@ sealed class ShownVerb() : Verb("shown", "Fail for anything that the screen show
             .ToDictionary(kind => kind.Key, kind => kind.Sum(frames => frames.Value));
         if (ShownMeansSaved.Kinds.Except(seen.Keys).ToList() is { Count: > 0 } unseen)
             throw new PlaytestException($"Never shown, so never compared with the disk: {string.Join(", ", unseen)}.");
-        Console.WriteLine("Shown, and on the disk at the end of each frame: " +
-            string.Join(", ", seen.OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Key} ({kind.Value} frames)")) + ".");
+        var kinds = seen.OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Key} ({kind.Value} frames)");
+        Console.WriteLine($"Shown, and on the disk at the end of each frame: {string.Join(", ", kinds)}.");
     }
 }
