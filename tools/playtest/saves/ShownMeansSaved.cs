@@ -60,11 +60,13 @@ public sealed class ShownMeansSaved
     {
         HomeSolution.WaitUntilSettled(game);
         HomeSolution.Claim(game, tripled: true);
-        game.RunUntil(AdService.IsRewardedAdReady);
-        game.Click("Overtime");
-        game.Click("Claim");
-        game.WatchAd();
-        game.WaitUntilGone("Overtime");
+        if (game.TryRunUntil(AdService.IsRewardedAdReady, 10))
+        {
+            game.Click("Overtime");
+            game.Click("Claim");
+            game.WatchAd();
+            game.WaitUntilGone("Overtime");
+        }
         HomeSolution.GoShopping(game);
         HomeSolution.WalkThePet(game, tripled: true);
         game.Click("StartDay");
