@@ -9,7 +9,7 @@ public class ShownMeansSavedTests
     {
         using var game = HomeSetup.Launch("600", "dog", "hatchback", level: 1);
         var check = ShownMeansSaved.Watch(game);
-        ShownMeansSaved.PlayAnEvening(game);
+        HomeSolution.TakeEverything(game);
         Assert.All(["home cash", "salary paid", "furniture", "overtime worked", "find claimed", "car"],
             kind => Assert.True(check.Seen.GetValueOrDefault(kind) > 0, $"It never looked at the {kind}."));
     }

@@ -4,8 +4,8 @@ using Quillon;
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// Whatever the screen shows the player as theirs is on the disk by the end of the frame that shows it: cash, furniture, a claimed
-/// pay or find, overtime worked, a car, a best score, a skin. After every frame it reads the screen as a player would, the data folder
+/// Whatever the screen shows the player as theirs is on the disk by the end of the frame that shows it: the day reached, cash,
+/// furniture, a claimed pay or find, overtime worked, a car, a best score, a skin. After every frame it reads the screen as a player would, the data folder
 /// as a relaunch would, and throws at the first thing shown that the disk does not hold.
 /// </summary>
 public sealed class ShownMeansSaved
@@ -51,28 +51,6 @@ public sealed class ShownMeansSaved
         "day reached", "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed",
         "car", "best score badges", "flyer best", "basketball result", "stacking best", "stacking cash", "skins owned", "skin worn",
     ];
-
-    /// <summary>
-    /// From the salary screen: the pay tripled, overtime, all that the cash buys and one thing for an ad, a walk with its find
-    /// tripled, and the drive to work.
-    /// </summary>
-    public static void PlayAnEvening(Playtest game)
-    {
-        HomeSolution.WaitUntilSettled(game);
-        HomeSolution.Claim(game, tripled: true);
-        if (game.TryRunUntil(AdService.IsRewardedAdReady, 10))
-        {
-            game.Click("Overtime");
-            game.Click("Claim");
-            game.WatchAd();
-            game.WaitUntilGone("Overtime");
-        }
-        HomeSolution.GoShopping(game);
-        HomeSolution.WalkThePet(game, tripled: true);
-        game.Click("StartDay");
-        game.Await(() => Scenes.Find<GarageManager>()?.IsActive() == true);
-        game.Run(4);
-    }
 
     void LookAtHome(MetaGameManager home, SavedFiles disk)
     {
@@ -130,16 +108,22 @@ public sealed class ShownMeansSaved
     /// <summary>The calendar page of a day of the story says that the player has got that far.</summary>
     void LookAtChapterCard(SavedFiles disk)
     {
-        if (Scenes.Find<ChapterSceneManager>() is not { } card || Scenes.Find<PellanGameFlow>() == null)
+        // Opened outside the story, the card shows a day that is no one's.
+        if (Scenes.Find<ChapterSceneManager>() is not { } card
+            || Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry()?.GetInstanceId() is not { } current)
+        {
             return;
+        }
         for (int i = 0; i < card.rootChapters.ChildCount; i++)
         {
             var day = card.rootChapters.GetChild(i).Owner;
-            if (!day.ActiveInHierarchy || day.GetAllInChildren<Label>().FirstOrDefault(IsShown) == null)
+            if (!day.ActiveInHierarchy || day.GetAllInChildren<Label>().FirstOrDefault(IsShown) == null
+                || !current.StartsWith(day.Name.ToLowerInvariant() + "/", StringComparison.Ordinal))
+            {
                 continue;
+            }
             string reached = disk.Get(DataStorageService.DEFAULT_CONTAINER, PellanGameFlow.KeyInstanceId) ?? "";
-            Expect("day reached", reached.StartsWith(day.Name.ToLowerInvariant() + "/", StringComparison.Ordinal),
-                $"the calendar page of {day.Name}", $"the story at \"{reached}\"");
+            Expect("day reached", reached == current, $"the calendar page of {day.Name}", $"the story at \"{reached}\"");
         }
     }
 
@@ -150,7 +134,8 @@ public sealed class ShownMeansSaved
             _cashBeforeFind = null;
             return;
         }
-        bool offered = Scenes.FindAll<PastelButton>().Any(button => button.Owner.Scene == walk.Owner.Scene);
+        // The claim's own buttons: another view over the walk, such as the one after a pause, has buttons of its own.
+        bool offered = walk.rootUi.GetAllInChildren<PastelButton>().Count > 0;
         if (offered || !walk.rootUi.ActiveInHierarchy)
         {
             _cashBeforeFind = disk.Cash;

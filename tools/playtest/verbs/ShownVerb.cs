@@ -13,7 +13,7 @@ sealed class ShownVerb() : Verb("shown", "Fail for anything that the screen show
         HomeSetup.Launch("START FRIDAY;600", "dog", "hatchback", level: 1, options: options).Play(game =>
         {
             checks.Add(ShownMeansSaved.Watch(game));
-            ShownMeansSaved.PlayAnEvening(game);
+            HomeSolution.TakeEverything(game);
         });
         Playtest.Start(options: options).Play(game =>
         {
