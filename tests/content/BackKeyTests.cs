@@ -14,16 +14,13 @@ public class BackKeyTests
     [InlineData("menu", "OpenSettings", "CloseSettings")]
     [InlineData(StackScene.SceneName, "HowToPlay", "CloseHelp")]
     [InlineData(StackScene.SceneName, "Skins", "CloseShop")]
-    public void TheBackKeyPressesTheTopViewsButton(string scene, string? opener, string? button)
+    public void TheBackKeyPressesTheTopViewsButton(string scene, string opener, string button)
     {
         using var game = scene == MetaGameManager.SceneName ? HomeSetup.Launch("") : Playtest.Launch(scene: scene);
         game.Run(1);
         string[] before = Pressable(game);
-        if (opener != null)
-        {
-            game.Click(opener);
-            game.RunUntil(() => game.CanPress(button!), 10, $"\"{button}\" to be pressable");
-        }
+        game.Click(opener);
+        game.RunUntil(() => game.CanPress(button), 10, $"\"{button}\" to be pressable");
 
         game.PressKey(Key.Escape);
         game.Run(1.5f);
@@ -33,40 +30,132 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void TheMenuOpenedFromALevelGoesBackToItAndTheFirstMenuStays()
+    public void TheFirstMenuHasNothingToGoBackTo()
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.Run(1);
+        string[] before = Pressable(game);
         game.PressKey(Key.Escape);
-        game.Run(1);
+        game.Run(1.5f);
         Assert.Equal(MainMenuManager.SceneName, Scenes.Active.Name);
+        Assert.Equal(before, Pressable(game));
+    }
 
-        game.Click("Play");
-        game.Click("START");
-        game.RunUntil(() => Scenes.Active.Name == PellanGameFlow.LevelScene);
-        game.Run(1);
-        string level = game.Task!.GetTaskId();
+    /// <summary>From a level or from the evening at home the key leads to the menu, and the key in that menu back to the same task.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheKeyLeavesForTheMenuAndTheMenusKeyGoesBack(bool home)
+    {
+        using var game = Playtest.Launch();
+        if (home)
+        {
+            new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+            HomeSolution.Claim(game, tripled: false);
+        }
+        else
+        {
+            new Story(game).PlayUntil(task => Solution.For(task) is LevelSolution);
+            game.Run(1);
+        }
+        string left = game.Task!.GetTaskId();
+
         game.PressKey(Key.Escape);
         game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName);
         game.Run(1);
         game.PressKey(Key.Escape);
         game.Await(() => game.Task.Exists() && Scenes.Active.Name != MainMenuManager.SceneName);
-        Assert.Equal(level, game.Task!.GetTaskId());
+        Assert.Equal(left, game.Task!.GetTaskId());
     }
 
+    /// <summary>A won level waits behind its completion screen, where the key does nothing: the win is counted once, by the tap.</summary>
     [Fact]
-    public void TheRoomGoesToTheMenuAndTheMenuBackToTheEvening()
+    public void OnTheCompletionScreenTheKeyDoesNothing()
     {
         using var game = Playtest.Launch();
-        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
-        HomeSolution.Claim(game, tripled: false);
-        game.PressKey(Key.Escape);
-        game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName);
-        game.Run(1);
+        new Story(game).PlayUntil(task => Solution.For(task) is LevelSolution);
+        string level = game.Task!.GetTaskId();
+        int completed = PlayerData.LevelsCompleted;
+        Assert.True(((LevelSolution)Solution.For(level)).PlayToCompletion(game));
 
         game.PressKey(Key.Escape);
-        game.Await(() => game.Task.Exists() && Scenes.Active.Name == MetaGameManager.SceneName);
-        HomeSolution.WaitUntilSettled(game);
-        Assert.True(game.CanPress("StartDay"));
+        game.Run(1.5f);
+        Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
+        game.Click(CompletionScreen.Prompt);
+        game.Await(() => game.Task.Exists() && game.Task!.GetTaskId() != level);
+        Assert.Equal(completed + 1, PlayerData.LevelsCompleted);
+    }
+
+    /// <summary>
+    /// The car's offer over a level takes the key before the level does. Its ad takes it while it plays: closed early, the ad gives no
+    /// car and the offer stays, and the key on the offer then keeps the hatchback.
+    /// </summary>
+    [Fact]
+    public void AnOfferOverALevelAndItsAdAnswerTheKeyBeforeTheLevel()
+    {
+        using var game = Playtest.Launch(level: "catch_the_lift");
+        game.RunUntil(() => !game.IsShown("Go"), 5);
+        game.ReactTo(() => game.IsShown("Go"));
+        game.Run(0.2f);
+        game.Tap(game.At(0.6f, 0.4f));
+        game.WaitFor<ActionReward>();
+        game.RunUntil(() => game.CanPress("Roadster"), 10);
+
+        game.Click("Roadster");
+        game.RunUntil(() => game.AdOnScreen && game.CanPress("AdClose"), 5);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !game.AdOnScreen, 2);
+        game.Run(1);
+        Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
+        Assert.True(game.CanPress("Hatchback"));
+
+        game.PressKey(Key.Escape);
+        game.WaitUntilShown(CompletionScreen.Prompt);
+        Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
+        Assert.Equal("hatchback", PellanRt.GetGlobalVariables()!.GetString(StoryVariables.Car, ""));
+    }
+
+    /// <summary>An interstitial keeps the key from the game behind it until its close button shows, and then closes by it.</summary>
+    [Fact]
+    public void AnAdTakesTheKeyOnceItsCloseButtonShows()
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.RoomScene);
+        game.Await(() => AdService.IsInterstitialAdReady(checkCooldown: false));
+        AdService.ClearCooldown();
+        game.Tap(game.PointOf(game.Find("AIR HOCKEY")));
+        game.RunUntil(() => game.AdOnScreen, 2);
+        game.Run(0.5f);
+        Assert.False(game.CanPress("AdClose"));
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.AdOnScreen);
+        game.RunUntil(() => game.CanPress("AdClose"), 5);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !game.AdOnScreen, 1);
+        game.Run(1.5f);
+        Assert.Equal(GameRoomSystem.GameAirHockey, Scenes.Active.Name);
+    }
+
+    /// <summary>
+    /// The story's match has no room to go back to: the key pauses it, and resumes it. Once the result stands the key does nothing,
+    /// since a give-up from the pause card would overwrite it.
+    /// </summary>
+    [Fact]
+    public void TheKeyPausesTheStorysMatchUntilItsResultStands()
+    {
+        using var game = Playtest.Launch(scene: GameRoomSystem.GameAirHockey, parameter: "0", options: new() { Ads = AdsOption.Off });
+        var match = Scenes.Find<MainScript>()!;
+        game.RunUntil(() => match.gameState == MainScript.Playing && game.CanPress("Pause"));
+
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => game.CanPress("ResumeMatch"), 2);
+        Assert.True(match.gamePause);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !match.gamePause, 2);
+
+        new HockeyPlayer(game).PlayMatch(toWin: true);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(match.gamePause || game.IsShown("ResumeMatch"));
     }
 
     /// <summary>The flow's own views, and the store's review that the week's stars lead to.</summary>

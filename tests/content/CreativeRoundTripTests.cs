@@ -47,7 +47,7 @@ public sealed class CreativeRoundTripTests
     static void WinsUnattended(Playtest game)
     {
         var level = game.Level!;
-        game.RunUntil(() => level.GetLevelResult() == LevelResult.Succeed, seconds: 20);
+        Assert.True(game.TryRunUntil(() => level.GetLevelResult() == LevelResult.Succeed, seconds: 20), "Nothing won the level.");
         // Once the variation is over, the pointer is the mouse's again.
         game.Run(10);
         if (level.Exists())

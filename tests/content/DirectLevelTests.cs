@@ -43,7 +43,7 @@ public class DirectLevelTests
             var alarm = game.WaitFor<ActionWaitForInput>("Silence");
             game.Minimise(40);
             var below = game.At(0.5f, 0.1f);
-            Assert.True(game.IsShown("ResumeContinue") && ColliderPresses.CoverAt(below) != null);
+            Assert.True(game.IsShown("ResumeContinue") && InterfacePresses.CoverAt(below) != null);
 
             game.Tap(below);
             game.Run(0.5f);

@@ -29,7 +29,11 @@ public class FrontTests
     {
         using var game = Playtest.Launch(scene: ChapterCard.SceneName);
         game.Click("START", seconds: 3);
-        game.Await(() => Scenes.Active.Name == MainMenuManager.SceneName);
+        game.Await(() => Scenes.Active.Name != ChapterCard.SceneName);
+        game.WaitUntilUncovered();
+
+        Assert.Equal(MainMenuManager.SceneName, Scenes.Active.Name);
+        Assert.True(game.CanPress("Play"));
     }
 
     [Fact]
@@ -43,7 +47,9 @@ public class FrontTests
             game.RunUntil(() => Scenes.Active.Name == PellanGameFlow.LevelScene);
             game.Step(frames);
             game.PressKey(Key.Escape);
-            game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1);
+            Assert.True(game.TryRunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1),
+                $"The back key {frames} frames into the level led to \"{Scenes.Active.Name}\".");
+            Assert.True(game.TryRunUntil(() => game.CanPress("Play"), seconds: 3), $"After {frames} frames, the menu cannot be used.");
             game.Click("Play");
         }
     }
@@ -92,18 +98,25 @@ public class FrontTests
     }
 
     [Theory]
-    [InlineData(true, LinkNotice.Opening)]
-    [InlineData(false, LinkNotice.Failed + "\nexample.com/pellan/help")]
-    public void ALinkSaysAtOnceWhetherTheBrowserIsOpeningIt(bool browser, string said)
+    [InlineData(true, LinkNotice.Opening, "example.com/pellan/help")]
+    [InlineData(false, LinkNotice.Failed, "The page is at example.com/pellan/help")]
+    public void ALinkSaysAtOnceWhetherTheBrowserIsOpeningItAndWhere(bool browser, string said, string where)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = browser });
         game.Click("Help");
         game.Step();
 
-        Assert.True(game.IsShown(said));
+        Assert.True(game.IsShown(said) && game.IsShown(where));
         game.Run(3);
         Assert.False(game.IsShown(said));
     }
+
+    [Theory]
+    [InlineData("https://example.com/pellan/privacy/", "example.com/pellan/privacy")]
+    [InlineData("https://www.example.com/", "example.com")]
+    [InlineData("https://store.example.com/apps/details?id=com.example.clipquest&referrer=a%3Db", "store.example.com")]
+    [InlineData("not an address", "not an address")]
+    public void ALinkNamesItsPlaceAsAPlayerWouldWriteItDown(string url, string place) => Assert.Equal(place, LinkNotice.PlaceOf(url));
 
     [Theory]
     [InlineData("", "Organic")]

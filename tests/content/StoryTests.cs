@@ -78,7 +78,8 @@ public class StoryTests
             if (game.IsShown("YOU WIN!"))
                 shownUntil = Time.Elapsed;
             return game.AdOnScreen;
-        }, seconds: 10, "the interstitial after the match");
-        Assert.InRange(shownUntil - over, 2.5, 10);
+        }, seconds: 20, "the interstitial after the match");
+        // Three seconds of the result, and then the cover comes over it: a beat, and not a wait.
+        Assert.InRange(shownUntil - over, 2.5, 4.5);
     }
 }

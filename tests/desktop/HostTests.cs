@@ -26,7 +26,7 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void WithoutADisplayThePlayerReadsOneSentenceAndNothingFromTheLibrariesBelow()
+    public async Task WithoutADisplayThePlayerReadsOneSentenceAndNothingFromTheLibrariesBelow()
     {
         using var box = new Sandbox();
         var start = new System.Diagnostics.ProcessStartInfo("dotnet", [typeof(CrashLog).Assembly.Location, "--data-dir", box.Folder])
@@ -36,11 +36,15 @@ public sealed class HostTests
         foreach (string variable in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(variable);
         using var program = System.Diagnostics.Process.Start(start)!;
-        string said = program.StandardError.ReadToEnd();
-        Assert.True(program.WaitForExit(60_000));
+        // Read while waiting, so that a program that hangs fails the test instead of holding up the run.
+        var said = program.StandardError.ReadToEndAsync();
+        bool exited = program.WaitForExit(60_000);
+        if (!exited)
+            program.Kill(entireProcessTree: true);
 
+        Assert.True(exited, "The program was still running after a minute.");
         Assert.Equal(1, program.ExitCode);
-        Assert.Equal("Pellan needs a display to open its window on, and none was found.", said.Trim());
+        Assert.Equal("Pellan needs a display to open its window on, and none was found.", (await said).Trim());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>Shows how far the full-screen placeholder ad has got, and offers its close button when that is allowed.</summary>
+/// <summary>Shows how far the full-screen house advert has got, and offers its close button when that is allowed.</summary>
 sealed class AdCountdown : Component
 {
     public Button close = null!;

@@ -3,11 +3,13 @@ namespace Pellan.Content;
 // These move in real time, because scaled time stands still under an ad.
 
 /// <summary>Springs up to full size when it appears.</summary>
-sealed class Arrival : Component
+sealed class Arrival : Component, ISettling
 {
     const float Seconds = 0.35f;
 
     [Transient] float _age;
+
+    bool? ISettling.IsSettled => _age < Seconds ? false : null;
 
     protected override void OnEnable() => Grow(0);
 

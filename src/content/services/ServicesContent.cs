@@ -15,21 +15,21 @@ public static class ServicesContent
         Resources.Register(DialogPath, ConsentScreens.Dialog);
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
-        Resources.Register(LocalNotifier.TemplatePath, NotificationLook.Toast);
-        Resources.Register(LinkNotice.TemplatePath, LinkNoticeLook.Toast);
+        Resources.Register(Toast.TemplatePath, ToastLook.Toast);
         App.UrlOpened += LinkNotice.Show;
+        SavingNotice.Listen();
 
-        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), PlaceholderAds.Interstitial);
-        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), PlaceholderAds.Rewarded);
-        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.AppOpen), PlaceholderAds.AppOpen);
-        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.MRec), PlaceholderAds.MediumRectangle);
-        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Banner), PlaceholderAds.Banner);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), HouseAdverts.Interstitial);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), HouseAdverts.Rewarded);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.AppOpen), HouseAdverts.AppOpen);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.MRec), HouseAdverts.MediumRectangle);
+        Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Banner), HouseAdverts.Banner);
     }
 
     /// <summary>Puts the core on an object of the first scene. It starts by itself, and keeps the object across scenes.</summary>
     public static KVBCore AddCore(SceneObject host)
     {
-        host.Add(new AdService { overlayCanvas = PlaceholderAds.Overlay(host.Transform) });
+        host.Add(new AdService { overlayCanvas = HouseAdverts.Overlay(host.Transform) });
         return host.Add<KVBCore>();
     }
 

@@ -23,15 +23,30 @@ static class CommandLine
         };
         var scene = new Option<string>("--scene") { Description = "Open this scene in place of the story", HelpName = "NAME" };
         var level = new Option<string>("--level") { Description = "Open this level in place of the story", HelpName = "NAME" };
-        var quality = new Option<QualityLevel?>("--quality") { Description = "Picture quality [default: what suits the machine]" };
+        var quality = new Option<QualityLevel?>("--quality")
+        {
+            Description = "Picture quality [default: what suits the machine]",
+            HelpName = "Low|Medium|High",
+            CustomParser = ParseQuality,
+        };
         var creative = new Option<int?>("--creative")
         {
             Description = "Record the level's take, play a variation of the level, or play it with one of its shots",
             HelpName = "record|play|export",
             CustomParser = ParseCreativeMode,
         };
-        var variation = new Option<int?>("--variation") { Description = "The creative's variation, counted from 0", HelpName = "N" };
-        var shot = new Option<int?>("--shot") { Description = "The shot to export, counted from 0", HelpName = "N" };
+        var variation = new Option<int?>("--variation")
+        {
+            Description = "The creative's variation, counted from 0",
+            HelpName = "N",
+            CustomParser = given => ParseCount(given, "--variation"),
+        };
+        var shot = new Option<int?>("--shot")
+        {
+            Description = "The shot to export, counted from 0",
+            HelpName = "N",
+            CustomParser = given => ParseCount(given, "--shot"),
+        };
         var authoring = new Option<bool>("--authoring") { Description = "Use the take files of the project in the current folder" };
 
         var command = new RootCommand("Pellan: survive your first week at the office.")
@@ -56,8 +71,37 @@ static class CommandLine
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} Try --help.");
+        Console.Error.WriteLine($"{Sentence(parsed.Errors[0].Message)} Try --help.");
         return UsageError;
+    }
+
+    /// <summary>Ends a message with a full stop, where it has none.</summary>
+    static string Sentence(string message)
+    {
+        message = message.Trim();
+        return message.EndsWith('.') || message.EndsWith('?') || message.EndsWith('!') ? message : message + ".";
+    }
+
+    // Only the names: the enumeration would also take numbers, and names joined by commas.
+    static QualityLevel? ParseQuality(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        foreach (var level in Enum.GetValues<QualityLevel>())
+        {
+            if (string.Equals(text, level.ToString(), StringComparison.OrdinalIgnoreCase))
+                return level;
+        }
+        given.AddError($"--quality is Low, Medium or High, not \"{text}\".");
+        return null;
+    }
+
+    static int? ParseCount(ArgumentResult given, string option)
+    {
+        string text = given.Tokens[0].Value;
+        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int count))
+            return count;
+        given.AddError($"{option} is a number counted from 0, such as 1, not \"{text}\".");
+        return null;
     }
 
     static int? ParseCreativeMode(ArgumentResult given)

@@ -15,7 +15,11 @@ sealed class DataFolderLock : IDisposable
             File.Create(Path.Join(Folder, $"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
             _lock = Take(Folder);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ArgumentException)
+        {
+            throw new StartupException($"\"{folder}\" is not a path that a data folder can have.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder \"{folder}\" cannot be used: {exception.Message}");
         }
@@ -28,11 +32,15 @@ sealed class DataFolderLock : IDisposable
 
     static FileStream Take(string folder)
     {
+        string path = Path.Join(folder, "running.lock");
+        // The lock is a plain file of ours: a link there, dangling or not, is replaced rather than followed.
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
         try
         {
-            return new FileStream(Path.Join(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException)
+        catch (IOException exception) when (exception is not (FileNotFoundException or DirectoryNotFoundException))
         {
             throw new StartupException($"Pellan is already running with the data folder \"{folder}\".");
         }

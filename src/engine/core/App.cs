@@ -39,6 +39,7 @@ public static class App
         Log.Written += options.Log;
         Rng.Seed(options.Seed);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
+        DataFolder.Recover();
         Scenes.Begin();
     }
 
@@ -64,8 +65,12 @@ public static class App
     public static void Quit()
     {
         SetPaused(true);
+        DataFolder.BeginGathering();
         Scenes.End();
         Preferences.Save();
+        DataFolder.EndGathering();
+        if (!DataFolder.Flush())
+            Log.Error("The game ends with saves that the disk refused.");
     }
 
     /// <summary>True when a browser is opening the address.</summary>

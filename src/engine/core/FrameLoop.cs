@@ -7,6 +7,21 @@ public static class FrameLoop
     public static void Step(float realDelta, Action? draw = null)
     {
         Time.Advance(realDelta);
+        // Whatever the frame saves reaches the disk together, at its end.
+        DataFolder.BeginGathering();
+        try
+        {
+            RunStages(draw);
+            Preferences.Save();
+        }
+        finally
+        {
+            DataFolder.EndGathering();
+        }
+    }
+
+    static void RunStages(Action? draw)
+    {
         Input.BeginFrame();
         Lifecycle.RunStarts();
         RunFixedSteps();
@@ -17,6 +32,7 @@ public static class FrameLoop
         Lifecycle.RunLateUpdates();
         PrepareOutput();
         draw?.Invoke();
+        InterfacePresses.Drawn();
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestructions();
         Scenes.ApplyLoads();

@@ -44,6 +44,7 @@ public static partial class Input
 
         while (Posted.TryPeek(out var next) && TryApply(next))
             Posted.Dequeue();
+        JudgeNewPresses();
 
         IsWithheld = InterfaceOnly;
         if (IsWithheld)

@@ -45,20 +45,25 @@ public static partial class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    public static int TouchCount => IsWithheld ? 0 : CurrentTouches.Count;
+    /// <summary>The touches that the game hears: none that the interface took as it began.</summary>
+    public static int TouchCount => IsWithheld ? 0 : HeardTouches.Count;
 
-    public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDown || Buttons.AnyDown);
+    public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaken ? 0 : -1));
 
-    /// <summary>The back key went down in this frame.</summary>
-    public static bool BackPressed => GetKeyDown(Key.Escape);
+    /// <summary>
+    /// The back key went down in this frame. It belongs to the interface, so, like the mouse, it is heard while the game's input is
+    /// withheld: whatever lies over everything must be able to answer it.
+    /// </summary>
+    public static bool BackPressed => Keys.WentDown((int)Key.Escape);
 
-    public static Touch GetTouch(int index) => CurrentTouches[index];
+    public static Touch GetTouch(int index) => HeardTouches[index];
 
-    public static bool GetMouseButton(int button = 0) => !IsWithheld && Buttons.IsHeld(button);
+    /// <summary>Like the other button queries, false for the whole of a press of the first button that the interface took.</summary>
+    public static bool GetMouseButton(int button = 0) => IsHeard(button) && Buttons.IsHeld(button);
 
-    public static bool GetMouseButtonDown(int button = 0) => !IsWithheld && Buttons.WentDown(button);
+    public static bool GetMouseButtonDown(int button = 0) => IsHeard(button) && Buttons.WentDown(button);
 
-    public static bool GetMouseButtonUp(int button = 0) => !IsWithheld && Buttons.WentUp(button);
+    public static bool GetMouseButtonUp(int button = 0) => IsHeard(button) && Buttons.WentUp(button);
 
     public static bool GetKey(Key key) => !IsWithheld && Keys.IsHeld((int)key);
 
@@ -77,7 +82,8 @@ public static partial class Input
     {
         ulong _held, _changed;
 
-        public bool AnyDown => (_held & _changed) != 0;
+        /// <summary>A switch other than <paramref name="except"/> went down; -1 leaves none out.</summary>
+        public bool AnyDownBut(int except) => (_held & _changed & ~(except < 0 ? 0 : 1ul << except)) != 0;
 
         public bool IsHeld(int index) => (_held >> index & 1) != 0;
 

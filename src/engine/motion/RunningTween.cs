@@ -22,6 +22,17 @@ abstract class RunningTween
             tween.AdvanceGuarded();
     }
 
+    /// <summary>A tween that carries the target somewhere is under way: one of its place or size, not of a looping idle motion.</summary>
+    public static bool Moves(object target)
+    {
+        foreach (var tween in All)
+        {
+            if (tween._started && tween.Target == target && tween._timing.Loop == TweenLoop.None && IsMovement(tween.Property))
+                return true;
+        }
+        return false;
+    }
+
     public static void StopAll(object target)
     {
         foreach (var tween in All)
@@ -30,6 +41,9 @@ abstract class RunningTween
                 tween.Retire();
         }
     }
+
+    static bool IsMovement(object? property) => property == Properties.Position || property == Properties.LocalPosition
+        || property == Properties.LocalScale || property == Properties.AnchoredPosition;
 
     // Idle animations start tweens for ever, so finished ones are used again.
     protected static T Take<T>() where T : RunningTween, new() =>

@@ -7,12 +7,16 @@ public interface IPaintPointer
     Vector2 Position { get; }
 
     bool IsHeld { get; }
+
+    /// <summary>A press begins in this frame that is not the surface's to take: it paints nothing until it is let go.</summary>
+    bool IsPressRefused { get; }
 }
 
 /// <summary>While it is enabled, turns a held pointer into strokes on its surfaces, as the main camera sees them.</summary>
 public sealed class PaintInputController : Component
 {
     [Transient] Vector2? _lastPoint;
+    [Transient] bool _refused;
 
     public PaintController Controller { get; set; } = null!;
 
@@ -22,11 +26,13 @@ public sealed class PaintInputController : Component
     [field: Transient]
     public IPaintPointer? Pointer { get; set; }
 
-    protected override void OnDisable() => _lastPoint = null;
+    protected override void OnDisable() => (_lastPoint, _refused) = (null, false);
 
     protected override void OnUpdate()
     {
-        if (!(Pointer?.IsHeld ?? Input.GetMouseButton()) || Camera.Main is not { } camera)
+        bool held = Pointer?.IsHeld ?? Input.GetMouseButton();
+        _refused = held && (_refused || Pointer?.IsPressRefused == true);
+        if (!held || _refused || Camera.Main is not { } camera)
         {
             _lastPoint = null;
             return;

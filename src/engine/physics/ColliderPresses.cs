@@ -14,7 +14,7 @@ public static class ColliderPresses
     static SceneObject? _pressed;
 
     /// <summary>What a press at that pixel would reach past the interface, as seen by the last camera to draw there.</summary>
-    public static Collider? At(Vector2 point) => CoverAt(point) == null ? NearestAt(point) : null;
+    public static Collider? At(Vector2 point) => InterfacePresses.At(point) == PressTaker.World ? NearestAt(point) : null;
 
     /// <summary>The collider that the ray through that pixel meets first, whatever lies over it on the screen.</summary>
     public static Collider? NearestAt(Vector2 point)
@@ -28,30 +28,6 @@ public static class ColliderPresses
                 (found, order) = (hit.Collider, camera.Order);
         }
         return found;
-    }
-
-    /// <summary>
-    /// The image of the interface that takes a press there before the world can. Only an overlay counts: a canvas in the world is
-    /// scenery, and may well lie behind the collider.
-    /// </summary>
-    public static Graphic? CoverAt(Vector2 point) =>
-        CanvasRays.Topmost(point) is { } top && top.GetInParents<Canvas>() is { IsOverlay: true } ? top : null;
-
-    /// <summary>
-    /// The interface takes a press at that pixel before the world can: an overlay image that takes presses lies on top there, or a
-    /// control lies anywhere under it. A game that reads the pointer itself asks this when a press begins, and leaves it alone.
-    /// </summary>
-    public static bool IsCoveredAt(Vector2 point)
-    {
-        if (CoverAt(point) != null)
-            return true;
-        foreach (var element in CanvasRays.All(point))
-        {
-            // A control's face may be a child of it.
-            if (element.GetInParents<Selectable>() != null)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>Chooses what a new press lands on. The interface has not heard of it yet, so it cannot have stepped aside.</summary>

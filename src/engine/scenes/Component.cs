@@ -36,6 +36,10 @@ public abstract class Component : Entity
     [field: Transient]
     internal bool HasStarted { get; private set; }
 
+    /// <summary>For an image of the interface, the first picture that can show it since it was last enabled; see <see cref="InterfacePresses"/>.</summary>
+    [field: Transient]
+    internal int ShownFrom { get; private set; }
+
     [field: Transient]
     internal List<Routine>? OwnRoutines { get; set; }
 
@@ -106,6 +110,8 @@ public abstract class Component : Entity
         IsActiveAndEnabled = shouldRun;
         if (shouldRun)
         {
+            if (this is Graphic)
+                ShownFrom = InterfacePresses.NextPicture();
             Lifecycle.Join(this);
             Guard.Run(this, static component => component.OnEnable());
         }

@@ -2,11 +2,14 @@ namespace Pellan.Engine;
 
 /// <summary>A named set of root objects.</summary>
 [Shared]
-public sealed class Scene(string name)
+public sealed class Scene(string name, object? argument = null)
 {
     readonly Dictionary<Type, object> _settings = [];
 
     public string Name { get; } = name;
+
+    /// <summary>What whoever loaded the scene handed its builder; null for nothing.</summary>
+    public object? Argument { get; } = argument;
 
     /// <summary>False while it is being built, and again once it has been unloaded.</summary>
     public bool IsLoaded { get; private set; }
@@ -50,7 +53,8 @@ public enum LoadMode { Single, Additive }
 /// <summary>A scene change that has been asked for.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(string name, LoadMode mode, int dueFrame) => (Name, Mode, DueFrame) = (name, mode, dueFrame);
+    internal SceneLoad(string name, LoadMode mode, int dueFrame, object? argument) =>
+        (Name, Mode, DueFrame, Argument) = (name, mode, dueFrame, argument);
 
     public string Name { get; }
 
@@ -60,4 +64,6 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     internal int DueFrame { get; }
+
+    internal object? Argument { get; }
 }

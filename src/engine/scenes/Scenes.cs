@@ -50,13 +50,16 @@ public static partial class Scenes
     }
 
     /// <summary>Loads at the end of this frame.</summary>
-    public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) => Enqueue(name, mode, Time.Frame);
+    public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) => Enqueue(name, mode, Time.Frame, null);
+
+    /// <summary>Loads at the end of this frame, handing the builder what it needs to know: <see cref="Scene.Argument"/>.</summary>
+    public static SceneLoad Load(string name, object argument) => Enqueue(name, LoadMode.Single, Time.Frame, argument);
 
     /// <summary>Loads at the end of the next frame, so that what asked for it is seen to answer first.</summary>
-    public static SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(name, mode, Time.Frame + 1);
+    public static SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single) => Enqueue(name, mode, Time.Frame + 1, null);
 
     /// <summary>Loads on the spot. For the host, between frames.</summary>
-    public static void LoadNow(string name, LoadMode mode = LoadMode.Single)
+    public static void LoadNow(string name, LoadMode mode = LoadMode.Single, object? argument = null)
     {
         if (!Builders.TryGetValue(name, out var builder))
         {
@@ -64,7 +67,7 @@ public static partial class Scenes
             return;
         }
 
-        var scene = new Scene(name);
+        var scene = new Scene(name, argument);
         if (mode == LoadMode.Single)
         {
             CloseAll();
@@ -119,7 +122,7 @@ public static partial class Scenes
         for (int waiting = Pending.Count; waiting > 0 && Pending.Peek().DueFrame <= Time.Frame; waiting--)
         {
             var load = Pending.Dequeue();
-            LoadNow(load.Name, load.Mode);
+            LoadNow(load.Name, load.Mode, load.Argument);
             load.IsDone = true;
             // Scenery that the old scene was still waiting for must not turn up in the new one.
             if (load.Mode == LoadMode.Single)
@@ -141,9 +144,9 @@ public static partial class Scenes
         return count - Pending.Count;
     }
 
-    static SceneLoad Enqueue(string name, LoadMode mode, int dueFrame)
+    static SceneLoad Enqueue(string name, LoadMode mode, int dueFrame, object? argument)
     {
-        var load = new SceneLoad(name, mode, dueFrame);
+        var load = new SceneLoad(name, mode, dueFrame, argument);
         Pending.Enqueue(load);
         return load;
     }

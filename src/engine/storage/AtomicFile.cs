@@ -76,6 +76,9 @@ public static class AtomicFile
     /// <summary>Raised with the file's name and the name that it was set aside under, so that the player can be told.</summary>
     public static event Action<string, string>? SetAsideHappened;
 
+    /// <summary>While true, a refusal of the disk is reported only by the answer: a retry does not repeat what was logged.</summary>
+    internal static bool Quiet { get; set; }
+
     static void Step(WriteStep step, string path) => BeforeStep?.Invoke(step, path);
 
     static bool Attempt(string verb, string path, Action access)
@@ -87,7 +90,8 @@ public static class AtomicFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {path}: {exception.Message}");
+            if (!Quiet)
+                Log.Error($"Could not {verb} {path}: {exception.Message}");
             return false;
         }
     }

@@ -27,7 +27,7 @@ public class VirtualPointer : Component
     /// <summary>In canvas units.</summary>
     public virtual Vector3 OnGetPosition() => _creativeCanvas?.ScreenToCanvas(Input.MousePosition.WithZ()) ?? Input.MousePosition.WithZ();
 
-    public virtual bool OnGetPressed() => Input.GetMouseButton(0);
+    public virtual bool OnGetPressed() => Input.Whole.GetMouseButton(0);
 
     internal void ShowPressed(bool isPressed) => pressed.Transform.LocalScale = isPressed ? Vector3.One : Vector3.Zero;
 

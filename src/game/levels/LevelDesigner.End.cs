@@ -32,9 +32,9 @@ public sealed partial class LevelDesigner
     /// <summary>Has the flow load the level again, at the current step or from its beginning.</summary>
     public void RetryLevel(bool keepProgress)
     {
-        if (_handedOver)
+        if (_running == RunState.HandedOver)
             return;
-        (_running, _handedOver) = (RunState.HandedOver, true);
+        _running = RunState.HandedOver;
         RestartLevel(keepProgress ? _currentProgress : 0);
     }
 
@@ -78,7 +78,9 @@ public sealed partial class LevelDesigner
             _managerEmbedded.OrNull()?.OnLevelComplete();
         else
             _managerEmbedded.OrNull()?.OnLevelFail();
-        _running = RunState.Ended;
+        // A result that was handed over on the way stays handed over: a second hand-over would finish the task twice.
+        if (_running != RunState.HandedOver)
+            _running = RunState.Ended;
     }
 
     void HandOver(LevelResult result, LevelTrackingEvent levelEvent)
@@ -87,9 +89,9 @@ public sealed partial class LevelDesigner
         {
             _earlyResult = result;
         }
-        else if (!_handedOver)
+        else if (_running != RunState.HandedOver)
         {
-            (_running, _handedOver) = (RunState.HandedOver, true);
+            _running = RunState.HandedOver;
             TrackLevelEvent(levelEvent, 0);
             TriggerTaskComplete(result, null, "");
         }

@@ -44,9 +44,6 @@ public sealed partial class LevelDesigner : LevelBase
     [Transient] InputPointerSource? _inputOverride;
     [Transient] LevelResult _levelResult;
 
-    // Set at the one hand-over. The end routine may set the state back to Ended after it, which must not open a second one.
-    [Transient] bool _handedOver;
-
     public LevelResult GetLevelResult() => _levelResult;
 
     /// <summary>The step being run; once there is a result, the step in which it was given.</summary>

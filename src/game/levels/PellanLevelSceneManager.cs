@@ -107,22 +107,14 @@ public class PellanLevelSceneManager : LevelSceneManager
         _levelActive = Level?.IsFinished() != true;
     }
 
-    protected override void OnEnable()
+    /// <summary>
+    /// The back key leaves for the menu only while the level runs, from its load until its result is decided. A won level holds
+    /// its end behind the completion screen, and leaving from there would throw the win away and play it again. The scene gives the
+    /// key to this through a <see cref="BackButton"/>, so that a view open over the level takes the key first.
+    /// </summary>
+    public void BackKey()
     {
-        base.OnEnable();
-        CloseView.JoinStack(Owner);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        CloseView.LeaveStack(Owner);
-    }
-
-    /// <summary>A view open over the level takes the back key first.</summary>
-    protected override void OnUpdate()
-    {
-        if (_levelActive && CloseView.TakesBackPress(Owner))
+        if (_levelActive && Level?.GetLevelResult() is null or LevelResult.None)
             OpenMainMenu();
     }
 

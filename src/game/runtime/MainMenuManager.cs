@@ -5,24 +5,15 @@ public sealed class MainMenuManager : Component
 {
     public const string SceneName = "menu";
 
+    /// <summary>Where the menu is opened from. Opened in play, from a level or the home, it has something to go back to.</summary>
+    public enum Origin { Title, Play }
+
     public AnimatedDisplayObject? settings;
 
-    static bool _openedInPlay;
+    /// <summary>Goes straight there from a level or the home, past the flow and the proxy scene.</summary>
+    public static void OpenMainMenu() => Scenes.Load(SceneName, Origin.Play);
 
-    /// <summary>Goes straight there, past the flow and the proxy scene.</summary>
-    public static void OpenMainMenu()
-    {
-        _openedInPlay = true;
-        Scenes.Load(SceneName);
-    }
-
-    /// <summary>True once for a menu that was opened from a level or the home, to which Play goes back.</summary>
-    public static bool TakeOpenedInPlay()
-    {
-        bool opened = _openedInPlay;
-        _openedInPlay = false;
-        return opened;
-    }
+    public static bool IsOpenedInPlay(Scene menu) => menu.Argument is Origin.Play;
 
     public void Play() => PellanRt.ResumeGameFlow();
 
@@ -30,10 +21,10 @@ public sealed class MainMenuManager : Component
 
     public void CloseSettings() => settings?.SetActiveAnimated(false);
 
-    /// <summary>Where the player ends up when the story cannot go on, provided that the game has a menu.</summary>
+    /// <summary>Where the player ends up when the story cannot go on, provided that the game has a menu. There is no going back.</summary>
     internal static void OpenAsLastResort()
     {
         if (Scenes.CanLoad(SceneName))
-            OpenMainMenu();
+            Scenes.Load(SceneName, Origin.Title);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellan.Platform;
 
-/// <summary>A full-screen placeholder ad, while it is on screen.</summary>
+/// <summary>A full-screen house advert, while it is on screen.</summary>
 public sealed class AdShowing(AdFormat format, string placement)
 {
     public AdFormat Format { get; } = format;

@@ -5,7 +5,7 @@ public enum AdFormat { Interstitial, Rewarded, AppOpen, MRec, Banner }
 /// <summary>How the stand-in's make-believe networks behave.</summary>
 public enum AdSupply { Live, NoFill, LoadFails, DisplayFails }
 
-/// <summary>Stands in for the ad SDK with placeholder ads. Their looks are templates, at <see cref="TemplatePath"/>.</summary>
+/// <summary>Stands in for the ad SDK with the game's own house adverts. Their looks are templates, at <see cref="TemplatePath"/>.</summary>
 public sealed class LocalAdMediation : IAdMediationSdk
 {
     internal const float LoadSeconds = 0.3f;

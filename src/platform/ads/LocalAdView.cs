@@ -21,7 +21,7 @@ sealed class LocalAdView(LocalAdMediation sdk, AdFormat format) : IAdView
 {
     const float RetrySeconds = 10;
 
-    // A placeholder leads nowhere, so a click only makes it swell for a moment.
+    // A house advert leads nowhere, so a click only makes it swell for a moment.
     const float ExpandedScale = 1.06f, ExpandedSeconds = 0.25f;
 
     AdFrame? _frame;

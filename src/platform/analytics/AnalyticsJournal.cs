@@ -84,6 +84,13 @@ public sealed class AnalyticsJournal : Component
     {
         if (_batch.Length == 0)
             return;
+        // While the game's own saves are refused, what room there is goes to them, and the lines wait.
+        if (DataFolder.SavingFails)
+        {
+            if (_batch.Length > MaxBytes)
+                _batch.SetLength(0);
+            return;
+        }
         byte[] lines = _batch.ToArray();
         _batch.SetLength(0);
 
@@ -99,7 +106,10 @@ public sealed class AnalyticsJournal : Component
 
         _fileLength += lines.Length;
         if (_fileLength <= MaxBytes)
-            DataFolder.Append(FileName, lines);
+        {
+            if (!DataFolder.Append(FileName, lines))
+                _fileLength = null;
+        }
         else
             KeepNewest([.. DataFolder.Read(FileName) ?? [], .. lines]);
     }
@@ -111,6 +121,6 @@ public sealed class AnalyticsJournal : Component
             content = content[^(MaxBytes / 2)..];
             content = content[(content.IndexOf(LineEnd) + 1)..];
         }
-        _fileLength = DataFolder.Write(FileName, content.ToArray()) ? content.Length : null;
+        _fileLength = DataFolder.ReplaceLog(FileName, content.ToArray()) ? content.Length : null;
     }
 }

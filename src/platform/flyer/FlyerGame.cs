@@ -54,7 +54,7 @@ public sealed class FlyerGame : Component
 
     protected override void OnUpdate()
     {
-        bool pressed = Input.GetKeyDown(Key.Space) || (Input.GetMouseButtonDown() && !ColliderPresses.IsCoveredAt(Input.MousePosition));
+        bool pressed = Input.GetKeyDown(Key.Space) || Input.GetMouseButtonDown();
         _held = pressed || (_held && (Input.GetMouseButton() || Input.GetKey(Key.Space)));
         if (Time.Delta <= 0)
             return;

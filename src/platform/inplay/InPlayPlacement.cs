@@ -1,6 +1,6 @@
 namespace Pellan.Platform;
 
-/// <summary>A space for an in-play ad. What it shows is the scene's placeholder art.</summary>
+/// <summary>A space for an in-play ad. What it shows is the scene's own art.</summary>
 public abstract class InPlayPlacement(InPlayAdFormat format) : Component
 {
     const float SecondsToCount = 1;

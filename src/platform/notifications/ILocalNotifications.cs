@@ -1,8 +1,6 @@
 namespace Pellan.Platform;
 
-public enum NotificationIcon { None, Bell }
-
-public sealed record LocalNotification(string Title, string Text, Color Color, NotificationIcon Icon, bool Silent);
+public sealed record LocalNotification(string Title, string Text, Color Color, ToastIcon Icon, bool Silent);
 
 /// <summary>Messages that reach the player at a later time, also when the game has been closed in between.</summary>
 public interface ILocalNotifications

@@ -3,13 +3,12 @@ using System.Text.Json;
 namespace Pellan.Platform;
 
 /// <summary>
-/// Stands in for a phone's notifications. The schedule is a file in the data folder; what falls due is shown in the window, one at a
-/// time and oldest first, as a copy of the template at <see cref="TemplatePath"/>.
+/// Stands in for a phone's notifications. The schedule is a file in the data folder; what falls due is shown in the window as a
+/// <see cref="Toast"/>, one at a time and oldest first.
 /// </summary>
 public sealed class LocalNotifier : ILocalNotifications
 {
     public const string FileName = "notifications.json";
-    public const string TemplatePath = "Notifications/Toast";
 
     const float SecondsBetweenLooks = 0.5f;
 
@@ -39,23 +38,21 @@ public sealed class LocalNotifier : ILocalNotifications
             Text("title"),
             Text("text"),
             new Color(color[0].GetSingle(), color[1].GetSingle(), color[2].GetSingle()),
-            Enum.Parse<NotificationIcon>(Text("icon")),
+            Enum.Parse<ToastIcon>(Text("icon")),
             entry.GetProperty("silent").GetBoolean()));
     }
 
     IEnumerator<Wait> Deliver()
     {
-        NotificationToast? toast = null;
         while (true)
         {
             yield return Wait.RealSeconds(SecondsBetweenLooks);
-            if (toast.Exists() || App.IsPaused || _schedule.Count == 0 || _schedule[0].Due > Time.UtcNow)
+            // Taken from the schedule only once the window is free to show it, so that none waits in memory when the game closes.
+            if (Toast.IsBusy || App.IsPaused || _schedule.Count == 0 || _schedule[0].Due > Time.UtcNow)
                 continue;
-            if (Resources.Load<NotificationToast>(TemplatePath) is not { } template)
-                yield break;
 
-            toast = template.Copy(StandIns.Host.Transform);
-            toast.Show(_schedule[0].Notification);
+            var (title, text, color, icon, silent) = _schedule[0].Notification;
+            Toast.Queue(new ToastNote(title, text, color, icon, silent));
             _schedule.RemoveAt(0);
             Save();
         }

@@ -44,10 +44,10 @@ public sealed class EventSystemTests : IDisposable
     {
         var button = AddButton(_canvas);
         _app.Press(Middle);
-        Assert.True(button.IsPressed && EventSystem.IsPointerOverInterface);
+        Assert.True(button.IsPressed && InterfacePresses.At(_app.Pointer) == PressTaker.Interface);
         _app.MoveTo(Vector2.One);
         _app.Release();
-        Assert.False(button.IsPressed || EventSystem.IsPointerOverInterface);
+        Assert.False(button.IsPressed || InterfacePresses.At(_app.Pointer) != PressTaker.World);
 
         _app.Press(Middle);
         button.Owner.DestroyNow();
@@ -148,7 +148,7 @@ public sealed class EventSystemTests : IDisposable
 
         window.Enabled = false;
         _app.Step();
-        Assert.False(EventSystem.IsPointerOverInterface);
+        Assert.Equal(PressTaker.World, InterfacePresses.At(_app.Pointer));
     }
 
     Button AddButton(Component parent)

@@ -19,6 +19,9 @@ public sealed class CoveredPressTests : IDisposable
     [InlineData("paint")]
     [InlineData("swipe to go on")]
     [InlineData("swipe a timeline on")]
+    [InlineData("tap a timeline on")]
+    [InlineData("hold a timeline on")]
+    [InlineData("hold for the right moment")]
     [InlineData("pull a slingshot")]
     [InlineData("aim")]
     [InlineData("press a key")]
@@ -99,6 +102,19 @@ public sealed class CoveredPressTests : IDisposable
                     Director timeline = _rig.Timeline(0.2);
                     _rig.Add(new ActionTapSwipePress { gameMechanic = ActionTapSwipePress.GameMechanic.Swipe, activeTimeline = timeline });
                     return (() => _rig.Drag(Centre, Centre + Right), () => timeline.Time > 0);
+                }
+            case "tap a timeline on":
+            case "hold a timeline on":
+                {
+                    Director timeline = _rig.Timeline(5);
+                    var mechanic = gesture.StartsWith("tap") ? ActionTapSwipePress.GameMechanic.Tap : ActionTapSwipePress.GameMechanic.Press;
+                    _rig.Add(new ActionTapSwipePress { gameMechanic = mechanic, activeTimeline = timeline });
+                    return (() => _rig.Hold(0.3f), () => timeline.Time > 0);
+                }
+            case "hold for the right moment":
+                {
+                    var timing = _rig.Add(new ActionPressTiming { pressTimeline = _rig.Timeline(5) });
+                    return (() => _rig.Hold(0.3f), () => timing.GetProgress() > 0);
                 }
             case "pull a slingshot":
                 {

@@ -78,12 +78,13 @@ public sealed class LevelSceneTests : IDisposable
     {
         var menu = RectTransform.Create("Fail menu").Owner.Add<Canvas>();
         menu.Owner.SetActive(false);
-        new SceneObject("Manager").Add(new PellanLevelSceneManager
+        var manager = new SceneObject("Manager").Add(new PellanLevelSceneManager
         {
             gameOverView = menu.Owner,
             buttonRetry = Button(menu.Transform, 0),
             buttonSkip = Button(menu.Transform, -100),
         });
+        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.BackKey());
     }
 
     /// <summary>A level with one step for each action.</summary>

@@ -95,5 +95,15 @@ public sealed class GameRoomScoreTests : IDisposable
         Assert.Equal(("1:02:05", "1:01:01"), (GameTimers.FormatTime(3725), GameTimers.FormatTime(90061)));
     }
 
+    [Fact]
+    public void AClockSetBackNeverMakesATimerWaitLongerThanItsLength()
+    {
+        GameTimers.StartTimedEvent("tea", 90);
+        _game.AdvanceCalendar(TimeSpan.FromDays(-3));
+        Assert.InRange(GameTimers.GetTimedEventCountdown("tea"), 5399, 5400);
+        _game.AdvanceCalendar(TimeSpan.FromDays(3) + TimeSpan.FromMinutes(60));
+        Assert.InRange(GameTimers.GetTimedEventCountdown("tea"), 1799, 1800);
+    }
+
     static void Store(string key, int value) => DataStorageService.SetInt(StorageContainer, key, value);
 }

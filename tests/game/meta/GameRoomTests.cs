@@ -26,6 +26,23 @@ public sealed class GameRoomTests
     }
 
     [Fact]
+    public void OpenedInTheEveningTheRoomsWayBackSaysHome()
+    {
+        using var game = Playtest.Launch(options: NoAds);
+        PellanRt.GetGlobalVariables()!.SetBool(StoryVariables.GameRoomUnlocked, true);
+        PellanRt.GetGlobalVariables()!.Commit();
+        new Story(game).PlayUntil(task => task == MetaGameManager.SceneName);
+        HomeSolution.WaitUntilSettled(game);
+        HomeSolution.Claim(game, tripled: false);
+
+        game.Click("GameRoom");
+        game.Await(() => Scenes.Active.Name == RoomScene);
+        game.WaitUntilShown(GameRoomScene.BackHome);
+        game.Click("BackToWork");
+        game.Await(() => Scenes.Active.Name == MetaGameManager.SceneName);
+    }
+
+    [Fact]
     public void EscapeLeadsFromAGameToTheRoomAndOnToTheStoryUnlessInputIsBlocked()
     {
         using var game = Playtest.Launch(scene: GameFlappy, options: NoAds);

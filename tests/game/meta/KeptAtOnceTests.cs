@@ -5,7 +5,7 @@ namespace Pellan.Tests;
 
 /// <summary>
 /// Every way of earning or buying: a relaunch straight after the deciding press finds what the game then held, which already differs
-/// from what it held before; and all that the operation writes goes to the disk in one frame, each file once.
+/// from what it held before; and all that the operation writes goes to the disk in one commit.
 /// </summary>
 public class KeptAtOnceTests
 {
@@ -59,18 +59,19 @@ public class KeptAtOnceTests
     public void AnImmediateRelaunchKeepsItAndOneFrameWroteIt(string name)
     {
         var way = Array.Find(All, way => way.Name == name)!;
-        List<(int Frame, string File)> writes = [];
+        List<int> commits = [];
+        void Count(IReadOnlyCollection<string> names)
+        {
+            if (names.Any(way.Files.Contains))
+                commits.Add(Time.Frame);
+        }
         string before, held;
         ScratchFolder killed;
         using (var game = way.Launch())
         {
             way.Prepare(game);
             before = way.Held();
-            AtomicFile.BeforeStep = (step, path) =>
-            {
-                if (step == WriteStep.Done && way.Files.Contains(Path.GetFileName(path)))
-                    writes.Add((Time.Frame, Path.GetFileName(path)));
-            };
+            DataFolder.Committed += Count;
             try
             {
                 way.Act(game);
@@ -81,7 +82,7 @@ public class KeptAtOnceTests
             }
             finally
             {
-                AtomicFile.BeforeStep = null;
+                DataFolder.Committed -= Count;
             }
         }
 
@@ -92,11 +93,10 @@ public class KeptAtOnceTests
             Assert.NotEqual(before, held);
             Assert.Equal(held, way.Held());
         }
-        var frames = writes.GroupBy(write => write.Frame).ToList();
-        Assert.NotEmpty(frames);
+        Assert.NotEmpty(commits);
         if (way.Single)
-            Assert.Single(frames);
-        Assert.All(frames, frame => Assert.Equal(frame.Count(), frame.Select(write => write.File).Distinct().Count()));
+            Assert.Single(commits);
+        Assert.Equal(commits.Count, commits.Distinct().Count());
     }
 
     static Playtest AtHome() => HomeSetup.Launch("600", "dog", level: 1);

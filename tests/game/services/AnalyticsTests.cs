@@ -19,6 +19,23 @@ public class AnalyticsTests
         Assert.Equal((daysPlayed, retentionDay), (DssRt.GetInt("_daysPlayed", 1), DssRt.GetInt("_retDay")));
     }
 
+    /// <summary>A clock set back gives no negative day and counts no day played, neither then nor when it is put right again.</summary>
+    [Fact]
+    public void AClockSetBackCountsNoDay()
+    {
+        using var game = new ServicesFixture();
+        game.AdvanceCalendar(TimeSpan.FromDays(-400));
+        game.Relaunch();
+        Assert.Equal((1, 0), (DssRt.GetInt("_daysPlayed", 1), DssRt.GetInt("_retDay")));
+
+        game.AdvanceCalendar(TimeSpan.FromDays(400) + TimeSpan.FromHours(1));
+        game.Relaunch();
+        Assert.Equal((1, 0), (DssRt.GetInt("_daysPlayed", 1), DssRt.GetInt("_retDay")));
+        game.AdvanceCalendar(TimeSpan.FromDays(2));
+        game.Relaunch();
+        Assert.Equal((2, 2), (DssRt.GetInt("_daysPlayed", 1), DssRt.GetInt("_retDay")));
+    }
+
     [Fact]
     public void DatesInTheDevicesCultureAreMigratedOnce()
     {

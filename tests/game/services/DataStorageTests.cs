@@ -66,22 +66,50 @@ public class DataStorageTests
         Assert.Equal(7, DataStorageService.GetInt("level"));
     }
 
+    /// <summary>
+    /// A save that the disk refuses keeps the old file on the disk, reads back as saved, and lands by itself once the disk takes it
+    /// again. The refusal is logged once, not at every retry, and the player is told once when saving starts failing and once when it
+    /// works again.
+    /// </summary>
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndTheNewValues()
+    public void ARefusedSaveStaysPendingAndLandsLater()
     {
         using var game = new ServicesFixture();
         DataStorageService.SetInt("cash", 1);
         DataStorageService.Save();
         var obstacle = Directory.CreateDirectory(game.PathOf("__default.dat.tmp"));
+        List<bool> told = [];
+        DataFolder.SavingStateChanged += () => told.Add(DataFolder.SavingFails);
 
         DataStorageService.SetInt("cash", 2);
         DataStorageService.Save();
         Assert.NotEmpty(game.TakeErrors());
-        Assert.Equal("1", new SaveFile("__default.dat").Values["cash"]);
+        Assert.Equal("1", OnTheDisk());
+        Assert.Equal("2", new SaveFile("__default.dat").Values["cash"]);
+        game.Run(3);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal("1", OnTheDisk());
 
         obstacle.Delete();
-        DataStorageService.Save();
-        Assert.Equal("2", new SaveFile("__default.dat").Values["cash"]);
+        game.Run(DataFolder.RetrySeconds + 0.1f);
+        Assert.Equal("2", OnTheDisk());
+        Assert.Equal([true, false], told);
+
+        string OnTheDisk()
+        {
+            using var document = System.Text.Json.JsonDocument.Parse(AtomicFile.Read(game.PathOf("__default.dat"))!);
+            return document.RootElement.GetProperty("cash").GetString()!;
+        }
+    }
+
+    [Fact]
+    public void AFileThatBeginsWithAByteOrderMarkIsRead()
+    {
+        using var game = new ServicesFixture(start: false);
+        File.WriteAllText(game.PathOf("__default.dat"), "{\"game_cash\": \"1234\"}", new System.Text.UTF8Encoding(true));
+        game.Start();
+        Assert.Equal(1234, DataStorageService.GetInt("game_cash"));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
     }
 
     [Theory]

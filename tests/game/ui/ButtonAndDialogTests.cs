@@ -101,6 +101,31 @@ public sealed class ButtonAndDialogTests : IDisposable
         Assert.Null(CloseView.GetTopLevelView());
     }
 
+    /// <summary>A view over everything, such as an ad, keeps the key from a view that opens under it, even while the game hears nothing.</summary>
+    [Fact]
+    public void AViewOverEverythingStaysOnTopAndHearsTheKeyWhileInputIsWithheld()
+    {
+        var ad = _canvas.Panel("Ad").Owner.Add(new BackButton { overEverything = true });
+        Listen(ad.onBack, "ad");
+        var later = _canvas.Panel("Later").Owner.Add<CloseView>();
+        try
+        {
+            Input.InterfaceOnly = true;
+            _game.PressKey(Key.Escape);
+            Assert.Equal(["ad"], _events);
+            Assert.True(later.Owner.ActiveSelf);
+        }
+        finally
+        {
+            Input.InterfaceOnly = false;
+        }
+
+        ad.Owner.SetActive(false);
+        _game.PressKey(Key.Escape);
+        Assert.Equal(["ad"], _events);
+        Assert.False(later.Owner.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(AdState.Ready, 1)]
     [InlineData(AdState.NoFill, 0)]

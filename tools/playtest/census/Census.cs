@@ -3,37 +3,11 @@ using static Pellan.Flow.LevelsNode.LevelEntry;
 
 namespace Pellan.Playtesting;
 
-/// <summary>Checks the content of a started game against its code: all of the code is in use, and all of the content is whole.</summary>
-sealed class Census
+/// <summary>Checks content against its code: all of the code is in use, and all of the content is whole.</summary>
+sealed class Census(CensusSubject subject)
 {
-    static readonly Type[] AllTypes =
-        [.. new[] { typeof(Component), typeof(SaveFile), typeof(PellanRt), typeof(Boot) }.SelectMany(type => type.Assembly.GetTypes())];
-
-    readonly Inventory _inventory = new();
+    readonly Inventory _inventory = new(subject.Roots);
     readonly NullabilityInfoContext _nullability = new();
-
-    /// <summary>Every kind of component, action, marker and timeline track that the game offers to scenes.</summary>
-    public static List<Type> Kinds { get; } =
-    [
-        .. typeof(PellanRt).Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })
-            .Where(type => ((Type[])[typeof(Component), typeof(Marker), typeof(Track), typeof(ClipAsset), typeof(ClipBehaviour)])
-                .Any(type.IsSubclassOf)),
-    ];
-
-    /// <summary>The operations that only scenes call.</summary>
-    public static List<MethodInfo> Operations { get; } =
-    [
-        .. AllTypes.SelectMany(type => type.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
-            | BindingFlags.DeclaredOnly)).Where(method => method.IsDefined(typeof(BoundInScenesAttribute))),
-    ];
-
-    /// <summary>Authored choices of a kind whose every value plays differently, so that each wants a scene that shows it.</summary>
-    public static List<FieldInfo> Modes { get; } =
-    [
-        typeof(ActionTapSwipePress).GetField(nameof(ActionTapSwipePress.gameMechanic))!,
-        typeof(ActionTapSwipePress).GetField(nameof(ActionTapSwipePress.mode))!,
-    ];
 
     public List<string> Faults() =>
         [.. UnplacedKinds(), .. UncalledOperations(), .. UnusedModes(), .. UnsetReferences(), .. UnresolvedNames(), .. ChapterFaults()];
@@ -53,8 +27,8 @@ sealed class Census
     IEnumerable<string> UnplacedKinds()
     {
         var placed = _inventory.Things.Select(found => found.Thing.GetType()).Distinct().SelectMany(Inventory.SelfAndBases).ToHashSet();
-        var unplaced = Kinds.Except(placed).Except(Exemptions.Reasons.Keys).Select(kind => $"Nothing holds a {kind.Name}.");
-        var needless = Exemptions.Reasons.Keys.Intersect(placed).Select(kind => $"{kind.Name} is placed, and needs no exemption.");
+        var unplaced = subject.Kinds.Except(placed).Except(subject.ExemptKinds).Select(kind => $"Nothing holds a {kind.Name}.");
+        var needless = subject.ExemptKinds.Intersect(placed).Select(kind => $"{kind.Name} is placed, and needs no exemption.");
         return unplaced.Concat(needless).Order();
     }
 
@@ -62,23 +36,23 @@ sealed class Census
     IEnumerable<string> UncalledOperations()
     {
         var reached = Calls.ReachedFrom(_inventory.Bindings);
-        var uncalled = Operations.Where(operation => !reached.Contains(operation)).Select(NameOf).ToHashSet();
-        return uncalled.Except(Exemptions.Operations.Keys).Select(name => $"No scene calls {name}.")
-            .Concat(Exemptions.Operations.Keys.Except(uncalled).Select(name => $"A scene calls {name}, which needs no exemption."))
+        var uncalled = subject.Operations.Where(operation => !reached.Contains(operation)).Select(NameOf).ToHashSet();
+        return uncalled.Except(subject.ExemptOperations).Select(name => $"No scene calls {name}.")
+            .Concat(subject.ExemptOperations.Except(uncalled).Select(name => $"A scene calls {name}, which needs no exemption."))
             .Order();
     }
 
     IEnumerable<string> UnusedModes()
     {
-        foreach (var mode in Modes)
+        foreach (var mode in subject.Modes)
         {
             var used = _inventory.Things.Where(found => mode.DeclaringType!.IsInstanceOfType(found.Thing))
                 .Select(found => mode.GetValue(found.Thing)).ToHashSet();
             var unused = Enum.GetValues(mode.FieldType).Cast<object>().Where(value => !used.Contains(value))
                 .Select(value => NameOf(mode, value)).ToHashSet();
-            foreach (string name in unused.Except(Exemptions.Modes.Keys))
+            foreach (string name in unused.Except(subject.ExemptModes))
                 yield return $"Nothing is authored with {name}.";
-            foreach (string name in Exemptions.Modes.Keys.Where(name => name.StartsWith($"{mode.DeclaringType!.Name}.{mode.Name} ",
+            foreach (string name in subject.ExemptModes.Where(name => name.StartsWith($"{mode.DeclaringType!.Name}.{mode.Name} ",
                 StringComparison.Ordinal)).Except(unused))
                 yield return $"Something is authored with {name}, which needs no exemption.";
         }
@@ -99,26 +73,26 @@ sealed class Census
         {
             foreach (var field in thing.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Where(NamesAScene))
             {
-                if (field.GetValue(thing) is string { Length: > 0 } scene && !Scenes.CanLoad(scene))
+                if (field.GetValue(thing) is string { Length: > 0 } scene && !subject.SceneExists(scene))
                     yield return $"{Describe(home, thing)} names the scene \"{scene}\", which does not exist.";
             }
         }
 
-        var constants = AllTypes.SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        var constants = subject.Types.SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => field.IsLiteral && field.FieldType == typeof(string));
         foreach (var constant in constants)
         {
             string name = (string)constant.GetRawConstantValue()!;
             bool namesAResource = constant.Name.EndsWith("Path", StringComparison.Ordinal);
-            if (NamesAScene(constant) ? !Scenes.CanLoad(name) : namesAResource && !Resources.Registered.Contains(name))
+            if (NamesAScene(constant) ? !subject.SceneExists(name) : namesAResource && !subject.ResourceExists(name))
                 yield return $"{constant.DeclaringType!.Name}.{constant.Name} names \"{name}\", which does not exist.";
         }
     }
 
-    static IEnumerable<string> ChapterFaults()
+    IEnumerable<string> ChapterFaults()
     {
         var entries = new List<LevelsNode.LevelEntry>();
-        foreach (var chapter in PellanConfig.Load(PellanRt.DefaultConfigName)!.chapters)
+        foreach (var chapter in subject.Chapters)
         {
             var reached = new HashSet<GraphNode>();
             Reach(chapter.FindStartNode(), reached);
@@ -127,11 +101,11 @@ sealed class Census
             entries.AddRange(chapter.Nodes.OfType<LevelsNode>().SelectMany(node => node.levels));
         }
 
-        foreach (var entry in entries.Where(entry => !Resolves(entry)))
+        foreach (var entry in entries.Where(entry => !subject.EntryResolves(entry)))
             yield return $"The entry \"{entry.checkPointId}\" names a level or view that does not exist.";
         foreach (var (id, _) in entries.CountBy(entry => entry.checkPointId).Where(count => count.Value > 1))
             yield return $"Stored progress cannot tell the entries \"{id}\" apart.";
-        foreach (string level in LevelTable.Ids.Except(entries.Select(entry => entry.levelDesigner?.Name ?? entry.id)))
+        foreach (string level in subject.LevelIds.Except(entries.Select(entry => entry.levelDesigner?.Name ?? entry.id)))
             yield return $"No chapter holds the level \"{level}\".";
         foreach (var type in Enum.GetValues<LevelType>().Except(entries.Select(entry => entry.type)))
             yield return $"No chapter has an entry of the type {type}.";
@@ -145,12 +119,4 @@ sealed class Census
             nameof(BranchNode.conditionFalse)])
             Reach(node.Output(port)?.FirstNeighbour, reached);
     }
-
-    static bool Resolves(LevelsNode.LevelEntry entry) => entry.type switch
-    {
-        LevelType.LevelDesigner => entry.levelDesigner?.Load() != null,
-        LevelType.CustomLevel => LevelTable.Ids.Contains(entry.id),
-        LevelType.CustomView => Resources.Load<ViewTaskManager>($"{PellanGameFlow.ViewsFolder}/{entry.id}") != null,
-        _ => entry.IsActiveAndValid(),
-    };
 }

@@ -3,19 +3,17 @@ using System.Reflection;
 
 namespace Pellan.Playtesting;
 
-/// <summary>Everything that the registered scenes and resources are made of, found by building each and following its fields.</summary>
+/// <summary>Everything that some scenes and resources are made of, found by following their fields.</summary>
 sealed class Inventory
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
-    public Inventory()
+    public Inventory(IEnumerable<(string Home, object Root)> roots)
     {
-        foreach (string path in Resources.Registered.ToArray())
-            Collect(path, Resources.Load<object>(path)!);
-        foreach (string scene in Scenes.Registered)
-            Collect(scene, Scenes.BuildDetached(scene));
+        foreach (var (home, root) in roots)
+            Collect(home, root);
     }
 
     /// <summary>Each thing, with the scene or resource in which it was first met.</summary>

@@ -12,8 +12,11 @@ public partial class Sandbox
         Step();
     }
 
+    /// <summary>The hand presses what it sees, so it first lets the screen show what was put there since the last picture.</summary>
     public void Press(Vector2 point)
     {
+        if (InterfacePresses.IsPictureBehind)
+            Step();
         Input.PostMouseButton(0, true, Pointer = point);
         Step();
     }

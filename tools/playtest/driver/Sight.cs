@@ -41,14 +41,18 @@ public static class Sight
             return control == null ? null : "takes no presses";
         bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform)
             || (control == null && thing.Transform.IsUnder(top.Transform));
-        return reaches ? null : $"is covered by {top.Owner.Path}";
+        if (!reaches)
+            return $"is covered by {top.Owner.Path}";
+        return InterfacePresses.IsReady(top) ? null : "is still moving into place";
     }
 
     /// <summary>Asks the engine what a press there lands on. A thing with no collider of its own only has to be uncovered.</summary>
     static string? WhyNotReached(SceneObject thing, Vector2 point)
     {
-        if (ColliderPresses.CoverAt(point) is { } cover)
+        if (InterfacePresses.CoverAt(point) is { } cover)
             return $"is covered by {cover.Owner.Path}";
+        if (InterfacePresses.At(point) == PressTaker.Nobody)
+            return "is under something that is still moving into place";
         if (!thing.GetAllInChildren<Collider>().Any(collider => collider.IsActiveAndEnabled))
             return null;
         return ColliderPresses.NearestAt(point) switch

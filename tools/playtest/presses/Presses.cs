@@ -17,7 +17,8 @@ static class Presses
         ("consent", options =>
         {
             var game = Playtest.Start(options: options);
-            game.WaitUntilShown("ConsentAccept");
+            // A dialog that is still springing up takes no press yet.
+            game.RunUntil(() => game.CanPress("ConsentAccept"));
             return game;
         }),
         ("menu", options => Settled(Playtest.Launch(scene: MainMenuManager.SceneName, options: options))),

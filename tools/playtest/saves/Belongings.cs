@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Pellan.Playtesting;
@@ -13,6 +14,8 @@ sealed class Belongings
 
     // What the screen has already given the player, and the game may not yet have stored.
     readonly Dictionary<string, string> _owed = [];
+
+    Belongings(Dictionary<string, string> values) => _values = values;
 
     public Belongings()
     {
@@ -39,11 +42,9 @@ sealed class Belongings
         foreach (var field in typeof(StackPlayerData).GetFields())
             _values[$"{recordFile}/{field.Name}"] = JsonSerializer.Serialize(field.GetValue(StackPlayerData.Instance));
 
-        // The preferences cannot be listed, but they can be written out and read.
-        Preferences.Save();
-        using var preferences = JsonDocument.Parse(DataFolder.Read(Preferences.FileName) ?? "{}"u8.ToArray());
-        foreach (var preference in preferences.RootElement.EnumerateObject())
-            _values[$"{Preferences.FileName}/{preference.Name}"] = preference.Value.GetRawText();
+        // The preferences cannot be listed. They are read from memory: saving them to look would hide one that the game forgot to save.
+        foreach (var (name, value) in PreferenceValues())
+            _values[$"{Preferences.FileName}/{name}"] = JsonSerializer.Serialize(value);
 
         // A game's result is the player's the moment the game ends.
         if (Scenes.Find<Shooter>() is { } shooter && shooter.GetRemainingTime() <= 0 && Scenes.Find<GoalArea>() is { score: > 0 } goals)
@@ -51,6 +52,35 @@ sealed class Belongings
             string best = $"{GameRoomSystem.StorageContainer}.dat/{GameRoomSystem.GameBasketball}.playerBest";
             if (goals.score > int.Parse(this[best] ?? "0", System.Globalization.CultureInfo.InvariantCulture))
                 _owed[best] = $"{goals.score}";
+        }
+    }
+
+    /// <summary>The stored values by "file/key", with nothing owed: what a launch found.</summary>
+    public IReadOnlyDictionary<string, string> Values => _values;
+
+    /// <summary>Equal for two that hold the same values.</summary>
+    public string Signature => string.Join('\n', _values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}"))
+        + string.Join('\n', _owed.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}:{pair.Value}"));
+
+    public static Belongings Of(IReadOnlyDictionary<string, string> values) => new(new Dictionary<string, string>(values));
+
+    /// <summary>
+    /// A launch that finds no progress starts at the beginning, and stores that place only as it gets there. What it then stored is
+    /// what the missing progress meant, and it stands in for it.
+    /// </summary>
+    public void TakeProgressFrom(Belongings arrived)
+    {
+        if (this[Entry] != null)
+            return;
+        string[] keys =
+        [
+            PellanGameFlow.KeyInstanceId, PellanGameFlow.KeyChapterId, PellanGameFlow.KeyChapter, PellanGameFlow.KeyFunnelId,
+            PellanGameFlow.KeyFunnelStep,
+        ];
+        foreach (string key in keys.Select(key => $"{DataStorageService.DEFAULT_CONTAINER}.dat/{key}"))
+        {
+            if (arrived[key] is { } value)
+                _values[key] = value;
         }
     }
 
@@ -72,21 +102,33 @@ sealed class Belongings
 
     /// <summary>
     /// Null when each file holds, as a whole, what one of the others held: values that must agree lie in one file and go in one save.
-    /// Else the values of a file that agree with one state and not with another.
+    /// Else the keys of a file that agree with one state, and those that do not.
     /// </summary>
     public string? Tear(params Belongings[] others)
     {
         var keys = others.SelectMany(other => other._values.Keys).Concat(_values.Keys).Distinct();
         foreach (var file in keys.GroupBy(key => key[..key.IndexOf('/')]))
         {
-            bool Matches(Belongings other) => file.All(key => other._values.GetValueOrDefault(key) == _values.GetValueOrDefault(key));
-            if (others.Any(Matches))
+            bool Agrees(Belongings other, string key) => other._values.GetValueOrDefault(key) == _values.GetValueOrDefault(key);
+            if (others.Any(other => file.All(key => Agrees(other, key))))
                 continue;
-            var changed = file.Where(key => others.Select(other => other._values.GetValueOrDefault(key)).Distinct().Count() > 1).ToList();
-            var kept = changed.Where(key => _values.GetValueOrDefault(key) == others[0]._values.GetValueOrDefault(key)).ToList();
-            return $"Half an operation was stored in {file.Key}: {string.Join(", ", changed.Except(kept))} changed, " +
-                $"but {string.Join(", ", kept)} did not.";
+            // The state that this file is nearest to, and what keeps it from being that state.
+            var changed = file.Where(key => others.Append(this).Select(other => other._values.GetValueOrDefault(key)).Distinct().Count() > 1)
+                .ToList();
+            var nearest = others.MaxBy(other => changed.Count(key => Agrees(other, key)))!;
+            var agreeing = changed.Where(key => Agrees(nearest, key)).ToList();
+            var apart = changed.Except(agreeing).ToList();
+            return $"Half an operation was stored in {file.Key}: {Listed(agreeing)} as at one moment, " +
+                $"but {Listed(apart)} as at {(apart.All(key => others.Any(other => Agrees(other, key))) ? "another" : "none")}.";
         }
         return null;
+    }
+
+    static string Listed(List<string> keys) => keys.Count == 0 ? "nothing" : string.Join(", ", keys.Select(key => key[(key.IndexOf('/') + 1)..]));
+
+    static IEnumerable<(string Name, object Value)> PreferenceValues()
+    {
+        var values = typeof(Preferences).GetProperty("Values", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        return ((Dictionary<string, object>)values!).Select(pair => (pair.Key, pair.Value));
     }
 }

@@ -4,8 +4,8 @@ using Quillon;
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// The data folder as a relaunch would find it, read afresh from the disk and never from the game's memory. Each file is read once,
-/// on first use, so one look stays one moment of the disk.
+/// The data folder as a relaunch would find it, read afresh from the disk, never from the game's memory nor from writes that wait for
+/// their commit. Each file is read once, on first use, so one look stays one moment of the disk.
 /// </summary>
 public sealed class SavedFiles
 {
@@ -18,7 +18,7 @@ public sealed class SavedFiles
         if (_containers.TryGetValue(name, out var values))
             return values;
         Dictionary<string, string> read = [];
-        if (DataFolder.Read(name + ".dat") is { } content)
+        if (OnDisk(name + ".dat") is { } content)
         {
             using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
@@ -47,7 +47,9 @@ public sealed class SavedFiles
         PellanRt.GetGlobalVariables() is { } variables ? Get(variables.GetStorageContainer(), name) : null;
 
     /// <summary>The stacking game's record; a new player's when there is no file.</summary>
-    public StackRecord Record => _record ??= StackRecord.Read(DataFolder.Read(Path.GetFileName(StackPlayerData.FilePath)));
+    public StackRecord Record => _record ??= StackRecord.Read(OnDisk(Path.GetFileName(StackPlayerData.FilePath)));
+
+    static byte[]? OnDisk(string name) => AtomicFile.Read(DataFolder.PathOf(name));
 }
 
 /// <summary>The stacking game's record file, read field by field in the order that the game writes them.</summary>

@@ -20,8 +20,15 @@ sealed class AdsTour() : Tour("ads")
             game.Pose("banner", after: 3);
             LoseAndClick(game, "log_in", "RESCUE", "rewarded");
         });
-        Playtest.Launch("pour_the_coffee", options: everyFormat)
-            .Play(game => LoseAndClick(game, "pour_the_coffee", "RETRY", "interstitial"));
+        // The house adverts take turns, so five retries show each product once.
+        Playtest.Launch("pour_the_coffee", options: everyFormat).Play(game =>
+        {
+            for (int retry = 0; retry < 5; retry++)
+            {
+                LoseAndClick(game, "pour_the_coffee", "RETRY", "interstitial");
+                game.Await(() => LocalAdMediation.Current.Showing == null);
+            }
+        });
         Playtest.Launch("pour_the_coffee", options: everyFormat with { Ads = AdsOption.NoFill })
             .Play(game => LoseAndClick(game, "pour_the_coffee", "RETRY", "house ad"));
 

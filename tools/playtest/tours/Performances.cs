@@ -14,12 +14,14 @@ public static class Performances
         return game;
     }
 
-    public static void RecordAll(PlaytestOptions options)
+    /// <summary>Records every packaged take into the project folder of <paramref name="options"/>, and answers where, from there.</summary>
+    public static string[] RecordAll(PlaytestOptions options)
     {
         var record = new CreativeHandOff(LevelCreative.MODE_RECORD);
         options = options with { Authoring = true };
         Open(record, options).Play(StampTheForms);
         Open(record, options, RecordedWalk.SceneName).Play(LeadTheDog);
+        return [Takes.PathOf(CreativeLevel), Takes.PathOf(RecordedWalk.SceneName)];
     }
 
     /// <summary>The hand comes in from a corner, taps until the forms are stamped, and leaves the ending in view.</summary>

@@ -88,27 +88,63 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
 
     static List<Place> Screens => field ??= Place.Screens();
 
-    /// <summary>A folder in the place of each temporary file makes every save fail, as a full disk does.</summary>
+    /// <summary>
+    /// A disk that takes nothing for a while, as a full one: the game plays on and knows it, a kill meanwhile finds what was saved
+    /// before, and once there is room again everything that was played is saved.
+    /// </summary>
     static void CheckFullDisk(ScratchFolder sound, Belongings saved, PlaytestOptions options)
     {
         using var folder = sound.Copy();
-        var obstacles = sound.Files.Select(file => Directory.CreateDirectory(folder[file + ".tmp"])).ToList();
-        folder.Launch(options).Play(game =>
+        ScratchFolder? killedWhileFull = null;
+        Belongings held = null!;
+        try
         {
-            var story = new Story(game);
-            story.PlayUntil(_ => story.Played.Count == 3);
-            App.Quit();
-            string[] errors = game.TakeErrors();
-            if (errors.Length == 0 || errors.Any(error => !error.StartsWith("Could not write")))
-                throw new PlaytestException(
-                    $"Failed saves, and nothing else, should have been reported:\n{string.Join('\n', errors.Distinct())}");
-        });
+            folder.Launch(options).Play(game =>
+            {
+                bool full = true;
+                AtomicFile.BeforeStep = (step, _) =>
+                {
+                    if (full && step == WriteStep.Open)
+                        throw new IOException("No space left on device");
+                };
+                try
+                {
+                    var story = new Story(game);
+                    story.PlayUntil(_ => story.Played.Count == 2);
+                    if (!DataFolder.SavingFails)
+                        throw new PlaytestException("Nothing knew that saving failed.");
+                    killedWhileFull = ScratchFolder.Of(folder.Path);
 
-        obstacles.ForEach(obstacle => obstacle.Delete());
+                    full = false;
+                    game.Run(2 * DataFolder.RetrySeconds);
+                    if (DataFolder.SavingFails)
+                        throw new PlaytestException("Saving still failed once the disk had room.");
+                    story.PlayUntil(_ => story.Played.Count == 3);
+                    held = new Belongings();
+                }
+                finally
+                {
+                    AtomicFile.BeforeStep = null;
+                }
+                string[] errors = game.TakeErrors();
+                if (errors.Length == 0 || errors.Any(error => !error.StartsWith("Could not write", StringComparison.Ordinal)))
+                    throw new PlaytestException($"Failed saves, and nothing else, should have been reported:\n{string.Join('\n', errors.Distinct())}");
+            });
+
+            killedWhileFull!.Launch(options).Play(game =>
+            {
+                if (Belongings.AtLaunch(game).Differences(saved).FirstOrDefault() is { } loss)
+                    throw new PlaytestException($"Killed while the disk was full: {loss}");
+            });
+        }
+        finally
+        {
+            killedWhileFull?.Dispose();
+        }
         folder.Launch(options).Play(game =>
         {
-            if (Belongings.AtLaunch(game).Differences(saved).FirstOrDefault() is { } loss)
-                throw new PlaytestException(loss);
+            if (Belongings.AtLaunch(game).Differences(held).FirstOrDefault() is { } loss)
+                throw new PlaytestException($"Once the disk had room: {loss}");
             new Story(game).PlayToEnd();
         });
     }

@@ -4,215 +4,121 @@ using System.Diagnostics;
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// An errand runs in a child process, which is killed and started again, over and over on one data folder. Runs repeat exactly, so
-/// playing the child's run again here, up to its last frame, tells what it held in memory when it died. Each time, it also dies inside
-/// a save: played here, the disk is copied at every step of every save for a while, and one copy between two saves of a frame, if any,
-/// is what the next launch finds.
+/// A kill is an instant of a run: the end of a frame, or the moment before a step of a save. The run is played here, the disk is kept
+/// at the instants chosen, and a launch on each kept disk must find all that the game held around that instant, and no file that
+/// holds one state in part and another in part. Instants are counted in frames and steps, so one seed always kills at the same ones.
 /// </summary>
-sealed class KillVerb() : Verb("kill", "Kill runs of the story and of the game room at random, and check that nothing is lost.")
+sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at home and of the game room, and check that nothing is lost.")
 {
-    // A child is let play up to so many frames, and then killed within so many milliseconds: that may be in the middle of a save.
-    const int LongestLife = 8000, LongestReprieve = 40;
+    // A kill falls at the end of one of so many frames, and inside a save of one of the frames that follow.
+    const int LongestLife = 8000, WatchedFrames = 1200;
 
-    // How long the saves are watched, for one that is followed by another in the same frame.
-    const int WatchedFrames = 1200;
+    static readonly Option<int> Count = Option("--count", "How many times to kill each errand, at random.", 10);
+    static readonly Option<string[]> Only = Names("--only", "Only some of \"story\", \"home\" and \"arcade\".");
+    static readonly Option<bool> Every = Option("--every", "Kill before every step of every save of one whole run, and at every frame's end.", false);
+    static readonly Option<int> Jobs = Option("--jobs", "With --every, how many launches run at once.", 4);
 
-    static readonly Option<int> Count = Option("--count", "How many times to kill each of the two.", 10);
-    static readonly Option<string[]> Only = Names("--only", "Only \"story\", or only \"arcade\".");
-
-    protected override Option[] Options => [Seed, Count, Only];
+    protected override Option[] Options => [Seed, Count, Only, Every, Jobs];
 
     protected override void Run(ParseResult given, PlaytestOptions options)
     {
         var random = new RandomStream(options.Seed);
         int count = given.GetValue(Count);
+        List<string> faults = [];
         foreach (var errand in given.GetValue(Only) is { Length: > 0 } names ? names.Select(Errand.Named) : Errand.All)
         {
             using var prepared = new ScratchFolder();
             prepared.Launch(options).Play(errand.Prepare);
+            if (given.GetValue(Every))
+            {
+                faults.AddRange(KillEverywhere(errand, prepared, options, Math.Max(1, given.GetValue(Jobs))));
+                continue;
+            }
+            int life = LongestLife;
             foreach (int[] kills in Enumerable.Range(1, count).Chunk(Math.Clamp(count, 1, errand.KillsPerFolder)))
             {
                 using var folder = prepared.Copy();
                 foreach (int kill in kills)
-                {
-                    Console.Write($"Kill {kill} of the {errand.Name}, ");
-                    KillOnce(errand, folder, options, ref random);
-                    Console.Write($"Kill {kill} of the {errand.Name} inside a save, ");
-                    KillInASave(errand, folder, options, ref random);
-                }
+                    KillTwice(errand, kill, folder, options, ref random, ref life);
             }
         }
+        if (faults.Count > 0)
+            throw new PlaytestException(string.Join('\n', faults));
     }
 
-    static void KillOnce(Errand errand, ScratchFolder folder, PlaytestOptions options, ref RandomStream random)
+    /// <summary>Kills at the end of a frame, and then in a save that follows; the next kill begins where the second left the disk.</summary>
+    /// <param name="life">How many frames a run may last at most, before it is killed: less, once a run has come to its end sooner.</param>
+    static void KillTwice(Errand errand, int kill, ScratchFolder folder, PlaytestOptions options, ref RandomStream random, ref int life)
     {
         while (true)
         {
             options = options with { Seed = random.Range(1, 1_000_000) };
-            using var before = folder.Copy();
-            if (RunAndKill(errand, folder, options.Seed, random.Range(1, LongestLife), random.Range(0, LongestReprieve)) is not { } frame)
+            int from = random.Range(1, life), pick = random.Range(0, 1 << 20);
+            var watched = SaveWatch.Play(errand, folder, options, steps: frame => frame >= from, ends: frame => frame == from,
+                until: from + WatchedFrames);
+            var end = watched.Moments.Find(moment => moment.AtFrameEnd);
+            var saves = watched.Moments.Where(moment => !moment.AtFrameEnd).ToList();
+            // Between two saves of one frame, one operation may be half on the disk. Without such a pair, any step will do.
+            var candidates = saves.Exists(moment => moment.Between) ? saves.FindAll(moment => moment.Between) : saves;
+            if (watched.Finished)
+                life = Math.Clamp(watched.Frames, 2, life);
+            if (end == null || candidates.Count == 0)
                 continue;
 
-            Console.Write($"with seed {options.Seed} after frame {frame}: ");
-            Check(folder, Replay(errand, before, frame, options), options);
+            Console.Write($"Kill {kill} of the {errand.Name}, with seed {options.Seed} at {end.Name}: ");
+            Check(end, options).Dispose();
+            var chosen = candidates[pick % candidates.Count];
+            Console.Write($"Kill {kill} of the {errand.Name} inside a save, with seed {options.Seed} at {chosen.Name}: ");
+            using var seen = Check(chosen, options);
+            folder.ReplaceWith(seen);
             return;
         }
     }
 
-    /// <summary>The disk at one step of a save, and what the game held at the ends of the frames around it.</summary>
-    /// <param name="Checkpoints">What it held as it passed a checkpoint in that frame.</param>
-    sealed record Moment(string Name, ScratchFolder Disk, bool Between, Belongings Before, List<Belongings> Checkpoints) : IDisposable
+    static ScratchFolder Check(Moment moment, PlaytestOptions options)
     {
-        public Belongings? After { get; set; }
-
-        public void Dispose() => Disk.Dispose();
+        var disk = new ScratchFolder();
+        moment.Disk.WriteTo(disk.Path);
+        var relaunched = Relaunched.Of(disk.Path, options);
+        if (relaunched.Fault(moment.Held) is { } fault)
+            throw new PlaytestException(fault);
+        Console.WriteLine($"resumed at {relaunched.Resumed} with nothing lost, and the best scores {relaunched.Scores}.");
+        return disk;
     }
 
-    static void KillInASave(Errand errand, ScratchFolder folder, PlaytestOptions options, ref RandomStream random)
+    /// <summary>
+    /// Plays the errand once, and relaunches from the disk as it was before every step and at every frame's end. Answers what was
+    /// lost or torn, for the first few kills that differ in it.
+    /// </summary>
+    static IEnumerable<string> KillEverywhere(Errand errand, ScratchFolder prepared, PlaytestOptions options, int jobs)
     {
-        while (true)
+        long started = Stopwatch.GetTimestamp();
+        var watched = SaveWatch.Play(errand, prepared, options, steps: _ => true, ends: _ => true);
+        if (!watched.Finished)
+            throw new PlaytestException($"The {errand.Name} did not come to its end.");
+
+        // A launch depends on the disk alone, so each disk is launched on once, however many instants left it.
+        var disks = watched.Moments.Select(moment => moment.Disk).DistinctBy(disk => disk.Signature).ToList();
+        using var work = new ScratchFolder();
+        var folders = disks.Select((disk, number) =>
         {
-            options = options with { Seed = random.Range(1, 1_000_000) };
-            int from = random.Range(1, LongestLife), pick = random.Range(0, 1 << 20);
-            var moments = WatchSaves(errand, folder, options, from);
-            try
-            {
-                // Between two saves of one frame, one operation may be half on the disk. Without such a pair, any step will do.
-                var between = moments.Where(moment => moment.Between).ToList();
-                var candidates = between.Count > 0 ? between : moments;
-                if (candidates.Count == 0)
-                    continue;
-                var chosen = candidates[pick % candidates.Count];
-                Console.Write($"with seed {options.Seed}, {chosen.Name}: ");
-                Check(chosen.Disk, [chosen.Before, .. chosen.Checkpoints, chosen.After!], options);
-                folder.ReplaceWith(chosen.Disk);
-                return;
-            }
-            finally
-            {
-                moments.ForEach(moment => moment.Dispose());
-            }
-        }
+            string folder = Directory.CreateDirectory(work[$"{number}"]).FullName;
+            disk.WriteTo(folder);
+            return folder;
+        }).ToList();
+        var relaunched = Relaunched.InProcesses(folders, options.Seed, jobs, work.Path);
+        var bySignature = disks.Select((disk, number) => (disk.Signature, relaunched[number]))
+            .ToDictionary(pair => pair.Signature, pair => pair.Item2);
+
+        var faults = watched.Moments.Select(moment => (moment.Name, Fault: bySignature[moment.Disk.Signature].Fault(moment.Held)))
+            .Where(found => found.Fault != null).ToList();
+        int saves = watched.Moments.Count(moment => !moment.AtFrameEnd);
+        Console.WriteLine($"The {errand.Name}, with seed {options.Seed}: {watched.Steps} steps of saves in {watched.Frames} frames; " +
+            $"{saves} kills before a step and {watched.Moments.Count - saves} at a frame's end, on {disks.Count} disks, " +
+            $"relaunched {jobs} at a time, in {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s.");
+        if (faults.Count == 0)
+            return [];
+        return [$"{faults.Count} kills of the {errand.Name} lost or tore something. The first:",
+            .. faults.DistinctBy(found => found.Fault).Take(5).Select(found => $"At {found.Name}: {found.Fault}")];
     }
-
-    /// <summary>Plays from the launch, and copies the disk at each step of each save made in the frames watched.</summary>
-    static List<Moment> WatchSaves(Errand errand, ScratchFolder folder, PlaytestOptions options, int from)
-    {
-        List<Moment> moments = [];
-        using var played = folder.Copy();
-        played.Launch(options).Play(game =>
-        {
-            Belongings? before = null;
-            List<Moment> thisFrame = [];
-            List<Belongings> checkpoints = [];
-            bool looking = false;
-            Belongings Look()
-            {
-                looking = true;
-                try
-                {
-                    return new Belongings();
-                }
-                finally
-                {
-                    looking = false;
-                }
-            }
-
-            AtomicFile.BeforeStep = (step, path) =>
-            {
-                if (looking || before == null)
-                    return;
-                // After the end of one save (or a removal) and before the end of the next, the first is on the disk and the second is not.
-                bool between = thisFrame.Exists(moment => moment.Name.EndsWith($"{WriteStep.Done}", StringComparison.Ordinal)
-                    || moment.Name.EndsWith($"{WriteStep.Remove}", StringComparison.Ordinal));
-                thisFrame.Add(new Moment($"frame {Time.Frame}, {Path.GetFileName(path)}, at {step}", ScratchFolder.Of(played.Path),
-                    between && step != WriteStep.Done, before, checkpoints));
-            };
-            AnalyticsJournal.Recorded += entry =>
-            {
-                if (before != null && entry.Name == "pellan_level_passed")
-                    checkpoints.Add(Look());
-            };
-            game.AfterFrame = () =>
-            {
-                if (Time.Frame < from)
-                    return;
-                var now = Look();
-                thisFrame.ForEach(moment => moment.After = now);
-                moments.AddRange(thisFrame);
-                thisFrame = [];
-                checkpoints = [];
-                before = now;
-            };
-            game.PlayFor(from + WatchedFrames, () => errand.Play(game));
-            thisFrame.ForEach(moment => moment.Dispose());
-        });
-        return moments;
-    }
-
-    /// <summary>Answers the last frame that the child finished, or null when it got to the end of its errand first.</summary>
-    static int? RunAndKill(Errand errand, ScratchFolder folder, long seed, int frames, int milliseconds)
-    {
-        string tool = Path.ChangeExtension(typeof(KillVerb).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        string[] arguments = [ErrandVerb.CommandName, errand.Name, "--data-dir", folder.Path, "--seed", $"{seed}"];
-        using var child = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
-
-        string? lastLine = null;
-        for (int heard = 0; heard < frames && child.StandardOutput.ReadLine() is { } line; heard++)
-            lastLine = line;
-        var rest = child.StandardOutput.ReadToEndAsync();
-        if (child.WaitForExit(milliseconds))
-            return child.ExitCode == 0 ? null : throw new PlaytestException($"The {errand.Name} failed by itself, with seed {seed}.");
-
-        child.Kill();
-        child.WaitForExit();
-        return int.TryParse($"{lastLine}\n{rest.Result}".TrimEnd().Split('\n')[^1], out int frame) ? frame : null;
-    }
-
-    /// <summary>The child died somewhere between the end of that frame and the end of the next.</summary>
-    static Belongings[] Replay(Errand errand, ScratchFolder folder, int frame, PlaytestOptions options)
-    {
-        List<Belongings> states = [];
-        folder.Launch(options).Play(game =>
-        {
-            game.AfterFrame = () =>
-            {
-                if (Time.Frame >= frame)
-                    states.Add(new Belongings());
-            };
-            // A checkpoint is entered and passed within a frame, and saves on the way.
-            AnalyticsJournal.Recorded += entry =>
-            {
-                if (Time.Frame > frame && entry.Name == "pellan_level_passed")
-                    states.Add(new Belongings());
-            };
-            game.PlayFor(frame + 1, () => errand.Play(game));
-        });
-        return [.. states];
-    }
-
-    static void Check(ScratchFolder killed, Belongings[] held, PlaytestOptions options)
-    {
-        using var folder = killed.Copy();
-        folder.Launch(options).Play(game =>
-        {
-            var found = Belongings.AtLaunch(game);
-            // A child that died on the first screen had loaded nothing yet, and a first launch stores its entry unasked.
-            bool loaded = held[0][Belongings.Entry] != null;
-            var losses = found.Differences(held).Where(_ => loaded)
-                .Concat(loaded && found.Tear(held) is { } tear ? [tear] : [])
-                .Concat(folder.Files.Where(file => file.Contains(".damaged")).Select(file => $"{file} was torn."));
-            if (string.Join('\n', losses) is { Length: > 0 } report)
-                throw new PlaytestException(report);
-
-            new Story(game).PlayUntil(static _ => true);
-            string? resumed = Scenes.Find<PellanGameFlow>()!.GetCurrentLevelEntry()?.GetInstanceId();
-            if (held.All(state => state[Belongings.Entry] is { } entry && entry != resumed))
-                throw new PlaytestException($"It was in \"{held[0][Belongings.Entry]}\", and resumed at \"{resumed}\".");
-            Console.WriteLine($"resumed at {resumed} with nothing lost, and the best scores {BestScores()}.");
-        });
-    }
-
-    static string BestScores() => string.Join(", ", Arcade.ScoredGames.Select(GameRoomSystem.GetPlayerBestScore));
 }

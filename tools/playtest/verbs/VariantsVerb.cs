@@ -22,21 +22,33 @@ sealed class VariantsVerb() : Verb("variants", "Finish the story with each ad su
 
     protected override Option[] Options => [Seed];
 
+    /// <summary>The game plays in each variant's languages, and the tool always speaks in its own.</summary>
     protected override void Run(ParseResult given, PlaytestOptions options)
     {
+        var own = CultureInfo.CurrentCulture;
         foreach (var (index, variant) in Variants.Index())
         {
             Console.Write($"{variant}: ");
-            CultureInfo.CurrentCulture = new CultureInfo(variant.Before);
             var settings = new Dictionary<string, string> { ["kv_consent_mode"] = variant.Consent };
             if (variant.SafeMode >= 0)
                 settings["kv_safeModeDevices"] = $$"""[{"device": "desktop", "level": {{variant.SafeMode}}}]""";
-            Playtest.Start(options: options with { Seed = options.Seed + index, Ads = variant.Ads, Settings = settings })
-                .Play(game => Play(game, variant));
+            int ads = 0;
+            try
+            {
+                CultureInfo.CurrentCulture = new CultureInfo(variant.Before);
+                Playtest.Start(options: options with { Seed = options.Seed + index, Ads = variant.Ads, Settings = settings })
+                    .Play(game => ads = Play(game, variant));
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = own;
+            }
+            Console.WriteLine($"finished, with {ads} full-screen ads.");
         }
     }
 
-    static void Play(Playtest game, Variant variant)
+    /// <summary>Answers how many full-screen ads were shown.</summary>
+    static int Play(Playtest game, Variant variant)
     {
         var ads = new HashSet<object>();
         game.AfterFrame = () =>
@@ -62,7 +74,7 @@ sealed class VariantsVerb() : Verb("variants", "Finish the story with each ad su
         bool expectsAds = variant is { Ads: AdsOption.Live, SafeMode: < 0 or >= 2 };
         if (expectsAds != (ads.Count > 0))
             throw new PlaytestException($"There were {ads.Count} full-screen ads.");
-        Console.WriteLine($"finished, with {ads.Count} full-screen ads.");
+        return ads.Count;
     }
 
     sealed record Variant(AdsOption Ads, string Consent, int SafeMode, string Before, string After);

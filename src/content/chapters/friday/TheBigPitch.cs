@@ -72,6 +72,7 @@ public sealed class TheBigPitch
             .OnFail("Wrong Slide", t => t.Show(0, _deck.Diary()).Disaster(0, _camera).React(0, _player, Mood.Shocked)
                 .Mood(0.3, _boss, Mood.Laughing).Burst(0.5, Effects.HeartStyle, _vantha.Head, 0.6f).Rest(0.5)
                 .Say(_vantha, "Oh, DO go on.", Mood.Pleased, Pose.Clap).Pose(t.End - 0.6, _player, Pose.Facepalm));
+        clicking.Owner.Add(new FairClock { action = clicking, clock = run });
     }
 
     void Numbers()

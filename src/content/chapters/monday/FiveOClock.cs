@@ -3,6 +3,7 @@ namespace Pellan.Content;
 /// <summary>
 /// The clock over the desk, counting to five while the forms are stamped. It ticks each second, turns red for the last few, and
 /// at five rings and ends the stamping as a failure. Once the last forms are going through by themselves it stops: they are in.
+/// It shows full from the start of the stamping, and starts to tick only when the player can stamp.
 /// </summary>
 sealed class FiveOClock : Component
 {
@@ -12,8 +13,9 @@ sealed class FiveOClock : Component
     public Label reading = null!;
     public RectTransform face = null!;
 
+    [Transient] ActionTapSwipePress _stamping = null!;
     [Transient] float _left;
-    [Transient] bool _stopped;
+    [Transient] bool _stopped, _going;
 
     public static string Reading(float secondsLeft)
     {
@@ -23,17 +25,18 @@ sealed class FiveOClock : Component
 
     protected override void OnCreate()
     {
-        var stamping = Require<ActionTapSwipePress>();
-        stamping.OnActionStart += Wind;
-        stamping.OnActionEnd += () => _stopped = true;
+        _stamping = Require<ActionTapSwipePress>();
+        _stamping.OnActionStart += Wind;
+        _stamping.OnActionEnd += () => _stopped = true;
     }
 
     protected override void OnUpdate()
     {
-        var stamping = Require<ActionTapSwipePress>();
-        if (_stopped || !stamping.IsRunning())
+        if (_stopped || !_stamping.IsRunning())
             return;
-        if (stamping.autoComplete && stamping.GetProgress() >= stamping.autoCompletePercentage)
+        if (!_going && !(_going = FairStart.PlayerCanAct(_stamping)))
+            return;
+        if (_stamping.autoComplete && _stamping.GetProgress() >= _stamping.autoCompletePercentage)
         {
             _stopped = true;
             reading.Color = Palette.Green2;
@@ -53,7 +56,7 @@ sealed class FiveOClock : Component
         {
             _stopped = true;
             Audio.Play(Sounds.Alarm);
-            stamping.AbortAction(false);
+            _stamping.AbortAction(false);
         }
         else if (now <= Urgent)
         {
@@ -69,7 +72,7 @@ sealed class FiveOClock : Component
 
     void Wind()
     {
-        (_left, _stopped) = (seconds, false);
+        (_left, _stopped, _going) = (seconds, false, false);
         reading.Text = Reading(_left);
         reading.Color = Palette.Ink;
         face.Owner.SetActive(true);

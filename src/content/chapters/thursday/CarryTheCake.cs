@@ -167,16 +167,19 @@ public static class CarryTheCake
         public Transform grip = null!, cake = null!;
         public Image meter = null!;
 
+        [Transient] Person _person = null!;
+
+        protected override void OnCreate() => _person = Require<Person>();
+
         protected override void OnUpdate()
         {
-            var person = Require<Person>();
             float lag = grip.Position.X + Reach.X - Transform.Position.X;
             Transform.Position += Vector3.Right * Math.Clamp(lag, -Pace * Time.Delta, Pace * Time.Delta);
-            person.Pose = MathF.Abs(lag) > 0.004f ? Pose.Walk : Pose.Stand;
+            _person.Pose = MathF.Abs(lag) > 0.004f ? Pose.Walk : Pose.Stand;
 
-            float danger = Vector3.Distance(person.RightArm.Hand.Position, grip.Position) / Slack;
+            float danger = Vector3.Distance(_person.RightArm.Hand.Position, grip.Position) / Slack;
             meter.FillAmount = Maths.Lerp(meter.FillAmount, MathF.Max(danger, MathF.Abs(lag)), Maths.Damp(14, Time.Delta));
-            person.Mood = meter.FillAmount > 0.25f ? Mood.Worried : Mood.Focused;
+            _person.Mood = meter.FillAmount > 0.25f ? Mood.Worried : Mood.Focused;
             cake.LocalEuler = new(0, 0, lag * 30 + MathF.Sin((float)Time.Elapsed * 13) * (1 + 14 * meter.FillAmount));
         }
     }

@@ -44,6 +44,7 @@ public static class CatchTheLift
                 then => then.Play("Roadster", ride.Roadster),
                 otherwise => otherwise.Play("Hatchback", ride.Hatchback))
             .OnFail("Bitten", t => Bitten(t.Hide(0, go).Hide(0.5, wait).Hide(0, boss), level.Camera, doors, player));
+        dash.Owner.Add(new FairClock { action = dash, clock = dash.activityTimeline });
         return level.Build();
     }
 
@@ -81,6 +82,7 @@ public static class CatchTheLift
             buttonClaim = offer.PillButton("Roadster", "ROADSTER", Hue.Green, Icons.Film).Bottom(124),
             buttonSkip = offer.PillButton("Hatchback", "KEEP THE HATCHBACK", Hue.Blue).Sized(340, 60).Bottom(48),
         };
+        offer.Owner.Add(new BackButton { button = reward.buttonSkip });
         reward.onClaim.Bind(static () => StoryVariables.Remember(StoryVariables.Car, "roadster"))
             .Bind(reward, static r => r.AbortAction(true));
         return reward;

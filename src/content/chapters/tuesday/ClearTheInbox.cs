@@ -46,9 +46,11 @@ public static class ClearTheInbox
     static RectTransform Pile(ActionSwipeList sorting, Reader reader, InboxMentor mentor)
     {
         var canvas = Ui.Canvas("Inbox", sortOrder: -1, sorting.Transform);
-        mentor.bin = Signpost(canvas, "BIN", Palette.Red1, -1);
-        mentor.keep = Signpost(canvas, "KEEP", Palette.Green1, 1);
         var pile = canvas.Panel("Pile").Sized(540, 270).Bottom(365).Pops();
+        mentor.bin = Signpost(canvas, pile, "BIN", Palette.Red1, SwipeListEntry.SwipeDirection.Left);
+        mentor.keep = Signpost(canvas, pile, "KEEP", Palette.Green1, SwipeListEntry.SwipeDirection.Right);
+        // Above the signs, so that a card flies off over them.
+        pile.SiblingIndex = canvas.ChildCount - 1;
         var inbox = Inbox;
         for (int i = inbox.Length - 1; i >= 0; i--)
         {
@@ -60,11 +62,15 @@ public static class ClearTheInbox
         return pile;
     }
 
-    static RectTransform Signpost(RectTransform canvas, string verdict, Color color, int side)
+    /// <summary>A sign under the pile. A tap on it sends the top card its way, as a swipe would.</summary>
+    static RectTransform Signpost(RectTransform canvas, RectTransform pile, string verdict, Color color, SwipeListEntry.SwipeDirection way)
     {
-        var sign = canvas.Plate(color).Sized(180, 58).Bottom(178, side * 135).Bobs(side * 8, 0);
+        int side = way == SwipeListEntry.SwipeDirection.Left ? -1 : 1;
+        var sign = canvas.Plate(color).Named(verdict).Sized(180, 58).Bottom(178, side * 135).Pressable().Bobs(side * 8, 0);
         sign.Caption(verdict, 30, Palette.White).Sized(110, 40).Center(side * -20);
         sign.Icon(Icons.Arrow, 36).Center(side * 56).Transform.Turn(z: side < 0 ? 180 : 0);
+        sign.Owner.Add<Button>().OnClick.Bind(pile, way, static (cards, way) =>
+            cards.GetAllInChildren<MailCard>().LastOrDefault(static card => card.IsWaiting)?.SendTo(way));
         return sign.RectTransform;
     }
 

@@ -54,6 +54,19 @@ public sealed class MailCard : Slider
         Tween.To(this, Slide, Middle, 0.3f, delay: 1.1f, ease: Ease.InOut);
     }
 
+    /// <summary>Sends the card as a swipe let go on that side would, unless it has already gone.</summary>
+    public void SendTo(SwipeListEntry.SwipeDirection way)
+    {
+        if (_sent || way == SwipeListEntry.SwipeDirection.Any)
+            return;
+        Tween.Stop(this);
+        Value = way == SwipeListEntry.SwipeDirection.Left ? 0 : 1;
+        Release();
+    }
+
+    /// <summary>Still in the pile, and not on its way.</summary>
+    public bool IsWaiting => !_sent && Owner.ActiveInHierarchy;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         Tween.Stop(this);
@@ -62,22 +75,22 @@ public sealed class MailCard : Slider
         base.OnPointerDown(pointer);
     }
 
-    public override void OnDrag(PointerEvent pointer) => Value = 0.5f + (pointer.Position.X - _grabbedAt) / Canvas.OverlayScale / Travel;
+    public override void OnDrag(PointerEvent pointer) => Value = Middle + (pointer.Position.X - _grabbedAt) / Canvas.OverlayScale / Travel;
 
     void Release()
     {
         if (_sent)
             return;
         var way = SwipeListEntry.DirectionAt(Value);
-        if (way != SwipeListEntry.SwipeDirection.Any && !entry.Accepts(way) && mentor != null && mentor.Forgives(this))
+        if (way is { } going && !entry.Accepts(going) && mentor != null && mentor.Forgives(this))
             return;
-        _sent = way != SwipeListEntry.SwipeDirection.Any;
+        _sent = way != null;
         entry.OnPointerUp();
     }
 
     protected override void OnLateUpdate()
     {
-        float aside = Value - 0.5f;
+        float aside = Value - Middle;
         Handle!.Turn(z: aside * -40);
         (keep.Alpha, bin.Alpha) = (Maths.InverseLerp(0.03f, 0.08f, aside), Maths.InverseLerp(0.03f, 0.08f, -aside));
     }

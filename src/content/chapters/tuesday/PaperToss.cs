@@ -32,11 +32,14 @@ public static class PaperToss
             mover.DoTween();
             Audio.Play(Sounds.Swish);
         });
+        var tally = TossTally.AddTo(level, Shots, needed: 1);
+        toss.onRelease.Bind(tally, static t => t.Thrown());
+        target.onHit.Bind(tally, static t => t.Binned());
         var anyHit = Condition.Of("level/prevAction.state.int", ">", 0);
 
         level.Step()
             .Play("Plan", t => Plan(t, level.Camera, mina, shown, bin))
-            .Do(toss, "Toss").Hint(Gesture.SwipeDown, "Pull back, aim and let go", toss.weapon)
+            .Do(toss, "Toss").Hint(Gesture.SwipeDown, "Pull back, aim and let go", toss.weapon).Showing(tally)
             .If(anyHit,
                 then => then.Play("Binned", t => Binned(t, level, mina, shown, front)),
                 otherwise => otherwise.Play("Caught", t => Caught(t, level, mina, bin)).Do(new ActionFail()));

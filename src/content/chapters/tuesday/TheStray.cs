@@ -68,15 +68,14 @@ public static class TheStray
 
     static void Arrival(TimelineBuilder t, Camera camera, Transform lobby, Person player, Pet dog, Pet cat)
     {
-        const double ding = 0;
         foreach (var door in (Transform[])[lobby.Piece("Left Door"), lobby.Piece("Right Door")])
         {
             var open = door.LocalPosition;
             door.LocalPosition = open with { X = 0 };
-            t.MoveTo(door, open, ding + 0.2, 0.6);
+            t.MoveTo(door, open, 0.2, 0.6);
         }
-        t.Sound(ding, Sounds.LiftBell).Effect(ding + 0.2, static fx => fx.FxOpenDoor()).Look(ding, player, dog).React(ding + 0.6, player, Mood.Shocked)
-            .Walk(ding + 0.8, dog, DogsPlace).Walk(ding + 0.9, cat, CatsPlace).Sound(ding + 0.8, dog.Voice).Rest(0.3)
+        t.Sound(0, Sounds.LiftBell).Effect(0.2, static fx => fx.FxOpenDoor()).Look(0, player, dog).React(0.6, player, Mood.Shocked)
+            .Walk(0.8, dog, DogsPlace).Walk(0.9, cat, CatsPlace).Sound(0.8, dog.Voice).Rest(0.3)
             .Say(player, "How did you two reach the button?", Mood.Confused, Pose.Think);
 
         double plea = t.End;

@@ -150,11 +150,14 @@ public static class PaintTheSign
 
         float? _atFirst;
 
+        [Transient] ActionPaint _action = null!;
+
+        protected override void OnCreate() => _action = Require<ActionPaint>();
+
         protected override void OnUpdate()
         {
-            var action = Require<ActionPaint>();
-            float left = action.successConditions == SuccessConditions.Erase ? calculator.Average.A : calculator.Average.G - Paint.G;
-            fill.FillAmount = Maths.InverseLerp(_atFirst ??= left, action.margin, left);
+            float left = _action.successConditions == SuccessConditions.Erase ? calculator.Average.A : calculator.Average.G - Paint.G;
+            fill.FillAmount = Maths.InverseLerp(_atFirst ??= left, _action.margin, left);
         }
     }
 }

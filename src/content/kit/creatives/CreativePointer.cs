@@ -9,7 +9,7 @@ public sealed class CreativePointer : VirtualPointer
 
     public override bool OnGetPressed()
     {
-        if (Input.GetMouseButtonDown())
+        if (Input.Whole.GetMouseButtonDown())
             _heldUntil = Time.Elapsed + ShortestPress;
         return base.OnGetPressed() || Time.Elapsed < _heldUntil;
     }

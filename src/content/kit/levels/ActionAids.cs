@@ -29,10 +29,13 @@ public sealed class EndsActionWhen<T> : Component where T : class
     public T subject = null!;
     public Func<T, bool> holds = null!;
 
+    [Transient] LevelAction _action = null!;
+
+    protected override void OnCreate() => _action = Require<LevelAction>();
+
     protected override void OnUpdate()
     {
-        var action = Require<LevelAction>();
-        if (action.IsRunning() && holds(subject))
-            action.AbortAction(true);
+        if (_action.IsRunning() && holds(subject))
+            _action.AbortAction(true);
     }
 }

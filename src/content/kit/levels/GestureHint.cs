@@ -21,6 +21,10 @@ public sealed class GestureHint : Component
 
     float _clock;
 
+    /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
+    public bool IsSettled =>
+        caption == null || caption.Get<ObjectAnimationHandler>() == null || caption.Get<AnimatedObject>()?.GetState() == AoState.Active;
+
     public static GestureHint AddTo(RectTransform parent, Gesture gesture, string caption, Transform? target, Transform? destination)
     {
         var root = parent.Panel("Hint").Hidden();
@@ -52,9 +56,9 @@ public sealed class GestureHint : Component
     {
         if (gesture == Gesture.None)
             return;
-        if (Input.GetMouseButton())
+        if (Input.Whole.GetMouseButton())
             hand.Owner.SetActive(false);
-        else if (Input.GetMouseButtonUp())
+        else if (Input.Whole.GetMouseButtonUp())
             hand.HideReActivateIfNoInput(Hesitation);
 
         _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;

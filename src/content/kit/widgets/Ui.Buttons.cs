@@ -24,6 +24,8 @@ public static partial class Ui
         look.Icon = look.Face.Icon(icon ?? Icons.Film, 40, TintOf(icon, look.Hue)).Left(44);
         look.Icon.Owner.SetActive(icon != null);
         look.Label = look.Face.Caption(text, 30, look.Hue.Content).Outlined(look.Hue.Outline).Stretch(22, 4, 22, 4);
+        // A pill reads as one line: words too long for it shrink rather than break.
+        look.Label.Wrap = false;
         return Wire<T>(look);
     }
 

@@ -29,8 +29,7 @@ public static class MenuScene
         var buttons = canvas.Panel("Buttons").Sized(540, 110).Bottom(Ui.BannerHeight + 76);
         var play = buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f);
         play.onValidClick.Bind(menu, static m => m.Play());
-        // Opened from a level or the home, the menu has something to go back to.
-        if (MainMenuManager.TakeOpenedInPlay())
+        if (MainMenuManager.IsOpenedInPlay(scene))
             root.Add(new BackButton { button = play });
         GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);

@@ -32,7 +32,6 @@ public static class HomeScene
         upgrades.items = flat.Items;
         upgrades.props = flat.SingleProps;
         HomeInterface.Add(home, upgrades, flat.Pets);
-        LabelForTheEvening(home);
         PayDay.Add(home);
         Overtime.Add(home);
         var garage = Garage.Add(home.cam, sun);
@@ -50,17 +49,6 @@ public static class HomeScene
         root.Add<HideMRec>();
         LevelScene.AddEffects();
         ResumeScreen.Add();
-    }
-
-    /// <summary>
-    /// A home that the walk reloads has no task of its own, but the story still waits on the evening's: its button keeps that
-    /// evening's words.
-    /// </summary>
-    static void LabelForTheEvening(MetaGameManager home)
-    {
-        if (Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry() is { scene: MetaGameManager.SceneName } evening
-            && MetaGameManager.LabelOf(evening.parameter) is { Length: > 0 } label)
-            home.butStartDay.GetInChildren<Label>(includeInactive: true)!.Text = label;
     }
 
     static Light AddCamera(MetaGameManager home, UpgradeManager upgrades)

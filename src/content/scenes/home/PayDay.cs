@@ -20,7 +20,6 @@ static class PayDay
 
         var panel = home.rootHome.Transform.Panel("Pay Day").Hidden();
         home.uiPayDay = panel.Owner;
-        panel.Owner.Add<CareerNews>();
         panel.Title("PAY DAY!", 80, Palette.Yellow1, Palette.Purple3).Top(150).Pops();
         var savings = panel.Badge($"You moved in with ${UIUtil.FormatNumber(HomeData.GetCash())} of savings", Palette.Purple2, 20)
             .Top(224).Pops(0.3f);
@@ -39,10 +38,4 @@ static class PayDay
     public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel) => (
         panel.PillButton("ClaimTriple", "CLAIM ×3", icon: Icons.Film).Sized(380, 88).Bottom(Ui.BannerHeight + 140).Breathes(0.1f, 1.04f),
         panel.PillButton("ClaimOnce", "CLAIM", Hue.Blue).Sized(280, 68).Bottom(Ui.BannerHeight + 46).Pops(0.2f));
-
-    /// <summary>Each pay day brings the career page news, which stays new until the player has read it.</summary>
-    sealed class CareerNews : Component
-    {
-        protected override void OnEnable() => HomeData.ActivateCareerBubble(true);
-    }
 }

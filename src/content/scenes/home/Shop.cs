@@ -10,7 +10,7 @@ static class Shop
         string[] keys = [.. upgrades.items.Select(item => item.key), .. upgrades.props.Select(prop => prop.key)];
         var buttons = keys.Select(key => AddButton(row, key, hinted: key == keys[0])).ToArray();
         row.Owner.Add(new OfferWatcher { buttons = buttons });
-        row.Owner.Add(new SteadyRow { layout = row, group = row.Owner.Add<CanvasGroup>() });
+        row.Owner.Add<SteadyRow>();
 
         var complete = panel.Card("Home Complete", 380, 70, Palette.Yellow0).Bottom(Up + 44).Hidden();
         complete.Icon(Icons.Trophy, 52).Left(46);
@@ -70,46 +70,6 @@ static class Shop
             var levels = _upgrades.GetRootModels(key)?.Transform;
             int next = _upgrades.GetLevel(key) + 1;
             return levels != null && next < levels.ChildCount ? levels.GetChild(next).Owner : null;
-        }
-    }
-
-    /// <summary>
-    /// Lays the row out itself. When a card goes, the others close ranks in sight of the player instead of jumping, and not while
-    /// a card is held: a card that a press is aimed at stays under it. A press that lands while they move reaches none of them.
-    /// </summary>
-    sealed class SteadyRow : Component
-    {
-        const float Speed = 400;
-
-        public StackLayout layout = null!;
-        public CanvasGroup group = null!;
-
-        [Transient] readonly Dictionary<RectTransform, (float At, float Offset)> _cards = [];
-        [Transient] Vector3 _lastPlace;
-
-        public bool IsMoving => _cards.Values.Any(static card => card.Offset != 0);
-
-        protected override void OnCreate() => layout.Enabled = false;
-
-        protected override void OnLateUpdate()
-        {
-            layout.Arrange();
-            // The row also waits while the bar that holds it slides in, so that the player sees it close ranks.
-            var place = layout.Transform.Position;
-            bool held = place != _lastPlace || layout.GetAllInChildren<Button>().Any(static button => button.IsPressed);
-            _lastPlace = place;
-            float step = held ? 0 : Speed * Time.Delta;
-            foreach (var child in layout.Transform.Children)
-            {
-                if (child is not RectTransform card || !card.Owner.ActiveSelf)
-                    continue;
-                float at = card.AnchoredPosition.X;
-                float offset = _cards.TryGetValue(card, out var last) ? last.Offset + last.At - at : 0;
-                offset = MathF.Sign(offset) * MathF.Max(0, MathF.Abs(offset) - step);
-                _cards[card] = (at, offset);
-                card.AnchoredPosition += new Vector2(offset, 0);
-            }
-            group.Interactable = group.BlocksRays = !IsMoving;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>The placeholder art of the in-play ads.</summary>
+/// <summary>The in-play ads: a poster on the wall of a set, and two small spaces on the completion screen.</summary>
 public static class InPlayAds
 {
     public const string BillboardPath = "Ads/Billboard";
@@ -10,10 +10,15 @@ public static class InPlayAds
     {
         var board = Model.New("Billboard");
         board.Box(Palette.White, Vector3.Zero, new(0.9f, 0.6f, 0.05f), 0.02f);
-        board.Slab(Palette.Orange0, new(0, 0, -0.026f), new(0.82f, 0.52f, 0.01f)).NoShadow();
-        board.Ring(Palette.Pink1, new(-0.24f, 0, -0.04f), 0.27f).Turn(x: 90).NoShadow();
-        board.Lettering("DONUT\nPANIC", new(0.14f, 0.02f, -0.04f), 0.11f, Palette.Orange3);
-        board.Lettering("Placeholder ad", new(0.16f, -0.2f, -0.04f), 0.05f, Palette.Orange2);
+        var poster = board.WorldCanvas("Poster", new(0, 0, -0.027f), new(410, 260), metresWide: 0.82f);
+        HouseAdverts.Rotation(poster, "Posters", static (face, product) =>
+        {
+            face.Plate(product.Pale, 0);
+            face.Icon(Icons.Rays, 420, Color.White.WithAlpha(0.6f)).Center(-110);
+            face.Icon(product.Picture, 170).Center(-108, 4);
+            face.Title(product.Brand, 40, outline: product.Hue.Outline).Sized(200, 110).Center(90, 22);
+            face.Caption(product.Tag, 22, product.Hue.Outline).Sized(200, 56).Center(90, -72);
+        });
         board.Owner.Add<InPlayBillboard>();
         return board;
     }
@@ -30,9 +35,14 @@ public static class InPlayAds
         audio.Icon(Icons.Sound, 22, Palette.Grey2).Left(24);
         audio.Caption("Audio ad", 14, Palette.Grey3).Stretch(38, 0, 8, 0);
 
-        var banner = Space(root, "In-play Banner", 150, 44, Palette.Orange0).TopLeft(93, 40);
-        banner.Caption("DONUT PANIC", 16, Palette.Orange3).Top(15);
-        banner.Caption("placeholder ad", 12, Palette.Orange2).Bottom(12);
+        var banner = Space(root, "In-play Banner", 150, 44, Palette.White).TopLeft(93, 40);
+        HouseAdverts.Rotation(banner, "Faces", static (face, product) =>
+        {
+            face.Plate(product.Pale, 14);
+            face.Icon(product.Picture, 34).Left(22);
+            face.Caption(product.Brand, 13, product.Hue.Outline).Aligned(TextAlign.Left).Stretch(42, 5, 6, 21);
+            face.Caption(product.Tag, 11, product.Hue.Outline).Aligned(TextAlign.Left).Stretch(42, 23, 6, 5);
+        });
         root.Owner.Add(new GadsmeAdCanvas { rootAudioAd = audio.Owner, rootBanner = banner.Owner });
     }
 

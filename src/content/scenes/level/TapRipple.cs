@@ -19,7 +19,7 @@ public sealed class TapRipple : Element
     protected override void OnUpdate()
     {
         _age += Time.RealDelta;
-        if (Input.GetMouseButtonDown() && CanvasRays.Topmost(Input.MousePosition)?.GetInParents<Selectable>() == null
+        if (Input.Whole.GetMouseButtonDown() && CanvasRays.Topmost(Input.MousePosition)?.GetInParents<Selectable>() == null
             && RectTransform.ScreenToLocal(Input.MousePosition, out var point))
         {
             (ring.RectTransform.AnchoredPosition, _age) = (point, 0);

@@ -13,9 +13,6 @@ public sealed class EventSystem : Component
     /// <summary>The one in charge, enabled or not. If there is none, the active scene is given one.</summary>
     public static EventSystem Current => InCharge ?? new SceneObject("EventSystem").Add<EventSystem>();
 
-    /// <summary>A ray target lies under the interface's pointer.</summary>
-    public static bool IsPointerOverInterface => CanvasRays.Topmost(Source.MousePosition) != null;
-
     static EventSystem? InCharge => Created.FindLast(static system => system.Owner.ActiveInHierarchy);
 
     static InterfaceInput Source => InCharge?.Get<InputModule>()?.InputOverride.OrNull() ?? Mouse;

@@ -8,6 +8,7 @@ sealed class PointerDispatcher
 
     readonly List<SceneObject> _hovered = [];
     PointerEvent _pointer = new();
+    Graphic? _top;
     SceneObject? _pressed;
     SceneObject? _dragged;
     bool _wasHeld;
@@ -16,7 +17,8 @@ sealed class PointerDispatcher
     {
         var position = input.MousePosition;
         (_pointer.Delta, _pointer.Position, _pointer.Scroll) = (position - _pointer.Position, position, Input.Scroll);
-        Hover(CanvasRays.Topmost(position)?.Owner);
+        _top = CanvasRays.Topmost(position);
+        Hover(_top?.Owner);
 
         if (input.GetMouseButtonDown(0))
             Press();
@@ -45,7 +47,7 @@ sealed class PointerDispatcher
     public void Clear()
     {
         _hovered.Clear();
-        (_pointer, _pressed, _dragged, _wasHeld) = (new(), null, null, false);
+        (_pointer, _top, _pressed, _dragged, _wasHeld) = (new(), null, null, null, false);
     }
 
     static SceneObject? Nearest<T>(SceneObject? start) where T : class
@@ -87,6 +89,9 @@ sealed class PointerDispatcher
     {
         Release(mayClick: false);
         (_pointer.PressPosition, _pointer.Delta) = (_pointer.Position, Vector2.Zero);
+        // A control that is still moving into place, or that the player has not seen yet, is not what they aimed at.
+        if (_top != null && !InterfacePresses.IsReady(_top))
+            return;
         (_pressed, _dragged) = (PressTarget(), Nearest<IDragHandler>(_pointer.Over));
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

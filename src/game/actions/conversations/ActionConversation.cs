@@ -81,8 +81,6 @@ public abstract class ActionConversation : LevelActionStandardNav
 
     public string[] GetRepliesFromCurrentChoice() => [Option(0).Text, Option(1).Text];
 
-    public string[] GetMetaFromCurrentChoice() => [Option(0).Meta, Option(1).Meta];
-
     protected override void OnDestroy() => ReleaseDialog();
 
     /// <summary>Hides what a line or a reply will show.</summary>

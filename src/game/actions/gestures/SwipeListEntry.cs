@@ -37,8 +37,7 @@ public sealed class SwipeListEntry : Component
         if (_swiped || !_slider.Exists())
             return;
 
-        var direction = DirectionAt(_slider.Value);
-        if (direction != SwipeDirection.Any)
+        if (DirectionAt(_slider.Value) is { } direction)
         {
             _swiped = true;
             StartRoutine(direction == SwipeDirection.Left ? SwipeLeft() : SwipeRight());
@@ -49,10 +48,10 @@ public sealed class SwipeListEntry : Component
         }
     }
 
-    /// <summary>Where a card let go at this slider value goes: left, right, or nowhere (<see cref="SwipeDirection.Any"/>).</summary>
-    public static SwipeDirection DirectionAt(float value) => value <= LeftOf ? SwipeDirection.Left
+    /// <summary>Where a card let go at this slider value goes: left, right, or nowhere (null), back to the middle.</summary>
+    public static SwipeDirection? DirectionAt(float value) => value <= LeftOf ? SwipeDirection.Left
         : value >= RightOf ? SwipeDirection.Right
-        : SwipeDirection.Any;
+        : null;
 
     public bool Accepts(SwipeDirection direction) => swipeDirection == SwipeDirection.Any || swipeDirection == direction;
 

@@ -149,18 +149,10 @@ public sealed class ActionPaint : LevelActionStandardNav
     /// <summary>Paints while held, unless the press began on the interface: a stroke that began there is the interface's.</summary>
     sealed class PaintPointer(InputPointerBase pointer) : IPaintPointer
     {
-        bool _refused;
-
         public Vector2 Position => pointer.pointerPosition.XY;
 
-        public bool IsHeld
-        {
-            get
-            {
-                if (pointer.GetPointerButtonDown())
-                    _refused = pointer.IsPointerCovered();
-                return pointer.GetPointerButton() && !_refused;
-            }
-        }
+        public bool IsHeld => pointer.GetPointerButton();
+
+        public bool IsPressRefused => pointer.GetPointerButtonDown() && pointer.IsPointerCovered();
     }
 }

@@ -116,7 +116,7 @@ public sealed class Shooter : Component
                 state = ShotState.DirectionAndPower;
             }
         }
-        else if (Input.GetMouseButtonDown() && !ColliderPresses.IsCoveredAt(Input.MousePosition)
+        else if (Input.GetMouseButtonDown()
             && Physics.Raycast(cameraForShooter.ScreenRay(Input.MousePosition), out var hit, PressReach)
             && hit.Collider.Get<ShotBall>() is { isActive: false } ball)
         {

@@ -196,9 +196,8 @@ public sealed partial class MainScript : Component
     void RelayMenuTap()
     {
         var ray = Camera.Main!.ScreenRay(Input.MousePosition);
-        // A tap on the start screen's own cards and buttons is theirs, not the table's.
-        if (Physics.Raycast(ray, out hit, MenuRayLength, uiLayerMask) && Input.GetTouch(0) is { Phase: TouchPhase.Ended } touch
-            && !ColliderPresses.IsCoveredAt(touch.Position))
+        // The input does not report a tap that the start screen's own cards and buttons take, so the table hears none of those.
+        if (Physics.Raycast(ray, out hit, MenuRayLength, uiLayerMask) && Input.GetTouch(0) is { Phase: TouchPhase.Ended })
         {
             hit.Collider.Owner.SendMessage(ColliderPresses.Up);
         }

@@ -25,7 +25,6 @@ public sealed class MalletPlayerScript : MalletScript
     public float serviceDelay;
     public float serviceDelayMax = 2;
 
-    [Transient] readonly HashSet<long> _fingersOnInterface = [];
 
     bool SharesTable => gameMode == MainScript.TwoPlayers;
 
@@ -56,17 +55,14 @@ public sealed class MalletPlayerScript : MalletScript
     protected override void OnUpdate()
     {
         bool touching = Input.MultiTouchSupported && !App.IsAuthoring;
-        if (touching)
-            NoteFingersOnInterface();
         if (!canMove || gamePause)
             return;
         if (touching)
         {
+            // A finger that came down on a pause panel or a button is not among them, even after the panel has gone: the one
+            // that presses resume must not drag the mallet after it.
             for (int i = 0; i < Input.TouchCount; i++)
-            {
-                if (Input.GetTouch(i) is var touch && !_fingersOnInterface.Contains(touch.Finger))
-                    Follow(Camera.Main!.ScreenRay(touch.Position), Time.FixedStep);
-            }
+                Follow(Camera.Main!.ScreenRay(Input.GetTouch(i).Position), Time.FixedStep);
             return;
         }
 
@@ -84,30 +80,6 @@ public sealed class MalletPlayerScript : MalletScript
             return;
         constrainedTargetPosToWorldSpace = zone.Transform.TransformPoint(WithinReach(InZone(targetTr.Position)));
         myRb.MovePosition(constrainedTargetPosToWorldSpace);
-    }
-
-    /// <summary>
-    /// A finger that comes down on the interface, a pause panel or a button, is the interface's until it lifts, even while the
-    /// game waits: the one that presses resume must not drag the mallet after it.
-    /// </summary>
-    void NoteFingersOnInterface()
-    {
-        _fingersOnInterface.RemoveWhere(static finger => !IsDown(finger));
-        for (int i = 0; i < Input.TouchCount; i++)
-        {
-            if (Input.GetTouch(i) is { Phase: TouchPhase.Began } touch && ColliderPresses.IsCoveredAt(touch.Position))
-                _fingersOnInterface.Add(touch.Finger);
-        }
-
-        static bool IsDown(long finger)
-        {
-            for (int i = 0; i < Input.TouchCount; i++)
-            {
-                if (Input.GetTouch(i).Finger == finger)
-                    return true;
-            }
-            return false;
-        }
     }
 
     void Follow(Ray ray, float seconds)

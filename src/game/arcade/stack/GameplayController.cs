@@ -99,8 +99,7 @@ public sealed partial class GameplayController : LazySingleton<GameplayControlle
     protected override void OnUpdate()
     {
         // With time stopped, a press is meant for the screen that stopped it; and one on a screen is that screen's anyway.
-        if (isInputActivated && Time.Delta > 0 && Input.TouchCount == 1 && Input.GetTouch(0) is { Phase: TouchPhase.Began } touch
-            && !ColliderPresses.IsCoveredAt(touch.Position))
+        if (isInputActivated && Time.Delta > 0 && Input.TouchCount == 1 && Input.GetTouch(0) is { Phase: TouchPhase.Began })
         {
             Tap();
         }

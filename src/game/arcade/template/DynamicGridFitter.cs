@@ -1,3 +1,6 @@
+// In the global namespace, where the stacking game's template has always kept it apart from the rest of its framework (Quillon,
+// which is imported only where asked for): a screen that lays out a grid uses it without taking in the framework.
+
 /// <summary>Sizes the cells of its grid so that a number of columns fills its width, whenever it is enabled.</summary>
 public sealed class DynamicGridFitter : Component
 {

@@ -26,7 +26,7 @@ public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
     public static void Create()
     {
         var stored = DataFolder.Load(FileName, Parse);
-        if (stored == null && AtomicFile.Exists(FilePath))
+        if (stored == null && DataFolder.Exists(FileName))
             AtomicFile.SetAside(FilePath, "it cannot be opened");
         instance = stored ?? new T();
     }
@@ -37,12 +37,12 @@ public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
         using var writer = new BinaryWriter(buffer);
         writer.Write(FormatMark);
         Instance.Write(writer);
-        AtomicFile.Write(FilePath, buffer.ToArray());
+        DataFolder.Write(FileName, buffer.ToArray());
     }
 
     public static void Clear()
     {
-        AtomicFile.Delete(FilePath);
+        DataFolder.Delete(FileName);
         instance = new T();
     }
 

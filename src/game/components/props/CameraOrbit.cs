@@ -23,7 +23,7 @@ public sealed class cameraRotateAroundTarget : Component
 
     protected override void OnUpdate()
     {
-        if (Input.GetMouseButton() || !target.Exists())
+        if (Input.Whole.GetMouseButton() || !target.Exists())
             return;
         x += Input.GetAxis("Mouse X") * xSpeed * Time.Delta;
         y -= Input.GetAxis("Mouse Y") * ySpeed * Time.Delta;

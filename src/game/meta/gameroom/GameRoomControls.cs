@@ -48,7 +48,10 @@ public sealed class GameRoomSceneManager : Component
     }
 }
 
-/// <summary>The top bar of the game room and of its games. The back key does what its back button does.</summary>
+/// <summary>
+/// The top bar of the game room and of its games. The back key does what its back button does: the bar carries a
+/// <see cref="BackButton"/> bound to <see cref="BackKey"/>, so that a view open over the bar, such as a game's help, takes the key first.
+/// </summary>
 public sealed class GameRoomTopUi : Component
 {
     [Transient] SceneManagerBase? _sceneManager;
@@ -68,19 +71,13 @@ public sealed class GameRoomTopUi : Component
 
     public void ResumeFlow() => GameRoomSystem.ResumeGameFlow();
 
-    protected override void OnStart() => _sceneManager = Scenes.Find<SceneManagerBase>();
-
-    protected override void OnEnable() => CloseView.JoinStack(Owner);
-
-    protected override void OnDisable() => CloseView.LeaveStack(Owner);
-
-    /// <summary>A view open over the bar, such as a game's help, takes the back key first.</summary>
-    protected override void OnUpdate()
+    /// <summary>The back key goes back only while the scene's input gate is open.</summary>
+    public void BackKey()
     {
-        if (!CloseView.TakesBackPress(Owner))
-            return;
         _sceneManager = _sceneManager.OrNull() ?? Scenes.Find<SceneManagerBase>();
         if (_sceneManager != null && _sceneManager.IsInputAllowed())
             ClickBack();
     }
+
+    protected override void OnStart() => _sceneManager = Scenes.Find<SceneManagerBase>();
 }

@@ -19,14 +19,18 @@ public static class GameTimers
 
     public static bool HasTimedEvent(string id) => DataStorageService.HasKey(id + Duration);
 
-    /// <summary>Seconds left, or -1 when there is no such timer. One whose end is empty or unreadable has elapsed.</summary>
+    /// <summary>
+    /// Seconds left, or -1 when there is no such timer. One whose end is empty or unreadable has elapsed. A clock set back never
+    /// makes a timer wait longer than its own length from now.
+    /// </summary>
     public static float GetTimedEventCountdown(string id)
     {
         if (!HasTimedEvent(id))
             return -1;
         if (!DateTime.TryParse(DataStorageService.GetString(id + End), Invariant, DateTimeStyles.None, out var end))
             return 0;
-        return (float)Math.Max(0, (end - Time.UtcNow).TotalSeconds);
+        double longest = Math.Max(0, DataStorageService.GetInt(id + Duration)) * 60.0;
+        return (float)Math.Clamp((end - Time.UtcNow).TotalSeconds, 0, longest);
     }
 
     public static string GetTimedEventCountdownFormatted(string id) => FormatTime(GetTimedEventCountdown(id));

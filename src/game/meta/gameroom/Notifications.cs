@@ -4,7 +4,7 @@ namespace Pellan.Game;
 static class GameNotifications
 {
     public static void Schedule(TimeSpan delay, string title, string text) =>
-        Sdks.Notifications.Schedule(delay, new LocalNotification(title, text, Color.Hex(0xFF0000), NotificationIcon.Bell, Silent: false));
+        Sdks.Notifications.Schedule(delay, new LocalNotification(title, text, Color.Hex(0xFF0000), ToastIcon.Bell, Silent: false));
 }
 
 /// <summary>Schedules the reminders of a new player's first week.</summary>

@@ -20,6 +20,8 @@ public sealed partial class MetaGameManager
 
     void ShowSalary()
     {
+        // Each pay day brings the career page news, which stays new until the player has read it.
+        HomeData.ActivateCareerBubble(true);
         uiHome.Hide(animate: false);
         rootRoom.SetActive(false);
         rootSalary.SetActive(true);

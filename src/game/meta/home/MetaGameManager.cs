@@ -58,41 +58,22 @@ public sealed partial class MetaGameManager : SceneTaskManager
 
     public override void OnStartTask()
     {
-        _label = GetSceneParameter();
-        if (_label.Contains(';'))
-        {
-            _label = "";
-            ParseParameters(GetSceneParameter());
-        }
-        else if (GetSceneParameterAsInt() is > 0 and var payDay)
-        {
-            _payDay = payDay;
-            _label = "";
-        }
-
+        ParseParameters(GetSceneParameter());
         _userViewedRoom = DataStorageService.GetBool(ViewedRoomKey, false);
         ProcessTagConfigs();
         if (!_userViewedRoom)
             StartRoutine(HintAtDragging());
     }
 
-    /// <summary>The start button's label in a task parameter, or "" where it has none.</summary>
-    public static string LabelOf(string parameter)
-    {
-        if (parameter.Contains(';'))
-            return parameter.Split(';') is { Length: >= 2 } fields ? fields[0] : "";
-        return ValueText.ToInt(parameter) is > 0 ? "" : parameter;
-    }
+    /// <summary>Reads the task parameter: a pay day alone, a label alone, or "label;pay day;tag;tag".</summary>
+    public void ParseParameters(string text) => (_label, _payDay, _tags) = Read(text);
 
-    public void ParseParameters(string text)
+    static (string Label, int PayDay, List<string>? Tags) Read(string parameter)
     {
-        string[] fields = text.Split(';');
-        if (fields.Length < 2)
-            return;
-        _label = fields[0];
-        _payDay = ValueText.ToInt(fields[1]) ?? _payDay;
-        if (fields.Length > 2)
-            _tags = [.. fields[2..]];
+        if (!parameter.Contains(';'))
+            return ValueText.ToInt(parameter) is > 0 and var payDay ? ("", payDay, null) : (parameter, 0, null);
+        string[] fields = parameter.Split(';');
+        return (fields[0], ValueText.ToInt(fields[1]) ?? 0, fields.Length > 2 ? [.. fields[2..]] : null);
     }
 
     public void ProcessTagConfigs() => DarkenAtNight(cam);
@@ -116,8 +97,8 @@ public sealed partial class MetaGameManager : SceneTaskManager
             main.Transform.LocalRotation = Quaternion.Identity;
             main.FieldOfView = 60;
         }
-        if (_label != "")
-            butStartDay.GetInChildren<Label>(includeInactive: true)!.Text = _label;
+        if (StartLabel() is { Length: > 0 } label)
+            butStartDay.GetInChildren<Label>(includeInactive: true)!.Text = label;
 
         if (_returnWalkPet != 0)
         {
@@ -133,6 +114,17 @@ public sealed partial class MetaGameManager : SceneTaskManager
             ShowSalary();
         }
         RefreshCurrencies();
+    }
+
+    /// <summary>
+    /// The start button's words, from the task. A home that the walk reloads has no task of its own, but the story still waits on
+    /// the evening's: its button keeps that evening's words.
+    /// </summary>
+    string StartLabel()
+    {
+        if (_label != "" || GetTaskId() != "")
+            return _label;
+        return Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry() is { scene: SceneName } evening ? Read(evening.parameter).Label : "";
     }
 
     public void RefreshCurrencies() => OnCurrencyChange(HomeData.GetCash());

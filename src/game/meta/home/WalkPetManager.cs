@@ -63,8 +63,8 @@ public sealed class WalkPetManager : Component
     IEnumerator<Wait> OfferClaimOnTap()
     {
         rootTap.SetActive(true);
-        // A press that a dialog over the walk takes is not the tap on the find.
-        while (!Input.GetMouseButtonDown() || ColliderPresses.IsCoveredAt(Input.MousePosition))
+        // A press that a dialog over the walk takes is not the tap on the find, and the input does not report it.
+        while (!Input.GetMouseButtonDown())
             yield return Wait.NextFrame;
         rootWorld.SetActive(false);
         rootUi.SetActive(true);

@@ -37,12 +37,13 @@ public class InputPointerBase : Component
 
     public PointerController GetControllerType() => _pointer.OrNull()?.GetPointerController() ?? PointerController.User;
 
-    public bool GetPointerButtonDown() => HasSource() ? _buttonState == ButtonState.Pressed : Input.GetMouseButtonDown();
+    // The mouse is read whole, as a source is, and a gesture asks whether the interface takes a press as it begins.
+    public bool GetPointerButtonDown() => HasSource() ? _buttonState == ButtonState.Pressed : Input.Whole.GetMouseButtonDown();
 
-    public bool GetPointerButtonUp() => HasSource() ? _buttonState == ButtonState.Released : Input.GetMouseButtonUp();
+    public bool GetPointerButtonUp() => HasSource() ? _buttonState == ButtonState.Released : Input.Whole.GetMouseButtonUp();
 
     public bool GetPointerButton() =>
-        _pointer.Exists() ? _buttonState > ButtonState.Idle && _pointer.GetPointerButton() : Input.GetMouseButton();
+        _pointer.Exists() ? _buttonState > ButtonState.Idle && _pointer.GetPointerButton() : Input.Whole.GetMouseButton();
 
     public Ray GetPointerRay() => _pointer.Exists() ? _pointer.GetPointerRay(GetActiveCamera()) : ScreenRay(Input.MousePosition);
 
@@ -63,23 +64,11 @@ public class InputPointerBase : Component
 
     public bool IsPointerOverUI() => !ElementsUnderPointer().IsEmpty;
 
-    public bool IsPointerOverInteractableUI()
-    {
-        foreach (var element in ElementsUnderPointer())
-        {
-            // A control's face may be a child of it.
-            if (element.GetInParents<Selectable>() != null)
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>
-    /// The interface takes a press at the pointer before the level can: by the engine's rule, which is that of every press on the
-    /// world, any overlay image that takes presses covers what lies below it, and a control anywhere under the pointer takes it too.
-    /// A source in the world is never covered.
+    /// The interface takes a press at the pointer before the level can, by the engine's one rule for every press: an overlay image
+    /// or a control lies there, or what lies there is still moving into place. A source in the world is never covered.
     /// </summary>
-    public bool IsPointerCovered() => !IsInWorld && ColliderPresses.IsCoveredAt(pointerPosition.XY);
+    public bool IsPointerCovered() => !IsInWorld && InterfacePresses.At(pointerPosition.XY) != PressTaker.World;
 
     /// <summary>A press has begun in this frame, and the interface does not take it.</summary>
     public bool IsPressedClearOfInterface() => GetPointerButtonDown() && !IsPointerCovered();

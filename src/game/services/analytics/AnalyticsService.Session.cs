@@ -65,11 +65,12 @@ public partial class AnalyticsService
         var lastSession = DssRt.HasKey(UsageKeys.LastSession) || !DssRt.HasKey(UsageKeys.LegacyLastSession)
             ? StoredDate(UsageKeys.LastSession, CultureInfo.InvariantCulture)
             : MigrateLastSession(justInstalled);
-        if ((lastSession ?? now).Date != now.Date)
+        // A clock set back counts no day played and no negative day, and the latest session stays the latest.
+        if ((lastSession ?? now).Date < now.Date)
             DssRt.SetInt(UsageKeys.DaysPlayed, DssRt.GetInt(UsageKeys.DaysPlayed, 1) + 1);
         if (StoredDate(UsageKeys.InstallDate, CultureInfo.InvariantCulture) is { } install)
-            DssRt.SetInt(UsageKeys.DaysRetained, (now - install).Days);
-        DssRt.SetString(UsageKeys.LastSession, TextOf(now));
+            DssRt.SetInt(UsageKeys.DaysRetained, Math.Max(0, (now - install).Days));
+        DssRt.SetString(UsageKeys.LastSession, TextOf(lastSession > now ? lastSession.Value : now));
 
         // One save for all of it: a migrated install date without the new last session would be migrated a second time.
         DssRt.Save();

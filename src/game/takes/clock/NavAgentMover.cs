@@ -70,7 +70,7 @@ public class NavAgentMover : Component
 
     public virtual void RecordAgent(float time)
     {
-        if (Input.GetMouseButtonDown(0) && !ColliderPresses.IsCoveredAt(Input.MousePosition) && GroundUnderPointer() is { } point)
+        if (Input.GetMouseButtonDown(0) && GroundUnderPointer() is { } point)
         {
             SetAgentDestination(point);
             TakeBeingRecorded?.RecordParameter(time, Destination, point);

@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>Slides a panel in from one side of the screen with an overshoot, and out again.</summary>
-public sealed class UITransition : Component
+public sealed class UITransition : Component, ISettling
 {
     public enum TransitionDirection { Left = 0, Right = 1, Top = 2, Bottom = 3 }
 
@@ -12,7 +12,12 @@ public sealed class UITransition : Component
     public TransitionDirection direction;
     public bool appearOnStart;
 
+    [Transient] bool _sliding;
+
     RectTransform Rect => (RectTransform)Transform;
+
+    /// <summary>Nothing on the panel takes a press from the moment it starts to slide until it has come to rest.</summary>
+    bool? ISettling.IsSettled => _sliding ? false : null;
 
     Vector2 OffScreen => direction switch
     {
@@ -46,22 +51,28 @@ public sealed class UITransition : Component
             Appear();
     }
 
+    protected override void OnDisable() => _sliding = false;
+
     IEnumerator<Wait> SlideIn(Action? done)
     {
+        _sliding = true;
         SlideAlongAxis(Overshoot, 0.3f);
         yield return Wait.Seconds(0.38f);
         Tween.To(Rect, Properties.AnchoredPosition, Vector2.Zero, 0.2f);
         yield return Wait.Seconds(0.2f);
+        _sliding = false;
         done?.Invoke();
     }
 
     IEnumerator<Wait> SlideOut(Action? done)
     {
+        _sliding = true;
         yield return Wait.EndOfFrame;
         SlideAlongAxis(Overshoot, 0.2f);
         yield return Wait.Seconds(0.2f);
         SlideAlongAxis(OffScreen, 0.3f);
         yield return Wait.Seconds(0.3f);
+        _sliding = false;
         Owner.SetActive(false);
         done?.Invoke();
     }

@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>A view that shows and hides through the animation handler on its object, if it has one.</summary>
-public class AnimatedDisplayObject : DisplayObject, INotificationReceiver
+public class AnimatedDisplayObject : DisplayObject, INotificationReceiver, ISettling
 {
     public enum SoloTransition { Sync = 0, Parallel = 1, HideInstant = 2 }
 
@@ -20,6 +20,8 @@ public class AnimatedDisplayObject : DisplayObject, INotificationReceiver
     }
 
     public void ChangeState(AoState state) => _state = state;
+
+    bool? ISettling.IsSettled => _state.IsSettled();
 
     public void SetActiveAnimated(bool show) => SetActiveAnimated(show, null);
 

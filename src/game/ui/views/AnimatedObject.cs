@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>A plain object that plays its handler's show animation whenever it becomes active, and can be hidden with animation.</summary>
-public class AnimatedObject : Component, INotificationReceiver
+public class AnimatedObject : Component, INotificationReceiver, ISettling
 {
     [Transient] AoState _state;
 
@@ -14,6 +14,8 @@ public class AnimatedObject : Component, INotificationReceiver
     public AoState GetState() => ActiveSelf ? _state : AoState.Inactive;
 
     public void ChangeState(AoState state) => _state = state;
+
+    bool? ISettling.IsSettled => _state.IsSettled();
 
     public void SetActive(bool value) => Owner.SetActive(value);
 

@@ -1,6 +1,9 @@
 namespace Pellan.Game;
 
-/// <summary>Closes its view on a close button or the back key. Open views form a stack, and the back key takes the top one.</summary>
+/// <summary>
+/// Closes its view on a close button or the back key. Open views form a stack, and the back key takes the top one. A view that
+/// answers the key in any other way joins the stack by carrying a <see cref="BackButton"/>.
+/// </summary>
 public sealed class CloseView : Component
 {
     [LaunchState] static readonly List<SceneObject> _stack = [];
@@ -57,12 +60,22 @@ public sealed class CloseView : Component
             Close();
     }
 
-    /// <summary>Puts an open view on top of the others. Anything that answers the back key stands in this one stack.</summary>
+    /// <summary>
+    /// Puts an open view on top of the others, or, when something that lies over everything is open, just beneath that. Anything
+    /// that answers the back key stands in this one stack.
+    /// </summary>
     internal static void JoinStack(SceneObject view)
     {
         LeaveStack(view);
-        if (view.ActiveInHierarchy)
-            _stack.Add(view);
+        if (!view.ActiveInHierarchy)
+            return;
+        int at = _stack.Count;
+        if (!IsOverEverything(view))
+        {
+            while (at > 0 && IsOverEverything(_stack[at - 1]))
+                at--;
+        }
+        _stack.Insert(at, view);
     }
 
     internal static void LeaveStack(SceneObject view)
@@ -83,6 +96,8 @@ public sealed class CloseView : Component
             _topAtBackPress = (Time.Frame, GetTopLevelView());
         return _topAtBackPress.View == view;
     }
+
+    static bool IsOverEverything(SceneObject view) => view.Get<BackButton>() is { overEverything: true };
 
     static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
 }

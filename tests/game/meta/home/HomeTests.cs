@@ -11,29 +11,47 @@ public class HomeTests
     [InlineData("Onwards", "Onwards", 0, false)]
     [InlineData("Go;lots;Night", "Go", 0, false)]
     [InlineData("Go;250;rain;night", "Go", 250, true)]
+    [InlineData("START THE WEEKEND;2000", "START THE WEEKEND", 2000, false)]
     public void TheParameterGivesLabelPayAndTags(string parameter, string label, int payDay, bool night)
     {
         using var game = HomeSetup.Launch(parameter);
 
-        Assert.Equal(label, Home.butStartDay.Look().Label!.Text);
+        Assert.Equal((label, 1), (Home.butStartDay.Look().Label!.Text, Home.butStartDay.Look().Label!.Layout.LineCount));
         Assert.Equal(payDay, Home.GetPayDayAmount());
         Assert.Equal(payDay > 0, game.IsShown("ClaimOnce"));
         Assert.Equal(night, Home.cam.Clear == ClearMode.Color);
     }
 
-    [Fact]
-    public void The_buttons_come_back_when_a_menu_closes_during_a_purchase() => HomeSetup.Launch("", earned: 1000).Play(game =>
-    {
-        HomeSolution.WaitUntilSettled(game);
-        game.Run(1);
-        game.Click("OpenCareer");
-        game.Tap(game.PointOf(game.Find("Buy sofa")));
-        game.Run(1);
-        game.Click("CloseMenu");
+    // A press aimed at a card that is still moving buys nothing: not as the bar slides in after pay day, nor as a menu opens and
+    // the bar slides away, when the buttons must come back all the same once the menu closes.
+    [Theory]
+    [InlineData("at rest", 1)]
+    [InlineData("as the bar slides in after pay day", 0)]
+    [InlineData("as a menu opens", 0)]
+    public void A_tap_on_a_shop_card_buys_only_once_the_card_has_settled(string when, int bought) =>
+        HomeSetup.Launch(when.Contains("pay") ? "300" : "", earned: 1000).Play(game =>
+        {
+            HomeSolution.WaitUntilSettled(game);
+            switch (when)
+            {
+                case "at rest": game.Run(1); break;
+                case "as the bar slides in after pay day":
+                    game.Click("ClaimOnce");
+                    game.RunUntil(() => game.IsShown("Buy sofa"));
+                    break;
+                case "as a menu opens":
+                    game.Run(1);
+                    game.Click("OpenCareer");
+                    break;
+            }
+            game.Tap(game.PointOf(game.Find("Buy sofa")));
+            game.Run(1);
+            if (when == "as a menu opens")
+                game.Click("CloseMenu");
 
-        Assert.Equal(1, HomeData.GetUpgradeLevel("sofa"));
-        game.RunUntil(() => game.CanPress("StartDay"), seconds: 5);
-    });
+            Assert.Equal(bought, HomeData.GetUpgradeLevel("sofa"));
+            Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
+        });
 
     [Fact]
     public void TheSettingsCardClosesOnceTheConsentEditorIsDone()
@@ -230,32 +248,21 @@ public class HomeTests
         Assert.True(game.IsShown("Dream home complete!"));
     }
 
-    /// <summary>The row is centred, so the cards on both sides of a bought one close in on its place.</summary>
-    [Fact]
-    public void APressWhereTheBoughtCardWasReachesNoOtherWhileTheRowClosesRanks()
+    /// <summary>
+    /// While the shop's row closes ranks after a purchase, a press reaches none of its cards, however long it is held: neither one
+    /// where the bought card was, on which the cards of both sides close in, nor one on a card that is still sliding.
+    /// </summary>
+    [Theory]
+    [InlineData("where the bought card was", 1)]
+    [InlineData("on a sliding card", 5)]
+    public void APressWhileTheRowClosesRanksBuysNothing(string where, int frames)
     {
         using var game = HomeSetup.Launch("", earned: 3000);
-        var where = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
+        var vacated = game.PointOf(game.Find("Buy tv")) + new Vector2(20, 0);
         var row = game.Find("Buy tv").Transform.Parent!.Parent!;
         game.Click("Buy tv");
         game.Await(() => !game.IsShown("Buy tv"));
-        var place = row.Position;
-        game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
-        game.Tap(where);
-        game.Run(1);
-        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
-
-        HomeSolution.Buy(game, "kitchen");
-    }
-
-    /// <summary>A press on a card that is still sliding into its new place is lost, however long it is held.</summary>
-    [Fact]
-    public void APressOnACardThatIsStillClosingRanksBuysNothing()
-    {
-        using var game = HomeSetup.Launch("", earned: 3000);
-        var row = game.Find("Buy kitchen").Transform.Parent!.Parent!;
-        game.Click("Buy tv");
-        game.Await(() => !game.IsShown("Buy tv"));
+        // The bar that holds the row slides back in first, and the row waits for it.
         var place = row.Position;
         game.Await(() => game.IsShown("StartDay") && place == (place = row.Position));
         var kitchen = game.Find("Buy kitchen");
@@ -263,11 +270,14 @@ public class HomeTests
         game.Step();
         Assert.NotEqual(at, game.PointOf(kitchen));
 
-        game.Press(game.PointOf(kitchen));
-        game.Step(5);
+        game.Press(where == "on a sliding card" ? game.PointOf(kitchen) : vacated);
+        game.Step(frames);
         game.Release();
         game.Run(1);
-        Assert.Equal((0, false), (Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+        Assert.Equal((1, 0, false), (Upgrades.GetLevel("tv"), Upgrades.GetLevel("kitchen"), AdService.IsFullScreenAdActive()));
+
+        // Once it is still, the row sells again.
+        HomeSolution.Buy(game, "kitchen");
     }
 
     [Fact]

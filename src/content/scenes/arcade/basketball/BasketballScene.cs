@@ -110,7 +110,7 @@ public static class BasketballScene
     static void AddInterface(Shooter shooter, GoalArea goal, Courtside crowd)
     {
         var canvas = Ui.Canvas("Hud");
-        var top = canvas.Owner.Add<GameRoomTopUi>();
+        var top = GameRoomScene.TopBar(canvas);
         canvas.RoundButton("Back", Icons.Back, size: 58).TopLeft(47, 49).onValidClick.Bind(top, static bar => bar.ClickBack());
         var board = canvas.Card("Scoreboard", 300, 92, Palette.Navy, radius: 26).Unpressable().Top(62);
         Label Readout(string title, string value, float x, Color color)

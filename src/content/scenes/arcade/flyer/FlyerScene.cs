@@ -29,7 +29,7 @@ public static class FlyerScene
     static void AddScreens(FlyerGame game)
     {
         var canvas = Ui.Canvas("Hud", sortOrder: 10);
-        var bar = canvas.Owner.Add<GameRoomTopUi>();
+        var bar = GameRoomScene.TopBar(canvas);
         var hud = canvas.Owner.Add(new FlyerHud { game = game });
         hud.trail = Trail.Behind(game.plane, new(-0.3f, 0, 0.05f), White, width: 0.06f, seconds: 0.6f);
         game.onReady.Bind(hud, static h => h.ShowReady());

@@ -13,13 +13,16 @@ static class HockeyScreens
         AddScore(canvas.Panel("UI_Score").Hidden(), match);
 
         var fromRoom = canvas.Panel("Game Room Overlay");
-        var top = fromRoom.Owner.Add<GameRoomTopUi>();
+        var top = GameRoomScene.TopBar(fromRoom);
         fromRoom.RoundButton("Back", Icons.Back).TopLeft(50, 52).onValidClick.Bind(top, static bar => bar.ClickBack());
         match.uiGameRoomOverlay = fromRoom.Owner;
 
         var inStory = canvas.Panel("Story Overlay");
         inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52).onValidClick
             .Bind(match, static m => m.SkipFlowMatch());
+        // A story match has no room to go back to, so the back key pauses it, and the pause card's own key resumes it. Once the
+        // result stands it does nothing, as the pause button can no longer be reached: a give-up then would overwrite the result.
+        inStory.Owner.Add(new BackButton()).onBack.Bind(match, static m => PauseByKey(m));
         match.uiFlowOverlay = inStory.Owner;
 
         AddPause(canvas.Panel("UI_Pause").Hidden(), match);
@@ -115,6 +118,15 @@ static class HockeyScreens
         resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
         view.Owner.Add(new BackButton { button = resume });
         card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
+    }
+
+    static void PauseByKey(MainScript match)
+    {
+        if (match.gameState == MainScript.Playing && !match.gamePause)
+        {
+            Audio.Play(Sounds.Click);
+            match.UiEventButton(MainScript.PauseButton);
+        }
     }
 
     static void GiveUp(MainScript match)

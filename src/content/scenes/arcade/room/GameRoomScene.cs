@@ -5,6 +5,8 @@ namespace Pellan.Content;
 /// <summary>The office's arcade: four cabinets on two floors, and Vantha on the stairs between them.</summary>
 public static class GameRoomScene
 {
+    public const string BackHome = "BACK HOME";
+
     const float StageHeight = 1.6f, StageFront = 0.75f, Aisle = 0.86f, UpperScale = 1.16f;
     const int Steps = 6;
 
@@ -14,6 +16,14 @@ public static class GameRoomScene
         var button = parent.RoundButton("GameRoom", Icons.Gamepad, Hue.Orange, size);
         button.onValidClick.Bind(button.Owner.Add<GameRoomButton>(), static entry => entry.ClickButton());
         return button;
+    }
+
+    /// <summary>The top bar of the room or of a game, which the back key leads back from as its back button does.</summary>
+    public static GameRoomTopUi TopBar(Component view)
+    {
+        var bar = view.Owner.Add<GameRoomTopUi>();
+        view.Owner.Add(new BackButton()).onBack.Bind(bar, static b => b.BackKey());
+        return bar;
     }
 
     public static void Build(Scene scene)
@@ -29,11 +39,13 @@ public static class GameRoomScene
         AddRival(room);
 
         var canvas = Ui.Canvas("Top Bar", sortOrder: 10);
-        var bar = canvas.Owner.Add<GameRoomTopUi>();
+        var bar = TopBar(canvas);
         canvas.Title("GAME ROOM", 50, Yellow1, Purple3).Sized(360, 70).Top(52).Wobbles();
         canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52).onValidClick.Bind(bar, static b => b.ClickBack());
         canvas.RoundButton("Menu", Icons.Menu).TopRight(50, 52).onValidClick.Bind(bar, static b => b.ClickMenu());
-        canvas.PillButton("BackToWork", "BACK TO WORK", Hue.Blue).Sized(310, 66).Bottom(Ui.BannerHeight + 36)
+        // The story goes on where it stands, which in the evening is at home.
+        bool evening = Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry() is { scene: MetaGameManager.SceneName };
+        canvas.PillButton("BackToWork", evening ? BackHome : "BACK TO WORK", Hue.Blue).Sized(310, 66).Bottom(Ui.BannerHeight + 36)
             .onValidClick.Bind(manager, static m => m.ResumeFlow());
         ResumeScreen.Add();
     }

@@ -15,7 +15,7 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
     {
         _canvas.Owner.Add(_ui);
         Clicking(_canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52))
-            .Bind(_canvas.Owner.Add<GameRoomTopUi>(), static bar => bar.ClickBack());
+            .Bind(GameRoomScene.TopBar(_canvas), static bar => bar.ClickBack());
         AddHome(shop);
         AddHud();
         AddGameOver();

@@ -1,0 +1,99 @@
+namespace Pellan.Engine;
+
+/// <summary>Who a press belongs to, by where and when it begins.</summary>
+public enum PressTaker
+{
+    /// <summary>Nothing of the interface is there: the press goes on to the world.</summary>
+    World,
+
+    /// <summary>The interface takes it, and what lies there is in place and was on the screen when the press began.</summary>
+    Interface,
+
+    /// <summary>The interface takes it, but what lies there was still moving or not yet seen, so the press reaches nothing at all.</summary>
+    Nobody,
+}
+
+/// <summary>
+/// A component that moves its object into place, or away, and so knows better than the tweens on it whether the object is at
+/// rest: a view that slides or pops in, a row that closes ranks.
+/// </summary>
+public interface ISettling
+{
+    /// <summary>
+    /// False while it moves the object in or out; true while the object is in place, whatever idle motion it keeps up there; null
+    /// when it has no say, and the tweens on the object decide.
+    /// </summary>
+    bool? IsSettled { get; }
+}
+
+/// <summary>
+/// The engine's one answer to "does the interface take this press?", which its own delivery, the interface's events, the input
+/// that game code reads and every pointer of the game ask alike. A player aims at the picture they see: so a press belongs to a
+/// control only if the control, and everything that holds it, stood still and was on the screen when the press began.
+/// </summary>
+public static class InterfacePresses
+{
+    /// <summary>How many pictures have been drawn. An element that is enabled now is seen first in the next one.</summary>
+    internal static int Pictures { get; private set; }
+
+    /// <summary>Something has been enabled since the last picture was drawn, so the screen does not show it yet.</summary>
+    public static bool IsPictureBehind => LatestShownFrom > Pictures;
+
+    static int LatestShownFrom { get; set; }
+
+    /// <summary>Who takes a press that begins at that pixel now.</summary>
+    public static PressTaker At(Vector2 point)
+    {
+        var hits = CanvasRays.All(point);
+        if (hits.IsEmpty)
+            return PressTaker.World;
+        var top = hits[0];
+        // An overlay takes what lands on it. A canvas in the world is scenery, which may lie behind the collider, but a control
+        // anywhere under the point is pressed, and its face may be a child of it.
+        bool taken = top.GetInParents<Canvas>() is { IsOverlay: true };
+        for (int i = 0; !taken && i < hits.Length; i++)
+            taken = hits[i].GetInParents<Selectable>() != null;
+        if (!taken)
+            return PressTaker.World;
+        return IsReady(top) ? PressTaker.Interface : PressTaker.Nobody;
+    }
+
+    /// <summary>The image of the interface that takes a press there before the world can, if it is an overlay's.</summary>
+    public static Graphic? CoverAt(Vector2 point) =>
+        CanvasRays.Topmost(point) is { } top && top.GetInParents<Canvas>() is { IsOverlay: true } ? top : null;
+
+    /// <summary>A press that lands on this element now may be its own: it has been seen, and it and its holders are at rest.</summary>
+    public static bool IsReady(Graphic element) => element.ShownFrom <= Pictures && IsSettled(element.Transform);
+
+    /// <summary>Neither the element nor anything that holds it is being moved into place or out of it.</summary>
+    public static bool IsSettled(Transform element)
+    {
+        for (var node = element; node != null; node = node.Parent)
+        {
+            if (!IsAtRest(node))
+                return false;
+        }
+        return true;
+    }
+
+    internal static void Drawn() => Pictures++;
+
+    /// <summary>Answers the first picture that can show what is enabled now.</summary>
+    internal static int NextPicture() => LatestShownFrom = Pictures + 1;
+
+    static bool IsAtRest(Transform node)
+    {
+        bool? settled = null;
+        var components = node.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISettling { IsSettled: { } answer } and Component { IsActiveAndEnabled: true })
+            {
+                if (!answer)
+                    return false;
+                settled = true;
+            }
+        }
+        return settled == true || !RunningTween.Moves(node);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Pellan.Game;
+
+/// <summary>
+/// Tells the player, in a toast, when saving stops working and when it works again, and names each file that had to be set aside
+/// because it could not be read. Files are read before anything can be shown, so what is set aside then waits for the first frame.
+/// </summary>
+public static class SavingNotice
+{
+    public const string Kept = "Your progress is safe";
+    public const string KeptText = "It is kept, and will be saved as soon as there is room on the disk.";
+    public const string Saved = "Saved";
+    public const string SavedText = "All your progress is on the disk again.";
+    public const string SetAside = "A saved file could not be read";
+
+    static readonly Color Calm = Color.Hex(0x5B8DEF), Done = Color.Hex(0x01D370), Damaged = Color.Hex(0xFF9142);
+
+    static ToastNote? _kept;
+
+    /// <summary>Once at every launch, before the first file is read.</summary>
+    public static void Listen()
+    {
+        DataFolder.SavingStateChanged += OnSavingStateChanged;
+        DataFolder.FileSetAside += OnFileSetAside;
+    }
+
+    public static string SetAsideText(string name, string aside) => $"{name} was put away as {aside}, and the game went on without it.";
+
+    static void OnSavingStateChanged()
+    {
+        if (DataFolder.SavingFails)
+        {
+            if (_kept == null)
+                Toast.Queue(_kept = new ToastNote(Kept, KeptText, Calm, ToastIcon.Clipboard));
+            return;
+        }
+        // Saving came back before the player had been told that it stopped: there is nothing to say.
+        if (_kept is { } kept && !Toast.Withdraw(kept))
+            Toast.Queue(new ToastNote(Saved, SavedText, Done, ToastIcon.Check));
+        _kept = null;
+    }
+
+    static void OnFileSetAside(string name, string aside) =>
+        Toast.Queue(new ToastNote(SetAside, SetAsideText(name, aside), Damaged, ToastIcon.Clipboard, Seconds: 6));
+}

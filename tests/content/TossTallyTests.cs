@@ -1,0 +1,24 @@
+namespace Pellan.Tests;
+
+public class TossTallyTests
+{
+    [Theory, InlineData(true, "1/1 binned"), InlineData(false, "0/1 binned")]
+    public void The_paper_toss_says_how_many_to_bin_and_counts_the_throws_and_the_hits(bool careful, string after)
+    {
+        var solution = (LevelSolution)Solution.For("paper_toss");
+        Playtest.Launch("paper_toss").Play(game =>
+        {
+            game.WaitFor<ActionSlingshot>();
+            game.RunUntil(() => game.IsShown("Tally"), 2);
+            var tally = game.Find("Tally");
+            var (label, dots) = (tally.GetInChildren<Label>()!, tally.GetAllInChildren<Image>().Where(dot => dot.Color == Palette.Blue1));
+            Assert.Equal(("0/1 binned", 3), (label.Text, dots.Count()));
+
+            if (careful)
+                solution.Play(game);
+            else
+                solution.PlayToLose(game);
+            Assert.Equal((after, 0), (label.Text, dots.Count()));
+        });
+    }
+}

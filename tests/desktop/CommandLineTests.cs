@@ -1,0 +1,68 @@
+using Pellan.Desktop;
+
+namespace Pellan.Tests;
+
+public class CommandLineTests
+{
+    /// <summary>Each refused value gets one line in a player's words, and the program ends with 2 before it starts anything.</summary>
+    [Theory]
+    [InlineData("--quality", "7")]
+    [InlineData("--quality", "-1")]
+    [InlineData("--quality", "3")]
+    [InlineData("--quality", "Low,High")]
+    [InlineData("--quality", "Ultra")]
+    [InlineData("--creative", "film")]
+    [InlineData("--creative", "play", "--variation", "first")]
+    [InlineData("--creative", "play", "--shot", "-2")]
+    [InlineData("--variation", "1")]
+    [InlineData("--level")]
+    [InlineData("--colour", "red")]
+    public void ARefusedValueGetsOneLineAndExitCodeTwo(params string[] args)
+    {
+        var (code, said, ran) = Run(args);
+        Assert.False(ran);
+        Assert.Equal(2, code);
+        string line = Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.EndsWith(". Try --help.", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("System.", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("Pellan.", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("(Parameter", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("low", QualityLevel.Low)]
+    [InlineData("Medium", QualityLevel.Medium)]
+    [InlineData("HIGH", QualityLevel.High)]
+    public void AQualityIsNamed(string given, QualityLevel expected)
+    {
+        QualityLevel? taken = null;
+        Assert.Equal(0, CommandLine.Run(["--quality", given], arguments => { taken = arguments.Quality; return 0; }));
+        Assert.Equal(expected, taken);
+    }
+
+    [Fact]
+    public void ALockThatIsADanglingLinkIsTakenAnyway()
+    {
+        using var box = new Sandbox();
+        File.CreateSymbolicLink(Path.Join(box.Folder, "running.lock"), Path.Join(box.Folder, "gone", "running.lock"));
+        using (new DataFolderLock(box.Folder))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(box.Folder)).Message);
+    }
+
+    static (int Code, string Said, bool Ran) Run(string[] args)
+    {
+        var error = Console.Error;
+        using var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            bool ran = false;
+            int code = CommandLine.Run(args, _ => { ran = true; return 0; });
+            return (code, said.ToString(), ran);
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+    }
+}
