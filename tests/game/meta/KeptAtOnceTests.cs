@@ -56,7 +56,7 @@ public class KeptAtOnceTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void AnImmediateRelaunchKeepsItAndOneFrameWroteIt(string name)
+    public void AnImmediateRelaunchKeepsItAndOneCommitWroteIt(string name)
     {
         var way = Array.Find(All, way => way.Name == name)!;
         List<int> commits = [];
