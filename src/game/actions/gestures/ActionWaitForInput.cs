@@ -113,7 +113,9 @@ public sealed class ActionWaitForInput : LevelActionStandardNav
         }
         else if (_detectedTouch != TouchAction.None)
         {
-            int speed = (int)(_force * ReferenceSize / Math.Max(Screen.Width, Screen.Height));
+            // A screen with no size yet measures against the reference itself.
+            float screen = Math.Max(Screen.Width, Screen.Height);
+            int speed = (int)(_force * ReferenceSize / (screen > 0 ? screen : ReferenceSize));
             TriggerStateChange(Math.Min(speed / SpeedPerStrength, MaxStrength), _detectedTouch switch
             {
                 TouchAction.SwipeLeft => "swipeLeft",
