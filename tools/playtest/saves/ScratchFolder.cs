@@ -1,7 +1,7 @@
 namespace Pellan.Playtesting;
 
 /// <summary>A temporary data folder.</summary>
-sealed class ScratchFolder : IDisposable
+public sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("pellan-").FullName;
 

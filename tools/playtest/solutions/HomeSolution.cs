@@ -16,6 +16,28 @@ public sealed class HomeSolution() : Solution(MetaGameManager.SceneName)
         game.Click("StartDay");
     }
 
+    /// <summary>
+    /// From the salary screen: the pay tripled, overtime, all that the cash buys and one thing for an ad, a walk with its find
+    /// tripled, and the drive to work.
+    /// </summary>
+    public static void TakeEverything(Playtest game)
+    {
+        WaitUntilSettled(game);
+        Claim(game, tripled: true);
+        if (game.TryRunUntil(AdService.IsRewardedAdReady, 10))
+        {
+            game.Click("Overtime");
+            game.Click("Claim");
+            game.WatchAd();
+            game.WaitUntilGone("Overtime");
+        }
+        GoShopping(game);
+        WalkThePet(game, tripled: true);
+        game.Click("StartDay");
+        game.Await(() => Scenes.Find<GarageManager>()?.IsActive() == true);
+        game.Run(4);
+    }
+
     public static void WaitUntilSettled(Playtest game) => game.Await(() => game.CanPress("ClaimOnce") || game.CanPress("StartDay"));
 
     /// <summary>Claims a salary or a find, and waits for the room.</summary>

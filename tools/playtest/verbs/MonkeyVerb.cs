@@ -36,6 +36,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Start anywhere, do anything at rando
 
     static void Play(Playtest game, int frames)
     {
+        ShownMeansSaved.Watch(game);
         var monkey = new Monkey(game);
         monkey.Run(frames);
         Recovery.FinishStory(game);

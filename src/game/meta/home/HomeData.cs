@@ -8,8 +8,10 @@ public static partial class HomeData
 {
     internal const string PetWalkKey = "_pet_walk";
 
+    /// <summary>What the player moves in with.</summary>
+    public const int StartingCash = 500;
+
     const string CashKey = "game_cash", UpgradeKeyPrefix = "game_upg_";
-    const int StartingCash = 500;
 
     /// <summary>Carries the new amount.</summary>
     public static event Action<int>? CashChange;
