@@ -17,7 +17,15 @@ public sealed partial class Playtest : Sandbox
         _request = request;
         _options = options;
         _hand = new RandomStream(options.Seed);
-        Draw = options.Album == null ? null : options.Album.Film;
+        Draw = (options.Album, options.Legibility) switch
+        {
+            (null, null) => null,
+            (var album, var legibility) => () =>
+            {
+                legibility?.Look();
+                album?.Film();
+            },
+        };
         WriteRemoteSettings();
         StartGame();
     }

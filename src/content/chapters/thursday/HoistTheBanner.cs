@@ -31,7 +31,7 @@ public static class HoistTheBanner
 
         var panel = level.Hud.Card("Winch", 440, 72, radius: 36).Bottom(204).Grows();
         var slider = panel.Slider("Rope Slider", 416, color: Palette.Orange1);
-        var tick = level.Hud.Badge("Straight! Let go", Palette.Green2, 28).Named("Straight").Bottom(276).Hidden().Grows();
+        var tick = level.Hud.Badge("Straight! Let go", Palette.Green2, 28).Named("Straight").Bottom(340).Hidden().Grows();
         tick.Owner.Add(new AudioSource { Clip = Sounds.Pop, PlaysOnEnable = true });
         float FractionAt(float angle) => Maths.InverseLerp(Lowest, Highest, angle);
         var hoisting = new ActionSlider

@@ -8,6 +8,8 @@ sealed class ChatScreen
 
     static readonly Vector2 Padding = new(22, 16);
 
+    static readonly string[] KeyRows = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
+
     readonly RectTransform _column;
 
     public ChatScreen(RectTransform parent, string contact, string status, Sprite portrait)
@@ -27,10 +29,13 @@ sealed class ChatScreen
         var tray = Root.Backdrop(Palette.Paper).Named("Tray").BottomStrip(TrayHeight);
         var keyboard = tray.Panel("Keyboard");
         keyboard.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
-        for (int row = 0; row < 3; row++)
+        foreach (var (row, letters) in KeyRows.Index())
         {
-            for (int key = row; key < 10; key++)
-                keyboard.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - 4.5f - row / 2f) * 44, 0);
+            foreach (var (key, letter) in letters.Index())
+            {
+                keyboard.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - (letters.Length - 1) / 2f) * 44, 0)
+                    .Caption(letter.ToString(), 19, Palette.Grey2).Stretch(0);
+            }
         }
 
         Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column };
@@ -96,7 +101,7 @@ sealed class ChatScreen
     {
         var row = _column.Panel(name).Sized(RowWidth, AvatarSize).Hidden();
         var bubble = row.Card("Bubble", BubbleWidth, AvatarSize, paper, radius: 26);
-        var text = bubble.Caption("", 26, ink).Aligned(TextAlign.Left).Stretch(Padding.X, Padding.Y, Padding.X, Padding.Y);
+        var text = bubble.Caption("", 28, ink).Aligned(TextAlign.Left).Stretch(Padding.X, Padding.Y, Padding.X, Padding.Y);
         bubble.Owner.Add(new TextFitter { Label = text, Padding = Padding, MinSize = new(AvatarSize), MaxWidth = BubbleWidth });
         // The row wraps the text at the same width as its bubble does, and so is just as high.
         var rowPadding = Padding + new Vector2((RowWidth - BubbleWidth) / 2, 0);

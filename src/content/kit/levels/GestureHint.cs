@@ -8,10 +8,16 @@ public enum Gesture { None, Tap, TapFast, Hold, SwipeLeft, SwipeRight, SwipeUp, 
 /// </summary>
 public sealed class GestureHint : Component
 {
+    /// <summary>The height of a caption's letters. Speech reads at least this large.</summary>
+    public const float WordSize = 27;
+
     const float Hesitation = 2.5f, SwipeLength = 170, CaptionBottom = Ui.BannerHeight + 44;
 
     /// <summary>How far the glove hangs below the fingertip, and the gap that it keeps from the caption.</summary>
     const float HandBelow = 124, HandAbove = 36;
+
+    /// <summary>How far above the middle of a place that something is dropped on the caption stays.</summary>
+    const float PlaceAbove = 70;
 
     public Gesture gesture;
     public Transform? target, destination;
@@ -27,7 +33,7 @@ public sealed class GestureHint : Component
         Image? badge = null;
         if (caption != "")
         {
-            badge = root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: 27).Named("Caption").Bottom(CaptionBottom).Pops();
+            badge = root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: WordSize).Named("Caption").Bottom(CaptionBottom).Pops();
             // Every hint speaks at one size: a long one grows its badge rather than shrinking its words.
             badge.GetInChildren<Label>()!.ShrinkToFit = false;
         }
@@ -80,7 +86,7 @@ public sealed class GestureHint : Component
             Gesture.Drag => PlaceOf(destination) - start,
             _ => Vector2.Zero,
         };
-        KeepCaptionClear(start, start + stroke);
+        KeepCaptionClear(start, start + stroke, gesture == Gesture.Drag ? HighestDropPlace() : null);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
         ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
 
@@ -92,17 +98,38 @@ public sealed class GestureHint : Component
         ring.Transform.LocalScale = new Vector3(0.35f + 0.65f * ripple);
     }
 
-    /// <summary>Where the hand would cover the caption, the caption stands above the hand's path instead.</summary>
-    void KeepCaptionClear(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Where the hand would cover the caption, the caption stands above the hand's path instead, and above every place that the
+    /// hand's path could end on, so that it hides none of them.
+    /// </summary>
+    void KeepCaptionClear(Vector2 from, Vector2 to, float? highestPlace)
     {
         if (caption == null)
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
         float lowestHand = MathF.Min(from.Y, to.Y) - HandBelow;
-        float raise = lowestHand < restTop ? MathF.Max(from.Y, to.Y) + HandAbove - restBottom : 0;
+        float highest = MathF.Max(MathF.Max(from.Y, to.Y) + HandAbove, highestPlace + PlaceAbove ?? float.MinValue);
+        float raise = lowestHand < restTop ? highest - restBottom : 0;
         raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
+    }
+
+    /// <summary>The top of the places that the level's dragged things can still be dropped on, if there are any.</summary>
+    float? HighestDropPlace()
+    {
+        float? highest = null;
+        foreach (var action in GetInParents<LevelDesigner>()?.GetAllInChildren<ActionDragDrop>() ?? [])
+        {
+            if (!action.IsRunning())
+                continue;
+            foreach (var item in action.items)
+            {
+                foreach (var place in item.IsDone() ? [] : item.dropTargets)
+                    highest = MathF.Max(highest ?? float.MinValue, PlaceOf(place).Y);
+            }
+        }
+        return highest;
     }
 
     Vector2 PlaceOf(Transform? thing)

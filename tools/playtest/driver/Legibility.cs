@@ -1,0 +1,141 @@
+namespace Pellan.Playtesting;
+
+/// <summary>
+/// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control or
+/// a place that something is dropped on, and speech whose letters are smaller than a hint's. A fault counts once it has lasted
+/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one.
+/// </summary>
+public sealed class Legibility
+{
+    public const float Lasting = 0.2f;
+
+    /// <summary>Metres between two pieces of lettering in the world for one to stand on a surface in front of the other.</summary>
+    const float Apart = 0.03f;
+
+    /// <summary>Pixels that two boxes must share each way to be said to overlap.</summary>
+    const float Touch = 3;
+
+    /// <summary>Pixels a second. A text that moves faster is on its way somewhere, as a card that is swiped away.</summary>
+    const float Moving = 150;
+
+    readonly Dictionary<string, float> _lasted = [];
+    Dictionary<object, Vector2> _placed = [], _placedBefore = [];
+    readonly HashSet<string> _seenNow = [];
+    readonly List<string> _faults = [];
+
+    /// <summary>Goes before each fault.</summary>
+    public string Subject { get; set; } = "";
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    /// <summary>Called in every frame, once everything has its place.</summary>
+    public void Look()
+    {
+        _seenNow.Clear();
+        if (Camera.Current != null || Camera.Main != null)
+        {
+            var texts = Printed.OnScreen();
+            (_placedBefore, _placed) = (_placed, _placedBefore);
+            _placed.Clear();
+            foreach (var text in texts)
+                _placed[text.Source] = text.Box.Center;
+            CheckTextOverText(texts);
+            CheckHints();
+            CheckSpeech(texts);
+        }
+        foreach (var key in _lasted.Keys.Where(key => !_seenNow.Contains(key)).ToList())
+            _lasted.Remove(key);
+    }
+
+    void Fault(string fault)
+    {
+        _seenNow.Add(fault);
+        float lasted = _lasted[fault] = _lasted.GetValueOrDefault(fault) + Time.RealDelta;
+        string scene = Scenes.Find<LevelDesigner>()?.Owner.Name ?? Scenes.Active.Name;
+        string named = scene == Subject || scene == "" ? $"{Subject}: {fault}" : $"{Subject}, {scene}: {fault}";
+        if (lasted >= Lasting && !_faults.Contains(named))
+            _faults.Add(named);
+    }
+
+    void CheckTextOverText(List<Printed> texts)
+    {
+        texts = texts.Where(IsAtRest).ToList();
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                var (under, over) = (texts[i], texts[j]);
+                if (under.Text == over.Text && Near(under.Box, over.Box))
+                    continue; // A shadow, drawn a little offset under its own text.
+                if (under.Depth - over.Depth is < -Apart or > Apart)
+                    continue; // Lettering in the world lies on a surface, and the nearer surface hides what is behind it.
+                // Two texts of the interface may not meet at all, unless the lower one is out of sight altogether, as on a
+                // card under another card. Lettering in the world may be hidden by the interface, but not read through it.
+                var shared = under.Lines.SelectMany(line => over.Lines.Select(other => Shared(line, other))).OfType<Rect>().ToList();
+                bool clash = under.Depth == null && over.Depth == null
+                    ? shared.Count > 0 && !Printed.HiddenBetween(under, over)
+                    : shared.Exists(box => !Printed.HiddenBetween(under, over, box));
+                if (clash)
+                    Fault($"\"{over.Text}\" is drawn over \"{under.Text}\"");
+            }
+        }
+    }
+
+    bool IsAtRest(Printed text) => !_placedBefore.TryGetValue(text.Source, out var before) || Time.RealDelta <= 0
+        || Vector2.Distance(before, text.Box.Center) / Time.RealDelta < Moving;
+
+    void CheckHints()
+    {
+        foreach (var hint in Scenes.FindAll<GestureHint>())
+        {
+            // A caption that is still popping in has not yet found its place.
+            if (hint.caption is not { } caption || caption.LocalScale.X < 0.95f || !CanvasRays.IsVisible(caption))
+                continue;
+            var words = caption.GetInChildren<Label>()!.Text;
+            var box = CanvasRays.VisibleRect(caption);
+            foreach (var (name, place) in Controls().Concat(DropTargets(hint)))
+            {
+                if (Shared(box, place) != null)
+                    Fault($"the hint \"{words}\" covers {name}");
+            }
+        }
+    }
+
+    void CheckSpeech(List<Printed> texts)
+    {
+        float hint = GestureHint.WordSize * Canvas.OverlayScale;
+        foreach (var text in texts.Where(text => text.IsSpeech && text.Em < hint - 0.5f))
+            Fault($"the speech \"{text.Text}\" is {text.Em / Canvas.OverlayScale:0} high, below a hint's {GestureHint.WordSize:0}");
+    }
+
+    /// <summary>What a press goes to on the interface.</summary>
+    static IEnumerable<(string Name, Rect Box)> Controls() =>
+        from control in Scenes.FindAll<Selectable>()
+        where control.IsActiveAndEnabled && control.IsInteractable && CanvasRays.IsVisible(control.RectTransform)
+        select ($"the control {control.Owner.Path}", CanvasRays.VisibleRect(control.RectTransform));
+
+    /// <summary>Where the hint points, and every place that the level's dragged things may be dropped on.</summary>
+    static IEnumerable<(string Name, Rect Box)> DropTargets(GestureHint hint)
+    {
+        var places = Scenes.FindAll<ActionDragDrop>().Where(action => action.IsRunning())
+            .SelectMany(action => action.items).Where(item => item.Exists() && !item.IsDone())
+            .SelectMany(item => item.dropTargets).Append(hint.destination).Append(hint.target)
+            .OfType<Transform>().Where(place => place.Exists() && place.Owner.ActiveInHierarchy).Distinct();
+        foreach (var place in places)
+        {
+            if (place is RectTransform rect)
+                yield return ($"the target {place.Owner.Path}", CanvasRays.VisibleRect(rect));
+            else if (Printed.ScreenBox(place) is { } box)
+                yield return ($"the target {place.Owner.Path}", box);
+        }
+    }
+
+    static bool Near(Rect a, Rect b) => Vector2.Distance(a.Center, b.Center) < 8 && Vector2.Distance(a.Size, b.Size) < 8;
+
+    static Rect? Shared(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        return max.X - min.X >= Touch && max.Y - min.Y >= Touch ? Rect.Between(min, max) : null;
+    }
+}

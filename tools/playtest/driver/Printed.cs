@@ -1,0 +1,170 @@
+namespace Pellan.Playtesting;
+
+/// <summary>A text as the screen shows it: the box of each of its lines in pixels, the height of its letters, and when it is drawn.</summary>
+/// <param name="Order">Later is drawn on top.</param>
+/// <param name="Em">The height of an em, in pixels.</param>
+/// <param name="Depth">How far in front of the camera lettering in the world is; null on an overlay.</param>
+/// <param name="Source">The component that draws it.</param>
+public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, int Order, bool IsSpeech, float? Depth, object Source)
+{
+    /// <summary>Less opaque than this, a shape lets a text behind it be read. A dimming backdrop puts what it covers out of play.</summary>
+    const float Opaque = 0.6f;
+
+    const float FaintestRead = 0.3f;
+
+    [ThreadStatic] static List<(int Order, Rect Box)>? _covers;
+
+    /// <summary>Every text that can be read now, from the back to the front.</summary>
+    public static List<Printed> OnScreen()
+    {
+        var texts = new List<Printed>();
+        var covers = _covers ??= [];
+        covers.Clear();
+        var speech = SpeechLabels();
+        int order = 0;
+        var (canvases, graphics) = (new List<Canvas>(), new List<PlacedGraphic>());
+        Canvas.CollectSorted(canvases);
+        // The world is drawn first, lettering included; the overlays then go over it in their order.
+        if ((Camera.Main ?? Camera.Current) is { } camera)
+        {
+            foreach (var label in WorldLabel.All)
+            {
+                if (label.Owner.ActiveInHierarchy && Layers.Contains(camera.LayerMask, label.Owner.Layer) && label.Color.A >= FaintestRead)
+                    Add(texts, label, label.Layout, -label.Size / 2, label.Transform.LocalToWorld, camera, false, int.MaxValue, order++, null);
+            }
+        }
+        foreach (var canvas in canvases.OrderBy(canvas => canvas.IsOverlay))
+        {
+            var viewer = canvas.IsOverlay ? null : canvas.Viewer;
+            if (!canvas.IsOverlay && (viewer == null || !Layers.Contains(viewer.LayerMask, canvas.Owner.Layer)))
+                continue;
+            canvas.CollectGraphics(graphics);
+            foreach (var (graphic, alpha, mask) in graphics)
+            {
+                float opacity = alpha * graphic.Alpha;
+                var placement = graphic.Transform.LocalToWorld;
+                if (graphic is Label label)
+                {
+                    if (opacity * label.Color.A >= FaintestRead)
+                        Add(texts, label, label.Layout, label.RectTransform.Rect.Min, placement, viewer, speech.Contains(label),
+                            label.VisibleCharacters, order++, canvas.IsOverlay ? mask : null);
+                }
+                else if (opacity >= Opaque && graphic is Image { FillAmount: >= 1 } image && image.Sprite != null
+                    && graphic.RectTransform.LocalScale.X > 0)
+                {
+                    covers.Add((order++, CanvasRays.VisibleRect(graphic.RectTransform)));
+                }
+            }
+        }
+        return texts;
+    }
+
+    /// <summary>Shapes drawn between the two hide the one below entirely, as a card hides the card behind it.</summary>
+    public static bool HiddenBetween(Printed under, Printed over) => under.Lines.TrueForAll(line => HiddenBetween(under, over, line));
+
+    /// <summary>A shape drawn between the two covers that part of the one below.</summary>
+    public static bool HiddenBetween(Printed under, Printed over, Rect shared) => (_covers ?? []).Exists(cover =>
+        cover.Order > under.Order && cover.Order < over.Order && cover.Box.Min.X <= shared.Min.X && cover.Box.Min.Y <= shared.Min.Y
+        && cover.Box.Max.X >= shared.Max.X && cover.Box.Max.Y >= shared.Max.Y);
+
+    /// <summary>The box on the screen around the shapes drawn of a thing in the world; null if it is not in front of the camera.</summary>
+    public static Rect? ScreenBox(Transform thing)
+    {
+        if ((Camera.Main ?? Camera.Current) is not { } camera)
+            return null;
+        var shapes = thing.Owner.GetAllInChildren<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled).ToList();
+        var bounds = shapes.Count > 0 ? shapes.Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b))
+            : thing.Owner.Get<Collider>() is { } collider ? collider.Bounds : (Bounds?)null;
+        if (bounds is not { } box)
+            return null;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents;
+            var onScreen = camera.WorldToScreen(point);
+            if (onScreen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, onScreen.XY), Vector2.Max(max, onScreen.XY));
+        }
+        return Rect.Between(min, max);
+    }
+
+    static HashSet<Label> SpeechLabels()
+    {
+        var labels = new HashSet<Label>();
+        foreach (var speech in Scenes.FindAll<Speech>())
+            labels.Add(speech.text);
+        foreach (var message in Scenes.FindAll<ChatMessage>())
+        {
+            if (message.text != null)
+                labels.Add(message.text);
+        }
+        foreach (var remark in Scenes.FindAll<Remark>())
+        {
+            if (remark.GetInChildren<Label>() is { } words)
+                labels.Add(words);
+        }
+        return labels;
+    }
+
+    /// <param name="camera">Null on an overlay, where the world is the screen.</param>
+    static void Add(List<Printed> texts, IText text, TextLayout layout, Vector2 origin, in Matrix4x4 placement, Camera? camera,
+        bool isSpeech, int visible, int order, Mask? mask)
+    {
+        var glyphs = layout.Glyphs[..Math.Clamp(visible, 0, layout.Glyphs.Length)];
+        var lines = new List<Rect>();
+        float em = 0;
+        (float Y, Vector2 Min, Vector2 Max)? line = null;
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Character <= ' ' || glyph.Size <= 0)
+                continue;
+            // A letter's ink stands a little inside its advance, and its tails go a little below the line.
+            var bottom = origin + glyph.Position + new Vector2(glyph.Size * 0.06f, -glyph.Size * 0.2f);
+            var top = origin + glyph.Position + new Vector2(glyph.Advance - glyph.Size * 0.06f, glyph.Size * Typeface.CapHeight);
+            if (ToScreen(bottom, placement, camera) is not { } a || ToScreen(top, placement, camera) is not { } b
+                || ToScreen(bottom with { X = top.X }, placement, camera) is not { } c || ToScreen(top with { X = bottom.X }, placement, camera) is not { } d)
+            {
+                continue;
+            }
+            var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            if (ToScreen(origin + glyph.Position + new Vector2(0, glyph.Size), placement, camera) is { } up)
+                em = MathF.Max(em, Vector2.Distance(up, ToScreen(origin + glyph.Position, placement, camera) ?? up));
+            if (line is { } open && MathF.Abs(open.Y - glyph.Position.Y) < 0.5f)
+                line = (open.Y, Vector2.Min(open.Min, min), Vector2.Max(open.Max, max));
+            else
+            {
+                if (line is { } done)
+                    lines.Add(Crop(Rect.Between(done.Min, done.Max), mask));
+                line = (glyph.Position.Y, min, max);
+            }
+        }
+        if (line is { } last)
+            lines.Add(Crop(Rect.Between(last.Min, last.Max), mask));
+        lines.RemoveAll(box => box.Width < 1 || box.Height < 1 || !Sight.IsOnScreen(box.Center));
+        if (lines.Count == 0)
+            return;
+        var all = Rect.Between(lines.Select(box => box.Min).Aggregate(Vector2.Min), lines.Select(box => box.Max).Aggregate(Vector2.Max));
+        float? depth = camera?.WorldToScreen(placement.Translation).Z;
+        texts.Add(new(text.Text, lines, all, em, order, isSpeech, depth, text));
+    }
+
+    static Vector2? ToScreen(Vector2 local, in Matrix4x4 placement, Camera? camera)
+    {
+        var world = Vector3.Transform(local.WithZ(), placement);
+        if (camera == null)
+            return world.XY;
+        return camera.WorldToScreen(world) is { Z: > 0 } point ? point.XY : null;
+    }
+
+    static Rect Crop(Rect box, Mask? mask)
+    {
+        for (; mask != null; mask = mask.Outer)
+        {
+            var cut = mask.RectTransform.ScreenRect;
+            var min = Vector2.Max(box.Min, cut.Min);
+            box = Rect.Between(min, Vector2.Max(min, Vector2.Min(box.Max, cut.Max)));
+        }
+        return box;
+    }
+}
