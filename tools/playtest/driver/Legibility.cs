@@ -2,8 +2,8 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control or
-/// a place that something is dropped on, and speech whose letters are smaller than a hint's. A fault counts once it has lasted
-/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one.
+/// a place that something is dropped on, and speech whose letters are smaller than a hint's. An overlap counts once it has lasted
+/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech counts in any frame.
 /// </summary>
 public sealed class Legibility
 {
@@ -47,10 +47,11 @@ public sealed class Legibility
             _lasted.Remove(key);
     }
 
-    void Fault(string fault)
+    /// <param name="atOnce">It counts in the first frame, as any shot of it would show it.</param>
+    void Fault(string fault, bool atOnce = false)
     {
         _seenNow.Add(fault);
-        float lasted = _lasted[fault] = _lasted.GetValueOrDefault(fault) + Time.RealDelta;
+        float lasted = _lasted[fault] = _lasted.GetValueOrDefault(fault) + (atOnce ? Lasting : Time.RealDelta);
         string scene = Scenes.Find<LevelDesigner>()?.Owner.Name ?? Scenes.Active.Name;
         string named = scene == Subject || scene == "" ? $"{Subject}: {fault}" : $"{Subject}, {scene}: {fault}";
         if (lasted >= Lasting && !_faults.Contains(named))
@@ -105,7 +106,7 @@ public sealed class Legibility
     {
         float hint = GestureHint.WordSize * Canvas.OverlayScale;
         foreach (var text in texts.Where(text => text.IsSpeech && text.Em < hint - 0.5f))
-            Fault($"the speech \"{text.Text}\" is {text.Em / Canvas.OverlayScale:0} high, below a hint's {GestureHint.WordSize:0}");
+            Fault($"the speech \"{text.Text}\" is {text.Em / Canvas.OverlayScale:0} high, below a hint's {GestureHint.WordSize:0}", atOnce: true);
     }
 
     /// <summary>What a press goes to on the interface.</summary>
