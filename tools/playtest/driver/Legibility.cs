@@ -12,6 +12,9 @@ public sealed class Legibility
     /// <summary>Metres between two pieces of lettering in the world for one to stand on a surface in front of the other.</summary>
     const float Apart = 0.03f;
 
+    /// <summary>The share of a target that a hint may cover.</summary>
+    const float MostOfATarget = 0.25f;
+
     /// <summary>Pixels that two boxes must share each way to be said to overlap.</summary>
     const float Touch = 3;
 
@@ -94,10 +97,24 @@ public sealed class Legibility
                 continue;
             var words = caption.GetInChildren<Label>()!.Text;
             var box = CanvasRays.VisibleRect(caption);
-            foreach (var (name, place) in Controls().Concat(DropTargets(hint)))
+            foreach (var (name, control) in Controls())
             {
-                if (Shared(box, place) != null)
+                if (Shared(box, control) != null)
                     Fault($"the hint \"{words}\" covers {name}");
+            }
+            if (hint.target.OrNull() is { } target && target.Owner.ActiveInHierarchy && Printed.MiddleOf(target) is { } middle
+                && box.Contains(middle))
+            {
+                Fault($"the hint \"{words}\" covers where it points, on {target.Owner.Path}");
+            }
+            // A place may be large, such as a board to paint, and it is covered when its middle or a good part of it is.
+            foreach (var (name, place) in Targets(hint))
+            {
+                if (Shared(box, place) is { } shared && (shared.Contains(place.Center)
+                    || shared.Width * shared.Height >= place.Width * place.Height * MostOfATarget))
+                {
+                    Fault($"the hint \"{words}\" covers {name}");
+                }
             }
         }
     }
@@ -115,12 +132,12 @@ public sealed class Legibility
         where control.IsActiveAndEnabled && control.IsInteractable && CanvasRays.IsVisible(control.RectTransform)
         select ($"the control {control.Owner.Path}", CanvasRays.VisibleRect(control.RectTransform));
 
-    /// <summary>Where the hint points, and every place that the level's dragged things may be dropped on.</summary>
-    static IEnumerable<(string Name, Rect Box)> DropTargets(GestureHint hint)
+    /// <summary>Every place that the level's dragged things may be dropped on, and where the hint's hand takes them.</summary>
+    static IEnumerable<(string Name, Rect Box)> Targets(GestureHint hint)
     {
         var places = Scenes.FindAll<ActionDragDrop>().Where(action => action.IsRunning())
             .SelectMany(action => action.items).Where(item => item.Exists() && !item.IsDone())
-            .SelectMany(item => item.dropTargets).Append(hint.destination).Append(hint.target)
+            .SelectMany(item => item.dropTargets).Append(hint.destination)
             .OfType<Transform>().Where(place => place.Exists() && place.Owner.ActiveInHierarchy).Distinct();
         foreach (var place in places)
         {

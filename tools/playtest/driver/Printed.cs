@@ -67,14 +67,30 @@ public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, 
         cover.Order > under.Order && cover.Order < over.Order && cover.Box.Min.X <= shared.Min.X && cover.Box.Min.Y <= shared.Min.Y
         && cover.Box.Max.X >= shared.Max.X && cover.Box.Max.Y >= shared.Max.Y);
 
-    /// <summary>The box on the screen around the shapes drawn of a thing in the world; null if it is not in front of the camera.</summary>
+    /// <summary>The point on the screen that a press on a thing goes to; null if it is not in front of the camera.</summary>
+    public static Vector2? MiddleOf(Transform thing)
+    {
+        if (thing is RectTransform rect)
+            return rect.ScreenRect.Center;
+        var camera = Camera.Main ?? Camera.Current;
+        var point = camera?.WorldToScreen(thing.Owner.Get<Collider>()?.Bounds.Center ?? thing.Position);
+        return point is { Z: > 0 } onScreen ? onScreen.XY : null;
+    }
+
+    /// <summary>The box on the screen around a thing in the world; null if it is not wholly in front of the camera.</summary>
     public static Rect? ScreenBox(Transform thing)
     {
         if ((Camera.Main ?? Camera.Current) is not { } camera)
             return null;
-        var shapes = thing.Owner.GetAllInChildren<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled).ToList();
-        var bounds = shapes.Count > 0 ? shapes.Select(shape => shape.Bounds).Aggregate((a, b) => a.Including(b))
-            : thing.Owner.Get<Collider>() is { } collider ? collider.Bounds : (Bounds?)null;
+        // What takes the presses, if it takes presses; else what is drawn of it.
+        var boxes = thing.Owner.GetAllInChildren<Collider>().Where(collider => collider.IsActiveAndEnabled)
+            .Select(collider => collider.Bounds).ToList();
+        if (boxes.Count == 0)
+        {
+            boxes = [.. thing.Owner.GetAllInChildren<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled)
+                .Select(shape => shape.Bounds)];
+        }
+        var bounds = boxes.Count > 0 ? boxes.Aggregate((a, b) => a.Including(b)) : (Bounds?)null;
         if (bounds is not { } box)
             return null;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
@@ -141,7 +157,7 @@ public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, 
         }
         if (line is { } last)
             lines.Add(Crop(Rect.Between(last.Min, last.Max), mask));
-        lines.RemoveAll(box => box.Width < 1 || box.Height < 1 || !Sight.IsOnScreen(box.Center));
+        lines.RemoveAll(box => box.Width < 1 || box.Height < 1);
         if (lines.Count == 0)
             return;
         var all = Rect.Between(lines.Select(box => box.Min).Aggregate(Vector2.Min), lines.Select(box => box.Max).Aggregate(Vector2.Max));
@@ -157,14 +173,18 @@ public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, 
         return camera.WorldToScreen(world) is { Z: > 0 } point ? point.XY : null;
     }
 
+    /// <summary>What the screen's edges and the masks leave of a box.</summary>
     static Rect Crop(Rect box, Mask? mask)
     {
+        box = Cut(box, new(0, 0, Screen.Width, Screen.Height));
         for (; mask != null; mask = mask.Outer)
-        {
-            var cut = mask.RectTransform.ScreenRect;
-            var min = Vector2.Max(box.Min, cut.Min);
-            box = Rect.Between(min, Vector2.Max(min, Vector2.Min(box.Max, cut.Max)));
-        }
+            box = Cut(box, mask.RectTransform.ScreenRect);
         return box;
+    }
+
+    static Rect Cut(Rect box, Rect by)
+    {
+        var min = Vector2.Max(box.Min, by.Min);
+        return Rect.Between(min, Vector2.Max(min, Vector2.Min(box.Max, by.Max)));
     }
 }

@@ -86,7 +86,10 @@ public sealed class GestureHint : Component
             Gesture.Drag => PlaceOf(destination) - start,
             _ => Vector2.Zero,
         };
-        KeepCaptionClear(start, start + stroke, gesture == Gesture.Drag ? HighestDropPlace() : null);
+        float clearAbove = MathF.Max(MathF.Max(start.Y, start.Y + stroke.Y), TopOf(target)) + HandAbove;
+        if (gesture == Gesture.Drag && HighestDropPlace() is { } place)
+            clearAbove = MathF.Max(clearAbove, place + PlaceAbove);
+        KeepCaptionClear(MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
         ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
 
@@ -99,18 +102,16 @@ public sealed class GestureHint : Component
     }
 
     /// <summary>
-    /// Where the hand would cover the caption, the caption stands above the hand's path instead, and above every place that the
-    /// hand's path could end on, so that it hides none of them.
+    /// Where the hand would cover the caption, the caption stands above the hand's path instead, above the thing that the hand
+    /// works on, and above every place that the hand's path could end on, so that it hides none of them.
     /// </summary>
-    void KeepCaptionClear(Vector2 from, Vector2 to, float? highestPlace)
+    void KeepCaptionClear(float lowestHand, float clearAbove)
     {
         if (caption == null)
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
-        float lowestHand = MathF.Min(from.Y, to.Y) - HandBelow;
-        float highest = MathF.Max(MathF.Max(from.Y, to.Y) + HandAbove, highestPlace + PlaceAbove ?? float.MinValue);
-        float raise = lowestHand < restTop ? highest - restBottom : 0;
+        float raise = lowestHand < restTop ? clearAbove - restBottom : 0;
         raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
     }
@@ -130,6 +131,27 @@ public sealed class GestureHint : Component
             }
         }
         return highest;
+    }
+
+    /// <summary>The height of the top of what takes the presses of a thing, or else of what is drawn of it.</summary>
+    float TopOf(Transform? thing)
+    {
+        if (thing.OrNull() is not { } model || model is RectTransform || Camera.Main is not { } camera)
+            return PlaceOf(thing).Y;
+        Bounds? drawn = null;
+        foreach (var collider in model.Owner.GetAllInChildren<Collider>())
+        {
+            if (collider.IsActiveAndEnabled)
+                drawn = drawn?.Including(collider.Bounds) ?? collider.Bounds;
+        }
+        foreach (var shape in drawn == null ? model.Owner.GetAllInChildren<MeshRenderer>() : [])
+        {
+            if (shape.IsActiveAndEnabled)
+                drawn = drawn?.Including(shape.Bounds) ?? shape.Bounds;
+        }
+        if (drawn is not { } box || camera.WorldToScreen(box.Center + Vector3.UnitY * box.Extents.Y) is not { Z: > 0 } top)
+            return PlaceOf(thing).Y;
+        return ((RectTransform)Transform).ScreenToLocal(top.XY, out var local) ? local.Y : PlaceOf(thing).Y;
     }
 
     Vector2 PlaceOf(Transform? thing)
