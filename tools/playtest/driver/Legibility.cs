@@ -9,8 +9,8 @@ public sealed class Legibility
 {
     public const float Lasting = 0.2f;
 
-    /// <summary>Metres between two pieces of lettering in the world for one to stand on a surface in front of the other.</summary>
-    const float Apart = 0.03f;
+    /// <summary>Metres between two surfaces that lettering in the world lies on for one to stand in front of the other.</summary>
+    const float Apart = 0.001f;
 
     /// <summary>The share of a target that a hint may cover.</summary>
     const float MostOfATarget = 0.25f;
@@ -71,12 +71,12 @@ public sealed class Legibility
                 var (under, over) = (texts[i], texts[j]);
                 if (under.Text == over.Text && Near(under.Box, over.Box))
                     continue; // A shadow, drawn a little offset under its own text.
-                if (under.Depth - over.Depth is < -Apart or > Apart)
+                if (Stacked(under, over))
                     continue; // Lettering in the world lies on a surface, and the nearer surface hides what is behind it.
                 // Two texts of the interface may not meet at all, unless the lower one is out of sight altogether, as on a
                 // card under another card. Lettering in the world may be hidden by the interface, but not read through it.
                 var shared = under.Lines.SelectMany(line => over.Lines.Select(other => Shared(line, other))).OfType<Rect>().ToList();
-                bool clash = under.Depth == null && over.Depth == null
+                bool clash = under.Surface == null && over.Surface == null
                     ? shared.Count > 0 && !Printed.HiddenBetween(under, over)
                     : shared.Exists(box => !Printed.HiddenBetween(under, over, box));
                 if (clash)
@@ -146,6 +146,17 @@ public sealed class Legibility
             else if (Printed.ScreenBox(place) is { } box)
                 yield return ($"the target {place.Owner.Path}", box);
         }
+    }
+
+    /// <summary>Two pieces of lettering in the world that do not lie on one surface, so that one is in front of the other.</summary>
+    static bool Stacked(Printed under, Printed over)
+    {
+        if (under.Surface is not { } a || over.Surface is not { } b)
+            return false;
+        bool parallel = MathF.Abs(Vector3.Dot(a.Normal, b.Normal)) > 0.99f;
+        // A point of the one surface, from the other.
+        var point = -b.D * b.Normal;
+        return !parallel || MathF.Abs(Plane.DotCoordinate(a, point)) > Apart;
     }
 
     static bool Near(Rect a, Rect b) => Vector2.Distance(a.Center, b.Center) < 8 && Vector2.Distance(a.Size, b.Size) < 8;

@@ -3,9 +3,9 @@ namespace Pellan.Playtesting;
 /// <summary>A text as the screen shows it: the box of each of its lines in pixels, the height of its letters, and when it is drawn.</summary>
 /// <param name="Order">Later is drawn on top.</param>
 /// <param name="Em">The height of an em, in pixels.</param>
-/// <param name="Depth">How far in front of the camera lettering in the world is; null on an overlay.</param>
+/// <param name="Surface">Where lettering in the world lies, and which way it faces; null on an overlay.</param>
 /// <param name="Source">The component that draws it.</param>
-public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, int Order, bool IsSpeech, float? Depth, object Source)
+public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, int Order, bool IsSpeech, Plane? Surface, object Source)
 {
     /// <summary>Less opaque than this, a shape lets a text behind it be read. A dimming backdrop puts what it covers out of play.</summary>
     const float Opaque = 0.6f;
@@ -161,8 +161,9 @@ public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, 
         if (lines.Count == 0)
             return;
         var all = Rect.Between(lines.Select(box => box.Min).Aggregate(Vector2.Min), lines.Select(box => box.Max).Aggregate(Vector2.Max));
-        float? depth = camera?.WorldToScreen(placement.Translation).Z;
-        texts.Add(new(text.Text, lines, all, em, order, isSpeech, depth, text));
+        Plane? surface = camera == null ? null : Plane.CreateFromVertices(placement.Translation,
+            Vector3.Transform(Vector3.UnitX, placement), Vector3.Transform(Vector3.UnitY, placement));
+        texts.Add(new(text.Text, lines, all, em, order, isSpeech, surface, text));
     }
 
     static Vector2? ToScreen(Vector2 local, in Matrix4x4 placement, Camera? camera)
