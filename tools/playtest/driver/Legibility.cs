@@ -75,7 +75,15 @@ public sealed class Legibility
                     continue; // Lettering in the world lies on a surface, and the nearer surface hides what is behind it.
                 // Two texts of the interface may not meet at all, unless the lower one is out of sight altogether, as on a
                 // card under another card. Lettering in the world may be hidden by the interface, but not read through it.
-                var shared = under.Lines.SelectMany(line => over.Lines.Select(other => Shared(line, other))).OfType<Rect>().ToList();
+                var shared = new List<Rect>();
+                for (int a = 0; a < under.Lines.Count; a++)
+                {
+                    for (int b = 0; b < over.Lines.Count; b++)
+                    {
+                        if (Printed.Overlap(under.Outlines[a], over.Outlines[b]) >= Touch && Shared(under.Lines[a], over.Lines[b]) is { } box)
+                            shared.Add(box);
+                    }
+                }
                 bool clash = under.Surface == null && over.Surface == null
                     ? shared.Count > 0 && !Printed.HiddenBetween(under, over)
                     : shared.Exists(box => !Printed.HiddenBetween(under, over, box));

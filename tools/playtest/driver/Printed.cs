@@ -1,11 +1,14 @@
 namespace Pellan.Playtesting;
 
-/// <summary>A text as the screen shows it: the box of each of its lines in pixels, the height of its letters, and when it is drawn.</summary>
+/// <summary>
+/// A text as the screen shows it: each of its lines, as the box around it in pixels and as its outline, the height of its letters,
+/// and when it is drawn.
+/// </summary>
 /// <param name="Order">Later is drawn on top.</param>
 /// <param name="Em">The height of an em, in pixels.</param>
 /// <param name="Surface">Where lettering in the world lies, and which way it faces; null on an overlay.</param>
 /// <param name="Source">The component that draws it.</param>
-public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, int Order, bool IsSpeech, Plane? Surface, object Source)
+public sealed record Printed(string Text, List<Rect> Lines, List<Vector2[]> Outlines, Rect Box, float Em, int Order, bool IsSpeech, Plane? Surface, object Source)
 {
     /// <summary>Less opaque than this, a shape lets a text behind it be read. A dimming backdrop puts what it covers out of play.</summary>
     const float Opaque = 0.6f;
@@ -124,46 +127,80 @@ public sealed record Printed(string Text, List<Rect> Lines, Rect Box, float Em, 
     }
 
     /// <param name="camera">Null on an overlay, where the world is the screen.</param>
-    static void Add(List<Printed> texts, IText text, TextLayout layout, Vector2 origin, in Matrix4x4 placement, Camera? camera,
+    static void Add(List<Printed> texts, IText text, TextLayout layout, Vector2 origin, Matrix4x4 placement, Camera? camera,
         bool isSpeech, int visible, int order, Mask? mask)
     {
         var glyphs = layout.Glyphs[..Math.Clamp(visible, 0, layout.Glyphs.Length)];
-        var lines = new List<Rect>();
-        float em = 0;
-        (float Y, Vector2 Min, Vector2 Max)? line = null;
+        // Each line's box in the text's own plane: a letter's ink stands a little inside its advance, and its tails go a little
+        // below the line.
+        var inPlane = new List<(float Y, Vector2 Min, Vector2 Max)>();
+        float size = 0;
         foreach (var glyph in glyphs)
         {
             if (glyph.Character <= ' ' || glyph.Size <= 0)
                 continue;
-            // A letter's ink stands a little inside its advance, and its tails go a little below the line.
-            var bottom = origin + glyph.Position + new Vector2(glyph.Size * 0.06f, -glyph.Size * 0.2f);
-            var top = origin + glyph.Position + new Vector2(glyph.Advance - glyph.Size * 0.06f, glyph.Size * Typeface.CapHeight);
-            if (ToScreen(bottom, placement, camera) is not { } a || ToScreen(top, placement, camera) is not { } b
-                || ToScreen(bottom with { X = top.X }, placement, camera) is not { } c || ToScreen(top with { X = bottom.X }, placement, camera) is not { } d)
-            {
-                continue;
-            }
-            var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-            if (ToScreen(origin + glyph.Position + new Vector2(0, glyph.Size), placement, camera) is { } up)
-                em = MathF.Max(em, Vector2.Distance(up, ToScreen(origin + glyph.Position, placement, camera) ?? up));
-            if (line is { } open && MathF.Abs(open.Y - glyph.Position.Y) < 0.5f)
-                line = (open.Y, Vector2.Min(open.Min, min), Vector2.Max(open.Max, max));
+            var min = origin + glyph.Position + new Vector2(glyph.Size * 0.06f, -glyph.Size * 0.2f);
+            var max = origin + glyph.Position + new Vector2(glyph.Advance - glyph.Size * 0.06f, glyph.Size * Typeface.CapHeight);
+            if (inPlane.Count > 0 && inPlane[^1] is var open && MathF.Abs(open.Y - glyph.Position.Y) < 0.5f)
+                inPlane[^1] = (open.Y, Vector2.Min(open.Min, min), Vector2.Max(open.Max, max));
             else
+                inPlane.Add((glyph.Position.Y, min, max));
+            size = MathF.Max(size, glyph.Size);
+        }
+
+        var lines = new List<Rect>();
+        var outlines = new List<Vector2[]>();
+        foreach (var (_, min, max) in inPlane)
+        {
+            Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+            var onScreen = corners.Select(corner => ToScreen(corner, placement, camera)).ToArray();
+            if (Array.Exists(onScreen, corner => corner == null))
+                continue;
+            var outline = onScreen.Select(corner => corner!.Value).ToArray();
+            var box = Crop(Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)), mask);
+            if (box.Width >= 1 && box.Height >= 1)
             {
-                if (line is { } done)
-                    lines.Add(Crop(Rect.Between(done.Min, done.Max), mask));
-                line = (glyph.Position.Y, min, max);
+                lines.Add(box);
+                outlines.Add(outline);
             }
         }
-        if (line is { } last)
-            lines.Add(Crop(Rect.Between(last.Min, last.Max), mask));
-        lines.RemoveAll(box => box.Width < 1 || box.Height < 1);
-        if (lines.Count == 0)
+        if (lines.Count == 0 || ToScreen(origin, placement, camera) is not { } foot
+            || ToScreen(origin + new Vector2(0, size), placement, camera) is not { } head)
+        {
             return;
+        }
         var all = Rect.Between(lines.Select(box => box.Min).Aggregate(Vector2.Min), lines.Select(box => box.Max).Aggregate(Vector2.Max));
         Plane? surface = camera == null ? null : Plane.CreateFromVertices(placement.Translation,
             Vector3.Transform(Vector3.UnitX, placement), Vector3.Transform(Vector3.UnitY, placement));
-        texts.Add(new(text.Text, lines, all, em, order, isSpeech, surface, text));
+        texts.Add(new(text.Text, lines, outlines, all, Vector2.Distance(foot, head), order, isSpeech, surface, text));
+    }
+
+    /// <summary>How far two convex outlines reach into each other, in pixels; 0 or less if they do not meet.</summary>
+    public static float Overlap(Vector2[] a, Vector2[] b)
+    {
+        float least = float.MaxValue;
+        foreach (var shape in (Vector2[][])[a, b])
+        {
+            for (int i = 0; i < shape.Length; i++)
+            {
+                var edge = shape[(i + 1) % shape.Length] - shape[i];
+                if (edge.LengthSquared() < 1e-6f)
+                    continue;
+                var axis = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+                var (fromA, toA) = Span(a, axis);
+                var (fromB, toB) = Span(b, axis);
+                least = MathF.Min(least, MathF.Min(toA, toB) - MathF.Max(fromA, fromB));
+            }
+        }
+        return least;
+    }
+
+    static (float From, float To) Span(Vector2[] shape, Vector2 axis)
+    {
+        var (from, to) = (float.MaxValue, float.MinValue);
+        foreach (var corner in shape)
+            (from, to) = (MathF.Min(from, Vector2.Dot(corner, axis)), MathF.Max(to, Vector2.Dot(corner, axis)));
+        return (from, to);
     }
 
     static Vector2? ToScreen(Vector2 local, in Matrix4x4 placement, Camera? camera)
