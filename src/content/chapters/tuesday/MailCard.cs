@@ -46,7 +46,11 @@ public sealed class MailCard : Slider
         var (keep, bin) = (Stamp(card, "KEEP", Palette.Green1, -1), Stamp(card, "BIN", Palette.Red1, 1));
         var slider = track.Owner.Add(new MailCard
         {
-            Handle = card, Value = Middle, keep = keep, bin = bin, words = words.Owner.Add<CanvasGroup>(),
+            Handle = card,
+            Value = Middle,
+            keep = keep,
+            bin = bin,
+            words = words.Owner.Add<CanvasGroup>(),
         });
         (slider.entry, slider.mentor) = (entry, mentor);
         track.Owner.Add<PointerUpTrigger>().OnRelease.Bind(slider, static s => s.Release());
