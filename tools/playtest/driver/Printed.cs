@@ -52,8 +52,7 @@ public sealed record Printed(string Text, List<Rect> Lines, List<Vector2[]> Outl
                         Add(texts, label, label.Layout, label.RectTransform.Rect.Min, placement, viewer, speech.Contains(label),
                             label.VisibleCharacters, order++, canvas.IsOverlay ? mask : null);
                 }
-                else if (opacity >= Opaque && graphic is Image { FillAmount: >= 1 } image && image.Sprite != null
-                    && graphic.RectTransform.LocalScale.X > 0)
+                else if (opacity >= Opaque && graphic is Image { FillAmount: >= 1 } && graphic.RectTransform.LocalScale.X > 0)
                 {
                     covers.Add((order++, CanvasRays.VisibleRect(graphic.RectTransform)));
                 }
