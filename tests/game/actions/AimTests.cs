@@ -92,8 +92,11 @@ public sealed class AimTests : IDisposable
         Assert.Equal(["hit", "next"], _rig.Notes);
     }
 
-    [Fact]
-    public void The_preview_shrinks_its_dots_and_stops_at_the_first_obstacle()
+    [Theory]
+    [InlineData("nothing", 2.5f)]
+    [InlineData("a trigger", 2.5f)]
+    [InlineData("a target", 1.1f)]
+    public void The_preview_shrinks_its_dots_and_stops_at_the_first_obstacle(string before, float stop)
     {
         var (dot, marker) = (_rig.Object("Dot").Transform, _rig.Object("Marker").Transform);
         var preview = _rig.Object("Weapon").Add(new SlingProjection
@@ -106,14 +109,21 @@ public sealed class AimTests : IDisposable
             dotMinScale = 0.6f,
         });
         _rig.Box(new(0, 0, 3));
+        if (before != "nothing")
+        {
+            var zone = _rig.Box(new(0, 0, 1.6f));
+            zone.IsTrigger = true;
+            if (before == "a target")
+                zone.Owner.Add<SlingTarget>();
+        }
         _rig.Play();
         preview.Show();
         preview.UpdateDots(Vector3.Zero, new(0, 0, 100));
 
         var dots = preview.Transform.Find("[Dots]")!.Children.ToArray();
         Assert.Equal([1, 0.75f, 0.5f, 0.5f], dots.Select(each => each.LocalScale.X));
-        Assert.Equal([true, false, false, false], dots.Select(each => each.Owner.ActiveSelf));
-        Assert.Equal(2.5f, marker.Position.Z, 0.001f);
+        Assert.Equal([stop > 2, false, false, false], dots.Select(each => each.Owner.ActiveSelf));
+        Assert.Equal(stop, marker.Position.Z, 0.001f);
     }
 
     ActionAimRelease Aiming(ActionAimRelease aim, params Vector3[] targets)

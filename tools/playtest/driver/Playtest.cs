@@ -17,9 +17,16 @@ public sealed partial class Playtest : Sandbox
         _request = request;
         _options = options;
         _hand = new RandomStream(options.Seed);
-        Draw = options.Album == null ? null : options.Album.Film;
+        if (options.Album != null || options.Legibility != null)
+            Draw = () => DrawFrame(options);
         WriteRemoteSettings();
         StartGame();
+    }
+
+    static void DrawFrame(PlaytestOptions options)
+    {
+        options.Legibility?.Look();
+        options.Album?.Film();
     }
 
     /// <summary>Over all launches.</summary>

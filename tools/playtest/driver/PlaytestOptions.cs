@@ -18,4 +18,7 @@ public sealed record PlaytestOptions : SandboxOptions
 
     /// <summary>Takes the pictures that the run asks for. Without one, nothing is drawn.</summary>
     public Album? Album { get; init; }
+
+    /// <summary>Watches every frame for what is hard to read.</summary>
+    public Legibility? Legibility { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Pellan.Playtesting;
 
-/// <summary>Takes a picture of every screen: each tour, and each level as it is won and lost.</summary>
+/// <summary>
+/// Takes a picture of every screen: each tour, and each level as it is won and lost. It fails for whatever is hard to read there.
+/// </summary>
 static class Gallery
 {
     /// <param name="album">Takes the pictures.</param>
@@ -8,7 +10,8 @@ static class Gallery
     /// <param name="only">Names of tours and levels; empty for all.</param>
     public static void Run(Album album, PlaytestOptions options, string[] only)
     {
-        options = options with { Album = album };
+        var legibility = new Legibility();
+        options = options with { Album = album, Legibility = legibility };
         var subjects = Tour.All.Select(tour => (tour.Name, Show: (Action)(() => tour.Walk(options))))
             .Concat(Solution.All.OfType<LevelSolution>()
                 .Select(level => (Name: level.TaskId, Show: (Action)(() => ShowLevel(level, options)))))
@@ -21,7 +24,7 @@ static class Gallery
         {
             foreach (var (name, show) in subjects.Where(subject => only.Length == 0 || only.Contains(subject.Name)))
             {
-                album.Subject = name;
+                album.Subject = legibility.Subject = name;
                 show();
             }
         }
@@ -30,6 +33,8 @@ static class Gallery
             album.SaveContactSheets();
             Console.WriteLine($"{album.Count} pictures.");
         }
+        if (legibility.Faults.Count > 0)
+            throw new PlaytestException($"Hard to read:\n{string.Join('\n', legibility.Faults)}");
     }
 
     static void ShowLevel(LevelSolution solution, PlaytestOptions options)

@@ -139,8 +139,8 @@ public sealed class TheBigPitch
     void HerTurn(TimelineBuilder t) => t
         .Burst(0, Effects.CoinStyle, _player.Overhead).Sound(0, Sounds.Cash).Pose(0, _player, Pose.Cheer, Mood.Laughing).Rest(0.8)
         .Say(_boss, "A million! Beat that, Vantha.", Mood.Happy, Pose.Clap)
-        .Cut(t.End, _camera, OnTheRivals).Show(t.End, _deck.RivalsTitle())
-        .Pose(t.End, _boss, Pose.Sit).Pose(t.End, _player, Pose.Stand, Mood.Worried).Look(t.End, _player, _vantha)
+        .Show(t.End, _deck.RivalsTitle()).Pose(t.End, _boss, Pose.Sit).Look(t.End, _boss).Rest(1.2)
+        .Cut(t.End, _camera, OnTheRivals).Pose(t.End, _player, Pose.Stand, Mood.Worried).Look(t.End, _player, _vantha)
         .Pose(t.End, _vantha, Pose.Stand).Place(t.End, _vantha, new(-0.66f, 0, -0.05f, -22)).Look(t.End, _vantha)
         .Say(_vantha, "Prepare to see the future. Through FOG!", Mood.Proud, Pose.Explain);
 

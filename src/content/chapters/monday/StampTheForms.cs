@@ -91,7 +91,7 @@ public static class StampTheForms
             .Say(boss, "That's the lot. You can stop n-", Mood.Pleased, Pose.Stand);
         double slip = t.End - 0.4, hit = slip + 0.35;
         t.Cue(slip, player, static p => p.RightArm.Target = null).Sound(slip, Sounds.Whoosh)
-            .Toss(slip, stamp, Raised, forehead, 0.35, height: 0.3f).Turn(stamp, (slip, default), (hit, new(0, 0, 450)))
+            .Toss(slip, stamp, Raised, forehead, 0.35, height: 0.3f).Turn(stamp, (slip, default), (hit, new(-90, 0, 360)))
             .Show(hit, mark).Sound(hit, Sounds.Thud).Shake(hit, camera).Mood(hit, boss, Mood.Dizzy).Look(hit, boss)
             .Mood(hit, player, Mood.Shocked).Look(hit, player, boss)
             .Toss(hit, stamp, forehead, Blotter + new Vector3(0.45f, 0.13f, 0), 0.5, height: 0.5f).Sound(hit + 0.5, Sounds.Drop)

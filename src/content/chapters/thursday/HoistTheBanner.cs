@@ -31,7 +31,7 @@ public static class HoistTheBanner
 
         var panel = level.Hud.Card("Winch", 440, 72, radius: 36).Bottom(204).Grows();
         var slider = panel.Slider("Rope Slider", 416, color: Palette.Orange1);
-        var tick = level.Hud.Badge("Straight! Let go", Palette.Green2, 28).Named("Straight").Bottom(276).Hidden().Grows();
+        var tick = level.Hud.Badge("Straight! Let go", Palette.Green2, 28).Named("Straight").Bottom(340).Hidden().Grows();
         tick.Owner.Add(new AudioSource { Clip = Sounds.Pop, PlaysOnEnable = true });
         float FractionAt(float angle) => Maths.InverseLerp(Lowest, Highest, angle);
         var hoisting = new ActionSlider
@@ -104,9 +104,10 @@ public static class HoistTheBanner
         banner.Slab(Palette.Paper, new(Width / 2, -Height / 2, -0.016f), new(Width - 0.1f, Height - 0.1f, 0.004f)).Unlit();
         banner.Pill(Palette.Wood2, new(-0.05f, 0, 0), new(Width + 0.05f, 0, 0), 0.05f);
         banner.Lettering("HAPPY\nBIRTHDAY", new(0.56f, -Height / 2, -0.03f), 0.17f, Palette.Red1);
-        var six = banner.Group("Six", new(1.22f, -Height / 2, -0.03f));
+        var six = banner.Group("Six", new(1.18f, -Height / 2, -0.03f));
         six.Lettering("6", default, 0.42f, Palette.Purple1);
-        banner.Lettering("0", new(1.5f, -Height / 2, -0.03f), 0.42f, Palette.Purple1);
+        // The six turns over into a nine, and needs the room to do so clear of the nought.
+        banner.Lettering("0", new(1.57f, -Height / 2, -0.03f), 0.42f, Palette.Purple1);
         stage.Pill(Palette.Wood1, Hook, Hook + Vector3.Up * 4, 0.025f).NoShadow();
         return (banner.NoShadow(), six);
     }

@@ -41,7 +41,7 @@ public sealed class LogIn
         first.Showing(InterfaceKeys(naming)).Play("Accepted", login.Accepted);
 
         level.Step("Password")
-            .Play("Ask", login.Ask)
+            .Play("Ask", t => login.Ask(t, unlocking))
             .Do(unlocking, "Unlock").Hint(Gesture.None, "Now type the password")
             .Play("In", login.In)
             .OnFail("Locked Out", login.LockedOut);
@@ -71,8 +71,10 @@ public sealed class LogIn
 
     void Accepted(TimelineBuilder t) => t.Triumph(0, _laptop.Field).Look(0, _mina).Mood(0, _mina, Mood.Happy).Hop(0, _mina).Rest(0.5);
 
-    void Ask(TimelineBuilder t) => t
+    /// <summary>The keyboard comes out only now, as the keypad for the user name has gone.</summary>
+    void Ask(TimelineBuilder t, ActionEntry unlocking) => t
         .Shot(0, _camera, OnTheKeys, 0).Pose(0, _mina, Pose.Stand, Mood.Neutral)
+        .Cue(0, unlocking, static entry => entry.Transform.Find(LoginLaptop.Keyboard)?.Owner.SetActive(true))
         .Cue(0, _laptop.Prompt, static label => label.Text = "PASSWORD").Rest(0.1);
 
     void In(TimelineBuilder t) => t

@@ -46,9 +46,12 @@ sealed class LoginLaptop
     public Image Intruder { get; }
 
     /// <summary>The keys belong under the action that reads them.</summary>
+    public const string Keyboard = "Keyboard";
+
+    /// <summary>A keyboard of those letters, hidden until it is shown, so that it never stands where another keypad is in use.</summary>
     public void AddKeys(ActionEntry entry, string letters)
     {
-        var board = entry.Transform.Group("Keyboard", _root.Position + new Vector3(0, 0.17f, -0.1f)).Turn(x: 60);
+        var board = entry.Transform.Group(Keyboard, _root.Position + new Vector3(0, 0.17f, -0.1f)).Turn(x: 60).Hidden();
         board.Box(Grey3, new(0, 0, 0.05f), new(1.06f, 0.54f, 0.07f));
         foreach (var (index, letter) in $"{letters}<".Index())
         {

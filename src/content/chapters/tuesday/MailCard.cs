@@ -13,11 +13,14 @@ public sealed record Mail(string From, Sprite Picture, string Text, bool Keep, s
 /// </summary>
 public sealed class MailCard : Slider
 {
-    const float Width = 440, Height = 270, Travel = 900, Middle = 0.5f;
+    const float Width = 440, Height = 270, Travel = 900, Middle = 0.5f, WordsFadeSeconds = 0.15f;
 
     static readonly Property<MailCard, float> Slide = new(static card => card.Value, static (card, value) => card.Value = value);
 
     public CanvasGroup keep = null!, bin = null!;
+
+    /// <summary>Shown only while the card is on top of the pile, so that no words peek out from under the card above.</summary>
+    public CanvasGroup words = null!;
     public SwipeListEntry entry = null!;
     public InboxMentor? mentor;
 
@@ -30,17 +33,25 @@ public sealed class MailCard : Slider
         var track = root.Panel("Track").Sized(Travel, Height);
         var card = track.Card("Mail", Width, Height);
         card.Plate(Palette.Yellow0).Sized(76, 76).TopLeft(62, 58).Icon(mail.Picture, Icons.IsColoured(mail.Picture) ? 56 : 76);
-        card.Caption(mail.From, 27).Aligned(TextAlign.Left).Sized(300, 36).TopLeft(264, 45);
-        card.Body(count, 20, lines: 1, Palette.Grey2).Aligned(TextAlign.Left).Sized(300, 26).TopLeft(264, 76);
+        var words = card.Panel("Words");
+        words.Caption(mail.From, 27).Aligned(TextAlign.Left).Sized(300, 36).TopLeft(264, 45);
+        words.Body(count, 20, lines: 1, Palette.Grey2).Aligned(TextAlign.Left).Sized(300, 26).TopLeft(264, 76);
         card.Plate(Palette.Grey0).Sized(Width - 48, 4).Top(108);
-        card.Caption(mail.Text, 29).Stretch(26, 120, 26, 20);
+        words.Caption(mail.Text, 29).Stretch(26, 120, 26, 20);
 
         var entry = root.Owner.Add(new SwipeListEntry
         {
             swipeDirection = mail.Keep ? SwipeListEntry.SwipeDirection.Right : SwipeListEntry.SwipeDirection.Left,
         });
         var (keep, bin) = (Stamp(card, "KEEP", Palette.Green1, -1), Stamp(card, "BIN", Palette.Red1, 1));
-        var slider = track.Owner.Add(new MailCard { Handle = card, Value = Middle, keep = keep, bin = bin });
+        var slider = track.Owner.Add(new MailCard
+        {
+            Handle = card,
+            Value = Middle,
+            keep = keep,
+            bin = bin,
+            words = words.Owner.Add<CanvasGroup>(),
+        });
         (slider.entry, slider.mentor) = (entry, mentor);
         track.Owner.Add<PointerUpTrigger>().OnRelease.Bind(slider, static s => s.Release());
         return entry;
@@ -93,11 +104,26 @@ public sealed class MailCard : Slider
         float aside = Value - Middle;
         Handle!.Turn(z: aside * -40);
         (keep.Alpha, bin.Alpha) = (Maths.InverseLerp(0.03f, 0.08f, aside), Maths.InverseLerp(0.03f, 0.08f, -aside));
+        words.Alpha = Maths.Clamp01(words.Alpha + (IsOnTop() ? 1 : -1) * Time.Delta / WordsFadeSeconds);
+    }
+
+    /// <summary>The last card of the pile that is still there is drawn over all the others.</summary>
+    bool IsOnTop()
+    {
+        var mine = Transform.Parent!;
+        Transform? top = null;
+        foreach (var other in mine.Parent!.Children)
+        {
+            if (other.Owner.ActiveSelf && other.GetInChildren<MailCard>() is { _sent: false })
+                top = other;
+        }
+        return top == mine;
     }
 
     static CanvasGroup Stamp(RectTransform card, string verdict, Color color, int side)
     {
-        var stamp = card.Badge(verdict, color, size: 42).Top(20, side * 120);
+        // It sits on the card's top edge, clear of the sender's name.
+        var stamp = card.Badge(verdict, color, size: 42).Top(-30, side * 120);
         stamp.Transform.Turn(z: side * -14);
         return stamp.Owner.Add(new CanvasGroup { Alpha = 0 });
     }

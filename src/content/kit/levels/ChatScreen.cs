@@ -6,7 +6,12 @@ sealed class ChatScreen
     const float HeaderHeight = 186, TrayHeight = 254, RowWidth = 504, BubbleWidth = 400, AvatarSize = 64;
     const double TypingSeconds = 0.65;
 
+    /// <summary>A bubble grows this long, and only then shows its words, which would read small while it grew.</summary>
+    const double GrowingSeconds = 0.22;
+
     static readonly Vector2 Padding = new(22, 16);
+
+    static readonly string[] KeyRows = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
 
     readonly RectTransform _column;
 
@@ -27,10 +32,13 @@ sealed class ChatScreen
         var tray = Root.Backdrop(Palette.Paper).Named("Tray").BottomStrip(TrayHeight);
         var keyboard = tray.Panel("Keyboard");
         keyboard.Plate(Palette.Grey0).Sized(440, 60).Top(51).Body("Type something clever...", 23, lines: 1, Palette.Grey2);
-        for (int row = 0; row < 3; row++)
+        foreach (var (row, letters) in KeyRows.Index())
         {
-            for (int key = row; key < 10; key++)
-                keyboard.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - 4.5f - row / 2f) * 44, 0);
+            foreach (var (key, letter) in letters.Index())
+            {
+                keyboard.Plate(Palette.Grey0, 8).Sized(38, 30).Top(108 + row * 36).Moved((key - (letters.Length - 1) / 2f) * 44, 0)
+                    .Caption(letter.ToString(), 19, Palette.Grey2).Stretch(0);
+            }
         }
 
         Chat = new ActionChat { defaultAvatar = portrait, rootMessages = _column };
@@ -79,7 +87,8 @@ sealed class ChatScreen
         for (int dot = -1; dot <= 1; dot++)
             typing.Plate(Palette.Grey2).Sized(14, 14).Center(dot * 24, -4).Bobs(0, 9, seconds: 0.2f + dot * 0.03f);
         message.animate!.Author().Active(typing, 0, TypingSeconds)
-            .Size(bubble, (0, 0), (TypingSeconds, 0), (TypingSeconds + 0.22, 1, Ease.Overshoot))
+            .Size(bubble, (0, 0), (TypingSeconds, 0), (TypingSeconds + GrowingSeconds, 1, Ease.Overshoot))
+            .Active(message.text!, TypingSeconds + GrowingSeconds)
             .Sound(TypingSeconds, Sounds.Message).Rest(1.05);
         return row;
     }
@@ -88,7 +97,8 @@ sealed class ChatScreen
     {
         var (row, bubble, message) = Row("Reply", Palette.Blue1, Palette.White);
         bubble.Pivoted(1, 1).TopRight(0, 0);
-        message.animate!.Author().Size(bubble, (0, 0), (0.22, 1, Ease.Overshoot)).Sound(0, Sounds.Swish).Rest(0.35);
+        message.animate!.Author().Size(bubble, (0, 0), (GrowingSeconds, 1, Ease.Overshoot)).Active(message.text!, GrowingSeconds)
+            .Sound(0, Sounds.Swish).Rest(0.35);
         return row;
     }
 
@@ -96,7 +106,9 @@ sealed class ChatScreen
     {
         var row = _column.Panel(name).Sized(RowWidth, AvatarSize).Hidden();
         var bubble = row.Card("Bubble", BubbleWidth, AvatarSize, paper, radius: 26);
-        var text = bubble.Caption("", 26, ink).Aligned(TextAlign.Left).Stretch(Padding.X, Padding.Y, Padding.X, Padding.Y);
+        var text = bubble.Caption("", 28, ink).Aligned(TextAlign.Left).Stretch(Padding.X, Padding.Y, Padding.X, Padding.Y);
+        // The bubble is fitted to the words, which have no need to shrink.
+        text.ShrinkToFit = false;
         bubble.Owner.Add(new TextFitter { Label = text, Padding = Padding, MinSize = new(AvatarSize), MaxWidth = BubbleWidth });
         // The row wraps the text at the same width as its bubble does, and so is just as high.
         var rowPadding = Padding + new Vector2((RowWidth - BubbleWidth) / 2, 0);

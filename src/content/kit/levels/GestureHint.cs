@@ -8,10 +8,16 @@ public enum Gesture { None, Tap, TapFast, Hold, SwipeLeft, SwipeRight, SwipeUp, 
 /// </summary>
 public sealed class GestureHint : Component
 {
+    /// <summary>The height of a caption's letters. Speech reads at least this large.</summary>
+    public const float WordSize = 27;
+
     const float Hesitation = 2.5f, SwipeLength = 170, CaptionBottom = Ui.BannerHeight + 44;
 
     /// <summary>How far the glove hangs below the fingertip, and the gap that it keeps from the caption.</summary>
     const float HandBelow = 124, HandAbove = 36;
+
+    /// <summary>How far above the middle of a place that something is dropped on the caption stays.</summary>
+    const float PlaceAbove = 70;
 
     public Gesture gesture;
     public Transform? target, destination;
@@ -31,7 +37,7 @@ public sealed class GestureHint : Component
         Image? badge = null;
         if (caption != "")
         {
-            badge = root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: 27).Named("Caption").Bottom(CaptionBottom).Pops();
+            badge = root.Badge(caption, Palette.Purple3.WithAlpha(0.92f), size: WordSize).Named("Caption").Bottom(CaptionBottom).Pops();
             // Every hint speaks at one size: a long one grows its badge rather than shrinking its words.
             badge.GetInChildren<Label>()!.ShrinkToFit = false;
         }
@@ -84,7 +90,10 @@ public sealed class GestureHint : Component
             Gesture.Drag => PlaceOf(destination) - start,
             _ => Vector2.Zero,
         };
-        KeepCaptionClear(start, start + stroke);
+        float clearAbove = MathF.Max(MathF.Max(start.Y, start.Y + stroke.Y), TopOf(target)) + HandAbove;
+        if (gesture == Gesture.Drag && HighestDropPlace() is { } place)
+            clearAbove = MathF.Max(clearAbove, place + PlaceAbove);
+        KeepCaptionClear(MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
         ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
 
@@ -96,17 +105,57 @@ public sealed class GestureHint : Component
         ring.Transform.LocalScale = new Vector3(0.35f + 0.65f * ripple);
     }
 
-    /// <summary>Where the hand would cover the caption, the caption stands above the hand's path instead.</summary>
-    void KeepCaptionClear(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Where the hand would cover the caption, the caption stands above the hand's path instead, above the thing that the hand
+    /// works on, and above every place that the hand's path could end on, so that it hides none of them.
+    /// </summary>
+    void KeepCaptionClear(float lowestHand, float clearAbove)
     {
         if (caption == null)
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
-        float lowestHand = MathF.Min(from.Y, to.Y) - HandBelow;
-        float raise = lowestHand < restTop ? MathF.Max(from.Y, to.Y) + HandAbove - restBottom : 0;
+        float raise = lowestHand < restTop ? clearAbove - restBottom : 0;
         raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
+    }
+
+    /// <summary>The top of the places that the level's dragged things can still be dropped on, if there are any.</summary>
+    float? HighestDropPlace()
+    {
+        float? highest = null;
+        foreach (var action in GetInParents<LevelDesigner>()?.GetAllInChildren<ActionDragDrop>() ?? [])
+        {
+            if (!action.IsRunning())
+                continue;
+            foreach (var item in action.items)
+            {
+                foreach (var place in item.IsDone() ? [] : item.dropTargets)
+                    highest = MathF.Max(highest ?? float.MinValue, PlaceOf(place).Y);
+            }
+        }
+        return highest;
+    }
+
+    /// <summary>The height of the top of what takes the presses of a thing, or else of what is drawn of it.</summary>
+    float TopOf(Transform? thing)
+    {
+        if (thing.OrNull() is not { } model || model is RectTransform || Camera.Main is not { } camera)
+            return PlaceOf(thing).Y;
+        Bounds? drawn = null;
+        foreach (var collider in model.Owner.GetAllInChildren<Collider>())
+        {
+            if (collider.IsActiveAndEnabled)
+                drawn = drawn?.Including(collider.Bounds) ?? collider.Bounds;
+        }
+        foreach (var shape in drawn == null ? model.Owner.GetAllInChildren<MeshRenderer>() : [])
+        {
+            if (shape.IsActiveAndEnabled)
+                drawn = drawn?.Including(shape.Bounds) ?? shape.Bounds;
+        }
+        if (drawn is not { } box || camera.WorldToScreen(box.Center + Vector3.UnitY * box.Extents.Y) is not { Z: > 0 } top)
+            return PlaceOf(thing).Y;
+        return ((RectTransform)Transform).ScreenToLocal(top.XY, out var local) ? local.Y : PlaceOf(thing).Y;
     }
 
     Vector2 PlaceOf(Transform? thing)

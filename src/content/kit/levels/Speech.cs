@@ -60,7 +60,8 @@ public sealed class Speech : Component
         var tag = bubble.Badge("", size: 19).Pivoted(0, 0.5f).TopLeft(22, -2);
         return root.Owner.Add(new Speech
         {
-            view = bubble.Grows(seconds: 0.14f).AsView(),
+            // It fades rather than grows, so that its words never read smaller than they are.
+            view = bubble.Fades(0.14f).AsView(),
             bubble = bubble,
             tail = (RectTransform)bubble.Find("Tail")!,
             text = text,

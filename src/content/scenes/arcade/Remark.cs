@@ -8,7 +8,8 @@ public sealed class Remark : Component
     public bool IsShown => Owner.ActiveSelf;
 
     /// <summary>Takes over a bubble that has been placed.</summary>
-    public static Remark In(RectTransform bubble) => bubble.Pops().Hidden().Owner.Add<Remark>();
+    /// <remarks>It fades in rather than pops, so that its words never read smaller than they are.</remarks>
+    public static Remark In(RectTransform bubble) => bubble.Fades(0.14f).Hidden().Owner.Add<Remark>();
 
     public void Say(Person speaker, string line, float seconds)
     {

@@ -46,8 +46,9 @@ static class Garage
         car.Box(Palette.Steel, new(0, 0.32f, -1.24f), new(1.4f, 0.14f, 0.16f), 0.07f);
         car.Box(Palette.Ink, new(0, 0.54f, -1.24f), new(0.5f, 0.14f, 0.05f));
         car.Box(Palette.Sky.WithAlpha(0.4f), new(0, 0.88f, -0.5f), new(1.2f, 0.2f, 0.04f), 0.02f).NoShadow();
-        car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, roofed ? 0.12f : 0.2f, 0))
-            .Transform.Scaled(roofed ? 0.82f : 0.92f);
+        // Under a roof the driver sits low enough for his hair to clear it.
+        car.Put(Cast.Player().With(Mood.Laughing, Pose.SitTyping), new Vector3(0, roofed ? 0.06f : 0.2f, 0))
+            .Transform.Scaled(roofed ? 0.74f : 0.92f);
         if (roofed)
         {
             car.Box(paint, new(0, 1.5f, 0.3f), new(1.42f, 0.26f, 1.75f), 0.13f).NoShadow();

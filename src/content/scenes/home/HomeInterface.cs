@@ -68,7 +68,8 @@ static class HomeInterface
 
     static void AddHints(MetaGameManager home)
     {
-        var hint = home.uiMain.Panel("Drag Hint").Sized(400, 150).Center(20, 262).Fades();
+        // It fades in once the interface has slid into place, so that it never crosses the bar of cash and level on the way.
+        var hint = home.uiMain.Panel("Drag Hint").Sized(400, 150).Center(20, 262).Fades(delay: 0.6f);
         hint.Title("Drag to look around", 30).Top(20);
         hint.Icon(Icons.Hand, 84).Center(80, -20).Bobs(-160, 0, 0.9f);
         home.rootDragTutor = hint.Owner;

@@ -41,7 +41,7 @@ public sealed class SlingProjection : Component
         for (int i = 0; i < _dotsList.Length; i++)
         {
             if (!blocked && i + 1 < _dotsList.Length && Physics.Linecast(_dotsList[i].Position, _dotsList[i + 1].Position, out var hit)
-                && hit.Collider.Owner.Tag != ActionSlingshot.ShotTag)
+                && hit.Collider.Owner.Tag != ActionSlingshot.ShotTag && Stops(hit.Collider))
             {
                 blocked = true;
                 Place(target, hit.Point);
@@ -67,6 +67,9 @@ public sealed class SlingProjection : Component
         }
         Hide();
     }
+
+    /// <summary>A shot lands on what is solid, or in a target; other triggers, such as the surface it is aimed on, it passes.</summary>
+    static bool Stops(Collider collider) => !collider.IsTrigger || collider.Get<SlingTarget>() != null;
 
     static void Place(Transform mark, Vector3 position)
     {

@@ -148,7 +148,7 @@ public static class BasketballScene
 
     /// <summary>Over the head of whoever stands on that side.</summary>
     static Remark AddRemark(RectTransform canvas, int side) =>
-        Remark.In(canvas.Bubble("Remark", "", maxWidth: 200, size: 25).Center(side * 165, 46));
+        Remark.In(canvas.Bubble("Remark", "", maxWidth: 260).Center(side * 165, 46));
 
     /// <summary>Makes a noise as it goes, and clears itself away a while after it has been thrown.</summary>
     sealed class ThrownBall : Component, IContactListener

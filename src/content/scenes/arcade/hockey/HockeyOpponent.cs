@@ -35,7 +35,7 @@ public sealed class HockeyOpponent : Component
         var root = match.rootOpponents.Group($"Opponent {rival.Name}");
         var person = root.Put(rival.Make().With(rival.Moods.Playing, Pose.Stand));
         person.Transform.Scaled(Size);
-        var bubble = Ui.Canvas("Remarks", parent: root).Bubble("Remark", "", maxWidth: 170, size: 24);
+        var bubble = Ui.Canvas("Remarks", parent: root).Bubble("Remark", "", maxWidth: 260);
         bubble.Piece("Tail").Require<Image>().Left(-6).Transform.Turn(z: -90);
         return root.Owner.Add(new HockeyOpponent { match = match, rival = rival, person = person, remark = Remark.In(bubble) });
     }

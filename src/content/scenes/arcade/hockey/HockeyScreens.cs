@@ -103,7 +103,7 @@ static class HockeyScreens
 
         var hint = GestureHint.AddTo(view, Gesture.Rub, "Steer the red mallet after GO!", match.player1.Transform, null);
         hint.Piece("Caption").Require<Image>().Bottom(Ui.BannerHeight + 20);
-        var call = view.Title("", 54, outline: Purple3).Center(0, -150).Pops();
+        var call = view.Title("", 54, outline: Purple3).Center(0, -60).Pops();
         view.Owner.Add(new HockeyAnnouncer { match = match, hint = hint.Owner, call = call });
 
         Image Digit(Color color, float x) => board.Plate(color, 18).Sized(70, 56).Center(x).Icon(Digits.All[0], 44);

@@ -72,7 +72,7 @@ public static class GameRoomScene
         var step = new Vector3(0, StageHeight * 2 / Steps, StageFront - (Steps - 2.5f) * 0.3f);
         var vantha = room.Put(Cast.Vantha().With(mood, pose), step);
 
-        var remark = Remark.In(Ui.Canvas("Remarks").Bubble("Remark", "", maxWidth: 190, size: 24).Center(0, 104));
+        var remark = Remark.In(Ui.Canvas("Remarks").Bubble("Remark", "", maxWidth: 260).Center(0, 104));
         vantha.Owner.Add(new Taunt { remark = remark, line = line });
     }
 

@@ -1,0 +1,178 @@
+namespace Pellan.Playtesting;
+
+/// <summary>
+/// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control or
+/// a place that something is dropped on, and speech whose letters are smaller than a hint's. An overlap counts once it has lasted
+/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech counts in any frame.
+/// </summary>
+public sealed class Legibility
+{
+    public const float Lasting = 0.2f;
+
+    /// <summary>Metres between two surfaces that lettering in the world lies on for one to stand in front of the other.</summary>
+    const float Apart = 0.001f;
+
+    /// <summary>The share of a target that a hint may cover.</summary>
+    const float MostOfATarget = 0.25f;
+
+    /// <summary>Pixels that two boxes must share each way to be said to overlap.</summary>
+    const float Touch = 3;
+
+    /// <summary>Pixels a second. A text that moves faster is on its way somewhere, as a card that is swiped away.</summary>
+    const float Moving = 150;
+
+    readonly Dictionary<string, float> _lasted = [];
+    Dictionary<object, Vector2> _placed = [], _placedBefore = [];
+    readonly HashSet<string> _seenNow = [];
+    readonly List<string> _faults = [];
+
+    /// <summary>Goes before each fault.</summary>
+    public string Subject { get; set; } = "";
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    /// <summary>Called in every frame, once everything has its place.</summary>
+    public void Look()
+    {
+        _seenNow.Clear();
+        if (Camera.Current != null || Camera.Main != null)
+        {
+            var texts = Printed.OnScreen();
+            (_placedBefore, _placed) = (_placed, _placedBefore);
+            _placed.Clear();
+            foreach (var text in texts)
+                _placed[text.Source] = text.Box.Center;
+            CheckTextOverText(texts);
+            CheckHints();
+            CheckSpeech(texts);
+        }
+        foreach (var key in _lasted.Keys.Where(key => !_seenNow.Contains(key)).ToList())
+            _lasted.Remove(key);
+    }
+
+    /// <param name="atOnce">It counts in the first frame, as any shot of it would show it.</param>
+    void Fault(string fault, bool atOnce = false)
+    {
+        _seenNow.Add(fault);
+        float lasted = _lasted[fault] = _lasted.GetValueOrDefault(fault) + (atOnce ? Lasting : Time.RealDelta);
+        string scene = Scenes.Find<LevelDesigner>()?.Owner.Name ?? Scenes.Active.Name;
+        string named = scene == Subject || scene == "" ? $"{Subject}: {fault}" : $"{Subject}, {scene}: {fault}";
+        if (lasted >= Lasting && !_faults.Contains(named))
+            _faults.Add(named);
+    }
+
+    void CheckTextOverText(List<Printed> texts)
+    {
+        texts = texts.Where(IsAtRest).ToList();
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                var (under, over) = (texts[i], texts[j]);
+                if (under.Text == over.Text && Near(under.Box, over.Box))
+                    continue; // A shadow, drawn a little offset under its own text.
+                if (Stacked(under, over))
+                    continue; // Lettering in the world lies on a surface, and the nearer surface hides what is behind it.
+                // Two texts of the interface may not meet at all, unless the lower one is out of sight altogether, as on a
+                // card under another card. Lettering in the world may be hidden by the interface, but not read through it.
+                var shared = new List<Rect>();
+                for (int a = 0; a < under.Lines.Count; a++)
+                {
+                    for (int b = 0; b < over.Lines.Count; b++)
+                    {
+                        if (Printed.Overlap(under.Outlines[a], over.Outlines[b]) >= Touch && Shared(under.Lines[a], over.Lines[b]) is { } box)
+                            shared.Add(box);
+                    }
+                }
+                bool clash = under.Surface == null && over.Surface == null
+                    ? shared.Count > 0 && !Printed.HiddenBetween(under, over)
+                    : shared.Exists(box => !Printed.HiddenBetween(under, over, box));
+                if (clash)
+                    Fault($"\"{over.Text}\" is drawn over \"{under.Text}\"");
+            }
+        }
+    }
+
+    bool IsAtRest(Printed text) => !_placedBefore.TryGetValue(text.Source, out var before) || Time.RealDelta <= 0
+        || Vector2.Distance(before, text.Box.Center) / Time.RealDelta < Moving;
+
+    void CheckHints()
+    {
+        foreach (var hint in Scenes.FindAll<GestureHint>())
+        {
+            // A caption that is still popping in has not yet found its place.
+            if (hint.caption is not { } caption || caption.LocalScale.X < 0.95f || !CanvasRays.IsVisible(caption))
+                continue;
+            var words = caption.GetInChildren<Label>()!.Text;
+            var box = CanvasRays.VisibleRect(caption);
+            foreach (var (name, control) in Controls())
+            {
+                if (Shared(box, control) != null)
+                    Fault($"the hint \"{words}\" covers {name}");
+            }
+            if (hint.target.OrNull() is { } target && target.Owner.ActiveInHierarchy && Printed.MiddleOf(target) is { } middle
+                && box.Contains(middle))
+            {
+                Fault($"the hint \"{words}\" covers where it points, on {target.Owner.Path}");
+            }
+            // A place may be large, such as a board to paint, and it is covered when its middle or a good part of it is.
+            foreach (var (name, place) in Targets(hint))
+            {
+                if (Shared(box, place) is { } shared && (shared.Contains(place.Center)
+                    || shared.Width * shared.Height >= place.Width * place.Height * MostOfATarget))
+                {
+                    Fault($"the hint \"{words}\" covers {name}");
+                }
+            }
+        }
+    }
+
+    void CheckSpeech(List<Printed> texts)
+    {
+        float hint = GestureHint.WordSize * Canvas.OverlayScale;
+        foreach (var text in texts.Where(text => text.IsSpeech && text.Em < hint - 0.5f))
+            Fault($"the speech \"{text.Text}\" is {text.Em / Canvas.OverlayScale:0} high, below a hint's {GestureHint.WordSize:0}", atOnce: true);
+    }
+
+    /// <summary>What a press goes to on the interface.</summary>
+    static IEnumerable<(string Name, Rect Box)> Controls() =>
+        from control in Scenes.FindAll<Selectable>()
+        where control.IsActiveAndEnabled && control.IsInteractable && CanvasRays.IsVisible(control.RectTransform)
+        select ($"the control {control.Owner.Path}", CanvasRays.VisibleRect(control.RectTransform));
+
+    /// <summary>Every place that the level's dragged things may be dropped on, and where the hint's hand takes them.</summary>
+    static IEnumerable<(string Name, Rect Box)> Targets(GestureHint hint)
+    {
+        var places = Scenes.FindAll<ActionDragDrop>().Where(action => action.IsRunning())
+            .SelectMany(action => action.items).Where(item => item.Exists() && !item.IsDone())
+            .SelectMany(item => item.dropTargets).Append(hint.destination)
+            .OfType<Transform>().Where(place => place.Exists() && place.Owner.ActiveInHierarchy).Distinct();
+        foreach (var place in places)
+        {
+            if (place is RectTransform rect)
+                yield return ($"the target {place.Owner.Path}", CanvasRays.VisibleRect(rect));
+            else if (Printed.ScreenBox(place) is { } box)
+                yield return ($"the target {place.Owner.Path}", box);
+        }
+    }
+
+    /// <summary>Two pieces of lettering in the world that do not lie on one surface, so that one is in front of the other.</summary>
+    static bool Stacked(Printed under, Printed over)
+    {
+        if (under.Surface is not { } a || over.Surface is not { } b)
+            return false;
+        bool parallel = MathF.Abs(Vector3.Dot(a.Normal, b.Normal)) > 0.99f;
+        // A point of the one surface, from the other.
+        var point = -b.D * b.Normal;
+        return !parallel || MathF.Abs(Plane.DotCoordinate(a, point)) > Apart;
+    }
+
+    static bool Near(Rect a, Rect b) => Vector2.Distance(a.Center, b.Center) < 8 && Vector2.Distance(a.Size, b.Size) < 8;
+
+    static Rect? Shared(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        return max.X - min.X >= Touch && max.Y - min.Y >= Touch ? Rect.Between(min, max) : null;
+    }
+}
