@@ -84,7 +84,9 @@ public sealed class Legibility
                             shared.Add(box);
                     }
                 }
-                bool clash = under.Surface == null && over.Surface == null
+                // A toast is the one notice drawn over whatever screen is there, for a few seconds: its card may cover part of a
+                // text, as long as none of that text shows through where they meet.
+                bool clash = under.Surface == null && over.Surface == null && !IsToast(over)
                     ? shared.Count > 0 && !Printed.HiddenBetween(under, over)
                     : shared.Exists(box => !Printed.HiddenBetween(under, over, box));
                 if (clash)
@@ -92,6 +94,8 @@ public sealed class Legibility
             }
         }
     }
+
+    static bool IsToast(Printed text) => text.Source is Component source && source.GetInParents<Toast>() != null;
 
     bool IsAtRest(Printed text) => !_placedBefore.TryGetValue(text.Source, out var before) || Time.RealDelta <= 0
         || Vector2.Distance(before, text.Box.Center) / Time.RealDelta < Moving;
