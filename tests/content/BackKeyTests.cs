@@ -66,17 +66,24 @@ public class BackKeyTests
         Assert.Equal(left, game.Task!.GetTaskId());
     }
 
-    /// <summary>A won level waits behind its completion screen, where the key does nothing: the win is counted once, by the tap.</summary>
-    [Fact]
-    public void OnTheCompletionScreenTheKeyDoesNothing()
+    /// <summary>
+    /// A won level waits behind its completion screen, where neither the key nor the level's menu button leaves, however early: the
+    /// win is counted once, by the tap.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void OnTheCompletionScreenTheWayOutDoesNothing(bool menuButton)
     {
         using var game = Playtest.Launch();
         new Story(game).PlayUntil(task => Solution.For(task) is LevelSolution);
         string level = game.Task!.GetTaskId();
         int completed = PlayerData.LevelsCompleted;
-        Assert.True(((LevelSolution)Solution.For(level)).PlayToCompletion(game));
+        game.Level!.EndLevel(true);
+        game.Run(0.1f);
 
-        game.PressKey(Key.Escape);
+        if (menuButton)
+            game.Click("Menu");
+        else
+            game.PressKey(Key.Escape);
         game.Run(1.5f);
         Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
         game.Click(CompletionScreen.Prompt);

@@ -64,12 +64,12 @@ public static class LevelScene
 
         var manager = new SceneObject("Level Scene").Add(new PellanLevelSceneManager { defaultClickAudio = Sounds.Click });
         manager.Owner.Add<HideMRec>();
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.BackKey());
+        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
 
         var canvas = Ui.Canvas("Overlay", OverlayOrder);
         var overlay = canvas.Panel("Controls");
         overlay.Owner.Add<NotchPatcher>();
-        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.OpenMainMenu());
+        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.LeaveForMenu());
         manager.rootOverlay = overlay.Owner;
         InPlayAds.AddSpaces(canvas);
         TapRipple.AddTo(canvas);
