@@ -120,6 +120,32 @@ public class BackKeyTests
         Assert.Equal("hatchback", PellanRt.GetGlobalVariables()!.GetString(StoryVariables.Car, ""));
     }
 
+    /// <summary>While an ad is awaited, its waiting screen keeps the key from the home beneath it, however long it waits.</summary>
+    [Fact]
+    public void TheWaitForAnAdKeepsTheKey()
+    {
+        using var game = HomeSetup.Launch("10");
+        HomeSolution.Claim(game, tripled: false);
+        game.RunUntil(AdService.IsRewardedAdReady);
+        LocalAdMediation.Current.Supply = AdSupply.DisplayFails;
+        HomeData.SpendCash(HomeData.GetCash());
+        var upgrades = Scenes.Find<UpgradeManager>()!;
+        game.RunUntil(() => ForAnAd() != null, 5, "an upgrade to buy for an ad");
+
+        game.Click("Buy " + ForAnAd());
+        game.RunUntil(() => game.IsShown("One moment..."), 2);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.IsShown("One moment..."));
+        game.RunUntil(() => !AdService.IsFullScreenAdPending(), 6);
+        game.Run(1.5f);
+        Assert.Equal(MetaGameManager.SceneName, Scenes.Active.Name);
+        Assert.True(game.CanPress("Buy " + ForAnAd()));
+
+        string? ForAnAd() => Scenes.FindAll<UpgradeButton>().Select(offer => offer.key)
+            .FirstOrDefault(key => game.CanPress("Buy " + key) && !HomeData.CanSpendCash(upgrades.GetPrice(key)));
+    }
+
     /// <summary>An interstitial keeps the key from the game behind it until its close button shows, and then closes by it.</summary>
     [Fact]
     public void AnAdTakesTheKeyOnceItsCloseButtonShows()

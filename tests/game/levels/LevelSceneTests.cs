@@ -185,7 +185,8 @@ public sealed class LevelSceneTests : IDisposable
             "skip" => manager.SkipLevel,
             "give up" => manager.ClickGiveUp,
             "fail" => () => level.EndLevel(false),
-            _ => () => { },
+            // The restart action races the win by itself.
+            _ => () => _app.Step(),
         };
         act();
         _ads.Reward?.Invoke(1);
