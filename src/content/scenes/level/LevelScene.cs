@@ -98,11 +98,13 @@ public static class LevelScene
         manager.gameOverView = menu.Owner;
     }
 
-    /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen.</summary>
+    /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen, on the banner when there is one.</summary>
     sealed class AboveMRec : Element
     {
-        const float Lift = 210;
+        // The card's foot, plain and without buttons, may pass behind the top of the medium rectangle.
+        const float Overlap = 40;
 
-        protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdFrame.IsShown(AdFormat.MRec) ? Lift : 0);
+        protected override void OnLateUpdate() =>
+            RectTransform.AnchoredPosition = new(0, AdFrame.IsShown(AdFormat.MRec) ? AdFrame.Reach(AdFormat.MRec) - Overlap : 0);
     }
 }
