@@ -66,17 +66,24 @@ public class BackKeyTests
         Assert.Equal(left, game.Task!.GetTaskId());
     }
 
-    /// <summary>A won level waits behind its completion screen, where the key does nothing: the win is counted once, by the tap.</summary>
-    [Fact]
-    public void OnTheCompletionScreenTheKeyDoesNothing()
+    /// <summary>
+    /// A won level waits behind its completion screen, where neither the key nor the level's menu button leaves, however early: the
+    /// win is counted once, by the tap.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void OnTheCompletionScreenTheWayOutDoesNothing(bool menuButton)
     {
         using var game = Playtest.Launch();
         new Story(game).PlayUntil(task => Solution.For(task) is LevelSolution);
         string level = game.Task!.GetTaskId();
         int completed = PlayerData.LevelsCompleted;
-        Assert.True(((LevelSolution)Solution.For(level)).PlayToCompletion(game));
+        game.Level!.EndLevel(true);
+        game.Run(0.1f);
 
-        game.PressKey(Key.Escape);
+        if (menuButton)
+            game.Click("Menu");
+        else
+            game.PressKey(Key.Escape);
         game.Run(1.5f);
         Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
         game.Click(CompletionScreen.Prompt);
@@ -111,6 +118,32 @@ public class BackKeyTests
         game.WaitUntilShown(CompletionScreen.Prompt);
         Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);
         Assert.Equal("hatchback", PellanRt.GetGlobalVariables()!.GetString(StoryVariables.Car, ""));
+    }
+
+    /// <summary>While an ad is awaited, its waiting screen keeps the key from the home beneath it, however long it waits.</summary>
+    [Fact]
+    public void TheWaitForAnAdKeepsTheKey()
+    {
+        using var game = HomeSetup.Launch("10");
+        HomeSolution.Claim(game, tripled: false);
+        game.RunUntil(AdService.IsRewardedAdReady);
+        LocalAdMediation.Current.Supply = AdSupply.DisplayFails;
+        HomeData.SpendCash(HomeData.GetCash());
+        var upgrades = Scenes.Find<UpgradeManager>()!;
+        game.RunUntil(() => ForAnAd() != null, 5, "an upgrade to buy for an ad");
+
+        game.Click("Buy " + ForAnAd());
+        game.RunUntil(() => game.IsShown("One moment..."), 2);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.IsShown("One moment..."));
+        game.RunUntil(() => !AdService.IsFullScreenAdPending(), 6);
+        game.Run(1.5f);
+        Assert.Equal(MetaGameManager.SceneName, Scenes.Active.Name);
+        Assert.True(game.CanPress("Buy " + ForAnAd()));
+
+        string? ForAnAd() => Scenes.FindAll<UpgradeButton>().Select(offer => offer.key)
+            .FirstOrDefault(key => game.CanPress("Buy " + key) && !HomeData.CanSpendCash(upgrades.GetPrice(key)));
     }
 
     /// <summary>An interstitial keeps the key from the game behind it until its close button shows, and then closes by it.</summary>

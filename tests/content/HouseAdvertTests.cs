@@ -26,6 +26,36 @@ public class HouseAdvertTests
         Assert.All(brands.Zip(brands.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    /// <summary>The fail menu's medium rectangle stands on the banner, and the menu's buttons above both, whatever the window's shape.</summary>
+    [Theory, InlineData(540, 960), InlineData(900, 1000), InlineData(600, 1300)]
+    public void The_fail_menus_ads_and_buttons_leave_each_other_room(int width, int height)
+    {
+        var options = new PlaytestOptions
+        {
+            Width = width,
+            Height = height,
+            Settings = new() { ["pellanAdsBanner"] = "true", ["mrec_ads"] = "true" },
+        };
+        Playtest.Launch("log_in", options: options).Play(game =>
+        {
+            ((LevelSolution)Solution.For("log_in")).PlayToLose(game);
+            game.RunUntil(() => AdFrame.IsShown(AdFormat.MRec) && AdFrame.IsShown(AdFormat.Banner), 15);
+            game.Run(1);
+
+            Rect[] placed = [.. new[] { "MRecAd", "BannerAd" }.Select(ad => game.Find(ad).Get<AdFrame>()!.box.RectTransform.ScreenRect)
+                .Concat(new[] { "RESCUE", "NO THANKS" }.Select(button => game.Find(button).GetInParents<Button>()!.RectTransform.ScreenRect))];
+            foreach (var (first, index) in placed.Select((rect, index) => (rect, index)))
+            {
+                foreach (var second in placed.Skip(index + 1))
+                    Assert.False(Overlap(first, second), $"{first} overlaps {second}");
+            }
+        });
+
+        // Edges that meet, to a rounding error, do not overlap.
+        static bool Overlap(Rect a, Rect b) =>
+            a.X < b.Max.X - 0.5f && b.X < a.Max.X - 0.5f && a.Y < b.Max.Y - 0.5f && b.Y < a.Max.Y - 0.5f;
+    }
+
     [Fact]
     public void No_ad_that_the_game_can_show_calls_itself_a_placeholder()
     {

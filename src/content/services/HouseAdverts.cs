@@ -52,6 +52,9 @@ static class HouseAdverts
         var canvas = Ui.Canvas("AdOverlay", OverlayOrder, parent).Hidden();
         canvas.Dimmer();
         canvas.Title("One moment...", 36);
+        // It has no way out of its own, so it keeps the back key while it waits. It stands beneath an ad, which shows before it
+        // or after it, and which then has the key.
+        canvas.Owner.Add(new BackButton());
         return canvas.Require<Canvas>();
     }
 

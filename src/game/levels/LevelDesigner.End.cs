@@ -19,6 +19,12 @@ public sealed partial class LevelDesigner
         StartRoutine(FinishAfterDelay(result));
     }
 
+    /// <summary>
+    /// A result other than a failure stands once it is decided: while the completion screen holds it, a retry, a restart or another
+    /// result would throw it away or count the level otherwise. A failure leaves the player the fail menu's choices.
+    /// </summary>
+    public bool HoldsItsResult => _levelResult is not (LevelResult.None or LevelResult.Fail);
+
     public void SucceedLevel() => HandOver(LevelResult.Succeed, LevelTrackingEvent.Succeed);
 
     public void PassLevel() => HandOver(LevelResult.Pass, LevelTrackingEvent.Pass);
@@ -32,7 +38,7 @@ public sealed partial class LevelDesigner
     /// <summary>Has the flow load the level again, at the current step or from its beginning.</summary>
     public void RetryLevel(bool keepProgress)
     {
-        if (_running == RunState.HandedOver)
+        if (_running == RunState.HandedOver || HoldsItsResult)
             return;
         _running = RunState.HandedOver;
         RestartLevel(keepProgress ? _currentProgress : 0);
@@ -89,7 +95,7 @@ public sealed partial class LevelDesigner
         {
             _earlyResult = result;
         }
-        else if (_running != RunState.HandedOver)
+        else if (_running != RunState.HandedOver && !(HoldsItsResult && result != _levelResult))
         {
             _running = RunState.HandedOver;
             TrackLevelEvent(levelEvent, 0);

@@ -94,10 +94,13 @@ public class PellanLevelSceneManager : LevelSceneManager
 
     public void SkipLevel() => Level?.SkipLevel();
 
+    /// <summary>Reloads the level from its first step; a level whose result stands keeps it.</summary>
     public void RestartLevel()
     {
+        if (GetLevel() is not { } level || level is LevelDesigner { HoldsItsResult: true })
+            return;
         ShowRetryAd();
-        GetLevel()?.RestartLevel(0);
+        level.RestartLevel(0);
     }
 
     protected override void OnLoaded()
@@ -108,11 +111,12 @@ public class PellanLevelSceneManager : LevelSceneManager
     }
 
     /// <summary>
-    /// The back key leaves for the menu only while the level runs, from its load until its result is decided. A won level holds
-    /// its end behind the completion screen, and leaving from there would throw the win away and play it again. The scene gives the
-    /// key to this through a <see cref="BackButton"/>, so that a view open over the level takes the key first.
+    /// The level's own way out, its menu button and the back key, leaves for the menu only while the level runs, from its load until
+    /// its result is decided. A won level holds its end behind the completion screen, and leaving from there would throw the win away
+    /// and play it again. The scene gives the key to this through a <see cref="BackButton"/>, so that a view open over the level takes
+    /// the key first.
     /// </summary>
-    public void BackKey()
+    public void LeaveForMenu()
     {
         if (_levelActive && Level?.GetLevelResult() is null or LevelResult.None)
             OpenMainMenu();

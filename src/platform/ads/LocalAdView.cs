@@ -3,17 +3,36 @@ namespace Pellan.Platform;
 /// <summary>On the template of a banner or a medium rectangle: what the SDK places and colours.</summary>
 public sealed class AdFrame : Component
 {
-    [LaunchState] static readonly HashSet<AdFormat> Shown = [];
+    [LaunchState] static readonly Dictionary<AdFormat, AdFrame> Shown = [];
 
     public AdFormat format;
     public Image box = null!;
 
     /// <summary>Whether one is really on screen: an ad that was asked for may have found no fill.</summary>
-    public static bool IsShown(AdFormat format) => Shown.Contains(format);
+    public static bool IsShown(AdFormat format) => Shown.ContainsKey(format);
 
-    protected override void OnEnable() => Shown.Add(format);
+    /// <summary>How far above the foot of the screen the shown ad of the format reaches, in canvas units; 0 for none there.</summary>
+    public static float Reach(AdFormat format) =>
+        Shown.GetValueOrDefault(format) is { } frame && frame.AtFoot ? frame.Lift + frame.box.RectTransform.Size.Y : 0;
 
-    protected override void OnDisable() => Shown.Remove(format);
+    bool AtFoot => box.RectTransform.Pivot.Y == 0;
+
+    // A medium rectangle at the foot stands on the banner there, so that neither covers the other.
+    float Lift => format == AdFormat.MRec ? Reach(AdFormat.Banner) : 0;
+
+    protected override void OnEnable() => Shown[format] = this;
+
+    protected override void OnDisable()
+    {
+        if (Shown.GetValueOrDefault(format) == this)
+            Shown.Remove(format);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (AtFoot)
+            box.RectTransform.AnchoredPosition = new(0, Lift);
+    }
 }
 
 /// <summary>The stand-in's banner or medium rectangle. It appears once it is both loaded and asked for, and pays each time.</summary>

@@ -84,7 +84,7 @@ public sealed class LevelSceneTests : IDisposable
             buttonRetry = Button(menu.Transform, 0),
             buttonSkip = Button(menu.Transform, -100),
         });
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.BackKey());
+        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
     }
 
     /// <summary>A level with one step for each action.</summary>
@@ -148,6 +148,57 @@ public sealed class LevelSceneTests : IDisposable
         Assert.Same(level, Level);
         Assert.Equal([handedOver], _completed);
         Assert.Equal([levelEvent], _analytics.LevelEvents);
+    }
+
+    /// <summary>A won level held behind its completion screen: nothing that the player or a step can do then loses the win or counts it otherwise.</summary>
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("menu")]
+    [InlineData("retry")]
+    [InlineData("rescue")]
+    [InlineData("restart")]
+    [InlineData("restart action")]
+    [InlineData("skip")]
+    [InlineData("give up")]
+    [InlineData("fail")]
+    public void AHeldWinStandsUntilItsRelease(string way)
+    {
+        var restart = new ActionRestartLevel();
+        var both = new ActionParallelList();
+        var template = Template(both, new ActionWait { wait = -1 });
+        new SceneObject("Win", both.Transform).Add(new ActionEndLevel { result = LevelResult.Succeed });
+        new SceneObject("Restart", both.Transform).Add(restart);
+        restart.executionMode = way == "restart action" ? LevelAction.ActionExecutionMode.Active : LevelAction.ActionExecutionMode.Disabled;
+        template.levelEndDelay = -1;
+        Play(template);
+        var level = Level;
+        var manager = Scenes.Find<PellanLevelSceneManager>()!;
+        Assert.True(level.IsPendingFinish());
+
+        Action act = way switch
+        {
+            "back key" => () => _app.PressKey(Key.Escape),
+            "menu" => manager.LeaveForMenu,
+            "retry" => manager.ClickRetry,
+            "rescue" => manager.ClickRewardedRescue,
+            "restart" => manager.RestartLevel,
+            "skip" => manager.SkipLevel,
+            "give up" => manager.ClickGiveUp,
+            "fail" => () => level.EndLevel(false),
+            // The restart action races the win by itself.
+            _ => () => _app.Step(),
+        };
+        act();
+        _ads.Reward?.Invoke(1);
+        _app.Run(0.5f);
+        Assert.Same(level, Level);
+        Assert.Empty(_completed);
+
+        level.levelEndDelay = 0;
+        _app.Run(0.3f);
+        Assert.Same(level, Level);
+        Assert.Equal([LevelResult.Succeed], _completed);
+        Assert.Equal(["succeed"], _analytics.LevelEvents);
     }
 
     [Fact]

@@ -8,15 +8,16 @@ sealed class Overtime : Component
 
     static bool IsWorked => DataStorageService.GetBool(WorkedKey, false);
 
-    /// <summary>Call it once the home has its interface and its salary screen.</summary>
+    /// <summary>Call it once the home has its interface.</summary>
     public static void Add(MetaGameManager home)
     {
         var button = home.uiMain.RoundButton("Overtime", Icons.Cash, Hue.Yellow, 76).BottomRight(60, Ui.BannerHeight + 46);
         var canvas = Ui.Canvas("Overtime Offer", sortOrder: 15);
         var offer = RewardOffer.AddTo(canvas, "OVERTIME", $"Answer one more mail from the sofa for ${Pay}?", Icons.Cash, "overtime");
         button.onValidClick.Bind(offer.Require<AnimatedDisplayObject>(), static dialog => dialog.SetActiveAnimated(true));
-        offer.onReward.Bind(button.Owner.Add<Overtime>(), static overtime => overtime.Work());
-        home.rootSalary.Add<Renewal>();
+        var overtime = button.Owner.Add<Overtime>();
+        offer.onReward.Bind(overtime, static o => o.Work());
+        home.onPayDay.Bind(overtime, static o => o.Renew());
     }
 
     protected override void OnEnable() => Owner.SetActive(!IsWorked);
@@ -31,15 +32,13 @@ sealed class Overtime : Component
         Owner.SetActive(false);
     }
 
-    /// <summary>On the salary screen, which shows only until the day's salary is claimed.</summary>
-    sealed class Renewal : Component
+    /// <summary>A new pay day offers the overtime again, and the button shows once the salary is claimed.</summary>
+    void Renew()
     {
-        protected override void OnEnable()
-        {
-            if (!IsWorked)
-                return;
-            DataStorageService.SetBool(WorkedKey, false);
-            DataStorageService.Save();
-        }
+        if (!IsWorked)
+            return;
+        DataStorageService.SetBool(WorkedKey, false);
+        DataStorageService.Save();
+        Owner.SetActive(true);
     }
 }

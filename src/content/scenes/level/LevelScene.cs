@@ -64,12 +64,12 @@ public static class LevelScene
 
         var manager = new SceneObject("Level Scene").Add(new PellanLevelSceneManager { defaultClickAudio = Sounds.Click });
         manager.Owner.Add<HideMRec>();
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.BackKey());
+        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
 
         var canvas = Ui.Canvas("Overlay", OverlayOrder);
         var overlay = canvas.Panel("Controls");
         overlay.Owner.Add<NotchPatcher>();
-        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.OpenMainMenu());
+        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.LeaveForMenu());
         manager.rootOverlay = overlay.Owner;
         InPlayAds.AddSpaces(canvas);
         TapRipple.AddTo(canvas);
@@ -98,11 +98,13 @@ public static class LevelScene
         manager.gameOverView = menu.Owner;
     }
 
-    /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen.</summary>
+    /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen, on the banner when there is one.</summary>
     sealed class AboveMRec : Element
     {
-        const float Lift = 210;
+        // The card's foot, plain and without buttons, may pass behind the top of the medium rectangle.
+        const float Overlap = 40;
 
-        protected override void OnLateUpdate() => RectTransform.AnchoredPosition = new(0, AdFrame.IsShown(AdFormat.MRec) ? Lift : 0);
+        protected override void OnLateUpdate() =>
+            RectTransform.AnchoredPosition = new(0, AdFrame.IsShown(AdFormat.MRec) ? AdFrame.Reach(AdFormat.MRec) - Overlap : 0);
     }
 }

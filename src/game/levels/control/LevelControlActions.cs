@@ -24,7 +24,7 @@ public sealed class ActionFail : LevelActionStandardNav
     }
 }
 
-/// <summary>Has the flow load the level again, and lasts until it does.</summary>
+/// <summary>Has the flow load the level again, and lasts until it does. A level whose result stands is not played again.</summary>
 public sealed class ActionRestartLevel : LevelActionStandardNav
 {
     public bool keepProgress;
@@ -32,7 +32,8 @@ public sealed class ActionRestartLevel : LevelActionStandardNav
     public override IEnumerator<Wait> ExecuteAction()
     {
         var level = GetLevel()!;
-        level.RestartLevel(keepProgress ? level.GetCurrentStep() : 0);
+        if (!level.HoldsItsResult)
+            level.RestartLevel(keepProgress ? level.GetCurrentStep() : 0);
         yield return Wait.For(WaitUntilAborted());
     }
 }

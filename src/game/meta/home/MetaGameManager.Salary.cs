@@ -5,6 +5,9 @@ public sealed partial class MetaGameManager
 {
     [Transient] bool _salaryPaid;
 
+    /// <summary>Fired as a pay day's salary screen shows: what the player may have once for each pay day comes round again.</summary>
+    public EventList onPayDay = new();
+
     public void InitPayDay() => txtPayDay.Text = "$" + UIUtil.FormatNumber(_payDay);
 
     /// <summary>The bonus triples the pay for a rewarded ad, and also when there is no ad to show.</summary>
@@ -22,6 +25,7 @@ public sealed partial class MetaGameManager
     {
         // Each pay day brings the career page news, which stays new until the player has read it.
         HomeData.ActivateCareerBubble(true);
+        onPayDay.Invoke();
         uiHome.Hide(animate: false);
         rootRoom.SetActive(false);
         rootSalary.SetActive(true);

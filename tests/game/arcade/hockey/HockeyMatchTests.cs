@@ -119,6 +119,27 @@ public class HockeyMatchTests
         Assert.Equal(0, Audio.Volume);
     }
 
+    /// <summary>The hint says how to play until the first service, but not from under the pause card.</summary>
+    [Fact]
+    public void The_hint_waits_behind_the_pause_card()
+    {
+        const string Hint = "Steer the red mallet after GO!";
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        var (game, match) = (rig.Game, rig.Match);
+        game.RunUntil(() => match.gameState == MainScript.Playing && game.CanPress("Pause"));
+        Assert.True(game.IsShown(Hint));
+
+        game.Click("Pause");
+        game.RunUntil(() => game.CanPress("ResumeMatch"), 2);
+        Assert.False(game.IsShown(Hint));
+        game.Click("ResumeMatch");
+        game.Run(0.1f);
+        Assert.True(game.IsShown(Hint));
+        game.RunUntil(() => match.p1PlayerScript.canMove, 10);
+        game.Run(0.5f);
+        Assert.False(game.IsShown(Hint));
+    }
+
     [Fact]
     public void A_pause_holds_the_service_delay_the_puck_and_any_goal()
     {

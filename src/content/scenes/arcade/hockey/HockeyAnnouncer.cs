@@ -12,18 +12,21 @@ public sealed class HockeyAnnouncer : Component
     public SceneObject hint = null!;
 
     int _near, _far;
-    bool _wasFree;
+    bool _wasFree, _hinting;
     float _callLeft;
 
     protected override void OnEnable()
     {
-        (_near, _far, _wasFree) = (0, 0, false);
+        (_near, _far, _wasFree, _hinting) = (0, 0, false, true);
         hint.SetActive(true);
         Call("FIRST TO " + match.scoreToWin, Palette.White, Sounds.Ding, CheerSeconds);
     }
 
     protected override void OnUpdate()
     {
+        // The pause card would sit over the hint's words.
+        if (hint.ActiveSelf != (_hinting && !match.gamePause))
+            hint.SetActive(!hint.ActiveSelf);
         if (match.gameState != MainScript.Playing || match.gamePause)
         {
             call.Owner.SetActive(false);
@@ -50,6 +53,7 @@ public sealed class HockeyAnnouncer : Component
 
     void Go()
     {
+        _hinting = false;
         hint.SetActive(false);
         Call("GO!", Palette.Green1, Sounds.Pop, GoSeconds);
     }
