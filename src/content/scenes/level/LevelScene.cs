@@ -90,8 +90,9 @@ public static class LevelScene
         // Most of the card lies below the screen, to be seen when the medium rectangle lifts it.
         var card = menu.Panel("Sheet").Owner.Add<AboveMRec>()
             .Card("Card", 512, 500, Palette.Cream).Pivoted(0.5f, 1).Bottom(206).Slides(0, -270, seconds: 0.22f);
-        card.Title("OOPS!", 64, Palette.White, Palette.Red2).Top(6).Pops(delay: 0.15f);
-        var buttons = card.Row("Buttons").TopStrip(82, gap: 58);
+        // Inside the card, so that nothing of the level behind it shows through the letters.
+        card.Title("OOPS!", 64, Palette.White, Palette.Red2).Top(26).Pops(delay: 0.15f);
+        var buttons = card.Row("Buttons").TopStrip(100, gap: 58);
         manager.buttonSkip = buttons.PillButton("Skip", "SKIP", Hue.Blue).Sized(196, 74);
         manager.buttonSkip.text!.FontSize = 25;
         manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(266, 82);
