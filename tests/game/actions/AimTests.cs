@@ -96,6 +96,7 @@ public sealed class AimTests : IDisposable
     [InlineData("nothing", 2.5f)]
     [InlineData("a trigger", 2.5f)]
     [InlineData("a target", 1.1f)]
+    [InlineData("a trigger on the same stretch", 2.5f)]
     public void The_preview_shrinks_its_dots_and_stops_at_the_first_obstacle(string before, float stop)
     {
         var (dot, marker) = (_rig.Object("Dot").Transform, _rig.Object("Marker").Transform);
@@ -109,7 +110,14 @@ public sealed class AimTests : IDisposable
             dotMinScale = 0.6f,
         });
         _rig.Box(new(0, 0, 3));
-        if (before != "nothing")
+        if (before == "a trigger on the same stretch")
+        {
+            // Between a dot and the box: it is the first thing that stretch meets, and the shot passes it.
+            var zone = _rig.Box(new(0, 0, 2.3f));
+            zone.Size = new(1, 1, 0.2f);
+            zone.IsTrigger = true;
+        }
+        else if (before != "nothing")
         {
             var zone = _rig.Box(new(0, 0, 1.6f));
             zone.IsTrigger = true;

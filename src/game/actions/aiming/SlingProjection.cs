@@ -40,11 +40,10 @@ public sealed class SlingProjection : Component
         bool blocked = false;
         for (int i = 0; i < _dotsList.Length; i++)
         {
-            if (!blocked && i + 1 < _dotsList.Length && Physics.Linecast(_dotsList[i].Position, _dotsList[i + 1].Position, out var hit)
-                && hit.Collider.Owner.Tag != ActionSlingshot.ShotTag && Stops(hit.Collider))
+            if (!blocked && i + 1 < _dotsList.Length && FirstStop(_dotsList[i].Position, _dotsList[i + 1].Position) is { } point)
             {
                 blocked = true;
-                Place(target, hit.Point);
+                Place(target, point);
                 target.Owner.SetActive(true);
             }
             _dotsList[i].Owner.SetActive(!blocked);
@@ -69,7 +68,23 @@ public sealed class SlingProjection : Component
     }
 
     /// <summary>A shot lands on what is solid, or in a target; other triggers, such as the surface it is aimed on, it passes.</summary>
-    static bool Stops(Collider collider) => !collider.IsTrigger || collider.Get<SlingTarget>() != null;
+    static bool Stops(Collider collider) => !collider.IsTrigger || collider.GetInParents<SlingTarget>() != null;
+
+    // Nearest first: a trigger that the shot passes may lie in front of what stops it on the same stretch.
+    static readonly RayHit[] Hits = new RayHit[32];
+
+    /// <summary>Where a shot between the two points first lands, if anywhere.</summary>
+    static Vector3? FirstStop(Vector3 from, Vector3 to)
+    {
+        int count = Physics.RaycastAll(new Ray(from, to - from), Hits, Vector3.Distance(from, to));
+        for (int i = 0; i < count; i++)
+        {
+            var collider = Hits[i].Collider;
+            if (collider.Owner.Tag != ActionSlingshot.ShotTag && Stops(collider))
+                return Hits[i].Point;
+        }
+        return null;
+    }
 
     static void Place(Transform mark, Vector3 position)
     {
