@@ -10,7 +10,7 @@ namespace Pellan.Playtesting;
 public sealed class SavedFiles
 {
     readonly Dictionary<string, IReadOnlyDictionary<string, string>> _containers = [];
-    StackRecord? _record;
+    StackPlayerData? _record;
 
     /// <summary>The texts of a storage container; empty when it has no file.</summary>
     public IReadOnlyDictionary<string, string> Container(string name)
@@ -47,30 +47,9 @@ public sealed class SavedFiles
         PellanRt.GetGlobalVariables() is { } variables ? Get(variables.GetStorageContainer(), name) : null;
 
     /// <summary>The stacking game's record; a new player's when there is no file.</summary>
-    public StackRecord Record => _record ??= StackRecord.Read(OnDisk(Path.GetFileName(StackPlayerData.FilePath)));
+    public StackPlayerData Record => _record ??= OnDisk(Path.GetFileName(StackPlayerData.FilePath)) is { } content
+        ? StackPlayerData.Parse(content)
+        : new StackPlayerData();
 
     static byte[]? OnDisk(string name) => AtomicFile.Read(DataFolder.PathOf(name));
-}
-
-/// <summary>The stacking game's record file, read field by field in the order that the game writes them.</summary>
-public sealed record StackRecord(int HighScore, float Cash, IReadOnlyList<int> UnlockedSkins, int SelectedSkin)
-{
-    const int FormatMark = 0x31_56_53_50;
-
-    public static StackRecord Read(byte[]? content)
-    {
-        if (content == null)
-        {
-            var fresh = new StackPlayerData();
-            return new(fresh.highScore, fresh.cash, fresh.unlockedSkinItems, fresh.selectedSkinID);
-        }
-        using var reader = new BinaryReader(new MemoryStream(content));
-        if (reader.ReadInt32() != FormatMark)
-            throw new PlaytestException("The stacking record on the disk is not a record.");
-        reader.ReadInt32();
-        int highScore = reader.ReadInt32();
-        float cash = reader.ReadSingle();
-        var skins = Enumerable.Range(0, reader.ReadInt32()).Select(_ => reader.ReadInt32()).ToList();
-        return new(highScore, cash, skins, reader.ReadInt32());
-    }
 }

@@ -202,13 +202,13 @@ public sealed class ShownMeansSaved
             return;
         if (IsShown(screens.highScoreText_GameOver) && Number(screens.highScoreText_GameOver.Text) is { } best)
         {
-            Expect("stacking best", best == disk.Record.HighScore && disk.PlayerBest(GameRoomSystem.GameStack) >= best,
-                $"a best of {best}", $"{disk.Record.HighScore} in the record, {disk.PlayerBest(GameRoomSystem.GameStack)} in the room");
+            Expect("stacking best", best == disk.Record.highScore && disk.PlayerBest(GameRoomSystem.GameStack) >= best,
+                $"a best of {best}", $"{disk.Record.highScore} in the record, {disk.PlayerBest(GameRoomSystem.GameStack)} in the room");
         }
         foreach (var cash in (Label[])[screens.cashText_GameOver, screens.cashText])
         {
             if (IsShown(cash) && Decimal(cash.Text) is { } shown)
-                Expect("stacking cash", shown == disk.Record.Cash, $"{cash.Text} cash", $"{disk.Record.Cash}");
+                Expect("stacking cash", shown == disk.Record.cash, $"{cash.Text} cash", $"{disk.Record.cash}");
         }
         foreach (var tile in Scenes.FindAll<ShopItem>())
         {
@@ -217,9 +217,9 @@ public sealed class ShownMeansSaved
             int id = tile.itemData.ID;
             bool free = Scenes.Find<SkinsShopManager>()?.skinList.skins.Exists(skin => skin.ID == id && !skin.isLocked) == true;
             if (!tile.lockImg.ActiveInHierarchy)
-                Expect("skins owned", free || disk.Record.UnlockedSkins.Contains(id), $"skin {id} owned", "it locked");
+                Expect("skins owned", free || disk.Record.unlockedSkinItems.Contains(id), $"skin {id} owned", "it locked");
             if (tile.selectedOverlayImg.ActiveInHierarchy)
-                Expect("skin worn", disk.Record.SelectedSkin == id, $"skin {id} worn", $"skin {disk.Record.SelectedSkin}");
+                Expect("skin worn", disk.Record.selectedSkinID == id, $"skin {id} worn", $"skin {disk.Record.selectedSkinID}");
         }
     }
 

@@ -51,7 +51,8 @@ public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
     /// <summary>Throws <see cref="InvalidDataException"/> for values that no record can hold.</summary>
     protected abstract void Read(BinaryReader reader);
 
-    static T Parse(byte[] content)
+    /// <summary>Reads a record from a file's content, as loading does. Throws <see cref="InvalidDataException"/> for one that is not whole.</summary>
+    public static T Parse(byte[] content)
     {
         using var reader = new BinaryReader(new MemoryStream(content));
         if (reader.ReadInt32() != FormatMark)
