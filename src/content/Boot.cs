@@ -31,17 +31,26 @@ public static class Boot
 
     public static void Start(StartRequest request)
     {
-        Catalogue.Register();
-        if (request.Level is { } level && !LevelTable.Ids.Contains(level))
-            throw new UnknownContentException($"There is no level \"{level}\". The levels are", LevelTable.Ids);
-        if (request.Scene is { } scene && !Scenes.CanLoad(scene))
-            throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are", Scenes.Registered.Order());
+        Check(request);
         if (request.Creative != null)
             PrepareCreative(request);
 
         Resources.Register(PellanRt.DefaultConfigName, () => GameConfig.Build(request));
         Scenes.Register(FirstScene, _ => StartScene.Build(request));
         Scenes.LoadNow(FirstScene);
+    }
+
+    /// <summary>
+    /// Refuses a level or a scene that the game does not have. It needs no launched engine, so the command line asks it before
+    /// anything opens.
+    /// </summary>
+    public static void Check(StartRequest request)
+    {
+        Catalogue.Register();
+        if (request.Level is { } level && !LevelTable.Ids.Contains(level))
+            throw new UnknownContentException($"There is no level \"{level}\". The levels are", LevelTable.Ids);
+        if (request.Scene is { } scene && !Scenes.CanLoad(scene))
+            throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are", Scenes.Registered.Order());
     }
 
     static void PrepareCreative(StartRequest request)

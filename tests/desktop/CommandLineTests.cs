@@ -17,6 +17,11 @@ public class CommandLineTests
     [InlineData("--variation", "1")]
     [InlineData("--level")]
     [InlineData("--colour", "red")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--level", "nap")]
+    [InlineData("--scene", "attic")]
+    [InlineData("--level", "paper_toss", "--scene", "attic")]
     public void ARefusedValueGetsOneLineAndExitCodeTwo(params string[] args)
     {
         var (code, said, ran) = Run(args);
@@ -27,6 +32,28 @@ public class CommandLineTests
         Assert.DoesNotContain("System.", line, StringComparison.Ordinal);
         Assert.DoesNotContain("Pellan.", line, StringComparison.Ordinal);
         Assert.DoesNotContain("(Parameter", line, StringComparison.Ordinal);
+    }
+
+    /// <summary>What the game has is known before anything opens, and named in the refusal.</summary>
+    [Fact]
+    public void AnUnknownLevelIsAnsweredWithTheKnownOnesBeforeAnythingOpens()
+    {
+        var (code, said, ran) = Run(["--level", "nap"]);
+        Assert.False(ran);
+        Assert.Equal(2, code);
+        Assert.Contains("\"nap\"", said, StringComparison.Ordinal);
+        Assert.All(LevelTable.Ids, id => Assert.Contains(id, said, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("--level", "paper_toss")]
+    [InlineData("--scene", "gameRoom")]
+    [InlineData("--data-dir", "saves")]
+    public void AKnownNameIsTaken(params string[] args)
+    {
+        var (code, said, ran) = Run(args);
+        Assert.True(ran, said);
+        Assert.Equal(0, code);
     }
 
     [Theory]

@@ -53,6 +53,18 @@ static class CommandLine
         {
             dataFolder, scene, level, quality, creative, variation, shot, authoring,
         };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens.Count > 0 && !IsPath(given.Tokens[0].Value))
+                given.AddError($"--data-dir needs a folder, not \"{given.Tokens[0].Value}\".");
+        });
+        StartRequest Request(ParseResult given)
+        {
+            CreativeHandOff? handOff = given.GetValue(creative) is { } mode
+                ? new(mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
+                : null;
+            return new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level), Creative = handOff };
+        }
         command.Validators.Add(given =>
         {
             if (given.GetResult(creative) == null && (given.GetResult(variation) ?? given.GetResult(shot)) != null)
@@ -60,19 +72,48 @@ static class CommandLine
         });
         command.SetAction(given =>
         {
-            CreativeHandOff? handOff = given.GetValue(creative) is { } mode
-                ? new(mode, given.GetValue(variation) ?? -1, given.GetValue(shot) ?? -1)
-                : null;
-            var start = new StartRequest { Scene = given.GetValue(scene), Level = given.GetValue(level), Creative = handOff };
+            var start = Request(given);
             return run(new(given.GetRequiredValue(dataFolder), start, given.GetValue(quality),
                 given.GetValue(authoring) || start.IsRecording));
         });
 
         var parsed = command.Parse(args);
-        if (parsed.Errors.Count == 0)
+        string? refusal = parsed.Errors.Count > 0 ? parsed.Errors[0].Message : null;
+        // Help asks for nothing to open; everything else is checked before the window does.
+        if (refusal == null && parsed.Action == command.Action)
+            refusal = RefusedContent(Request(parsed));
+        if (refusal == null)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        Console.Error.WriteLine($"{Sentence(parsed.Errors[0].Message)} Try --help.");
+        Console.Error.WriteLine($"{Sentence(refusal)} Try --help.");
         return UsageError;
+    }
+
+    static string? RefusedContent(StartRequest start)
+    {
+        try
+        {
+            Boot.Check(start);
+            return null;
+        }
+        catch (UnknownContentException unknown)
+        {
+            return unknown.Message;
+        }
+    }
+
+    static bool IsPath(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text) || text.Contains('\0'))
+            return false;
+        try
+        {
+            Path.GetFullPath(text);
+            return true;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Ends a message with a full stop, where it has none.</summary>
