@@ -27,7 +27,7 @@ public sealed class KillCheckTests
     {
         Belongings[] held =
         [
-            State((Belongings.Entry, "friday/rating"), (Chapter, "friday"), ("__default.dat/game_cash", "500")),
+            State((Belongings.Entry, "friday/rating"), (Chapter, "friday"), ($"{LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)}/{HomeData.CashKey}", "500")),
             State((Belongings.Entry, "monday/card"), (Chapter, "monday")),
         ];
         var arrived = State((Belongings.Entry, "monday/card"), (Chapter, "monday"));

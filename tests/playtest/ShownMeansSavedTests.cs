@@ -14,6 +14,26 @@ public class ShownMeansSavedTests
             kind => Assert.True(check.Seen.GetValueOrDefault(kind) > 0, $"It never looked at the {kind}."));
     }
 
+    /// <summary>The check reads a file as a relaunch does: the same values, the same spellings of a flag, the same damage set aside.</summary>
+    [Theory]
+    [InlineData("{\"game_cash\": \"1234\", \"salaryClaimed\": \"TRUE\", \"overtimeWorked\": \"0\"}")]
+    [InlineData("{\"game_cash\": \"77\", \"salaryClaimed\": \"yes\", \"overtimeWorked\": \"false\"}")]
+    [InlineData("\uFEFF{\"game_cash\": \"800\", \"overtimeWorked\": \"True\"}")]
+    [InlineData("{\"game_cash\": 1234, \"salaryClaimed\": \"1\"}")]
+    [InlineData("{\"game_cash\": \"12.5\", \"salaryClaimed\": \"1\"")]
+    public void TheDiskReadsAsARelaunchFindsIt(string stored)
+    {
+        using var game = Playtest.Start();
+        File.WriteAllText(DataFolder.PathOf(LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)), stored);
+        var disk = new SavedFiles();
+        var read = (disk.Cash, disk.SalaryClaimed, disk.OvertimeWorked);
+
+        game.Relaunch(quit: false);
+        game.Await(() => Scenes.Active.Name != Boot.FirstScene);
+        Assert.Equal((HomeData.GetCash(), DataStorageService.GetBool(MetaGameManager.SalaryClaimedKey),
+            DataStorageService.GetBool(Overtime.WorkedKey)), read);
+    }
+
     /// <summary>Something shown that only memory holds, as a slip in the game would leave it.</summary>
     [Theory]
     [InlineData("cash", "the screen shows $9999 as the cash, and the disk holds $1100")]
@@ -27,7 +47,7 @@ public class ShownMeansSavedTests
         int frame = Time.Frame + 1;
         if (slip == "cash")
         {
-            DataStorageService.SetInt("game_cash", 9999);
+            DataStorageService.SetInt(HomeData.CashKey, 9999);
             Scenes.Find<MetaGameManager>()!.OnCurrencyChange(9999);
         }
         else

@@ -162,16 +162,23 @@ public static class DataFolder
         {
             return parse(content);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException or IOException
-            or InvalidOperationException or OverflowException or ArgumentException or KeyNotFoundException or IndexOutOfRangeException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             AtomicFile.SetAside(PathOf(name), exception.Message);
             return null;
         }
     }
 
+    /// <summary>What a parser throws for content that it cannot make sense of: <see cref="Load{T}"/> sets such a file aside.</summary>
+    public static bool IsUnreadable(Exception exception) => exception is JsonException or FormatException or InvalidDataException
+        or IOException or InvalidOperationException or OverflowException or ArgumentException or KeyNotFoundException
+        or IndexOutOfRangeException;
+
     /// <summary>As <see cref="Load{T}"/>, for a JSON file. The parser may simply ask for what it expects.</summary>
-    public static T? LoadJson<T>(string name, Func<JsonElement, T> parse) where T : class => Load(name, content =>
+    public static T? LoadJson<T>(string name, Func<JsonElement, T> parse) where T : class => Load(name, content => ParseJson(content, parse));
+
+    /// <summary>Parses a JSON file's content as <see cref="LoadJson{T}"/> does, and throws what it throws.</summary>
+    public static T ParseJson<T>(byte[] content, Func<JsonElement, T> parse)
     {
         // A byte-order mark is no part of JSON, but editors write one.
         var text = content.AsSpan();
@@ -179,7 +186,7 @@ public static class DataFolder
             text = text[3..];
         using var document = JsonDocument.Parse(text.ToArray());
         return parse(document.RootElement);
-    });
+    }
 
     public static bool WriteJson(string name, Action<Utf8JsonWriter> write)
     {

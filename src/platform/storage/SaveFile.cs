@@ -31,6 +31,9 @@ public sealed class SaveFile
         return Values.Count == 0 ? DataFolder.Delete(_name) : DataFolder.WriteJson(_name, Write);
     }
 
+    /// <summary>Reads a file's content as opening does, but throws for one that opening would set aside.</summary>
+    public static Dictionary<string, string> Parse(byte[] content) => DataFolder.ParseJson(content, Parse);
+
     static Dictionary<string, string> Parse(JsonElement root) => root.EnumerateObject().ToDictionary(
         entry => entry.Name,
         entry => entry.Value.GetString() ?? throw new FormatException($"\"{entry.Name}\" has no text"));

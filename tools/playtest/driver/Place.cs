@@ -27,7 +27,7 @@ sealed record Place(string Name, Func<PlaytestOptions, Playtest> Open)
     static Playtest ResumeAt(string entry, PlaytestOptions options)
     {
         var game = Playtest.Start(options: options);
-        var progress = new SaveFile(DataStorageService.DEFAULT_CONTAINER + ".dat");
+        var progress = new SaveFile(LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER));
         progress.Values[PellanGameFlow.KeyInstanceId] = entry;
         progress.Sync();
         game.Relaunch(quit: false);

@@ -8,8 +8,8 @@ public static class ServicesSetup
     /// <summary>As if the player had accepted the consent dialog.</summary>
     public static void GiveConsent()
     {
-        var runtime = new SaveFile(DssRt.KVBRT_CONTAINER + ".dat");
-        if (runtime.Values.TryAdd("_simpleConsent", "1"))
+        var runtime = new SaveFile(LocalDataStorageSource.FileOf(DssRt.KVBRT_CONTAINER));
+        if (runtime.Values.TryAdd(SimpleConsentSource.StorageKey, ValueText.Of(true)))
             runtime.Sync();
     }
 

@@ -8,7 +8,7 @@ namespace Pellan.Playtesting;
 /// </summary>
 sealed class Belongings
 {
-    public const string Entry = DataStorageService.DEFAULT_CONTAINER + ".dat/" + PellanGameFlow.KeyInstanceId;
+    public static readonly string Entry = $"{LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)}/{PellanGameFlow.KeyInstanceId}";
 
     readonly Dictionary<string, string> _values = [];
 
@@ -29,13 +29,13 @@ sealed class Belongings
         foreach (string container in containers)
         {
             foreach (string key in DataStorageService.GetKeys(container))
-                _values[$"{container}.dat/{key}"] = DataStorageService.GetString(container, key, "");
+                _values[$"{LocalDataStorageSource.FileOf(container)}/{key}"] = DataStorageService.GetString(container, key, "");
         }
 
         if (PellanRt.GetGlobalVariables() is { } variables)
         {
             foreach (string name in variables.GetIVariables().Keys)
-                _values[$"{variables.GetStorageContainer()}.dat/{name}"] = variables.GetString(name);
+                _values[$"{LocalDataStorageSource.FileOf(variables.GetStorageContainer())}/{name}"] = variables.GetString(name);
         }
 
         string recordFile = Path.GetFileName(StackPlayerData.FilePath);
@@ -49,7 +49,7 @@ sealed class Belongings
         // A game's result is the player's the moment the game ends.
         if (Scenes.Find<Shooter>() is { } shooter && shooter.GetRemainingTime() <= 0 && Scenes.Find<GoalArea>() is { score: > 0 } goals)
         {
-            string best = $"{GameRoomSystem.StorageContainer}.dat/{GameRoomSystem.GameBasketball}.playerBest";
+            string best = $"{LocalDataStorageSource.FileOf(GameRoomSystem.StorageContainer)}/{GameRoomSystem.GameBasketball}{GameRoomSystem.PlayerBest}";
             if (goals.score > int.Parse(this[best] ?? "0", System.Globalization.CultureInfo.InvariantCulture))
                 _owed[best] = $"{goals.score}";
         }
@@ -77,7 +77,7 @@ sealed class Belongings
             PellanGameFlow.KeyInstanceId, PellanGameFlow.KeyChapterId, PellanGameFlow.KeyChapter, PellanGameFlow.KeyFunnelId,
             PellanGameFlow.KeyFunnelStep,
         ];
-        foreach (string key in keys.Select(key => $"{DataStorageService.DEFAULT_CONTAINER}.dat/{key}"))
+        foreach (string key in keys.Select(key => $"{LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)}/{key}"))
         {
             if (arrived[key] is { } value)
                 _values[key] = value;

@@ -1,11 +1,11 @@
-using System.Text.Json;
 using Quillon;
 
 namespace Pellan.Playtesting;
 
 /// <summary>
 /// The data folder as a relaunch would find it, read afresh from the disk, never from the game's memory nor from writes that wait for
-/// their commit. Each file is read once, on first use, so one look stays one moment of the disk.
+/// their commit. Each file is read once, on first use, so one look stays one moment of the disk. Files and values are read by the
+/// game's own parsers and keys, so that a file the game would set aside reads as the nothing that the game would then find.
 /// </summary>
 public sealed class SavedFiles
 {
@@ -17,39 +17,48 @@ public sealed class SavedFiles
     {
         if (_containers.TryGetValue(name, out var values))
             return values;
-        Dictionary<string, string> read = [];
-        if (OnDisk(name + ".dat") is { } content)
-        {
-            using var document = JsonDocument.Parse(content);
-            foreach (var entry in document.RootElement.EnumerateObject())
-                read[entry.Name] = entry.Value.GetString() ?? "";
-        }
-        return _containers[name] = read;
+        return _containers[name] = Parsed(LocalDataStorageSource.FileOf(name), SaveFile.Parse) ?? [];
     }
 
     public string? Get(string container, string key) => Container(container).GetValueOrDefault(key);
 
     public int GetInt(string container, string key, int fallback) =>
-        int.TryParse(Get(container, key), System.Globalization.CultureInfo.InvariantCulture, out int number) ? number : fallback;
+        Get(container, key) is { } text ? ValueText.ToInt(text) ?? fallback : fallback;
 
-    public bool GetBool(string container, string key) => Get(container, key) is "1" or "true" or "True";
+    public bool GetBool(string container, string key) => Get(container, key) is { } text && ValueText.ToBool(text) == true;
 
-    public int Cash => GetInt(DataStorageService.DEFAULT_CONTAINER, "game_cash", HomeData.StartingCash);
+    public int Cash => GetInt(DataStorageService.DEFAULT_CONTAINER, HomeData.CashKey, HomeData.StartingCash);
 
-    public int UpgradeLevel(string key) => GetInt(DataStorageService.DEFAULT_CONTAINER, "game_upg_" + key, 0);
+    public int UpgradeLevel(string key) => GetInt(DataStorageService.DEFAULT_CONTAINER, HomeData.UpgradeKeyPrefix + key, 0);
 
-    public int PlayerBest(string game) => GetInt(GameRoomSystem.StorageContainer, game + ".playerBest", 0);
+    public bool SalaryClaimed => GetBool(DataStorageService.DEFAULT_CONTAINER, MetaGameManager.SalaryClaimedKey);
 
-    public int OpponentBest(string game) => GetInt(GameRoomSystem.StorageContainer, game + ".opponentBest", 0);
+    public bool OvertimeWorked => GetBool(DataStorageService.DEFAULT_CONTAINER, Overtime.WorkedKey);
+
+    public int PlayerBest(string game) => GetInt(GameRoomSystem.StorageContainer, game + GameRoomSystem.PlayerBest, 0);
+
+    public int OpponentBest(string game) => GetInt(GameRoomSystem.StorageContainer, game + GameRoomSystem.OpponentBest, 0);
 
     /// <summary>A story variable, as the story's container holds it.</summary>
     public string? StoryVariable(string name) =>
         PellanRt.GetGlobalVariables() is { } variables ? Get(variables.GetStorageContainer(), name) : null;
 
     /// <summary>The stacking game's record; a new player's when there is no file.</summary>
-    public StackPlayerData Record => _record ??= OnDisk(Path.GetFileName(StackPlayerData.FilePath)) is { } content
-        ? StackPlayerData.Parse(content)
-        : new StackPlayerData();
+    public StackPlayerData Record => _record ??= Parsed(Path.GetFileName(StackPlayerData.FilePath), StackPlayerData.Parse)
+        ?? new StackPlayerData();
 
-    static byte[]? OnDisk(string name) => AtomicFile.Read(DataFolder.PathOf(name));
+    /// <summary>Null when the file is missing, or when the game would set it aside and start without it.</summary>
+    static T? Parsed<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (AtomicFile.Read(DataFolder.PathOf(name)) is not { } content)
+            return null;
+        try
+        {
+            return parse(content);
+        }
+        catch (Exception exception) when (DataFolder.IsUnreadable(exception))
+        {
+            return null;
+        }
+    }
 }

@@ -58,7 +58,7 @@ public sealed class ShownMeansSaved
             Expect("home cash", cash == disk.Cash, $"${cash} as the cash", $"${disk.Cash}");
 
         var notes = home.dollars.Count(note => note.ActiveInHierarchy);
-        bool claimed = disk.GetBool(DataStorageService.DEFAULT_CONTAINER, "salaryClaimed");
+        bool claimed = disk.SalaryClaimed;
         if (home.rootSalary.ActiveInHierarchy && !claimed)
             _cashBeforePay = disk.Cash;
         if (notes > 0 && Number(home.txtPayDay.Text) is { } pay)
@@ -76,7 +76,7 @@ public sealed class ShownMeansSaved
         {
             if (FindChild(home.uiMain.Transform, "Overtime") is { } overtime && !overtime.ActiveInHierarchy)
             {
-                Expect("overtime worked", disk.GetBool(DataStorageService.DEFAULT_CONTAINER, "overtimeWorked"),
+                Expect("overtime worked", disk.OvertimeWorked,
                     "the overtime done for the evening", "it still to do");
             }
             if (FindChild(home.uiMain.Transform, "GameRoom") is { ActiveInHierarchy: true })

@@ -4,7 +4,7 @@ namespace Pellan.Content;
 sealed class Overtime : Component
 {
     const int Pay = 150;
-    const string WorkedKey = "overtimeWorked";
+    internal const string WorkedKey = "overtimeWorked";
 
     static bool IsWorked => DataStorageService.GetBool(WorkedKey, false);
 

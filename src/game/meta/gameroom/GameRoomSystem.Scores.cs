@@ -7,8 +7,8 @@ public static partial class GameRoomSystem
     public const string ScoreTimer = "gameRoom.scoreTimer";
     public const int ScoreTimerMinutes = 1440;
 
-    const string PlayerBest = ".playerBest";
-    const string OpponentBest = ".opponentBest";
+    internal const string PlayerBest = ".playerBest";
+    internal const string OpponentBest = ".opponentBest";
     const string GameToBeat = "gameroom.gameToBeat";
 
     public static int GetPlayerBestScore(string game) => DataStorageService.GetInt(StorageContainer, game + PlayerBest, 0);

@@ -11,7 +11,7 @@ public static partial class HomeData
     /// <summary>What the player moves in with.</summary>
     public const int StartingCash = 500;
 
-    const string CashKey = "game_cash", UpgradeKeyPrefix = "game_upg_";
+    internal const string CashKey = "game_cash", UpgradeKeyPrefix = "game_upg_";
 
     /// <summary>Carries the new amount.</summary>
     public static event Action<int>? CashChange;

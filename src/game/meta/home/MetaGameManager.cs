@@ -8,7 +8,8 @@ public sealed partial class MetaGameManager : SceneTaskManager
 {
     public const string SceneName = "home", NightTag = "night";
 
-    const string ViewedRoomKey = "userViewedRoom", SalaryClaimedKey = "salaryClaimed";
+    const string ViewedRoomKey = "userViewedRoom";
+    internal const string SalaryClaimedKey = "salaryClaimed";
 
     public Camera cam = null!;
     public SceneObject rootRoom = null!;

@@ -3,7 +3,7 @@ namespace Pellan.Game;
 /// <summary>Asks with the game's own dialog, which can only be accepted, and remembers the answer.</summary>
 public class SimpleConsentSource : ConsentSourceBase
 {
-    const string StorageKey = "_simpleConsent";
+    internal const string StorageKey = "_simpleConsent";
 
     public SimpleConsentUi? dialogTemplate;
     public string urlPrivacyPolicy = "https://example.com/pellan/privacy";

@@ -50,10 +50,13 @@ public class LocalDataStorageSource : DataStorageSourceBase
         return defaultValue;
     }
 
+    /// <summary>The name of a container's file in the data folder.</summary>
+    public static string FileOf(string container) => container + ".dat";
+
     SaveFile Open(string container)
     {
         if (!_containers.TryGetValue(container, out var file))
-            _containers[container] = file = new SaveFile(container + ".dat");
+            _containers[container] = file = new SaveFile(FileOf(container));
         return file;
     }
 }
