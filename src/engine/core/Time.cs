@@ -38,6 +38,17 @@ public static class Time
 
     public static DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, App.Options.TimeZone);
 
+    /// <summary>
+    /// The stored end of something that lasts <paramref name="length"/>, drawn back to no later than that length from now. A wall
+    /// clock set back since it was stored, or running ahead when it was, would otherwise add its error to the wait. Whoever keeps
+    /// such an end stores what this answers, whenever it reads the end, so that the next reading starts from there.
+    /// </summary>
+    public static DateTime NoLaterThanItsLength(DateTime end, TimeSpan length)
+    {
+        var now = UtcNow;
+        return end - now > length ? now + length : end;
+    }
+
     /// <summary>Stops scaled time, whatever <see cref="Scale"/> says, until the matching <see cref="Release"/>.</summary>
     public static void Hold() => _holds++;
 

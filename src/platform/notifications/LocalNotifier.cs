@@ -4,7 +4,8 @@ namespace Pellan.Platform;
 
 /// <summary>
 /// Stands in for a phone's notifications. The schedule is a file in the data folder; what falls due is shown in the window as a
-/// <see cref="Toast"/>, one at a time and oldest first.
+/// <see cref="Toast"/>, one at a time and oldest first. Each keeps its delay beside its time, so that none is ever due later than
+/// its delay from now, however the clock has moved.
 /// </summary>
 public sealed class LocalNotifier : ILocalNotifications
 {
@@ -12,8 +13,14 @@ public sealed class LocalNotifier : ILocalNotifications
 
     const float SecondsBetweenLooks = 0.5f;
 
-    readonly List<Entry> _schedule = DataFolder.LoadJson(FileName, Parse) ?? [];
+    readonly List<Entry> _schedule;
     Routine? _delivery;
+
+    public LocalNotifier()
+    {
+        _schedule = DataFolder.LoadJson(FileName, Parse) ?? [];
+        KeepWithinDelays();
+    }
 
     /// <summary>What has not been shown yet, soonest first.</summary>
     public IReadOnlyList<Entry> Pending => _schedule;
@@ -23,7 +30,28 @@ public sealed class LocalNotifier : ILocalNotifications
     public void Schedule(TimeSpan delay, LocalNotification notification)
     {
         var due = Time.UtcNow + delay;
-        _schedule.Insert(_schedule.FindLastIndex(entry => entry.Due <= due) + 1, new(due, notification));
+        _schedule.Insert(_schedule.FindLastIndex(entry => entry.Due <= due) + 1, new(due, notification, delay));
+        Save();
+    }
+
+    /// <summary>Draws back, and saves, what a clock set back would make wait longer than its delay.</summary>
+    void KeepWithinDelays()
+    {
+        bool moved = false;
+        for (int i = 0; i < _schedule.Count; i++)
+        {
+            var entry = _schedule[i];
+            var due = Time.NoLaterThanItsLength(entry.Due, entry.Delay);
+            if (due == entry.Due)
+                continue;
+            _schedule[i] = entry with { Due = due };
+            moved = true;
+        }
+        if (!moved)
+            return;
+        var soonestFirst = _schedule.OrderBy(entry => entry.Due).ToList();
+        _schedule.Clear();
+        _schedule.AddRange(soonestFirst);
         Save();
     }
 
@@ -34,12 +62,14 @@ public sealed class LocalNotifier : ILocalNotifications
         string Text(string key) => entry.GetProperty(key).GetString() ?? "";
 
         var color = entry.GetProperty("color");
+        // A schedule written before delays were kept bounds none.
+        var delay = entry.TryGetProperty("delay", out var seconds) ? TimeSpan.FromSeconds(seconds.GetDouble()) : TimeSpan.MaxValue;
         return new(entry.GetProperty("due").GetDateTimeOffset().UtcDateTime, new(
             Text("title"),
             Text("text"),
             new Color(color[0].GetSingle(), color[1].GetSingle(), color[2].GetSingle()),
             Enum.Parse<ToastIcon>(Text("icon")),
-            entry.GetProperty("silent").GetBoolean()));
+            entry.GetProperty("silent").GetBoolean()), delay);
     }
 
     IEnumerator<Wait> Deliver()
@@ -47,6 +77,7 @@ public sealed class LocalNotifier : ILocalNotifications
         while (true)
         {
             yield return Wait.RealSeconds(SecondsBetweenLooks);
+            KeepWithinDelays();
             // Taken from the schedule only once the window is free to show it, so that none waits in memory when the game closes.
             if (Toast.IsBusy || App.IsPaused || _schedule.Count == 0 || _schedule[0].Due > Time.UtcNow)
                 continue;
@@ -61,10 +92,12 @@ public sealed class LocalNotifier : ILocalNotifications
     void Save() => DataFolder.WriteJson(FileName, writer =>
     {
         writer.WriteStartArray();
-        foreach (var (due, (title, text, color, icon, silent)) in _schedule)
+        foreach (var (due, (title, text, color, icon, silent), delay) in _schedule)
         {
             writer.WriteStartObject();
             writer.WriteString("due", DateTime.SpecifyKind(due, DateTimeKind.Utc));
+            if (delay != TimeSpan.MaxValue)
+                writer.WriteNumber("delay", delay.TotalSeconds);
             writer.WriteString("title", title);
             writer.WriteString("text", text);
             writer.WriteStartArray("color");
@@ -79,6 +112,6 @@ public sealed class LocalNotifier : ILocalNotifications
         writer.WriteEndArray();
     });
 
-    /// <summary>A notification and its time, in UTC.</summary>
-    public sealed record Entry(DateTime Due, LocalNotification Notification);
+    /// <summary>A notification, its time in UTC, and how long after it was asked for that was.</summary>
+    public sealed record Entry(DateTime Due, LocalNotification Notification, TimeSpan Delay);
 }

@@ -95,14 +95,29 @@ public sealed class GameRoomScoreTests : IDisposable
         Assert.Equal(("1:02:05", "1:01:01"), (GameTimers.FormatTime(3725), GameTimers.FormatTime(90061)));
     }
 
-    [Fact]
-    public void AClockSetBackNeverMakesATimerWaitLongerThanItsLength()
+    /// <summary>
+    /// Ninety minutes are ninety minutes, whichever way the clock jumped: set back after the start, or running ahead at the start
+    /// and then put right. A timer and a notification, asked for together, each count their length from the first look after it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -3)]
+    [InlineData(3, -3)]
+    [InlineData(0, -0.05)]
+    public void AClockThatJumpedNeverMakesAWaitLongerThanItsLength(double daysAheadAtStart, double daysMovedAfter)
     {
+        Sdks.Notifications.StartDelivery();
+        _game.AdvanceCalendar(TimeSpan.FromDays(daysAheadAtStart));
         GameTimers.StartTimedEvent("tea", 90);
-        _game.AdvanceCalendar(TimeSpan.FromDays(-3));
-        Assert.InRange(GameTimers.GetTimedEventCountdown("tea"), 5399, 5400);
-        _game.AdvanceCalendar(TimeSpan.FromDays(3) + TimeSpan.FromMinutes(60));
-        Assert.InRange(GameTimers.GetTimedEventCountdown("tea"), 1799, 1800);
+        GameNotifications.Schedule(TimeSpan.FromMinutes(90), "Tea", "It is time.");
+        _game.AdvanceCalendar(TimeSpan.FromDays(daysMovedAfter));
+        _game.Run(1);
+        (double Timer, double Notice) Left() =>
+            (GameTimers.GetTimedEventCountdown("tea"), (Assert.Single(Pending).Due - Time.UtcNow).TotalSeconds);
+        Assert.Equal((5400, 5400), Left(), (x, y) => Math.Abs(x.Timer - y.Timer) < 3 && Math.Abs(x.Notice - y.Notice) < 3);
+
+        _game.AdvanceCalendar(TimeSpan.FromMinutes(60));
+        _game.Relaunch(quit: false);
+        Assert.Equal((1800, 1800), Left(), (x, y) => Math.Abs(x.Timer - y.Timer) < 3 && Math.Abs(x.Notice - y.Notice) < 3);
     }
 
     static void Store(string key, int value) => DataStorageService.SetInt(StorageContainer, key, value);

@@ -6,6 +6,22 @@ public sealed class GameRoomTests
 {
     static readonly PlaytestOptions NoAds = new() { Ads = AdsOption.Off };
 
+    /// <summary>A clock set back while the game is closed is caught at the next launch, before any look at the rival.</summary>
+    [Fact]
+    public void TheRivalAnswersADayAfterTheRecordThoughTheClockWasSetBackMeanwhile()
+    {
+        using var game = Playtest.Launch(options: new() { Ads = AdsOption.Off, Settings = { ["noti_title"] = "<off>" } });
+        OnGameComplete(GameStack, 12);
+        game.AdvanceCalendar(TimeSpan.FromDays(-3));
+        game.Relaunch();
+        game.WaitUntilShown("PLAY");
+
+        game.AdvanceCalendar(TimeSpan.FromDays(1));
+        game.WaitUntilShown("I just beat your score :)", seconds: 2);
+        InitSystem();
+        Assert.Equal(13, GetOpponentBestScore(GameStack));
+    }
+
     [Fact]
     public void TheMenuOffersTheRoomOnlyOnceItIsUnlocked()
     {

@@ -16,6 +16,7 @@ public static class StartScene
         var reminders = new SceneObject("Reminders").Add<LocalNotificationSequence>();
         core.onReady.Bind(reminders, static sequence => sequence.ActiveNotifications());
         core.onReady.Bind(static () => Sdks.Notifications.StartDelivery());
+        core.onReady.Bind(static () => GameTimers.KeepWithinTheirLengths());
 
         var root = new SceneObject("Pellan");
         if (request.IsDirect)

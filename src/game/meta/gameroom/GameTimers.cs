@@ -21,16 +21,35 @@ public static class GameTimers
 
     /// <summary>
     /// Seconds left, or -1 when there is no such timer. One whose end is empty or unreadable has elapsed. A clock set back never
-    /// makes a timer wait longer than its own length from now.
+    /// makes a timer wait longer than its own length from now: the stored end is drawn back, so a day left stays a day.
     /// </summary>
     public static float GetTimedEventCountdown(string id)
     {
         if (!HasTimedEvent(id))
             return -1;
+        return KeptEnd(id) is { } end ? (float)Math.Max(0, (end - Time.UtcNow).TotalSeconds) : 0;
+    }
+
+    /// <summary>Draws the end of every timer within its length of now: at launch, for a clock that moved while the game was closed.</summary>
+    public static void KeepWithinTheirLengths()
+    {
+        foreach (string key in DataStorageService.GetKeys())
+        {
+            if (key.EndsWith(Duration, StringComparison.Ordinal))
+                KeptEnd(key[..^Duration.Length]);
+        }
+    }
+
+    /// <summary>The end, drawn back and stored again where the clock has moved back; null when it is empty or unreadable.</summary>
+    static DateTime? KeptEnd(string id)
+    {
         if (!DateTime.TryParse(DataStorageService.GetString(id + End), Invariant, DateTimeStyles.None, out var end))
-            return 0;
-        double longest = Math.Max(0, DataStorageService.GetInt(id + Duration)) * 60.0;
-        return (float)Math.Clamp((end - Time.UtcNow).TotalSeconds, 0, longest);
+            return null;
+        int minutes = Math.Max(0, DataStorageService.GetInt(id + Duration));
+        var kept = Time.NoLaterThanItsLength(end, TimeSpan.FromMinutes(minutes));
+        if (kept != end)
+            StartTimedEvent(id, kept.AddMinutes(-minutes), minutes);
+        return kept;
     }
 
     public static string GetTimedEventCountdownFormatted(string id) => FormatTime(GetTimedEventCountdown(id));
