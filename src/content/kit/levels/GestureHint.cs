@@ -27,6 +27,11 @@ public sealed class GestureHint : Component
 
     float _clock;
 
+    // Looked through every frame that the hand shows, so kept rather than made each time.
+    [Transient] readonly List<ActionDragDrop> _dragDrops = [];
+    [Transient] readonly List<Collider> _colliders = [];
+    [Transient] readonly List<MeshRenderer> _shapes = [];
+
     /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
     public bool IsSettled =>
         caption == null || caption.Get<ObjectAnimationHandler>() == null || caption.Get<AnimatedObject>()?.GetState() == AoState.Active;
@@ -124,13 +129,17 @@ public sealed class GestureHint : Component
     float? HighestDropPlace()
     {
         float? highest = null;
-        foreach (var action in GetInParents<LevelDesigner>()?.GetAllInChildren<ActionDragDrop>() ?? [])
+        _dragDrops.Clear();
+        GetInParents<LevelDesigner>()?.Owner.CollectInChildren(_dragDrops);
+        foreach (var action in _dragDrops)
         {
             if (!action.IsRunning())
                 continue;
             foreach (var item in action.items)
             {
-                foreach (var place in item.IsDone() ? [] : item.dropTargets)
+                if (item.IsDone())
+                    continue;
+                foreach (var place in item.dropTargets)
                     highest = MathF.Max(highest ?? float.MinValue, PlaceOf(place).Y);
             }
         }
@@ -143,12 +152,17 @@ public sealed class GestureHint : Component
         if (thing.OrNull() is not { } model || model is RectTransform || Camera.Main is not { } camera)
             return PlaceOf(thing).Y;
         Bounds? drawn = null;
-        foreach (var collider in model.Owner.GetAllInChildren<Collider>())
+        _colliders.Clear();
+        model.Owner.CollectInChildren(_colliders);
+        foreach (var collider in _colliders)
         {
             if (collider.IsActiveAndEnabled)
                 drawn = drawn?.Including(collider.Bounds) ?? collider.Bounds;
         }
-        foreach (var shape in drawn == null ? model.Owner.GetAllInChildren<MeshRenderer>() : [])
+        _shapes.Clear();
+        if (drawn == null)
+            model.Owner.CollectInChildren(_shapes);
+        foreach (var shape in _shapes)
         {
             if (shape.IsActiveAndEnabled)
                 drawn = drawn?.Including(shape.Bounds) ?? shape.Bounds;
