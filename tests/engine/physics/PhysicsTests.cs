@@ -35,6 +35,27 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Touches_that_begin_and_end_over_and_over_allocate_nothing()
+    {
+        var gate = new SceneObject("Gate");
+        gate.Add(new BoxCollider { IsTrigger = true });
+        var visits = gate.Add<VisitCount>();
+        var ball = Ball(Vector3.Zero);
+        ball.UseGravity = false;
+        long bytes = 0;
+        for (int round = 0; round < 40; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ball.Transform.Position = new(round % 2 * 5, 0, 0);
+            _game.Step(2);
+            if (round >= 10)
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(20, visits.Entered);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void Flat_colliders_meet_only_each_other()
     {
         Floor();
@@ -94,6 +115,13 @@ public sealed class PhysicsTests : IDisposable
         ball.Transform.Position = position;
         ball.Add(new SphereCollider { Material = material });
         return ball.Add<Body>();
+    }
+
+    sealed class VisitCount : Component, IContactListener
+    {
+        public int Entered { get; private set; }
+
+        public void OnTriggerEnter(Collider other) => Entered++;
     }
 
     sealed class ContactLog : Component, IContactListener

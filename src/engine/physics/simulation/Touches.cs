@@ -5,12 +5,19 @@ sealed class Touches
 {
     readonly Dictionary<(int, int), Pair> _pairs = [];
 
+    // Touches begin and end all the time where things rest against each other, so their records are used again.
+    readonly Stack<Pair> _spare = [];
+
     public void Note(Collider collider, Contact contact, bool isTrigger)
     {
         var (a, b) = (collider.Serial, contact.Other.Serial);
         var key = (Math.Min(a, b), Math.Max(a, b));
         if (!_pairs.TryGetValue(key, out var pair))
-            _pairs[key] = pair = new Pair(collider, contact, isTrigger);
+        {
+            pair = _spare.TryPop(out var spare) ? spare : new Pair();
+            pair.Begin(collider, contact, isTrigger);
+            _pairs[key] = pair;
+        }
         pair.Seen = true;
     }
 
@@ -22,7 +29,7 @@ sealed class Touches
             // A collider that was switched off and on again has a new serial, and its touches begin anew.
             if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled || key != (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial)))
             {
-                _pairs.Remove(key);
+                Forget(key, pair);
             }
             else if (!pair.Announced)
             {
@@ -31,11 +38,18 @@ sealed class Touches
             }
             else if (!pair.Seen && (a.Shape == null || b.Shape == null || rules.FindArbiter(a.Shape, b.Shape) == null))
             {
-                _pairs.Remove(key);
+                Forget(key, pair);
                 Tell(pair, entering: false);
             }
             pair.Seen = false;
         }
+    }
+
+    // A pair that is told of its end is read to the end of the telling; it is taken again only by a later touch.
+    void Forget((int, int) key, Pair pair)
+    {
+        _pairs.Remove(key);
+        _spare.Push(pair);
     }
 
     static void Tell(Pair pair, bool entering)
@@ -61,11 +75,20 @@ sealed class Touches
         }
     }
 
-    sealed record Pair(Collider Collider, Contact Contact, bool IsTrigger)
+    sealed class Pair
     {
+        public Collider Collider { get; private set; } = null!;
+
+        public Contact Contact { get; private set; }
+
+        public bool IsTrigger { get; private set; }
+
         public bool Seen { get; set; }
 
         public bool Announced { get; set; }
+
+        public void Begin(Collider collider, Contact contact, bool isTrigger) =>
+            (Collider, Contact, IsTrigger, Seen, Announced) = (collider, contact, isTrigger, false, false);
     }
 
     readonly record struct Notice(Contact Contact, bool IsTrigger, bool Entering)
