@@ -7,6 +7,9 @@ namespace Pellan.Playtesting;
 
 sealed class BenchVerb() : Verb("bench", "Measure every level and scene. The last line is JSON, with the worst of each figure.")
 {
+    /// <summary>What a frame left alone may allocate, on average, in any one level or scene.</summary>
+    const double QuietBytesAllowed = 16;
+
     static readonly Option<string[]> Only = Names("--only", "Only these levels, scenes and tours.");
     static readonly Option<int> Stories = Option("--stories", "How often to play the story first, to warm up and to watch the memory.", 3);
 
@@ -53,5 +56,13 @@ sealed class BenchVerb() : Verb("bench", "Measure every level and scene. The las
         if (memory.Count > 0)
             worst["resident_mb"] = Math.Round(memory.Max(reading => reading.Resident));
         Console.WriteLine(JsonSerializer.Serialize(worst));
+
+        var noisy = places.Where(place => bench.Rows[place.Name].QuietBytes > QuietBytesAllowed)
+            .Select(place => $"{place.Name} ({bench.Rows[place.Name].QuietBytes:0.##})").ToList();
+        if (noisy.Count > 0)
+        {
+            throw new PlaytestException(
+                $"A frame left alone allocates more than {QuietBytesAllowed} bytes in {string.Join(", ", noisy)}.");
+        }
     }
 }
