@@ -57,7 +57,8 @@ sealed record Relaunched(Dictionary<string, string> Found, string[] Damaged, str
     /// <summary>
     /// Relaunches from each folder, in so many processes at once, each taking its share in turn. Answers in the order of the folders.
     /// </summary>
-    public static Relaunched[] InProcesses(IReadOnlyList<string> folders, long seed, int processes, string workFolder)
+    public static Relaunched[] InProcesses(IReadOnlyList<(string Folder, DateTime Clock)> folders, long seed, int processes,
+        string workFolder)
     {
         string tool = Path.ChangeExtension(typeof(Relaunched).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
         var shares = Enumerable.Range(0, Math.Max(1, Math.Min(processes, folders.Count)))
@@ -65,7 +66,7 @@ sealed record Relaunched(Dictionary<string, string> Found, string[] Damaged, str
         var running = shares.Select((share, number) =>
         {
             string list = Path.Join(workFolder, $"share{number}.txt");
-            File.WriteAllLines(list, share.Select(index => folders[index]));
+            File.WriteAllLines(list, share.Select(index => RelaunchVerb.Line(folders[index].Folder, folders[index].Clock)));
             var child = Process.Start(new ProcessStartInfo(tool, [RelaunchVerb.CommandName, list, "--seed", $"{seed}"])
             {
                 RedirectStandardOutput = true,

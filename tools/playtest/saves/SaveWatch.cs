@@ -7,7 +7,8 @@ namespace Pellan.Playtesting;
 /// The frame has saved some of its changes and not yet others: a file that is there at one end of the frame or the other holds what
 /// it held at neither end.
 /// </param>
-sealed record Moment(string Name, Snapshot Disk, Belongings[] Held, bool Between, bool AtFrameEnd);
+/// <param name="Clock">The calendar at that instant: a relaunch after the kill comes no sooner, so it finds no clock set back.</param>
+sealed record Moment(string Name, Snapshot Disk, Belongings[] Held, bool Between, bool AtFrameEnd, DateTime Clock);
 
 /// <summary>What one run of an errand left on the disk, at every step of its saves that was watched.</summary>
 /// <param name="Steps">How many steps the game took, watched or not.</param>
@@ -43,7 +44,8 @@ static class SaveWatch
             AtomicFile.BeforeStep = null;
         }
         foreach (var (number, file, disk) in thisFrame)
-            moments.Add(new Moment($"step {number}, on quitting before a change to {file}", disk, [before!], Between: false, AtFrameEnd: false));
+            moments.Add(new Moment($"step {number}, on quitting before a change to {file}", disk, [before!], Between: false, AtFrameEnd: false,
+                Time.UtcNow));
         return new(moments, step, frames, finished);
 
         void Watch(ScratchFolder played) => played.Launch(options).Play(game =>
@@ -73,7 +75,7 @@ static class SaveWatch
                     foreach (var (number, file, disk) in thisFrame)
                     {
                         moments.Add(new Moment($"step {number}, in frame {Time.Frame} before a change to {file}", disk,
-                            [before, .. checkpoints, now], IsBetween(thisFrame[0].Disk, disk, end), AtFrameEnd: false));
+                            [before, .. checkpoints, now], IsBetween(thisFrame[0].Disk, disk, end), AtFrameEnd: false, Time.UtcNow));
                     }
                 }
                 if (ends(Time.Frame))
@@ -81,7 +83,7 @@ static class SaveWatch
                     var disk = Snapshot.Take(played.Path, contents);
                     string signature = $"{disk.Signature} {now.Signature}";
                     if (signature != lastEnd)
-                        moments.Add(new Moment($"the end of frame {Time.Frame}", disk, [now], Between: false, AtFrameEnd: true));
+                        moments.Add(new Moment($"the end of frame {Time.Frame}", disk, [now], Between: false, AtFrameEnd: true, Time.UtcNow));
                     lastEnd = signature;
                 }
                 thisFrame = [];

@@ -79,7 +79,7 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
     {
         var disk = new ScratchFolder();
         moment.Disk.WriteTo(disk.Path);
-        var relaunched = Relaunched.Of(disk.Path, options);
+        var relaunched = Relaunched.Of(disk.Path, options with { Date = moment.Clock });
         if (relaunched.Fault(moment.Held) is { } fault)
             throw new PlaytestException(fault);
         Console.WriteLine($"resumed at {relaunched.Resumed} with nothing lost, and the best scores {relaunched.Scores}.");
@@ -98,16 +98,18 @@ sealed class KillVerb() : Verb("kill", "Kill runs of the story, of an evening at
             throw new PlaytestException($"The {errand.Name} did not come to its end.");
 
         // A launch depends on the disk alone, so each disk is launched on once, however many instants left it.
-        var disks = watched.Moments.Select(moment => moment.Disk).DistinctBy(disk => disk.Signature).ToList();
+        // It is launched on as late as the latest of them, since a relaunch comes after its kill.
+        var disks = watched.Moments.GroupBy(moment => moment.Disk.Signature)
+            .Select(same => (same.First().Disk, Clock: same.Max(moment => moment.Clock))).ToList();
         using var work = new ScratchFolder();
         var folders = disks.Select((disk, number) =>
         {
             string folder = Directory.CreateDirectory(work[$"{number}"]).FullName;
-            disk.WriteTo(folder);
-            return folder;
+            disk.Disk.WriteTo(folder);
+            return (folder, disk.Clock);
         }).ToList();
         var relaunched = Relaunched.InProcesses(folders, options.Seed, jobs, work.Path);
-        var bySignature = disks.Select((disk, number) => (disk.Signature, relaunched[number]))
+        var bySignature = disks.Select((disk, number) => (disk.Disk.Signature, relaunched[number]))
             .ToDictionary(pair => pair.Signature, pair => pair.Item2);
 
         var faults = watched.Moments.Select(moment => (moment.Name, Fault: bySignature[moment.Disk.Signature].Fault(moment.Held)))

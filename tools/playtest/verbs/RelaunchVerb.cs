@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pellan.Playtesting;
@@ -11,7 +12,10 @@ sealed class RelaunchVerb() : Verb(CommandName, "Launch on each data folder of a
     /// <summary>Begins each answer, so that nothing else that is printed can be taken for one.</summary>
     public const string Marker = "relaunched ";
 
-    static readonly Argument<string> List = new("LIST") { Description = "A file that names a folder on each line." };
+    static readonly Argument<string> List = new("LIST")
+    {
+        Description = "A file that names a folder on each line, after the calendar to launch at and a tab.",
+    };
 
     protected override Option[] Options => [Seed];
 
@@ -21,7 +25,14 @@ sealed class RelaunchVerb() : Verb(CommandName, "Launch on each data folder of a
 
     protected override void Run(ParseResult given, PlaytestOptions options)
     {
-        foreach (string folder in File.ReadAllLines(given.GetRequiredValue(List)).Where(line => line.Length > 0))
-            Console.WriteLine(Marker + JsonSerializer.Serialize(Relaunched.Of(folder, options)));
+        foreach (string line in File.ReadAllLines(given.GetRequiredValue(List)).Where(line => line.Length > 0))
+        {
+            var (ticks, folder) = (line[..line.IndexOf('\t')], line[(line.IndexOf('\t') + 1)..]);
+            var clock = new DateTime(long.Parse(ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+            Console.WriteLine(Marker + JsonSerializer.Serialize(Relaunched.Of(folder, options with { Date = clock })));
+        }
     }
+
+    /// <summary>A line of the list.</summary>
+    public static string Line(string folder, DateTime clock) => $"{clock.Ticks.ToString(CultureInfo.InvariantCulture)}\t{folder}";
 }
