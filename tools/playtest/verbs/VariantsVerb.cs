@@ -67,7 +67,7 @@ sealed class VariantsVerb() : Verb("variants", "Finish the story with each ad su
             throw new PlaytestException(loss);
         new Story(game, losing: true).PlayToEnd();
 
-        if (game.Warnings.FirstOrDefault(warning => warning.Contains("_install") || warning.Contains("damaged")) is { } misread)
+        if (game.Warnings.FirstOrDefault(warning => warning.Contains(UsageKeys.InstallDate) || warning.Contains("damaged")) is { } misread)
             throw new PlaytestException(misread);
         if (PQ.GetSafeModeLevel() != variant.SafeMode)
             throw new PlaytestException($"The safe-mode level is {PQ.GetSafeModeLevel()}.");
