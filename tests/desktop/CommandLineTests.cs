@@ -22,6 +22,8 @@ public class CommandLineTests
     [InlineData("--level", "nap")]
     [InlineData("--scene", "attic")]
     [InlineData("--level", "paper_toss", "--scene", "attic")]
+    [InlineData("--creative", "play")]
+    [InlineData("--creative", "play", "--scene", "recorded_walk")]
     public void ARefusedValueGetsOneLineAndExitCodeTwo(params string[] args)
     {
         var (code, said, ran) = Run(args);
@@ -49,6 +51,8 @@ public class CommandLineTests
     [InlineData("--level", "paper_toss")]
     [InlineData("--scene", "gameRoom")]
     [InlineData("--data-dir", "saves")]
+    [InlineData("--creative", "record", "--scene", "recorded_walk")]
+    [InlineData("--creative", "export", "--level", "stamp_the_forms", "--shot", "1")]
     public void AKnownNameIsTaken(params string[] args)
     {
         var (code, said, ran) = Run(args);
