@@ -171,6 +171,27 @@ public class HockeyMatchTests
         Assert.Equal(1, match.scoreP1);
     }
 
+    /// <summary>Once the match is won its result stands: the story's SKIP goes with it, and a give-up then changes nothing.</summary>
+    [Fact]
+    public void A_story_match_that_is_decided_keeps_its_result()
+    {
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        var game = rig.Game;
+        var skip = game.PointOf(game.Find("SkipMatch"));
+        rig.WinFor(1);
+        game.RunUntil(() => game.IsShown("YOU WIN!"), 2);
+        Assert.False(game.IsShown("SkipMatch"));
+        Assert.True(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, false));
+
+        game.Tap(skip);
+        rig.Match.SkipFlowMatch();
+        game.Await(() => Scenes.Active.Name == "menu", 10);
+
+        game.Relaunch(quit: false);
+        game.Await(() => Scenes.Active.Name == AirHockeyScene.SceneName);
+        Assert.True(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, false));
+    }
+
     [Fact]
     public void Each_of_two_fingers_moves_the_mallet_of_its_own_half()
     {
