@@ -192,6 +192,28 @@ public class HockeyMatchTests
         Assert.True(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, false));
     }
 
+    /// <summary>The press on RESUME is the pause card's, and so is where it left the mouse, until the mouse moves on.</summary>
+    [Fact]
+    public void The_press_that_resumes_does_not_steer_the_mallet()
+    {
+        using var rig = new HockeyRig();
+        var (game, match) = (rig.Game, rig.Match);
+        game.Click("Play Mina");
+        game.RunUntil(() => match.p1PlayerScript.canMove, 10);
+        var mallet = match.player1.Transform;
+        game.Click("Pause");
+        game.RunUntil(() => game.CanPress("ResumeMatch"), 2);
+        var before = mallet.Position;
+
+        game.Click("ResumeMatch");
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(before, mallet.Position) < 0.02f, $"The mallet went from {before} to {mallet.Position}.");
+
+        game.MoveTo(rig.PointAt(-0.4f, -0.8f));
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(before, mallet.Position) > 0.1f);
+    }
+
     [Fact]
     public void Each_of_two_fingers_moves_the_mallet_of_its_own_half()
     {
