@@ -84,6 +84,7 @@ public sealed class InterfacePressTests : IDisposable
     [Theory]
     [InlineData("a button sliding into place, held until it settles", 0)]
     [InlineData("a button at rest that slides away under the held press", 0)]
+    [InlineData("a button at rest whose panel begins to leave under the held press", 0)]
     [InlineData("a press handler sliding into place, held until it settles", 0)]
     [InlineData("a drag handler sliding into place, dragged once it settles", 0)]
     [InlineData("a drag handler at rest, dragged", 1)]
@@ -104,6 +105,14 @@ public sealed class InterfacePressTests : IDisposable
                 {
                     Tween.To(leaving.RectTransform, Properties.AnchoredPosition, new Vector2(0, 600), 0.3f);
                     _app.Run(0.6f);
+                });
+                break;
+            case "a button at rest whose panel begins to leave under the held press":
+                AddButton(panel);
+                Hold(() =>
+                {
+                    Tween.LocalScale(panel, Vector3.One * 0.5f, 1);
+                    _app.Run(0.2f);
                 });
                 break;
             case "a press handler sliding into place, held until it settles":

@@ -116,7 +116,10 @@ sealed class PointerDispatcher
 
     void Release(bool mayClick)
     {
-        var clicked = mayClick && _pressed == PressTarget() ? _pressed : null;
+        // A control that has begun to leave under the press, with the view that holds it, no longer answers it.
+        var clicked = mayClick && _pressed != null && _pressed == PressTarget() && InterfacePresses.IsSettled(_pressed.Transform)
+            ? _pressed
+            : null;
         LiftPress();
         Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (_pointer.Dragging)
