@@ -70,6 +70,31 @@ public class DirectLevelTests
         });
     }
 
+    // A press hurries the Boss's line before the bar, and the bar comes up as the line's bubble fades: a press while the player
+    // still sees the line was meant for it, and is no tap on the bar, even when the bar is up by the time it lands.
+    [Fact]
+    public void APressMeantToHurryALineIsNoMoveInWhatFollows()
+    {
+        Playtest.Launch("the_big_pitch").Play(game =>
+        {
+            var clicking = game.Level!.GetAllInChildren<ActionTapTiming>(includeInactive: true).Single(action => action.Name == "Clicking");
+            int taps = 0;
+            clicking.onTap.Add(() => taps++);
+            var speech = Scenes.Find<Speech>()!;
+            game.RunUntil(() => speech.text.Text.StartsWith("Dazzle me"));
+            game.Run(1);
+            game.Tap(game.At(0.5f, 0.55f));
+            game.RunUntil(clicking.IsRunning);
+            game.Step();
+            Assert.True(speech.view.Owner.ActiveInHierarchy);
+            game.Tap(game.At(0.5f, 0.55f));
+            game.Run(0.5f);
+
+            Assert.Equal(0, taps);
+            Assert.True(clicking.IsRunning());
+        });
+    }
+
     [Fact]
     public void AnUnknownLevelIsAnsweredWithTheKnownOnes()
     {

@@ -82,7 +82,8 @@ public static partial class Input
         {
             var touch = CurrentTouches[index];
             var phase = posted.Kind == EventKind.Release ? TouchPhase.Ended : TouchPhase.Moved;
-            CurrentTouches[index] = new(posted.Id, posted.Position, touch.Delta + posted.Position - touch.Position, phase);
+            var delta = touch.Delta + posted.Position - touch.Position;
+            CurrentTouches[index] = touch with { Position = posted.Position, Delta = delta, Phase = phase };
         }
         else if (posted.Kind == EventKind.Press)
         {

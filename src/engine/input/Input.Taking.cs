@@ -1,20 +1,31 @@
 namespace Pellan.Engine;
 
-// Presses that the interface takes. Each is judged once, as it begins, by the interface's one rule; from then to its end the game
-// hears nothing of it, while the interface hears it whole.
+// Who each press belongs to. It is judged once, as the press begins, by the interface's one rule, and kept on the press: from then
+// to its end the game hears nothing of a press that is not the world's, while the interface hears it whole.
 public static partial class Input
 {
-    [LaunchState] static readonly HashSet<long> TakenFingers = [];
     [LaunchState] static readonly List<Touch> HeardTouches = [];
 
-    // Whether the latest press of the first mouse button was taken; it holds until the next one begins.
-    static bool _mouseTaken;
+    // Who took the latest press of the first mouse button; it holds until the next one begins.
+    static PressTaker _mouseTaker;
 
-    static bool IsHeard(int button) => !IsWithheld && !(button == 0 && _mouseTaken);
+    // The pointer still rests where a press that the game did not hear left it.
+    static bool _mouseLeftUnheard;
+
+    /// <summary>Who took the latest press of the first button, as it began; it holds until the next one begins.</summary>
+    public static PressTaker MouseTaker => _mouseTaker;
+
+    /// <summary>
+    /// Whether the game may follow the mouse's position: not while a press that it does not hear is held, nor after it, until the
+    /// pointer moves again. So a mallet or a crosshair does not jump to where a button was pressed.
+    /// </summary>
+    public static bool IsMouseHeard => !IsWithheld && !_mouseLeftUnheard;
+
+    static bool IsHeard(int button) => !IsWithheld && !(button == 0 && _mouseTaker != PressTaker.World);
 
     /// <summary>
     /// The buttons with every press, also those that the interface takes: for the interface itself, and for a pointer that reads
-    /// the hand and judges each press as it begins.
+    /// the hand and keeps who took each press.
     /// </summary>
     public static class Whole
     {
@@ -25,24 +36,42 @@ public static partial class Input
         public static bool GetMouseButtonUp(int button = 0) => !IsWithheld && Buttons.WentUp(button);
     }
 
+    /// <summary>
+    /// The press of the first button has been spent on something besides a move of the game, such as hurrying a line along: from
+    /// now to its end it is nobody's, and the game hears neither its drag nor its release.
+    /// </summary>
+    public static void SpendPress()
+    {
+        if (!Buttons.IsHeld(0) && !Buttons.WentUp(0))
+            return;
+        _mouseTaker = PressTaker.Nobody;
+        _mouseLeftUnheard = true;
+        if (_leadFinger is { } finger && IndexOfFinger(finger) is >= 0 and var index)
+            CurrentTouches[index] = CurrentTouches[index] with { Taker = PressTaker.Nobody };
+        HeardTouches.RemoveAll(static touch => touch.Taker != PressTaker.World);
+    }
+
     static void JudgeNewPresses()
     {
-        TakenFingers.RemoveWhere(static finger => IndexOfFinger(finger) < 0);
         HeardTouches.Clear();
-        foreach (var touch in CurrentTouches)
+        for (int i = 0; i < CurrentTouches.Count; i++)
         {
+            var touch = CurrentTouches[i];
             // Each press is judged afresh, also that of a finger that lifted in the frame before.
             if (touch.Phase == TouchPhase.Began)
-            {
-                if (InterfacePresses.At(touch.Position) == PressTaker.World)
-                    TakenFingers.Remove(touch.Finger);
-                else
-                    TakenFingers.Add(touch.Finger);
-            }
-            if (!TakenFingers.Contains(touch.Finger))
+                CurrentTouches[i] = touch = touch with { Taker = InterfacePresses.At(touch.Position) };
+            if (touch.Taker == PressTaker.World)
                 HeardTouches.Add(touch);
         }
         if (Buttons.WentDown(0))
-            _mouseTaken = _leadFinger is { } finger && TakenFingers.Contains(finger);
+        {
+            int lead = _leadFinger is { } finger ? IndexOfFinger(finger) : -1;
+            _mouseTaker = lead < 0 ? PressTaker.World : CurrentTouches[lead].Taker;
+            _mouseLeftUnheard = _mouseTaker != PressTaker.World;
+        }
+        else if (!Buttons.IsHeld(0) && !Buttons.HasChanged(0) && MouseDelta != Vector2.Zero)
+        {
+            _mouseLeftUnheard = false;
+        }
     }
 }

@@ -11,7 +11,9 @@ public enum Key
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }
 
-public readonly record struct Touch(long Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase);
+/// <summary>A finger on the screen. <see cref="Taker"/> is who took its press, judged once as it began.</summary>
+public readonly record struct Touch(
+    long Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase, PressTaker Taker = PressTaker.World);
 
 /// <summary>
 /// The one door for input. The host posts events as they come, and each frame takes as many as it can without losing one: a
@@ -48,7 +50,8 @@ public static partial class Input
     /// <summary>The touches that the game hears: none that the interface took as it began.</summary>
     public static int TouchCount => IsWithheld ? 0 : HeardTouches.Count;
 
-    public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaken ? 0 : -1));
+    public static bool AnyKeyDown =>
+        !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaker != PressTaker.World ? 0 : -1));
 
     /// <summary>
     /// The back key went down in this frame. It belongs to the interface, so, like the mouse, it is heard while the game's input is

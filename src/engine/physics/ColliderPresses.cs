@@ -13,9 +13,6 @@ public static class ColliderPresses
 
     static SceneObject? _pressed;
 
-    /// <summary>What a press at that pixel would reach past the interface, as seen by the last camera to draw there.</summary>
-    public static Collider? At(Vector2 point) => InterfacePresses.At(point) == PressTaker.World ? NearestAt(point) : null;
-
     /// <summary>The collider that the ray through that pixel meets first, whatever lies over it on the screen.</summary>
     public static Collider? NearestAt(Vector2 point)
     {
@@ -30,11 +27,14 @@ public static class ColliderPresses
         return found;
     }
 
-    /// <summary>Chooses what a new press lands on. The interface has not heard of it yet, so it cannot have stepped aside.</summary>
+    /// <summary>
+    /// Chooses what a new press lands on. The input hears only a press that the world took as it began, and the interface has not
+    /// heard of it yet, so it cannot have stepped aside.
+    /// </summary>
     internal static void Aim()
     {
         if (Input.GetMouseButtonDown())
-            _pressed = At(Input.MousePosition)?.Owner;
+            _pressed = NearestAt(Input.MousePosition)?.Owner;
     }
 
     internal static void Deliver()

@@ -32,9 +32,9 @@ public abstract partial class LevelAction
 
     protected virtual void OnPointerSourceChange(InputPointerBase pointer) { }
 
-    /// <summary>The interface does not take a press at the pointer, and its ray meets the target first, if there is one.</summary>
+    /// <summary>The world took the latest press as it began, and the pointer's ray meets the target first, if there is one.</summary>
     protected bool IsPointerOnTarget(Collider? target) =>
-        !InputPointer.IsPointerCovered() && (!target.Exists() || InputPointer.RaycastCollider() == target);
+        InputPointer.IsPressTheWorlds() && (!target.Exists() || InputPointer.RaycastCollider() == target);
 
     static InputPointerBase? IfActive(InputPointerBase? pointer) => pointer.Exists() && pointer.IsSourceActive() ? pointer : null;
 

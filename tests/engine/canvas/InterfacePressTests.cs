@@ -78,6 +78,102 @@ public sealed class InterfacePressTests : IDisposable
         Assert.Equal((clicks, worldHears, worldHears), (_clicks, _world.Pressed, _world.Heard));
     }
 
+    // However long a press is held, and whatever moves under it, it stays whose it was as it began: a control that settles under a
+    // press that began as nobody's does not answer its release, and the world hears neither the drag nor the release of a press
+    // that the interface took.
+    [Theory]
+    [InlineData("a button sliding into place, held until it settles", 0)]
+    [InlineData("a button at rest that slides away under the held press", 0)]
+    [InlineData("a button at rest whose panel begins to leave under the held press", 0)]
+    [InlineData("a press handler sliding into place, held until it settles", 0)]
+    [InlineData("a drag handler sliding into place, dragged once it settles", 0)]
+    [InlineData("a drag handler at rest, dragged", 1)]
+    [InlineData("a press handler on a canvas in the world", 1)]
+    public void APressStaysWhoseItWasAsItBegan(string setting, int answers)
+    {
+        var panel = _canvas.Panel("Panel");
+        var slideIn = new Vector2(20, 0);
+        switch (setting)
+        {
+            case "a button sliding into place, held until it settles":
+                Tween.To(AddButton(panel).RectTransform, Properties.AnchoredPosition, slideIn, 1);
+                Hold(() => _app.Run(1.5f));
+                break;
+            case "a button at rest that slides away under the held press":
+                var leaving = AddButton(panel);
+                Hold(() =>
+                {
+                    Tween.To(leaving.RectTransform, Properties.AnchoredPosition, new Vector2(0, 600), 0.3f);
+                    _app.Run(0.6f);
+                });
+                break;
+            case "a button at rest whose panel begins to leave under the held press":
+                AddButton(panel);
+                Hold(() =>
+                {
+                    Tween.LocalScale(panel, Vector3.One * 0.5f, 1);
+                    _app.Run(0.2f);
+                });
+                break;
+            case "a press handler sliding into place, held until it settles":
+                Tween.To(AddHandler(panel), Properties.AnchoredPosition, slideIn, 1);
+                Hold(() => _app.Run(1.5f));
+                break;
+            case "a drag handler sliding into place, dragged once it settles":
+                Tween.To(AddHandler(panel, drags: true), Properties.AnchoredPosition, slideIn, 1);
+                Hold(() =>
+                {
+                    _app.Run(1.5f);
+                    _app.Glide(Middle + new Vector2(0, 200), 0.3f);
+                });
+                break;
+            case "a drag handler at rest, dragged":
+                AddHandler(panel, drags: true);
+                Hold(() => _app.Glide(Middle + new Vector2(0, 200), 0.3f));
+                break;
+            case "a press handler on a canvas in the world":
+                AddHandler(Model.New("Wall").At(new(0, 0, -2)).WorldCanvas("Screen", default, new(340, 340), metresWide: 2));
+                Hold(() => _app.Run(0.2f));
+                break;
+        }
+
+        Assert.Equal((answers, false, false), (_clicks, _world.Pressed, _world.Heard));
+    }
+
+    [Fact]
+    public void AGamePointerReadsWhoTookThePressAsItBeganNotWhatLiesThereLater()
+    {
+        // The press reaches the handler first, which goes at once; the game's pointer reads the press later in the same frame.
+        var vanishing = AddHandler(_canvas);
+        _clicks = 0;
+        var probe = new SceneObject("Probe").Add<Probe>();
+        probe.pointer = probe.Owner.Add<InputPointerBase>();
+        _app.Step();
+        var once = vanishing.Owner.Add<PressHandler>();
+        once.Answered = () => vanishing.Owner.SetActive(false);
+
+        _app.Tap(Middle);
+
+        Assert.False(vanishing.Owner.ActiveSelf);
+        Assert.False(probe.Heard || _world.Pressed || _world.Heard);
+    }
+
+    sealed class Probe : Component
+    {
+        public InputPointerBase pointer = null!;
+
+        public bool Heard { get; private set; }
+
+        protected override void OnUpdate() => Heard |= pointer.IsPressedClearOfInterface();
+    }
+
+    void Hold(Action meanwhile)
+    {
+        _app.Press(Middle);
+        meanwhile();
+        _app.Release();
+    }
+
     [Fact]
     public void ATouchTheInterfaceTakesIsNotAmongTheGamesTouches()
     {
@@ -98,6 +194,35 @@ public sealed class InterfacePressTests : IDisposable
         return button;
     }
 
+    /// <summary>A face that answers the pointer without being a control: at the press, or at the start of a drag.</summary>
+    RectTransform AddHandler(Component parent, bool drags = false)
+    {
+        var face = parent.Plate(Color.White).Sized(300, 300);
+        face.RayTarget = true;
+        Action answered = () => _clicks++;
+        if (drags)
+            face.Owner.Add(new DragHandler { Answered = answered });
+        else
+            face.Owner.Add(new PressHandler { Answered = answered });
+        return face.RectTransform;
+    }
+
+    sealed class PressHandler : Component, IPointerDownHandler
+    {
+        public Action Answered = static () => { };
+
+        public void OnPointerDown(PointerEvent pointer) => Answered();
+    }
+
+    sealed class DragHandler : Component, IBeginDragHandler, IDragHandler
+    {
+        public Action Answered = static () => { };
+
+        public void OnBeginDrag(PointerEvent pointer) => Answered();
+
+        public void OnDrag(PointerEvent pointer) { }
+    }
+
     sealed class Moving : Component, ISettling
     {
         public bool? IsSettled => false;
@@ -110,8 +235,10 @@ public sealed class InterfacePressTests : IDisposable
 
         public bool Heard { get; private set; }
 
-        public void OnMessage(string message, object? argument) => Pressed |= message == ColliderPresses.Down;
+        public void OnMessage(string message, object? argument) =>
+            Pressed |= message is ColliderPresses.Down or ColliderPresses.Drag or ColliderPresses.Up;
 
-        protected override void OnUpdate() => Heard |= Input.GetMouseButtonDown();
+        protected override void OnUpdate() =>
+            Heard |= Input.GetMouseButtonDown() || Input.GetMouseButton() || Input.GetMouseButtonUp();
     }
 }

@@ -55,6 +55,33 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.2f));
     }
 
+    // An emulated pointer keeps who took its press as it began, as the mouse does: a button that was sliding in when the press
+    // began, and settles under it, is not clicked by its release, and the level takes neither the press nor its release.
+    [Fact]
+    public void AnEmulatedPressStaysWhoseItWasAsItBegan()
+    {
+        var events = new SceneObject("EventSystem");
+        events.Add<EventSystem>();
+        events.Add<PellanInputModule>();
+        var emulation = Emulate();
+        var button = _rig.Control(new Button());
+        _rig.Note(button.OnClick, "click");
+        _rig.Add(new ActionWaitForInput());
+        _rig.Play();
+        Tween.To(button.RectTransform, Properties.AnchoredPosition, button.RectTransform.AnchoredPosition + new Vector2(20, 0), 1);
+        _rig.Step();
+
+        emulation.pressed = true;
+        _rig.Step(2);
+        var pointer = _rig.Level.GetUserInputPointer()!;
+        Assert.Equal(PressTaker.Nobody, pointer.TakerOfPress());
+        _rig.Run(1.5f);
+        emulation.pressed = false;
+
+        Assert.True(_rig.KeepsWaiting(0.3f));
+        Assert.Empty(_rig.Notes);
+    }
+
     // A level hears a press only where the engine would deliver it to the world: not under a control, nor under an overlay
     // image that takes presses, such as a dialog's backdrop or a card.
     [Theory]

@@ -3,6 +3,8 @@ namespace Pellan.Playtesting;
 /// <summary>
 /// Presses every control of each screen, each in a fresh launch, and finds those that leave the screen as it was: a press that
 /// shows nothing seems to the player not to have landed. What sways, bobs and blinks by itself is left out of the comparison.
+/// It also taps every control that is still drawn but covered, by a card, an advert, a pause or a view on top, and finds what
+/// answers such a tap: the player pressed what lies on top, which answers nothing.
 /// </summary>
 static class Presses
 {
@@ -32,17 +34,34 @@ static class Presses
         ("level won", options => Played(options, static (solution, game) => solution.PlayToCompletion(game))),
         ("level lost", options => Played(options, static (solution, game) => solution.PlayToLose(game))),
         ("game room", options => Settled(Playtest.Launch(scene: GameRoomSystem.RoomScene, options: options))),
+        ("level resumed", options => Resumed(Settled(Playtest.Launch(level: Level, options: options)))),
+        ("walk advert", WalkAdvert),
+        ("hockey paused", HockeyPaused),
     ];
+
+    /// <summary>The controls that answered a tap on what covers them, by screen and path.</summary>
+    public static List<string> Answered { get; } = [];
+
+    /// <summary>Screens visited for what covers their controls only: an advert's own body answers as the advertiser chooses.</summary>
+    static readonly HashSet<string> CoverOnly = ["walk advert"];
 
     /// <summary>The controls that gave no answer, by screen and path.</summary>
     public static List<string> Silent(PlaytestOptions options, IEnumerable<string> only)
     {
         List<string> silent = [];
+        Answered.Clear();
         foreach (var (name, open) in Screens.Where(screen => !only.Any() || only.Contains(screen.Name)))
         {
             string[] controls = [];
-            open(options).Play(game => controls = Pressable());
-            if (controls.Length == 0)
+            int covered = 0;
+            open(options).Play(game =>
+            {
+                controls = Pressable();
+                covered = TapCovered(game, name);
+            });
+            if (CoverOnly.Contains(name))
+                controls = [];
+            else if (controls.Length == 0)
                 silent.Add($"{name}: nothing to press");
             foreach (string control in controls)
             {
@@ -52,10 +71,110 @@ static class Presses
                         silent.Add($"{name}: {control}");
                 });
             }
-            Console.WriteLine($"{name}: {controls.Length} controls pressed.");
+            Console.WriteLine($"{name}: {controls.Length} controls pressed, {covered} covered ones tapped.");
         }
         return silent;
     }
+
+    static Playtest Resumed(Playtest game)
+    {
+        game.Minimise(40);
+        return Settled(game);
+    }
+
+    static Playtest WalkAdvert(PlaytestOptions options)
+    {
+        var game = Home(options);
+        game.Click("WalkPet");
+        game.WaitUntilShown("Tap Prompt");
+        game.Tap(game.At(0.5f, 0.5f));
+        game.Click("ClaimTriple");
+        game.RunUntil(AdService.IsFullScreenAdUnderWay, 5);
+        return Settled(game);
+    }
+
+    static Playtest HockeyPaused(PlaytestOptions options)
+    {
+        var game = Playtest.Launch(scene: GameRoomSystem.GameAirHockey, options: options);
+        var match = Scenes.Find<MainScript>()!;
+        game.RunUntil(match.IsReady);
+        game.Click("Play Mina");
+        game.RunUntil(() => match.p1PlayerScript.canMove, 10);
+        return Opened(game, "Pause");
+    }
+
+    /// <summary>
+    /// Taps, in the launch as it stands, each control that is drawn but covered by something that is no control, where it is
+    /// covered, and notes each tap that anything answers. Answers how many were tapped.
+    /// </summary>
+    static int TapCovered(Playtest game, string screen)
+    {
+        var covered = Candidates()
+            .Where(IsCovered)
+            .Select(thing => (thing.Path, Point: Sight.MiddleOf(thing)))
+            .DistinctBy(target => target.Path)
+            .OrderBy(target => target.Path, StringComparer.Ordinal)
+            .ToList();
+        int clicks = 0;
+        void Count(PastelButton _) => clicks++;
+        PastelButton.OnGlobalClick += Count;
+        try
+        {
+            foreach (var (path, point) in covered)
+            {
+                var restless = Restless(game);
+                var before = Lines();
+                game.Tap(point);
+                game.Step(AnswerFrames);
+                var changed = Lines();
+                changed.SymmetricExceptWith(before);
+                changed.ExceptWith(restless);
+                if (clicks == 0 && changed.Count == 0)
+                    continue;
+                Answered.Add($"{screen}: {path} ({(clicks > 0 ? "a button clicked" : "the screen changed: " + changed.First())})");
+                // What answered has changed the screen, so the rest would be pressed on another one.
+                break;
+            }
+        }
+        finally
+        {
+            PastelButton.OnGlobalClick -= Count;
+        }
+        return covered.Count;
+    }
+
+    /// <summary>
+    /// Drawn, but at its middle lies something of another's that is no control of its own: a card, an advert, a dimmer. Disabled
+    /// and gated controls count too, since they must not answer either.
+    /// </summary>
+    static bool IsCovered(SceneObject thing)
+    {
+        if (thing.Transform is not RectTransform rect || !CanvasRays.IsVisible(rect))
+            return false;
+        var point = Sight.MiddleOf(thing);
+        if (CanvasRays.Topmost(point) is not { } top || top.GetInParents<Selectable>() != null)
+            return false;
+        var control = thing.GetInParents<Selectable>();
+        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform) || (control == null && thing.Transform.IsUnder(top.Transform));
+        return !reaches;
+    }
+
+    /// <summary>The lines of the picture that change by themselves, over as many frames as an answer is given.</summary>
+    static HashSet<string> Restless(Playtest game)
+    {
+        var first = Lines();
+        HashSet<string> restless = [];
+        for (int frame = 0; frame < AnswerFrames + 2; frame++)
+        {
+            game.Step();
+            var now = Lines();
+            now.SymmetricExceptWith(first);
+            restless.UnionWith(now);
+        }
+        return restless;
+    }
+
+    static HashSet<string> Lines() => [.. Picture().Split('\n')];
 
     static Playtest Home(PlaytestOptions options) => Settled(HomeSetup.Launch("", "dog", earned: 1000, options: options));
 
@@ -78,11 +197,15 @@ static class Presses
         return game;
     }
 
-    /// <summary>The paths of what a press would reach now: controls, and whatever else takes a click.</summary>
+    /// <summary>Controls, and whatever else takes a click.</summary>
+    static IEnumerable<SceneObject> Candidates() =>
+        Scenes.FindAll<Selectable>().Cast<Component>().Concat(Scenes.FindAll<IPointerClickHandler>().OfType<Component>())
+            .Select(thing => thing.Owner);
+
+    /// <summary>The paths of what a press would reach now.</summary>
     static string[] Pressable() =>
     [
-        .. Scenes.FindAll<Selectable>().Cast<Component>().Concat(Scenes.FindAll<IPointerClickHandler>().OfType<Component>())
-            .Select(thing => thing.Owner)
+        .. Candidates()
             .Where(thing => Sight.WhyNotPressable(thing) == null)
             .Select(thing => thing.Path)
             .Distinct()

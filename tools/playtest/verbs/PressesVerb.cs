@@ -2,17 +2,25 @@ using System.CommandLine;
 
 namespace Pellan.Playtesting;
 
-sealed class PressesVerb() : Verb("presses", "Press every control of each screen, and list those whose press shows nothing.")
+sealed class PressesVerb() : Verb("presses",
+    "Press every control of each screen, and list those whose press shows nothing, and those that answer a tap on what covers them.")
 {
     static readonly Option<string[]> Only = Names("--only", "Screens to press on; all by default.");
 
     protected override Option[] Options => [Only];
 
+    static IEnumerable<string> Report(string heading, List<string> found) =>
+        found.Count == 0 ? [] : [heading + "\n" + string.Join('\n', found)];
+
     protected override void Run(ParseResult given, PlaytestOptions options)
     {
         var silent = Presses.Silent(options with { HasBrowser = false }, given.GetValue(Only) ?? []);
-        if (silent.Count > 0)
-            throw new PlaytestException("These presses show nothing:\n" + string.Join('\n', silent));
-        Console.WriteLine("Every press shows an answer.");
+        var answered = Presses.Answered;
+        if (silent.Count > 0 || answered.Count > 0)
+        {
+            throw new PlaytestException(string.Join("\n\n",
+                (string[])[.. Report("These presses show nothing:", silent), .. Report("These covered controls answer a tap:", answered)]));
+        }
+        Console.WriteLine("Every press shows an answer, and no covered control answers one.");
     }
 }

@@ -19,12 +19,16 @@ public sealed class Speech : Component
     Person? _speaker;
     Director? _hurriable;
     double _hurryUntil;
+    bool _lingers;
     float _age, _seconds, _pace = 1;
 
     public static Speech? Current => Scenes.Find<Speech>();
 
     /// <summary>By the level's pointer, so that a replayed take hurries the lines that its recording did.</summary>
-    bool IsPressed => GetInParents<LevelDesigner>()?.GetUserInputPointer()?.GetPointerButtonDown() ?? Input.GetMouseButtonDown();
+    InputPointerBase? Pointer => GetInParents<LevelDesigner>()?.GetUserInputPointer();
+
+    /// <summary>A press that the world took; one on a button is the button's.</summary>
+    bool IsPressed => Pointer is { } pointer ? pointer.IsPressedClearOfInterface() : Input.GetMouseButtonDown();
 
     public static float SecondsToRead(string line) => 0.95f + line.Length * 0.036f;
 
@@ -73,6 +77,7 @@ public sealed class Speech : Component
     public void Show(Person speaker, string line, float seconds)
     {
         EndHurry();
+        _lingers = false;
         _speaker.OrNull()?.Talk(0);
         (_speaker, _age, _seconds) = (speaker, 0, seconds);
         (text.Text, text.VisibleCharacters, text.FontSize) = (Phrased(line), 0, line.Length <= ShortLine ? ShortLineSize : LongLineSize);
@@ -85,9 +90,9 @@ public sealed class Speech : Component
         Layout.Rebuild(bubble);
     }
 
+    /// <summary>The line's time to be hurried lasts to its end on the timeline, which the bubble may leave a frame before.</summary>
     public void Hush()
     {
-        EndHurry();
         _speaker = null;
         view.SetActiveAnimated(false);
     }
@@ -95,13 +100,37 @@ public sealed class Speech : Component
     /// <summary>Until that time of the timeline, a press speeds it up.</summary>
     public void AllowHurry(Director director, double until) => (_hurriable, _hurryUntil) = (director, until);
 
+    /// <summary>
+    /// Before the actions of the frame, and before the next step can begin: a press while a line may be hurried, or while such a
+    /// line still fades from the screen, is meant for the line, and is spent on it, so that it is no move in whatever follows.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        _lingers &= view.Owner.ActiveInHierarchy;
+        bool meantForLine = _lingers || (_hurriable.Exists() && _hurriable.HasGraph);
+        if (!meantForLine || !IsPressed)
+            return;
+        if (Pointer is { } pointer)
+            pointer.SpendPress();
+        else
+            Input.SpendPress();
+        if (_hurriable.Exists() && _speaker.Exists() && _age > 0.4f && Time.Delta > 0 && _hurriable.Time < _hurryUntil - 0.1)
+            _hurriable.Speed = _pace = HurriedSpeed;
+    }
+
     protected override void OnLateUpdate()
     {
+        if (_hurriable.Exists() && (!_hurriable.HasGraph || _hurriable.Time >= _hurryUntil))
+        {
+            EndHurry();
+            _lingers = true;
+        }
+        else if (_hurriable.Exists() && _pace != 1 && _hurriable.Time >= _hurryUntil - 0.1)
+            _hurriable.Speed = _pace = 1;
         if (!_speaker.Exists())
             return;
         _age += Time.Delta * _pace;
         text.VisibleCharacters = (int)MathF.Min(_age * LettersPerSecond, text.Text.Length);
-        Hurry();
         Follow(_speaker.Overhead.Position);
         if (_age >= _seconds)
             Hush();
@@ -116,16 +145,6 @@ public sealed class Speech : Component
         while (width > WidestBubble / 2 && text.Measure(width - Step).Y <= height)
             width -= Step;
         fitter.MaxWidth = width + 2 * fitter.Padding.X;
-    }
-
-    void Hurry()
-    {
-        if (!_hurriable.Exists())
-            return;
-        if (_hurriable.Time >= _hurryUntil - 0.1)
-            EndHurry();
-        else if (IsPressed && _age > 0.4f && Time.Delta > 0)
-            _hurriable.Speed = _pace = HurriedSpeed;
     }
 
     void EndHurry()

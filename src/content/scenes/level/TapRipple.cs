@@ -1,6 +1,6 @@
 namespace Pellan.Content;
 
-/// <summary>Answers every press that no control takes with a ring and a soft tap.</summary>
+/// <summary>Answers every press that no control takes, as the input judged it when it began, with a ring and a soft tap.</summary>
 public sealed class TapRipple : Element
 {
     const float Seconds = 0.3f;
@@ -19,7 +19,7 @@ public sealed class TapRipple : Element
     protected override void OnUpdate()
     {
         _age += Time.RealDelta;
-        if (Input.Whole.GetMouseButtonDown() && CanvasRays.Topmost(Input.MousePosition)?.GetInParents<Selectable>() == null
+        if (Input.Whole.GetMouseButtonDown() && Input.MouseTaker != PressTaker.Interface
             && RectTransform.ScreenToLocal(Input.MousePosition, out var point))
         {
             (ring.RectTransform.AnchoredPosition, _age) = (point, 0);

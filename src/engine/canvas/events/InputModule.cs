@@ -13,6 +13,9 @@ public class InterfaceInput : Component
     public virtual bool GetMouseButtonUp(int button) => Input.Whole.GetMouseButtonUp(button);
 
     public virtual bool GetMouseButton(int button) => Input.Whole.GetMouseButton(button);
+
+    /// <summary>Who took the latest press of the first button, as it began.</summary>
+    public virtual PressTaker PressTaker => Input.MouseTaker;
 }
 
 /// <summary>Beside an <see cref="EventSystem"/>, chooses its input. While it is disabled the interface hears nothing.</summary>

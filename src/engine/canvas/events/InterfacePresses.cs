@@ -6,11 +6,14 @@ public enum PressTaker
     /// <summary>Nothing of the interface is there: the press goes on to the world.</summary>
     World,
 
-    /// <summary>The interface takes it, and what lies there is in place and was on the screen when the press began.</summary>
+    /// <summary>A control or another pointer handler takes it, in place and on the screen when the press began.</summary>
     Interface,
 
     /// <summary>The interface takes it, but what lies there was still moving or not yet seen, so the press reaches nothing at all.</summary>
     Nobody,
+
+    /// <summary>An overlay, or a control behind what lies on top, keeps it from the world, and nothing answers it.</summary>
+    Cover,
 }
 
 /// <summary>
@@ -27,9 +30,10 @@ public interface ISettling
 }
 
 /// <summary>
-/// The engine's one answer to "does the interface take this press?", which its own delivery, the interface's events, the input
-/// that game code reads and every pointer of the game ask alike. A player aims at the picture they see: so a press belongs to a
-/// control only if the control, and everything that holds it, stood still and was on the screen when the press began.
+/// The engine's one answer to "does the interface take this press?". It is asked once, as a press begins, and kept on the press
+/// (<see cref="Input.MouseTaker"/>, <see cref="Touch.Taker"/>, and each pointer of the game): the interface's delivery, the presses
+/// on colliders, the input that game code reads and every pointer read it there. A player aims at the picture they see: so a press
+/// belongs to a control only if the control, and everything that holds it, stood still and was on the screen when the press began.
 /// </summary>
 public static class InterfacePresses
 {
@@ -41,21 +45,39 @@ public static class InterfacePresses
 
     static int LatestShownFrom { get; set; }
 
-    /// <summary>Who takes a press that begins at that pixel now.</summary>
+    /// <summary>Who takes a press that begins at that pixel now. Input asks once, as a press begins, and keeps the answer.</summary>
     public static PressTaker At(Vector2 point)
     {
         var hits = CanvasRays.All(point);
         if (hits.IsEmpty)
             return PressTaker.World;
         var top = hits[0];
-        // An overlay takes what lands on it. A canvas in the world is scenery, which may lie behind the collider, but a control
-        // anywhere under the point is pressed, and its face may be a child of it.
-        bool taken = top.GetInParents<Canvas>() is { IsOverlay: true };
-        for (int i = 0; !taken && i < hits.Length; i++)
-            taken = hits[i].GetInParents<Selectable>() != null;
-        if (!taken)
+        // What lies on top answers, if it or what holds it handles presses. An overlay keeps the rest from the world; a canvas in
+        // the world is scenery, which may lie behind the collider, but a control anywhere under the point keeps the press too.
+        bool answers = HandlesPresses(top.Transform);
+        bool covers = answers || top.GetInParents<Canvas>() is { IsOverlay: true };
+        for (int i = 1; !covers && i < hits.Length; i++)
+            covers = HandlesPresses(hits[i].Transform);
+        if (!covers)
             return PressTaker.World;
-        return IsReady(top) ? PressTaker.Interface : PressTaker.Nobody;
+        if (!IsReady(top))
+            return PressTaker.Nobody;
+        return answers ? PressTaker.Interface : PressTaker.Cover;
+    }
+
+    /// <summary>The element, or something that holds it, is one that the interface's delivery presses, clicks or drags.</summary>
+    public static bool HandlesPresses(Transform element)
+    {
+        for (var node = element; node != null; node = node.Parent)
+        {
+            var components = node.Owner.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is { IsActiveAndEnabled: true } and (IPointerDownHandler or IPointerClickHandler or IDragHandler))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The image of the interface that takes a press there before the world can, if it is an overlay's.</summary>

@@ -21,7 +21,7 @@ sealed class PointerDispatcher
         Hover(_top?.Owner);
 
         if (input.GetMouseButtonDown(0))
-            Press();
+            Press(input.PressTaker);
         else if (_pointer.Delta != Vector2.Zero)
             Drag();
 
@@ -85,12 +85,13 @@ sealed class PointerDispatcher
 
     SceneObject? PressTarget() => Nearest<IPointerDownHandler>(_pointer.Over) ?? Nearest<IPointerClickHandler>(_pointer.Over);
 
-    void Press()
+    void Press(PressTaker taker)
     {
         Release(mayClick: false);
         (_pointer.PressPosition, _pointer.Delta) = (_pointer.Position, Vector2.Zero);
-        // A control that is still moving into place, or that the player has not seen yet, is not what they aimed at.
-        if (_top != null && !InterfacePresses.IsReady(_top))
+        // Read as the press began, and kept to its end: one that began on a control still moving into place, or not yet seen,
+        // reaches nothing, however long it is held.
+        if (taker != PressTaker.Interface)
             return;
         (_pressed, _dragged) = (PressTarget(), Nearest<IDragHandler>(_pointer.Over));
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -115,7 +116,10 @@ sealed class PointerDispatcher
 
     void Release(bool mayClick)
     {
-        var clicked = mayClick && _pressed == PressTarget() ? _pressed : null;
+        // A control that has begun to leave under the press, with the view that holds it, no longer answers it.
+        var clicked = mayClick && _pressed != null && _pressed == PressTarget() && InterfacePresses.IsSettled(_pressed.Transform)
+            ? _pressed
+            : null;
         LiftPress();
         Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (_pointer.Dragging)

@@ -95,9 +95,9 @@ public sealed class ActionPressTiming : LevelActionStandardNav
         bool applies = checkStateWhen switch
         {
             CheckStateWhen.OnPress => InputPointer.IsPressedClearOfInterface(),
-            CheckStateWhen.OnRelease => InputPointer.GetPointerButtonUp(),
-            CheckStateWhen.WhilePressed => InputPointer.GetPointerButton(),
-            CheckStateWhen.WhileReleased => !InputPointer.GetPointerButton(),
+            CheckStateWhen.OnRelease => InputPointer.IsReleasedClearOfInterface(),
+            CheckStateWhen.WhilePressed => InputPointer.IsHeldClearOfInterface(),
+            CheckStateWhen.WhileReleased => !InputPointer.IsHeldClearOfInterface(),
             _ => false,
         };
         if (applies)

@@ -78,9 +78,9 @@ public sealed class ActionWaitForInput : LevelActionStandardNav
         {
             _fingerDown = Input.MousePosition;
             _fingerDownTime = Time.UtcNow;
-            _swipeRefused = InputPointer.IsPointerCovered();
+            _swipeRefused = !InputPointer.IsPressTheWorlds();
         }
-        if (InputPointer.GetPointerButtonUp() && !_swipeRefused)
+        if (InputPointer.IsReleasedClearOfInterface() && !_swipeRefused)
         {
             _fingerUp = Input.MousePosition;
             _fingerUpTime = Time.UtcNow;

@@ -153,6 +153,6 @@ public sealed class ActionPaint : LevelActionStandardNav
 
         public bool IsHeld => pointer.GetPointerButton();
 
-        public bool IsPressRefused => pointer.GetPointerButtonDown() && pointer.IsPointerCovered();
+        public bool IsPressRefused => pointer.GetPointerButtonDown() && !pointer.IsPressTheWorlds();
     }
 }

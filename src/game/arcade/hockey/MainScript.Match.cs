@@ -107,6 +107,12 @@ public sealed partial class MainScript
         puck.Transform.LocalPosition = puck.Transform.LocalPosition with { X = 0, Z = 0 };
 
         bool won = gameMode == OnePlayer && winner == 1;
+        // Kept in the frame it is decided, and for good: the story's controls go with the card that announces it.
+        if (_flowMatch)
+        {
+            KeepFlowResult(won);
+            uiFlowOverlay.SetActive(false);
+        }
         ResultViewFor(winner)?.SetActive(true);
         // Disabling a mallet also stops it from moving.
         p1PlayerScript.Enabled = p2PlayerScript.Enabled = p1CpuScript.Enabled = p2CpuScript.Enabled = false;
@@ -116,7 +122,7 @@ public sealed partial class MainScript
 
         if (_flowMatch)
         {
-            CompleteFlowMatch(won);
+            FinishFlowMatch();
             yield break;
         }
         StartRoutine(InitMenu());
@@ -154,14 +160,20 @@ public sealed partial class MainScript
             Log.Info($"Level up ! You reached level {level}");
     }
 
-    static void CompleteFlowMatch(bool won)
+    /// <summary>False when the result already stands, which is then kept as it is.</summary>
+    bool KeepFlowResult(bool won)
     {
+        if (_flowResultKept)
+            return false;
+        _flowResultKept = true;
         var globals = PellanRt.GetGlobalVariables();
         globals?.SetBool("lastGameWon", won);
         // The progress past the match is saved, so its result must be too.
         globals?.Commit();
-        Scenes.Find<AirHockeySceneTaskManager>()?.TriggerTaskComplete(true);
+        return true;
     }
+
+    static void FinishFlowMatch() => Scenes.Find<AirHockeySceneTaskManager>()?.TriggerTaskComplete(true);
 
     static void PlaceMallets(MalletScript near, MalletScript far)
     {

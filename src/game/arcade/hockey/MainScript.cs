@@ -47,6 +47,7 @@ public sealed partial class MainScript : Component
     public PhysicsMaterial[] puckPhysicMat = [], malletPhysicMat = [];
     bool _ready;
     bool _flowMatch;
+    [Transient] bool _flowResultKept;
     public bool showDebugGUI = true;
     public bool toggleUserSmoothedMove = true;
     public int userTargetSpeedValue;
@@ -85,7 +86,15 @@ public sealed partial class MainScript : Component
         StartMatch(OnePlayer);
     }
 
-    public void SkipFlowMatch() => CompleteFlowMatch(won: false);
+    /// <summary>A story match, whose result the story reads; not one from the game room.</summary>
+    public bool IsFlowMatch => _flowMatch;
+
+    /// <summary>Gives the story's match up. Once its result stands nothing changes it, neither a tap where SKIP was nor a give-up.</summary>
+    public void SkipFlowMatch()
+    {
+        if (KeepFlowResult(won: false))
+            FinishFlowMatch();
+    }
 
     public void UiEventButton(int buttonNumber)
     {

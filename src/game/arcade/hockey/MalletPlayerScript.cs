@@ -71,7 +71,9 @@ public sealed class MalletPlayerScript : MalletScript
             multiTouchWarningWasShown = true;
             Log.Warning("Your device is not compatible with this game mode ! You need to run it on a multi-touch enabled device.");
         }
-        Follow(cam.ScreenRay(Input.MousePosition), Time.Delta);
+        // Nor does a mouse that pressed resume: it leads the mallet again once it moves on from there.
+        if (Input.IsMouseHeard)
+            Follow(cam.ScreenRay(Input.MousePosition), Time.Delta);
     }
 
     protected override void OnFixedUpdate()

@@ -21,20 +21,9 @@ public sealed partial class LevelIntroComplete
 
     public bool CheckBannerAds() => GadsmeManager.CheckBannerAdsEnabled();
 
-    public bool CheckValidTap() => _level.GetUserInputPointer()?.GetPointerButtonDown() == true && !IsPointerOverInteractable();
-
-    public bool IsPointerOverInteractable()
-    {
-        if (_level.GetUserInputPointer() is not { } pointer)
-            return false;
-        foreach (var hit in CanvasRays.All(pointer.pointerPosition.XY))
-        {
-            // A control's face may be a child of it.
-            if (hit.GetInParents<InPlayAdImage>() != null || hit.GetInParents<Selectable>() != null)
-                return true;
-        }
-        return false;
-    }
+    /// <summary>A press anywhere but on a control or an advert, as the input judged it when it began.</summary>
+    public bool CheckValidTap() => _level.GetUserInputPointer() is { } pointer && pointer.GetPointerButtonDown()
+        && pointer.TakerOfPress() is PressTaker.World or PressTaker.Cover;
 
     public void HideMenuUi() => Scenes.Find<PellanLevelSceneManager>()?.ShowOverlay(false);
 

@@ -9,8 +9,6 @@ public sealed partial class MetaGameManager
     [Transient] bool _dragging;
     [Transient] bool _userViewedRoom;
 
-    public static bool IsPointerOverUIObject() => CanvasRays.Topmost(Input.MousePosition) != null;
-
     protected override void OnUpdate()
     {
         if (_runningAsScenery || rootSalary.ActiveSelf)
@@ -18,9 +16,10 @@ public sealed partial class MetaGameManager
         if (_dragging)
             FollowDrag();
 
+        // The input hears only a press that the world took as it began: one on a button or a card is not a look around.
         if (Input.GetMouseButtonDown() && rootHome.ActiveSelf && Scenes.FindObject("Scenery") != null)
         {
-            _dragging = !IsPointerOverUIObject();
+            _dragging = true;
             _lastDragPos = Input.MousePosition.WithZ();
         }
         if (Input.GetMouseButtonUp())

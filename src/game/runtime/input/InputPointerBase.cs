@@ -9,6 +9,7 @@ public class InputPointerBase : Component
 
     [Transient] InputPointerSource? _pointer;
     [Transient] ButtonState _buttonState;
+    [Transient] PressTaker _sourceTaker;
 
     /// <summary>In screen pixels.</summary>
     public Vector3 pointerPosition
@@ -37,13 +38,43 @@ public class InputPointerBase : Component
 
     public PointerController GetControllerType() => _pointer.OrNull()?.GetPointerController() ?? PointerController.User;
 
-    // The mouse is read whole, as a source is, and a gesture asks whether the interface takes a press as it begins.
+    // The hand is read whole, every press of it; who took each press, as it began, is kept beside it.
     public bool GetPointerButtonDown() => HasSource() ? _buttonState == ButtonState.Pressed : Input.Whole.GetMouseButtonDown();
 
     public bool GetPointerButtonUp() => HasSource() ? _buttonState == ButtonState.Released : Input.Whole.GetMouseButtonUp();
 
     public bool GetPointerButton() =>
         _pointer.Exists() ? _buttonState > ButtonState.Idle && _pointer.GetPointerButton() : Input.Whole.GetMouseButton();
+
+    /// <summary>
+    /// Who took the latest press, judged once as it began by the engine's one rule, and kept until the next press begins. A source
+    /// in the world is never covered.
+    /// </summary>
+    public PressTaker TakerOfPress() => HasSource() ? _sourceTaker : Input.MouseTaker;
+
+    /// <summary>The latest press is the world's: the game may take it as a move, with its drag and its release.</summary>
+    public bool IsPressTheWorlds() => TakerOfPress() == PressTaker.World;
+
+    /// <summary>A press has begun in this frame, and the world took it.</summary>
+    public bool IsPressedClearOfInterface() => GetPointerButtonDown() && IsPressTheWorlds();
+
+    /// <summary>A press that the world took is held.</summary>
+    public bool IsHeldClearOfInterface() => GetPointerButton() && IsPressTheWorlds();
+
+    /// <summary>A press that the world took ended in this frame.</summary>
+    public bool IsReleasedClearOfInterface() => GetPointerButtonUp() && IsPressTheWorlds();
+
+    /// <summary>
+    /// The press that is held, or ended in this frame, was spent on something besides a move, such as hurrying a line along: it
+    /// is nobody's from now to its end.
+    /// </summary>
+    public void SpendPress()
+    {
+        if (HasSource())
+            _sourceTaker = PressTaker.Nobody;
+        else
+            Input.SpendPress();
+    }
 
     public Ray GetPointerRay() => _pointer.Exists() ? _pointer.GetPointerRay(GetActiveCamera()) : ScreenRay(Input.MousePosition);
 
@@ -62,29 +93,20 @@ public class InputPointerBase : Component
 
     public int RaycastAllScreen(Vector2 screenPosition, RayHit[] hits) => RaycastAllRay(ScreenRay(screenPosition), hits);
 
-    public bool IsPointerOverUI() => !ElementsUnderPointer().IsEmpty;
-
-    /// <summary>
-    /// The interface takes a press at the pointer before the level can, by the engine's one rule for every press: an overlay image
-    /// or a control lies there, or what lies there is still moving into place. A source in the world is never covered.
-    /// </summary>
-    public bool IsPointerCovered() => !IsInWorld && InterfacePresses.At(pointerPosition.XY) != PressTaker.World;
-
-    /// <summary>A press has begun in this frame, and the interface does not take it.</summary>
-    public bool IsPressedClearOfInterface() => GetPointerButtonDown() && !IsPointerCovered();
-
     protected override void OnUpdate()
     {
         if (!IsSourceActive())
             return;
         bool wasDown = _buttonState > ButtonState.Idle;
         if (_pointer!.GetPointerButton())
+        {
             _buttonState = wasDown ? ButtonState.Held : ButtonState.Pressed;
+            if (!wasDown)
+                _sourceTaker = IsInWorld ? PressTaker.World : InterfacePresses.At(pointerPosition.XY);
+        }
         else
             _buttonState = wasDown ? ButtonState.Released : ButtonState.Idle;
     }
-
-    ReadOnlySpan<Graphic> ElementsUnderPointer() => IsInWorld ? [] : CanvasRays.All(pointerPosition.XY);
 
     Ray ScreenRay(Vector2 screenPosition) => GetActiveCamera()?.ScreenRay(screenPosition) ?? default;
 }

@@ -21,6 +21,8 @@ public sealed class PellanInput : InterfaceInput
     public override bool GetMouseButton(int button) =>
         _inputOverride.Exists() ? button == 0 && _inputOverride.GetPointerButton() : base.GetMouseButton(button);
 
+    public override PressTaker PressTaker => _inputOverride.Exists() ? _inputOverride.TakerOfPress() : base.PressTaker;
+
     protected override void OnCreate() => _module = Get<PellanInputModule>();
 }
 

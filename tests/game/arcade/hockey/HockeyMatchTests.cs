@@ -171,6 +171,49 @@ public class HockeyMatchTests
         Assert.Equal(1, match.scoreP1);
     }
 
+    /// <summary>Once the match is won its result stands: the story's SKIP goes with it, and a give-up then changes nothing.</summary>
+    [Fact]
+    public void A_story_match_that_is_decided_keeps_its_result()
+    {
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        var game = rig.Game;
+        var skip = game.PointOf(game.Find("SkipMatch"));
+        rig.WinFor(1);
+        game.RunUntil(() => game.IsShown("YOU WIN!"), 2);
+        Assert.False(game.IsShown("SkipMatch"));
+        Assert.True(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, false));
+
+        game.Tap(skip);
+        rig.Match.SkipFlowMatch();
+        game.Await(() => Scenes.Active.Name == "menu", 10);
+
+        game.Relaunch(quit: false);
+        game.Await(() => Scenes.Active.Name == AirHockeyScene.SceneName);
+        Assert.True(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, false));
+    }
+
+    /// <summary>The press on RESUME is the pause card's, and so is where it left the mouse, until the mouse moves on.</summary>
+    [Fact]
+    public void The_press_that_resumes_does_not_steer_the_mallet()
+    {
+        using var rig = new HockeyRig();
+        var (game, match) = (rig.Game, rig.Match);
+        game.Click("Play Mina");
+        game.RunUntil(() => match.p1PlayerScript.canMove, 10);
+        var mallet = match.player1.Transform;
+        game.Click("Pause");
+        game.RunUntil(() => game.CanPress("ResumeMatch"), 2);
+        var before = mallet.Position;
+
+        game.Click("ResumeMatch");
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(before, mallet.Position) < 0.02f, $"The mallet went from {before} to {mallet.Position}.");
+
+        game.MoveTo(rig.PointAt(-0.4f, -0.8f));
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(before, mallet.Position) > 0.1f);
+    }
+
     [Fact]
     public void Each_of_two_fingers_moves_the_mallet_of_its_own_half()
     {

@@ -213,6 +213,31 @@ public class HomeTests
     }
 
     /// <summary>
+    /// The find on the walk answers a press on the world only: neither one on the resume screen that covers it, nor the press on
+    /// CONTINUE that takes that screen away.
+    /// </summary>
+    [Fact]
+    public void TheFindOnTheWalkHearsNoPressThatTheResumeScreenTakes()
+    {
+        using var game = HomeSetup.Launch("", pet: "cat", options: new() { Ads = AdsOption.NoFill });
+        game.Click("WalkPet");
+        game.WaitUntilShown("Tap Prompt");
+        game.Run(0.5f);
+        game.Minimise(40);
+        Assert.True(game.IsShown("ResumeContinue"));
+
+        game.Tap(game.At(0.5f, 0.2f));
+        game.Run(0.3f);
+        game.Click("ResumeContinue");
+        game.WaitUntilGone("ResumeContinue");
+        game.Run(0.5f);
+        Assert.False(game.IsShown("ClaimTriple"));
+
+        game.Tap(game.At(0.5f, 0.5f));
+        game.WaitUntilShown("ClaimTriple");
+    }
+
+    /// <summary>
     /// Every card at every level, bought until the home is complete: what the purchase brings into the flat is what the card showed,
     /// and nothing else in the flat appears with it.
     /// </summary>

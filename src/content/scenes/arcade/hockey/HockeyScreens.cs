@@ -131,7 +131,7 @@ static class HockeyScreens
 
     static void GiveUp(MainScript match)
     {
-        if (match.uiFlowOverlay.ActiveSelf)
+        if (match.IsFlowMatch)
         {
             match.SkipFlowMatch();
             return;

@@ -19,8 +19,11 @@ public sealed class MalletGhost : Component
         var player = match.p1PlayerScript;
         bool waits = match is { gameState: MainScript.Playing, gameMode: MainScript.OnePlayer, gamePause: false } && !player.canMove;
         ring.Owner.SetActive(waits);
-        if (!waits || !Physics.Raycast(player.cam.ScreenRay(Input.MousePosition), out var hit, player.cam.Far, player.layerMask))
+        if (!waits || !Input.IsMouseHeard
+            || !Physics.Raycast(player.cam.ScreenRay(Input.MousePosition), out var hit, player.cam.Far, player.layerMask))
+        {
             return;
+        }
         var reach = new Vector3(MalletScript.Reach, 0, MalletScript.Reach);
         ring.LocalPosition = Vector3.Clamp(Transform.InverseTransformPoint(hit.Point), -reach, reach);
     }
