@@ -167,6 +167,25 @@ public sealed class InterfacePressTests : IDisposable
         protected override void OnUpdate() => Heard |= pointer.IsPressedClearOfInterface();
     }
 
+    [Theory]
+    [InlineData("nothing", false, false)]
+    [InlineData("a plain card", true, false)]
+    [InlineData("a button", true, true)]
+    public void AGamePointerTellsWhatOfTheInterfaceLiesUnderItNow(string under, bool overInterface, bool overControl)
+    {
+        if (under == "a plain card")
+            _canvas.Panel("Card").Sized(300, 300).Owner.Add(new Image { Color = Color.White });
+        else if (under == "a button")
+            AddButton(_canvas);
+        var pointer = new SceneObject("Pointer").Add<InputPointerBase>();
+        _app.Step();
+        _app.Press(Middle);
+
+        Assert.Equal((overInterface, overControl), (pointer.IsPointerOverUI(), pointer.IsPointerOverInteractableUI()));
+        Assert.Equal(overInterface, MetaGameManager.IsPointerOverUIObject());
+        _app.Release();
+    }
+
     void Hold(Action meanwhile)
     {
         _app.Press(Middle);

@@ -9,6 +9,9 @@ public sealed partial class MetaGameManager
     [Transient] bool _dragging;
     [Transient] bool _userViewedRoom;
 
+    /// <summary>Whether an interface element lies under the mouse now. The drag itself reads who took its press.</summary>
+    public static bool IsPointerOverUIObject() => CanvasRays.Topmost(Input.MousePosition) != null;
+
     protected override void OnUpdate()
     {
         if (_runningAsScenery || rootSalary.ActiveSelf)

@@ -76,6 +76,25 @@ public class InputPointerBase : Component
             Input.SpendPress();
     }
 
+    /// <summary>
+    /// Whether any of the interface lies under the pointer now. A question about this moment, not about a press: what a press
+    /// may do is read from <see cref="TakerOfPress"/>, judged as it began. A source in the world is never over the interface.
+    /// </summary>
+    public bool IsPointerOverUI() => !IsInWorld && !CanvasRays.All(pointerPosition.XY).IsEmpty;
+
+    /// <summary>As <see cref="IsPointerOverUI"/>, for a control or another element that answers presses.</summary>
+    public bool IsPointerOverInteractableUI()
+    {
+        if (IsInWorld)
+            return false;
+        foreach (var element in CanvasRays.All(pointerPosition.XY))
+        {
+            if (InterfacePresses.HandlesPresses(element.Transform))
+                return true;
+        }
+        return false;
+    }
+
     public Ray GetPointerRay() => _pointer.Exists() ? _pointer.GetPointerRay(GetActiveCamera()) : ScreenRay(Input.MousePosition);
 
     public bool Raycast(out RayHit hit) => Raycast(GetPointerRay(), out hit);
