@@ -1,9 +1,11 @@
 #pragma warning disable RS0030 // This is the one home of file access.
 
+using System.Runtime.InteropServices;
+
 namespace Pellan.Engine;
 
 /// <summary>Files by full path. Nothing here throws for a fault of the disk: it is logged and reported.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     const string TemporarySuffix = ".tmp";
 
@@ -19,35 +21,36 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Called with the path at each step of <see cref="Write"/>, before the step is taken, so that a test can stop a write anywhere.
-    /// An <see cref="IOException"/> thrown here fails the step as the disk would. Anything else stops the write dead, leaving the disk
-    /// as it is, as a crash at that moment would.
+    /// Called with the path at each step of a change to the disk, before the step is taken, so that a test can see the order of the
+    /// steps and stop a change anywhere. An <see cref="IOException"/> thrown here fails the step as the disk would. Anything else stops
+    /// the change dead, leaving the disk as it is, as a crash at that moment would.
     /// </summary>
     public static Action<WriteStep, string>? BeforeStep { get; set; }
 
-    /// <summary>Replaces a file so that, whenever the program dies, the old or the new content is there, whole.</summary>
+    /// <summary>
+    /// Replaces a file so that, whenever the program dies, the old or the new content is there, whole; and once it answers true, a
+    /// power cut does not take the new content back, as far as the system lets a program make sure of that.
+    /// </summary>
     public static bool Write(string path, byte[] content)
     {
         string temporary = path + TemporarySuffix;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         bool written = Attempt("write", path, () =>
         {
-            // Every change to the disk is a step of its own, so that a crash can be tried between any two.
-            Step(WriteStep.Folder, path);
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            Step(WriteStep.Open, path);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            // Every change to the disk is a step of its own, so that a crash can be tried between any two. Each step is taken in the
+            // statement that announces it, so that none can be dropped without the announcement going too.
+            Take(WriteStep.Folder, path, () => Directory.CreateDirectory(folder));
+            using (var stream = Take(WriteStep.Open, path, () => new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)))
             {
-                Step(WriteStep.Content, path);
-                stream.Write(content);
-                Step(WriteStep.Flush, path);
-                stream.Flush(flushToDisk: true);
+                Take(WriteStep.Content, path, () => stream.Write(content));
+                Take(WriteStep.Flush, path, () => stream.Flush(flushToDisk: true));
             }
-            Step(WriteStep.Replace, path);
-            File.Move(temporary, path, overwrite: true);
+            Take(WriteStep.Replace, path, () => Move(temporary, path, overwrite: true));
+            Take(WriteStep.FolderSync, path, () => SyncFolder(folder));
             Step(WriteStep.Done, path);
         });
         if (!written)
-            Delete(temporary);
+            Discard(temporary);
         return written;
     }
 
@@ -56,8 +59,8 @@ public static class AtomicFile
 
     public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () =>
     {
-        Step(WriteStep.Remove, path);
-        File.Delete(path);
+        Take(WriteStep.Remove, path, () => File.Delete(path));
+        Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!));
     });
 
     /// <summary>Moves a damaged file out of the way, under a name that nothing else has, and says so.</summary>
@@ -66,10 +69,11 @@ public static class AtomicFile
         string aside = path + ".damaged";
         for (int number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
-        if (Attempt("set aside", path, () => File.Move(path, aside)))
+        if (Attempt("set aside", path, () => Move(path, aside, overwrite: false)))
         {
             Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
             SetAsideHappened?.Invoke(Path.GetFileName(path), Path.GetFileName(aside));
+            Attempt("sync the folder of", aside, () => Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(aside)!)));
         }
     }
 
@@ -80,6 +84,74 @@ public static class AtomicFile
     internal static bool Quiet { get; set; }
 
     static void Step(WriteStep step, string path) => BeforeStep?.Invoke(step, path);
+
+    static void Take(WriteStep step, string path, Action change)
+    {
+        Step(step, path);
+        change();
+    }
+
+    static T Take<T>(WriteStep step, string path, Func<T> change)
+    {
+        Step(step, path);
+        return change();
+    }
+
+    // The remains of a write that failed: it was never in use, so a failure here is no news.
+    static void Discard(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    static void Move(string from, string to, bool overwrite)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.Move(from, to, overwrite);
+            return;
+        }
+        // Windows has no way to sync a folder, but it can wait for a move to reach the disk.
+        const uint ReplaceExisting = 0x1, WriteThrough = 0x8;
+        if (!MoveFileExW(from, to, WriteThrough | (overwrite ? ReplaceExisting : 0)))
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+    }
+
+    /// <summary>
+    /// Waits for the disk to hold what the folder lists, so that a power cut does not take back a rename or a removal. Windows moves
+    /// write through instead (see <see cref="Move"/>), and elsewhere a folder that the system does not let us sync is left as it is.
+    /// </summary>
+    static void SyncFolder(string folder)
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
+            return;
+        int handle = open(folder, ReadOnly | DirectoryOnly);
+        if (handle < 0)
+            return;
+        try
+        {
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is int error && !IsUnsupported(error))
+                throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        }
+        finally
+        {
+            close(handle);
+        }
+    }
+
+    const int ReadOnly = 0;
+
+    static int DirectoryOnly => OperatingSystem.IsMacOS() ? 0x100000
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x4000
+        : 0x10000;
+
+    // EINVAL, ENOTSUP and EOPNOTSUPP: the file system makes no such promise.
+    static bool IsUnsupported(int error) => OperatingSystem.IsMacOS() ? error is 22 or 45 or 102 : error is 22 or 95;
 
     static bool Attempt(string verb, string path, Action access)
     {
@@ -95,9 +167,23 @@ public static class AtomicFile
             return false;
         }
     }
+
+    // The mode that open takes after the flags is read only when a file is created, which this never asks.
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int handle);
+
+    [LibraryImport("libc")]
+    private static partial int close(int handle);
+
+    [LibraryImport("kernel32", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileExW(string from, string to, uint flags);
 }
 
-/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order, and the one step of a deletion.</summary>
+/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order, and those of a removal.</summary>
 public enum WriteStep
 {
     /// <summary>Makes the folder, if need be.</summary>
@@ -114,6 +200,9 @@ public enum WriteStep
 
     /// <summary>Puts it in the place of the file.</summary>
     Replace,
+
+    /// <summary>Waits for the disk to hold the folder as the rename or removal before it left it. A step of a removal too.</summary>
+    FolderSync,
 
     /// <summary>After the last step.</summary>
     Done,
