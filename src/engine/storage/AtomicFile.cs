@@ -4,19 +4,29 @@ using System.Runtime.InteropServices;
 
 namespace Pellan.Engine;
 
-/// <summary>Files by full path. Nothing here throws for a fault of the disk: it is logged and reported.</summary>
+/// <summary>
+/// Files by full path. Nothing here throws for a fault of the disk: it is logged and reported. A link is never followed: it is no
+/// file of ours, so reading one is refused, and writing replaces it with a file of our own.
+/// </summary>
 public static partial class AtomicFile
 {
     const string TemporarySuffix = ".tmp";
 
-    public static bool Exists(string path) => File.Exists(path);
+    /// <summary>True for a file, and for a link, which stands where a file would.</summary>
+    public static bool Exists(string path) => File.Exists(path) || IsLink(path);
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>Null when the file is missing or cannot be read, and for a link.</summary>
     public static byte[]? Read(string path)
     {
         byte[]? content = null;
-        if (File.Exists(path))
-            Attempt("read", path, () => content = File.ReadAllBytes(path));
+        if (Exists(path))
+        {
+            Attempt("read", path, () =>
+            {
+                RefuseLink(path);
+                content = File.ReadAllBytes(path);
+            });
+        }
         return content;
     }
 
@@ -40,7 +50,8 @@ public static partial class AtomicFile
             // Every change to the disk is a step of its own, so that a crash can be tried between any two. Each step is taken in the
             // statement that announces it, so that none can be dropped without the announcement going too.
             Take(WriteStep.Folder, path, () => Directory.CreateDirectory(folder));
-            using (var stream = Take(WriteStep.Open, path, () => new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)))
+            // Whatever lies at the temporary name, a link above all, is removed rather than written through.
+            using (var stream = Take(WriteStep.Open, path, () => CreateAfresh(temporary)))
             {
                 Take(WriteStep.Content, path, () => stream.Write(content));
                 Take(WriteStep.Flush, path, () => stream.Flush(flushToDisk: true));
@@ -54,20 +65,33 @@ public static partial class AtomicFile
         return written;
     }
 
-    /// <summary>For logs only: it does not wait for the disk, and a crash may cut the addition short.</summary>
-    public static bool Append(string path, byte[] content) => Attempt("append to", path, () => File.AppendAllBytes(path, content));
+    /// <summary>
+    /// For logs only: it does not wait for the disk, and a crash may cut the addition short. A link in the log's place is set aside, and
+    /// the log begins anew.
+    /// </summary>
+    public static bool Append(string path, byte[] content)
+    {
+        if (IsLink(path))
+            SetAside(path, "it is a link, which the game does not make");
+        return Attempt("append to", path, () =>
+        {
+            RefuseLink(path);
+            File.AppendAllBytes(path, content);
+        });
+    }
 
-    public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () =>
+    /// <summary>Removes a file, or a link (never what it leads to).</summary>
+    public static bool Delete(string path) => !Exists(path) || Attempt("delete", path, () =>
     {
         Take(WriteStep.Remove, path, () => File.Delete(path));
         Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!));
     });
 
-    /// <summary>Moves a damaged file out of the way, under a name that nothing else has, and says so.</summary>
+    /// <summary>Moves a damaged file, or a link, out of the way, under a name that nothing else has, and says so.</summary>
     public static void SetAside(string path, string reason)
     {
         string aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside); number++)
+        for (int number = 2; Path.Exists(aside) || IsLink(aside); number++)
             aside = $"{path}.damaged{number}";
         if (Attempt("set aside", path, () => Move(path, aside, overwrite: false)))
         {
@@ -97,18 +121,46 @@ public static partial class AtomicFile
         return change();
     }
 
+    static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget != null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    static void RefuseLink(string path)
+    {
+        if (IsLink(path))
+            throw new IOException("it is a link, which the game does not follow");
+    }
+
+    // A new file fails where anything, a dangling link included, is already there; so a link planted between the two is refused too.
+    static FileStream CreateAfresh(string path)
+    {
+        if (File.Exists(path) || IsLink(path))
+            File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
     // The remains of a write that failed: it was never in use, so a failure here is no news.
     static void Discard(string temporary)
     {
         try
         {
-            File.Delete(temporary);
+            if (File.Exists(temporary) || IsLink(temporary))
+                File.Delete(temporary);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
         }
     }
 
+    // A rename replaces a link at the destination rather than writing through it.
     static void Move(string from, string to, bool overwrite)
     {
         if (!OperatingSystem.IsWindows())
@@ -189,7 +241,7 @@ public enum WriteStep
     /// <summary>Makes the folder, if need be.</summary>
     Folder,
 
-    /// <summary>Creates the temporary file, or empties it.</summary>
+    /// <summary>Creates the temporary file afresh, removing whatever was at its name.</summary>
     Open,
 
     /// <summary>Writes the new content into it.</summary>

@@ -1,0 +1,144 @@
+using System.Security.Cryptography;
+using System.Text;
+using Pellan.Desktop;
+
+namespace Pellan.Tests;
+
+/// <summary>What lies in the data folder may not be the game's: a journal it did not write, or a link. Nothing of it is followed.</summary>
+public class ForeignFileTests
+{
+    /// <summary>One entry of a journal, as the game lays it out, with a declared length that need not fit.</summary>
+    sealed record Entry(string Name, byte Removal = 0, string Content = "new", int? DeclaredLength = null);
+
+    /// <summary>A journal with a good hash, so that only what it says can give it away.</summary>
+    static byte[] Journal(params Entry[] entries) => Journal(entries, entries.Length, trailing: []);
+
+    static byte[] Journal(Entry[] entries, int count, byte[] trailing, string mark = "PJN1")
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(Encoding.ASCII.GetBytes(mark));
+            writer.Write(count);
+            foreach (var entry in entries)
+            {
+                writer.Write(entry.Name);
+                writer.Write(entry.Removal);
+                byte[] content = Encoding.UTF8.GetBytes(entry.Content);
+                writer.Write(entry.DeclaredLength ?? content.Length);
+                writer.Write(content);
+            }
+            writer.Write(trailing);
+        }
+        buffer.Write(SHA256.HashData(buffer.ToArray()));
+        return buffer.ToArray();
+    }
+
+    /// <summary>A folder outside the data folder, holding a file that a link can lead to.</summary>
+    sealed class Outside : IDisposable
+    {
+        public string Folder { get; } = Directory.CreateTempSubdirectory("pellan-outside-").FullName;
+
+        public string File(string name, string content)
+        {
+            string path = Path.Join(Folder, name);
+            System.IO.File.WriteAllText(path, content);
+            return path;
+        }
+
+        public string[] Names => [.. Directory.GetFileSystemEntries(Folder).Select(path => Path.GetFileName(path)).Order()];
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+
+    static bool IsLink(string name) => new FileInfo(DataFolder.PathOf(name)).LinkTarget != null;
+
+    /// <summary>
+    /// A link where a save puts its new copy, leading somewhere or nowhere, is replaced and not written through, for the file of a
+    /// commit of one and for each file and the journal of a commit of several. The saves end up files of their own.
+    /// </summary>
+    [Theory]
+    [InlineData("a.dat", "a.dat", false)]
+    [InlineData("a.dat", "a.dat", true)]
+    [InlineData("a.dat b.dat", "b.dat", false)]
+    [InlineData("a.dat b.dat", SaveJournal.FileName, false)]
+    [InlineData("a.dat b.dat", SaveJournal.FileName, true)]
+    public void ALinkWhereANewCopyGoesIsNotWrittenThrough(string saved, string linked, bool dangling)
+    {
+        using var app = new Sandbox();
+        using var outside = new Outside();
+        string target = dangling ? Path.Join(outside.Folder, "nothing") : outside.File("theirs", "theirs");
+        File.CreateSymbolicLink(DataFolder.PathOf(linked + ".tmp"), target);
+
+        DataFolder.BeginGathering();
+        foreach (string name in saved.Split(' '))
+            DataFolder.Write(name, "new"u8.ToArray());
+        DataFolder.EndGathering();
+
+        Assert.Equal(dangling ? [] : ["theirs"], outside.Names);
+        if (!dangling)
+            Assert.Equal("theirs", File.ReadAllText(target));
+        foreach (string name in saved.Split(' '))
+            Assert.Equal(("new", false), (File.ReadAllText(DataFolder.PathOf(name)), IsLink(name)));
+        Assert.Empty(Directory.GetFileSystemEntries(app.Folder, "*.tmp"));
+        Assert.False(DataFolder.SavingFails);
+    }
+
+    /// <summary>
+    /// A link in the place of a file of the game is no file of the game's: reading it is refused and it is set aside, a save replaces it,
+    /// a log does not go through it, a removal takes the link away, and a set-aside name taken by a link is passed over. Nothing
+    /// outside the folder is read or written.
+    /// </summary>
+    [Fact]
+    public void ALinkInAFilesPlaceIsNeverFollowed()
+    {
+        using var app = new Sandbox();
+        using var outside = new Outside();
+
+        // Read, the settings that the link leads to would be taken for the player's.
+        string settings = outside.File("settings.json", "{\"volume\": 9}");
+        File.CreateSymbolicLink(DataFolder.PathOf(Preferences.FileName), settings);
+        File.CreateSymbolicLink(DataFolder.PathOf(Preferences.FileName + ".damaged"), Path.Join(outside.Folder, "nothing"));
+        Assert.Equal(0, Preferences.GetInt("volume"));
+        Assert.Contains("is a link", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        Assert.Equal((false, true), (IsLink(Preferences.FileName), IsLink(Preferences.FileName + ".damaged2")));
+        Assert.Contains("\"volume\": 3", File.ReadAllText(DataFolder.PathOf(Preferences.FileName)), StringComparison.Ordinal);
+
+        // A journal that a link leads to is not the game's, however whole it is.
+        string journal = outside.File("journal", "");
+        File.WriteAllBytes(journal, Journal(new Entry("a.dat")));
+        File.CreateSymbolicLink(DataFolder.PathOf(SaveJournal.FileName), journal);
+        string log = outside.File("log", "theirs\n");
+        File.CreateSymbolicLink(DataFolder.PathOf("log.txt"), log);
+        string removed = outside.File("removed", "theirs");
+        File.CreateSymbolicLink(DataFolder.PathOf("gone.dat"), removed);
+        app.Relaunch(quit: false);
+        Assert.Contains("is a link", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
+        Assert.False(DataFolder.Exists("a.dat"));
+        Assert.True(IsLink(SaveJournal.FileName + ".damaged"));
+
+        Assert.True(DataFolder.Append("log.txt", "ours\n"u8.ToArray()));
+        Assert.Equal(("ours\n", true), (File.ReadAllText(DataFolder.PathOf("log.txt")), IsLink("log.txt.damaged")));
+        DataFolder.Delete("gone.dat");
+        Assert.False(Path.Exists(DataFolder.PathOf("gone.dat")) || IsLink("gone.dat"));
+
+        Assert.Equal(["journal", "log", "removed", "settings.json"], outside.Names);
+        Assert.Equal(("{\"volume\": 9}", "theirs\n", "theirs"), (File.ReadAllText(settings), File.ReadAllText(log), File.ReadAllText(removed)));
+        Assert.Equal([Preferences.FileName, SaveJournal.FileName, "log.txt"], app.Warnings.Where(warning => warning.Contains("set aside")).Select(warning => warning.Split(' ')[0]));
+    }
+
+    /// <summary>Making sure that the folder can be written to writes through no link either.</summary>
+    [Fact]
+    public void TheLocksProbeIsNotWrittenThroughALink()
+    {
+        using var app = new Sandbox();
+        using var outside = new Outside();
+        string theirs = outside.File("theirs", "theirs");
+        File.CreateSymbolicLink(Path.Join(app.Folder, $"probe-{Environment.ProcessId}.tmp"), theirs);
+        using (new DataFolderLock(app.Folder))
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+        Assert.Equal(["running.lock"], Directory.GetFileSystemEntries(app.Folder).Select(path => Path.GetFileName(path)));
+    }
+}
