@@ -34,6 +34,94 @@ public class ForeignFileTests
         return buffer.ToArray();
     }
 
+    static byte[] WithNameLength(int declared)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write("PJN1"u8);
+            writer.Write(1);
+            writer.Write7BitEncodedInt(declared);
+            writer.Write("a.dat"u8);
+        }
+        buffer.Write(SHA256.HashData(buffer.ToArray()));
+        return buffer.ToArray();
+    }
+
+    public static TheoryData<string, byte[]> ForeignJournals => new()
+    {
+        { "a length far past its end", Journal(new Entry("a.dat", DeclaredLength: int.MaxValue)) },
+        { "a length just past its end", Journal(new Entry("a.dat", DeclaredLength: 4)) },
+        { "a length below zero", Journal(new Entry("a.dat", DeclaredLength: -1)) },
+        { "a name past its end", WithNameLength(int.MaxValue) },
+        { "an empty name", Journal(new Entry("")) },
+        { "the folder", Journal(new Entry(".")) },
+        { "the folder above", Journal(new Entry("..")) },
+        { "a file above", Journal(new Entry("../a.dat")) },
+        { "a full path", Journal(new Entry("/tmp/a.dat")) },
+        { "a subfolder", Journal(new Entry("sub/a.dat")) },
+        { "a Windows subfolder", Journal(new Entry("sub\\a.dat")) },
+        { "the lock", Journal(new Entry("running.lock")) },
+        { "the journal", Journal(new Entry(SaveJournal.FileName)) },
+        { "a temporary copy", Journal(new Entry("a.dat.tmp")) },
+        { "a set-aside copy", Journal(new Entry("a.dat.damaged")) },
+        { "a log", Journal(new Entry("crash.log")) },
+        { "a hidden file", Journal(new Entry(".a.dat")) },
+        { "a device", Journal(new Entry("con.dat")) },
+        { "the same name twice", Journal(new Entry("a.dat"), new Entry("a.dat")) },
+        { "neither a file nor a removal", Journal(new Entry("a.dat", Removal: 2)) },
+        { "a removal with content", Journal(new Entry("a.dat", Removal: 1)) },
+        { "a count below zero", Journal([], -1, trailing: []) },
+        { "more than its entries", Journal([new Entry("a.dat")], 1, trailing: [0]) },
+        { "another mark", Journal([new Entry("a.dat")], 1, trailing: [], mark: "PJN2") },
+    };
+
+    /// <summary>
+    /// A journal with a good hash that the game did not write is set aside, named to the player, and touches nothing, at once: no
+    /// crash, no retry, no file or folder made, the lock left alone.
+    /// </summary>
+    [Theory, MemberData(nameof(ForeignJournals))]
+    public void AJournalThatTheGameDidNotWriteIsSetAsideAndTouchesNothing(string what, byte[] journal)
+    {
+        using var app = new Sandbox();
+        DataFolder.Write("a.dat", "old"u8.ToArray());
+        File.WriteAllText(DataFolder.PathOf("running.lock"), "");
+        File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), journal);
+        var before = Directory.GetFileSystemEntries(app.Folder).Select(Path.GetFileName).Order().ToList();
+
+        app.Relaunch(quit: false);
+        app.Run(2 * DataFolder.RetrySeconds);
+        Assert.Empty(app.TakeErrors());
+        Assert.False(DataFolder.HasPending, what);
+        Assert.Equal(journal, File.ReadAllBytes(DataFolder.PathOf(SaveJournal.FileName + ".damaged")));
+        Assert.Equal("old", File.ReadAllText(DataFolder.PathOf("a.dat")));
+        Assert.Equal("", File.ReadAllText(DataFolder.PathOf("running.lock")));
+        var after = Directory.GetFileSystemEntries(app.Folder).Select(Path.GetFileName).Order().ToList();
+        Assert.Equal(before.Select(name => name == SaveJournal.FileName ? name + ".damaged" : name).Order(), after);
+        Assert.Contains(app.Warnings, warning => warning.Contains(SaveJournal.FileName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AJournalOfTheGameIsStillPutInPlace()
+    {
+        using var app = new Sandbox();
+        DataFolder.Write("a.dat", "old"u8.ToArray());
+        File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("a.dat"), new Entry("gone.dat", Removal: 1, Content: "")));
+        app.Relaunch(quit: false);
+        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("a.dat")));
+        Assert.False(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
+    }
+
+    [Fact]
+    public void OnlyNamesThatTheGameSavesUnderCanBeSaved()
+    {
+        using var app = new Sandbox();
+        foreach (string name in new[] { "", "..", "running.lock", "sub/a.dat", SaveJournal.FileName, "a.dat.tmp" })
+            Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
+        Assert.All(new[] { "__default.dat", "_pellan_story.dat", Preferences.FileName, "stackGameData.sv", "remote-settings.activated.json" },
+            name => Assert.True(SaveJournal.IsSaveName(name), name));
+    }
+
     /// <summary>A folder outside the data folder, holding a file that a link can lead to.</summary>
     sealed class Outside : IDisposable
     {

@@ -191,7 +191,8 @@ public static class DataFolder
 
     static bool Take(string name, byte[]? content)
     {
-        PathOf(name);
+        if (!SaveJournal.IsSaveName(name))
+            throw new ArgumentException($"\"{name}\" is not a name that the game saves under.", nameof(name));
         Pending[name] = content;
         if (_gathering == 0)
             Commit();
