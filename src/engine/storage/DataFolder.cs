@@ -62,7 +62,7 @@ public static class DataFolder
         Additions.Clear();
         _gathering = 0;
         _journalOnDisk = false;
-        if (SaveJournal.Recover() is not { } unfinished)
+        if (SaveJournal.Recover(Place) is not { } unfinished)
             return;
         // What could not be put in its place yet stays pending, and the journal stays on the disk to answer for it.
         foreach (var (name, content) in unfinished)

@@ -47,11 +47,11 @@ public static class SaveJournal
         ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(number => new[] { $"COM{number}", $"LPT{number}" })];
 
     /// <summary>
-    /// Puts a journal left by an earlier run in place, and removes it. Answers what could not be put in place, with the journal still
-    /// on the disk; null when there was none, or it is done with. A journal that does not read back whole, or that the game did not
-    /// write, is set aside, and nothing is touched.
+    /// Puts a journal left by an earlier run in place, each file by <paramref name="place"/>, and removes it once every one is in place.
+    /// Answers what could not be put in place, with the journal still on the disk; null when there was none, or it is done with. A
+    /// journal that does not read back whole, or that the game did not write, is set aside, and nothing is touched.
     /// </summary>
-    public static Dictionary<string, byte[]?>? Recover()
+    public static Dictionary<string, byte[]?>? Recover(Func<string, byte[]?, bool> place)
     {
         if (!AtomicFile.Exists(FilePath))
             return null;
@@ -69,8 +69,7 @@ public static class SaveJournal
         var unfinished = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
         foreach (var (name, change) in changes)
         {
-            string path = DataFolder.PathOf(name);
-            if (!(change == null ? AtomicFile.Delete(path) : AtomicFile.Write(path, change)))
+            if (!place(name, change))
                 unfinished[name] = change;
         }
         return unfinished.Count == 0 && Remove() ? null : unfinished;
