@@ -229,4 +229,19 @@ public class ForeignFileTests
             Assert.Equal("theirs", File.ReadAllText(theirs));
         Assert.Equal(["running.lock"], Directory.GetFileSystemEntries(app.Folder).Select(path => Path.GetFileName(path)));
     }
+
+    /// <summary>A log, like a save, goes only into the folder itself, never into a subfolder, which may be a link leading out.</summary>
+    [Fact]
+    public void NoNameLeadsIntoASubfolder()
+    {
+        using var app = new Sandbox();
+        using var outside = new Outside();
+        Directory.CreateSymbolicLink(Path.Join(app.Folder, "sub"), outside.Folder);
+        foreach (string name in new[] { "sub/log.txt", "sub/../log.txt", "", ".", "..", "../log.txt" })
+        {
+            Assert.Throws<ArgumentException>(() => DataFolder.Append(name, "line\n"u8.ToArray()));
+            Assert.Throws<ArgumentException>(() => DataFolder.Read(name));
+        }
+        Assert.Empty(outside.Names);
+    }
 }
