@@ -83,7 +83,7 @@ public static partial class AtomicFile
     /// <summary>Removes a file, or a link (never what it leads to).</summary>
     public static bool Delete(string path) => !Exists(path) || Attempt("delete", path, () =>
     {
-        Take(WriteStep.Remove, path, () => File.Delete(path));
+        Take(WriteStep.Remove, path, () => Remove(path));
         Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!));
     });
 
@@ -160,6 +160,19 @@ public static partial class AtomicFile
         }
     }
 
+    static void Remove(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // The name goes by a move that writes through, since Windows cannot sync the folder after a removal. What is left under
+            // the other name is no file of the game's, and the next removal of the same file replaces it.
+            string removed = path + ".removed";
+            Move(path, removed, overwrite: true);
+            path = removed;
+        }
+        File.Delete(path);
+    }
+
     // A rename replaces a link at the destination rather than writing through it.
     static void Move(string from, string to, bool overwrite)
     {
@@ -176,7 +189,8 @@ public static partial class AtomicFile
 
     /// <summary>
     /// Waits for the disk to hold what the folder lists, so that a power cut does not take back a rename or a removal. Windows moves
-    /// write through instead (see <see cref="Move"/>), and elsewhere a folder that the system does not let us sync is left as it is.
+    /// write through instead (see <see cref="Move"/> and <see cref="Remove"/>), and elsewhere a folder that the system does not let us
+    /// sync is left as it is.
     /// </summary>
     static void SyncFolder(string folder)
     {
@@ -187,6 +201,9 @@ public static partial class AtomicFile
             return;
         try
         {
+            // macOS lets a plain sync stop in the drive's cache, as the runtime knows when it syncs a file.
+            if (OperatingSystem.IsMacOS() && fcntl(handle, FullSync) == 0)
+                return;
             if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is int error && !IsUnsupported(error))
                 throw new IOException(Marshal.GetPInvokeErrorMessage(error));
         }
@@ -196,7 +213,7 @@ public static partial class AtomicFile
         }
     }
 
-    const int ReadOnly = 0;
+    const int ReadOnly = 0, FullSync = 51;
 
     static int DirectoryOnly => OperatingSystem.IsMacOS() ? 0x100000
         : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x4000
@@ -229,6 +246,10 @@ public static partial class AtomicFile
 
     [LibraryImport("libc")]
     private static partial int close(int handle);
+
+    // Like open, it takes an argument after the command only for some commands, and not for this one.
+    [LibraryImport("libc")]
+    private static partial int fcntl(int handle, int command);
 
     [LibraryImport("kernel32", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
