@@ -101,6 +101,18 @@ public class ForeignFileTests
         Assert.Contains(app.Warnings, warning => warning.Contains(SaveJournal.FileName, StringComparison.Ordinal));
     }
 
+    /// <summary>The player is told of a journal set aside, as of any file, so that the window can name it.</summary>
+    [Fact]
+    public void AJournalSetAsideIsAnnounced()
+    {
+        using var app = new Sandbox();
+        List<(string, string)> announced = [];
+        AtomicFile.SetAsideHappened += (name, aside) => announced.Add((name, aside));
+        File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("running.lock")));
+        DataFolder.Recover();
+        Assert.Equal([(SaveJournal.FileName, SaveJournal.FileName + ".damaged")], announced);
+    }
+
     [Fact]
     public void AJournalOfTheGameIsStillPutInPlace()
     {
