@@ -219,8 +219,9 @@ public static partial class AtomicFile
         : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x4000
         : 0x10000;
 
-    // EINVAL, ENOTSUP and EOPNOTSUPP: the file system makes no such promise.
-    static bool IsUnsupported(int error) => OperatingSystem.IsMacOS() ? error is 22 or 45 or 102 : error is 22 or 95;
+    // EBADF, EINVAL, ENOSYS, ENOTSUP and EOPNOTSUPP: the file system, or the system for a folder, makes no such promise. Some file
+    // systems in user space answer so; a sync that fails for them would fail every save that is in fact in place.
+    static bool IsUnsupported(int error) => OperatingSystem.IsMacOS() ? error is 9 or 22 or 78 or 45 or 102 : error is 9 or 22 or 38 or 95;
 
     static bool Attempt(string verb, string path, Action access)
     {
