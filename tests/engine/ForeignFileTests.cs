@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Pellan.Desktop;
+using Quillon;
 
 namespace Pellan.Tests;
 
@@ -255,5 +256,45 @@ public class ForeignFileTests
             Assert.Throws<ArgumentException>(() => DataFolder.Read(name));
         }
         Assert.Empty(outside.Names);
+    }
+
+    /// <summary>
+    /// Links in the places of all the game's files, leading to files that would read well: the game starts, plays and saves, and reads
+    /// and writes none of them.
+    /// </summary>
+    [Fact]
+    public void NoFileOfTheGameIsReadOrWrittenThroughALink()
+    {
+        using var game = new ServicesFixture(start: false);
+        using var outside = new Outside();
+        string[] names =
+        [
+            "__default.dat", "_pellanPlayer.dat", Preferences.FileName, "stackGameData.sv", LocalNotifier.FileName, LocalConsentManager.FileName,
+            LocalRemoteConfig.FileName, LocalRemoteConfig.ActivatedFileName, AnalyticsJournal.FileName, "crash.log",
+        ];
+        var planted = names.ToDictionary(name => name, name => outside.File(name, "{\"cash\": \"999\", \"volume\": 9}"));
+        foreach (var (name, target) in planted)
+            File.CreateSymbolicLink(DataFolder.PathOf(name), target);
+
+        game.Start();
+        Assert.Equal((0, 0), (DataStorageService.GetInt("cash"), Preferences.GetInt("volume")));
+        DataStorageService.SetInt("cash", 5);
+        DataStorageService.Save();
+        DataStorageService.SetInt(PlayerData.StorageContainer, "games", 1);
+        DataStorageService.Save(PlayerData.StorageContainer);
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        StackPlayerData.Instance.cash = 12;
+        StackPlayerData.SaveData();
+        new LocalNotifier().Schedule(TimeSpan.FromHours(1), new("Rex", "is hungry", Color.White, ToastIcon.Bell, Silent: false));
+        new LocalConsentManager().GetTcfData(data => Assert.Equal("", data.TcString));
+        game.Run(2);
+        new CrashLog(game.Folder).Report("a fault");
+        game.TakeErrors();
+
+        Assert.All(planted.Values, target => Assert.Equal("{\"cash\": \"999\", \"volume\": 9}", File.ReadAllText(target)));
+        Assert.Equal(names.Order(), outside.Names);
+        // The settings are written by hand, so their link is left for the player to mend; every other file is the game's own now.
+        Assert.Equal([LocalRemoteConfig.FileName], names.Where(name => IsLink(name)));
     }
 }
