@@ -135,6 +135,21 @@ public class ForeignFileTests
             name => Assert.True(SaveJournal.IsSaveName(name), name));
     }
 
+    /// <summary>A pipe in a file's place is no file of the game's either: reading it neither waits for a writer nor takes what it says.</summary>
+    [Fact]
+    public async Task APipeInAFilesPlaceIsSetAsideAtOnce()
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf(Preferences.FileName);
+        System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        Assert.Equal(-1, await Task.Run(() => Preferences.GetInt("volume", -1)).WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Contains("not a plain file", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
+        Assert.True(File.Exists(path + ".damaged"));
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        Assert.Contains("\"volume\": 3", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
     /// <summary>A folder outside the data folder, holding a file that a link can lead to.</summary>
     sealed class Outside : IDisposable
     {

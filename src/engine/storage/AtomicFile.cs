@@ -1,6 +1,7 @@
 #pragma warning disable RS0030 // This is the one home of file access.
 
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Pellan.Engine;
 
@@ -15,17 +16,13 @@ public static partial class AtomicFile
     /// <summary>True for a file, and for a link, which stands where a file would.</summary>
     public static bool Exists(string path) => File.Exists(path) || IsLink(path);
 
-    /// <summary>Null when the file is missing or cannot be read, and for a link.</summary>
+    /// <summary>Null when the file is missing or cannot be read, and for a link or anything else than a plain file.</summary>
     public static byte[]? Read(string path)
     {
         byte[]? content = null;
         if (Exists(path))
         {
-            Attempt("read", path, () =>
-            {
-                RefuseLink(path);
-                content = File.ReadAllBytes(path);
-            });
+            Attempt("read", path, () => content = ReadPlainFile(path));
         }
         return content;
     }
@@ -139,6 +136,29 @@ public static partial class AtomicFile
             throw new IOException("it is a link, which the game does not follow");
     }
 
+    // A link is refused, and so is anything that is not a plain file: a pipe in a file's place would hold the game up for ever.
+    static byte[] ReadPlainFile(string path)
+    {
+        RefuseLink(path);
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
+            return File.ReadAllBytes(path);
+        // Opening so, the system refuses a link put there since, and does not wait for a pipe's writer.
+        int handle = open(path, ReadOnly | NoFollow | NonBlocking | CloseOnExec);
+        if (handle < 0)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        using var stream = new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+        // As the runtime's own files do, it keeps off a file that another holds for itself alone.
+        if (flock(handle, SharedLock | NoWait) != 0 && Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? 35 : 11))
+            throw new IOException("another program holds it");
+        if (!stream.CanSeek)
+            throw new IOException("it is not a plain file");
+        if (stream.Length > Array.MaxLength)
+            throw new IOException("it is too large");
+        byte[] content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
     // A new file fails where anything, a dangling link included, is already there; so a link planted between the two is refused too.
     static FileStream CreateAfresh(string path)
     {
@@ -213,11 +233,19 @@ public static partial class AtomicFile
         }
     }
 
-    const int ReadOnly = 0, FullSync = 51;
+    const int ReadOnly = 0, FullSync = 51, SharedLock = 1, NoWait = 4;
 
-    static int DirectoryOnly => OperatingSystem.IsMacOS() ? 0x100000
-        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le ? 0x4000
-        : 0x10000;
+    // The flags of open that differ between the systems, and on Linux between processors.
+    static bool IsArmOrPower => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6
+        or Architecture.Ppc64le;
+
+    static int DirectoryOnly => OperatingSystem.IsMacOS() ? 0x100000 : IsArmOrPower ? 0x4000 : 0x10000;
+
+    static int NoFollow => OperatingSystem.IsMacOS() ? 0x100 : IsArmOrPower ? 0x8000 : 0x20000;
+
+    static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+
+    static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
     // EBADF, EINVAL, ENOSYS, ENOTSUP and EOPNOTSUPP: the file system, or the system for a folder, makes no such promise. Some file
     // systems in user space answer so; a sync that fails for them would fail every save that is in fact in place.
@@ -247,6 +275,9 @@ public static partial class AtomicFile
 
     [LibraryImport("libc")]
     private static partial int close(int handle);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(int handle, int operation);
 
     // Like open, it takes an argument after the command only for some commands, and not for this one.
     [LibraryImport("libc")]
