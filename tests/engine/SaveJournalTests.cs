@@ -145,6 +145,59 @@ public class SaveJournalTests
         Assert.Contains(app.Warnings, warning => warning.Contains(SaveJournal.FileName, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The journal is removed only once every file it holds is in its place, whether a commit or a launch's recovery places them: a
+    /// file that the disk refuses keeps it on the disk, so a kill then still finds the whole commit.
+    /// </summary>
+    [Theory]
+    [InlineData("a.dat", false)]
+    [InlineData("b.dat", false)]
+    [InlineData("c.dat", false)]
+    [InlineData("a.dat", true)]
+    [InlineData("b.dat", true)]
+    [InlineData("c.dat", true)]
+    public void TheJournalStaysUntilEveryFileIsInPlace(string refused, bool inRecovery)
+    {
+        string killed;
+        using (var app = new Sandbox())
+        {
+            Prepare();
+            string obstacle = DataFolder.PathOf(refused + ".tmp");
+            if (inRecovery)
+            {
+                AtomicFile.BeforeStep = (step, path) =>
+                {
+                    if (step == WriteStep.Replace && Path.GetFileName(path) == Names[0])
+                        throw new Killed();
+                };
+                Assert.Throws<Killed>(() => SaveAll("new"));
+                AtomicFile.BeforeStep = null;
+                File.Delete(DataFolder.PathOf(Names[0] + ".tmp"));
+                Directory.CreateDirectory(obstacle);
+                app.Relaunch(quit: false);
+            }
+            else
+            {
+                Directory.CreateDirectory(obstacle);
+                SaveAll("new");
+            }
+            Assert.NotEmpty(app.TakeErrors());
+            Assert.True(File.Exists(DataFolder.PathOf(SaveJournal.FileName)), $"The journal went though {refused} was not in place.");
+            Assert.Equal(All("new"), Names.Append("gone.dat").Select(name => Text(DataFolder.Read(name))));
+            killed = Copy(app.Folder);
+
+            Directory.Delete(obstacle);
+            app.Run(DataFolder.RetrySeconds + 0.1f);
+            Assert.Equal(All("new"), OnTheDisk());
+            Assert.False(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
+        }
+
+        // Killed while the file was refused, the next launch finds the whole commit.
+        using (new Sandbox(new SandboxOptions { DataFolder = killed }))
+            Assert.Equal(All("new"), OnTheDisk());
+        Directory.Delete(killed, recursive: true);
+    }
+
     /// <summary>Logs wait while the game's own saves are refused, so that what room there is goes to the saves.</summary>
     [Fact]
     public void LogsWaitForTheSaves()

@@ -66,7 +66,7 @@ public class StorageTests
         Assert.Equal(2, Preferences.GetInt("a"));
     }
 
-    public static TheoryData<WriteStep> StepsThatChangeTheDisk => [.. Enum.GetValues<WriteStep>().Where(step => step is not (WriteStep.Done or WriteStep.Remove))];
+    public static TheoryData<WriteStep> StepsBeforeTheRename => [.. Enum.GetValues<WriteStep>().Where(step => step <= WriteStep.Replace)];
 
     /// <summary>
     /// A crash at each step in turn, counted as the write takes them, leaves the old content or the new, whole, and the next write goes
@@ -94,7 +94,7 @@ public class StorageTests
             };
             Assert.Throws<Crash>(() => AtomicFile.Write(path, "new content"u8.ToArray()));
             AtomicFile.BeforeStep = null;
-            string expected = steps[crash] == WriteStep.Done ? "new content" : "old";
+            string expected = steps[crash] > WriteStep.Replace ? "new content" : "old";
             Assert.True(expected == Text(AtomicFile.Read(path)), $"A crash before step {crash} ({steps[crash]}) left \"{Text(AtomicFile.Read(path))}\".");
 
             Assert.True(AtomicFile.Write(path, "newer"u8.ToArray()));
@@ -103,7 +103,7 @@ public class StorageTests
     }
 
     /// <summary>A step that the disk refuses fails the write, keeps the old content, and leaves nothing behind.</summary>
-    [Theory, MemberData(nameof(StepsThatChangeTheDisk))]
+    [Theory, MemberData(nameof(StepsBeforeTheRename))]
     public void AStepThatTheDiskRefusesKeepsTheOldContent(WriteStep step)
     {
         using var app = new Sandbox();

@@ -12,7 +12,10 @@ sealed class DataFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Join(Folder, $"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            // A probe is made afresh: whatever is at its name, a link above all, is removed rather than written through.
+            string probe = Path.Join(Folder, $"probe-{Environment.ProcessId}.tmp");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             _lock = Take(Folder);
         }
         catch (ArgumentException)

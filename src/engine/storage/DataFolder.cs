@@ -45,14 +45,16 @@ public static class DataFolder
     /// <summary>True while some of what was written is not yet in its place on the disk.</summary>
     public static bool HasPending => Pending.Count > 0 || _journalOnDisk;
 
-    /// <summary>The full path of a file. A name that would lead out of the folder is refused.</summary>
+    /// <summary>
+    /// The full path of a file. A name with a folder part is refused: it could lead out of the folder, or through a linked subfolder.
+    /// </summary>
     public static string PathOf(string name)
     {
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Options.DataFolder)) + Path.DirectorySeparatorChar;
-        string path = Path.GetFullPath(Path.Join(root, name));
-        return path.StartsWith(root, StringComparison.Ordinal)
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.Options.DataFolder));
+        string path = Path.GetFullPath(Path.Join(folder, name));
+        return Path.GetDirectoryName(path) == folder && Path.GetFileName(path) == name
             ? path
-            : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
+            : throw new ArgumentException($"\"{name}\" is no file of the data folder itself.", nameof(name));
     }
 
     /// <summary>Finishes a commit that an earlier run left half done. The launch calls it before anything reads the folder.</summary>
@@ -62,7 +64,7 @@ public static class DataFolder
         Additions.Clear();
         _gathering = 0;
         _journalOnDisk = false;
-        if (SaveJournal.Recover() is not { } unfinished)
+        if (SaveJournal.Recover(Place) is not { } unfinished)
             return;
         // What could not be put in its place yet stays pending, and the journal stays on the disk to answer for it.
         foreach (var (name, content) in unfinished)
@@ -198,7 +200,8 @@ public static class DataFolder
 
     static bool Take(string name, byte[]? content)
     {
-        PathOf(name);
+        if (!SaveJournal.IsSaveName(name))
+            throw new ArgumentException($"\"{name}\" is not a name that the game saves under.", nameof(name));
         Pending[name] = content;
         if (_gathering == 0)
             Commit();

@@ -27,24 +27,49 @@ public static class SaveJournal
     public static bool Remove() => AtomicFile.Delete(FilePath);
 
     /// <summary>
-    /// Puts a journal left by an earlier run in place, and removes it. Answers what could not be put in place, with the journal still
-    /// on the disk; null when there was none, or it is done with. A journal that does not read back whole is set aside.
+    /// A name that a commit may carry: a plain file name of the folder, of the kinds that the game saves (its containers, its JSON
+    /// files, the stacking record), made of ASCII letters, digits, '_', '-' and '.', and beginning with neither of the last two. So no
+    /// name leads into a subfolder or out of the folder, and none is the lock, a log, the journal, a temporary or a set-aside copy.
     /// </summary>
-    public static Dictionary<string, byte[]?>? Recover()
+    public static bool IsSaveName(string name) =>
+        name.Length <= MaxNameLength
+        && name.Length > 0 && (char.IsAsciiLetterOrDigit(name[0]) || name[0] == '_')
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.')
+        && SavedKinds.Any(kind => name.Length > kind.Length && name.EndsWith(kind, StringComparison.Ordinal))
+        && !DeviceNames.Contains(name[..name.IndexOf('.')], StringComparer.OrdinalIgnoreCase);
+
+    const int MaxNameLength = 128;
+
+    static readonly string[] SavedKinds = [".dat", ".json", ".sv"];
+
+    // Windows takes these for devices, whatever follows the dot.
+    static readonly string[] DeviceNames =
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(number => new[] { $"COM{number}", $"LPT{number}" })];
+
+    /// <summary>
+    /// Puts a journal left by an earlier run in place, each file by <paramref name="place"/>, and removes it once every one is in place.
+    /// Answers what could not be put in place, with the journal still on the disk; null when there was none, or it is done with. A
+    /// journal that does not read back whole, or that the game did not write, is set aside, and nothing is touched.
+    /// </summary>
+    public static Dictionary<string, byte[]?>? Recover(Func<string, byte[]?, bool> place)
     {
         if (!AtomicFile.Exists(FilePath))
             return null;
-        if (AtomicFile.Read(FilePath) is not { } content || Decode(content) is not { } changes)
+        Dictionary<string, byte[]?> changes;
+        try
         {
-            AtomicFile.SetAside(FilePath, "it does not read back whole");
+            changes = Decode(AtomicFile.Read(FilePath) ?? throw new InvalidDataException("it cannot be read"));
+        }
+        catch (InvalidDataException exception)
+        {
+            AtomicFile.SetAside(FilePath, exception.Message);
             return null;
         }
         Log.Info($"Finishing a save that was cut short: {string.Join(", ", changes.Keys)}.");
         var unfinished = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
         foreach (var (name, change) in changes)
         {
-            string path = DataFolder.PathOf(name);
-            if (!(change == null ? AtomicFile.Delete(path) : AtomicFile.Write(path, change)))
+            if (!place(name, change))
                 unfinished[name] = change;
         }
         return unfinished.Count == 0 && Remove() ? null : unfinished;
@@ -69,32 +94,51 @@ public static class SaveJournal
         return buffer.ToArray();
     }
 
-    /// <summary>Null for anything but a whole journal whose every name lies inside the data folder.</summary>
-    static Dictionary<string, byte[]?>? Decode(byte[] content)
+    /// <summary>
+    /// The changes of a whole journal, as <see cref="Encode"/> wrote them and nothing else: every name one that a commit may carry, and
+    /// every length within what is left of the file, checked before anything is taken for it. Throws
+    /// <see cref="InvalidDataException"/> for anything else.
+    /// </summary>
+    static Dictionary<string, byte[]?> Decode(byte[] content)
     {
         if (content.Length < HashLength
             || !SHA256.HashData(content.AsSpan(0, content.Length - HashLength)).AsSpan().SequenceEqual(content.AsSpan(^HashLength)))
-            return null;
+            throw new InvalidDataException("it does not read back whole");
+        using var reader = new BinaryReader(new MemoryStream(content, 0, content.Length - HashLength), Encoding.UTF8);
+        long Left() => reader.BaseStream.Length - reader.BaseStream.Position;
+        int Length(int declared) => declared >= 0 && declared <= Left() ? declared : throw NotOurs("a length past its end");
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(content, 0, content.Length - HashLength), Encoding.UTF8);
             if (reader.ReadInt32() != FormatMark)
-                return null;
+                throw NotOurs("it is no journal of the game");
             int count = reader.ReadInt32();
+            if (count < 0)
+                throw NotOurs("a count below zero");
             var changes = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
             for (int i = 0; i < count; i++)
             {
-                string name = reader.ReadString();
-                DataFolder.PathOf(name);
-                bool removal = reader.ReadBoolean();
-                byte[] bytes = reader.ReadBytes(reader.ReadInt32());
-                changes[name] = removal ? null : bytes;
+                string name = Strict.GetString(reader.ReadBytes(Length(reader.Read7BitEncodedInt())));
+                if (!IsSaveName(name) || changes.ContainsKey(name))
+                    throw NotOurs($"\"{name}\" is no file that it saves");
+                byte removal = reader.ReadByte();
+                byte[] bytes = reader.ReadBytes(Length(reader.ReadInt32()));
+                changes[name] = removal switch
+                {
+                    0 => bytes,
+                    1 when bytes.Length == 0 => null,
+                    _ => throw NotOurs("an entry that is neither a file nor a removal"),
+                };
             }
-            return reader.BaseStream.Position == reader.BaseStream.Length ? changes : null;
+            return Left() == 0 ? changes : throw NotOurs("more than its entries");
         }
-        catch (Exception exception) when (exception is EndOfStreamException or ArgumentException or IOException)
+        catch (Exception exception) when (exception is EndOfStreamException or FormatException or DecoderFallbackException)
         {
-            return null;
+            throw NotOurs(exception.Message);
         }
     }
+
+    static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // The hash says that the disk holds what was written; but something else than the game wrote it.
+    static InvalidDataException NotOurs(string what) => new($"the game did not write it: {what}");
 }
