@@ -43,7 +43,7 @@ static class ConsentScreens
         card.Caption("Your privacy", 38).Top(88);
         card.Body("You can change this later in the settings.", size: 20, lines: 1).Top(132);
         var close = card.RoundButton<Button>("ConsentClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
-        canvas.Owner.Add(new BackButton { button = close });
+        canvas.Owner.Add(new ViewKeys { backButton = close });
         return canvas.Owner.Add(new ConsentLayer
         {
             analytics = Purpose(card, "ConsentAnalytics", "Play statistics", "Help us find the tricky levels", 224),

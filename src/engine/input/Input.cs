@@ -51,10 +51,10 @@ public static partial class Input
     public static bool AnyKeyDown => !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaken ? 0 : -1));
 
     /// <summary>
-    /// The back key went down in this frame. It belongs to the interface, so, like the mouse, it is heard while the game's input is
-    /// withheld: whatever lies over everything must be able to answer it.
+    /// The key went down in this frame, as the interface hears it: like the mouse, it is heard while the game's input is withheld,
+    /// since whatever lies over everything must be able to answer the keys that work its views.
     /// </summary>
-    public static bool BackPressed => Keys.WentDown((int)Key.Escape);
+    public static bool InterfaceKeyDown(Key key) => Keys.WentDown((int)key);
 
     public static Touch GetTouch(int index) => HeardTouches[index];
 

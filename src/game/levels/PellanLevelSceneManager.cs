@@ -113,7 +113,7 @@ public class PellanLevelSceneManager : LevelSceneManager
     /// <summary>
     /// The level's own way out, its menu button and the back key, leaves for the menu only while the level runs, from its load until
     /// its result is decided. A won level holds its end behind the completion screen, and leaving from there would throw the win away
-    /// and play it again. The scene gives the key to this through a <see cref="BackButton"/>, so that a view open over the level takes
+    /// and play it again. The scene gives the key to this through a <see cref="ViewKeys"/>, so that a view open over the level takes
     /// the key first.
     /// </summary>
     public void LeaveForMenu()

@@ -84,7 +84,7 @@ public sealed class LevelSceneTests : IDisposable
             buttonRetry = Button(menu.Transform, 0),
             buttonSkip = Button(menu.Transform, -100),
         });
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
+        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
     }
 
     /// <summary>A level with one step for each action.</summary>

@@ -105,7 +105,7 @@ public sealed class ButtonAndDialogTests : IDisposable
     [Fact]
     public void AViewOverEverythingStaysOnTopAndHearsTheKeyWhileInputIsWithheld()
     {
-        var ad = _canvas.Panel("Ad").Owner.Add(new BackButton { overEverything = true });
+        var ad = _canvas.Panel("Ad").Owner.Add(new ViewKeys { overEverything = true });
         Listen(ad.onBack, "ad");
         var later = _canvas.Panel("Later").Owner.Add<CloseView>();
         try

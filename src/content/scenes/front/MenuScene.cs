@@ -30,7 +30,7 @@ public static class MenuScene
         var play = buttons.PillButton("Play", "PLAY", icon: Icons.Play).Sized(300, 98).Breathes(0.15f, 1.04f);
         play.onValidClick.Bind(menu, static m => m.Play());
         if (MainMenuManager.IsOpenedInPlay(scene))
-            root.Add(new BackButton { button = play });
+            root.Add(new ViewKeys { backButton = play });
         GameRoomScene.EntryButton(buttons, 76).Center(208);
         AddLinks(canvas, buttons);
 

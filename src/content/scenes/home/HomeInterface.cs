@@ -45,7 +45,7 @@ static class HomeInterface
         var menu = main.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
         menu.onValidClick.Bind(home, static h => h.ClickMenu());
         // The room's way back is the menu, as a level's is; a card or a dialog over the room takes the key first.
-        main.Owner.Add(new BackButton { button = menu });
+        main.Owner.Add(new ViewKeys { backButton = menu });
 
         var gameRoom = main.RoundButton("GameRoom", Icons.Gamepad, Hue.Purple, 76).BottomLeft(60, Ui.BannerHeight + 46);
         gameRoom.onValidClick.Bind(gameRoom.Owner.Add<GameRoomButton>(), static button => button.ClickButton());

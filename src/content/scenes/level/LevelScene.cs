@@ -64,7 +64,7 @@ public static class LevelScene
 
         var manager = new SceneObject("Level Scene").Add(new PellanLevelSceneManager { defaultClickAudio = Sounds.Click });
         manager.Owner.Add<HideMRec>();
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
+        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
 
         var canvas = Ui.Canvas("Overlay", OverlayOrder);
         var overlay = canvas.Panel("Controls");

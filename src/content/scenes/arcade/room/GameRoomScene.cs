@@ -22,7 +22,7 @@ public static class GameRoomScene
     public static GameRoomTopUi TopBar(Component view)
     {
         var bar = view.Owner.Add<GameRoomTopUi>();
-        view.Owner.Add(new BackButton()).onBack.Bind(bar, static b => b.BackKey());
+        view.Owner.Add(new ViewKeys()).onBack.Bind(bar, static b => b.BackKey());
         return bar;
     }
 

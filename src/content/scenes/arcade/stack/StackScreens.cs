@@ -109,7 +109,7 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         Step("Five floors earn a\ncoin for skins.", Yellow0, null).Icon(Icons.Coin, 96).Center(0, 32);
         var gotIt = card.PillButton("CloseHelp", "GOT IT").Bottom(64);
         Clicking(gotIt).Bind(_ui, static ui => ui.Back());
-        screen.Owner.Add(new BackButton { button = gotIt });
+        screen.Owner.Add(new ViewKeys { backButton = gotIt });
 
         RectTransform Step(string text, Color paper, (float X, float Width, float Lift)? block)
         {
