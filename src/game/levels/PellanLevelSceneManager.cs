@@ -94,10 +94,10 @@ public class PellanLevelSceneManager : LevelSceneManager
 
     public void SkipLevel() => Level?.SkipLevel();
 
-    /// <summary>Reloads the level from its first step; a level whose result stands keeps it.</summary>
+    /// <summary>Reloads the level from its first step; a level whose result stands keeps it, and leaves no retry's ad.</summary>
     public void RestartLevel()
     {
-        if (GetLevel() is not { } level || level is LevelDesigner { HoldsItsResult: true })
+        if (GetLevel() is not { CanRestart: true } level)
             return;
         ShowRetryAd();
         level.RestartLevel(0);
