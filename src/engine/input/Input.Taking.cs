@@ -10,6 +10,18 @@ public static partial class Input
     // Whether the latest press of the first mouse button was taken; it holds until the next one begins.
     static bool _mouseTaken;
 
+    // The keys whose press the interface has answered, a bit each; a key's bit holds until it is let go.
+    static ulong _takenKeys;
+
+    /// <summary>The interface has answered the press of this key, which the game then does not hear until it is let go.</summary>
+    public static void TakeKey(Key key)
+    {
+        if (Keys.IsHeld((int)key))
+            _takenKeys |= 1ul << (int)key;
+    }
+
+    static bool IsTaken(Key key) => (_takenKeys >> (int)key & 1) != 0;
+
     static bool IsHeard(int button) => !IsWithheld && !(button == 0 && _mouseTaken);
 
     /// <summary>
@@ -44,5 +56,6 @@ public static partial class Input
         }
         if (Buttons.WentDown(0))
             _mouseTaken = _leadFinger is { } finger && TakenFingers.Contains(finger);
+        _takenKeys &= Keys.Held;
     }
 }

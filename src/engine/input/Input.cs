@@ -65,9 +65,10 @@ public static partial class Input
 
     public static bool GetMouseButtonUp(int button = 0) => IsHeard(button) && Buttons.WentUp(button);
 
-    public static bool GetKey(Key key) => !IsWithheld && Keys.IsHeld((int)key);
+    /// <summary>Like the button queries, false for the whole of a press that the interface answered (<see cref="TakeKey"/>).</summary>
+    public static bool GetKey(Key key) => !IsWithheld && !IsTaken(key) && Keys.IsHeld((int)key);
 
-    public static bool GetKeyDown(Key key) => !IsWithheld && Keys.WentDown((int)key);
+    public static bool GetKeyDown(Key key) => !IsWithheld && !IsTaken(key) && Keys.WentDown((int)key);
 
     public static float GetAxis(string axis) => AxisScale * axis switch
     {
@@ -81,6 +82,8 @@ public static partial class Input
     sealed class Switches
     {
         ulong _held, _changed;
+
+        public ulong Held => _held;
 
         /// <summary>A switch other than <paramref name="except"/> went down; -1 leaves none out.</summary>
         public bool AnyDownBut(int except) => (_held & _changed & ~(except < 0 ? 0 : 1ul << except)) != 0;

@@ -82,7 +82,7 @@ public static class CatchTheLift
             buttonClaim = offer.PillButton("Roadster", "ROADSTER", Hue.Green, Icons.Film).Bottom(124),
             buttonSkip = offer.PillButton("Hatchback", "KEEP THE HATCHBACK", Hue.Blue).Sized(340, 60).Bottom(48),
         };
-        offer.Owner.Add(new ViewKeys { backButton = reward.buttonSkip });
+        offer.Owner.Add(new ViewKeys { backButton = reward.buttonSkip, mainButtons = [reward.buttonClaim, reward.buttonSkip] });
         reward.onClaim.Bind(static () => StoryVariables.Remember(StoryVariables.Car, "roadster"))
             .Bind(reward, static r => r.AbortAction(true));
         return reward;

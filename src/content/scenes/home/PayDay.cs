@@ -27,6 +27,8 @@ static class PayDay
         var (triple, single) = AddClaimButtons(panel);
         triple.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: true));
         single.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: false));
+        // The tripled pay plays an ad first, which a key never starts.
+        panel.Owner.Add(new ViewKeys { mainButtons = [single] });
     }
 
     /// <summary>Says where the cash already in the wallet comes from, until the first pay is in it.</summary>

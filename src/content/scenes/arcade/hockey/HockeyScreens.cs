@@ -116,7 +116,7 @@ static class HockeyScreens
         card.Heading("PAUSED", Hue.Purple);
         var resume = card.PillButton("ResumeMatch", "RESUME", icon: Icons.Play).Top(110);
         resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
-        view.Owner.Add(new ViewKeys { backButton = resume });
+        view.Owner.Add(new ViewKeys { backButton = resume, mainButtons = [resume] });
         card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
     }
 
