@@ -17,6 +17,12 @@ public class MainKeyTests
         ["chapter card"] = () => Playtest.Launch(scene: ChapterCard.SceneName, parameter: "1"),
         ["pay day"] = () => HomeSetup.Launch("10"),
         ["home"] = () => Opened(HomeSetup.Launch("10"), game => HomeSolution.Claim(game, tripled: false)),
+        ["find"] = () => Opened(HomeSetup.Launch("", "dog"), game =>
+        {
+            game.Click("WalkPet");
+            game.WaitUntilShown("Tap Prompt");
+            game.Tap(game.At(0.5f, 0.5f));
+        }),
         ["overtime"] = () => Opened(HomeSetup.Launch(""), game => game.Click("Overtime")),
         ["fail menu"] = () => Opened(Playtest.Launch(level: Level), game => SolutionOf(Level).PlayToLose(game)),
         ["dialogue"] = () => Opened(Playtest.Launch(level: "meet_the_boss"), game => game.WaitFor<ActionDialogue>()),
@@ -39,6 +45,7 @@ public class MainKeyTests
     [InlineData("chapter card", Key.Space, "Start")]
     [InlineData("pay day", Key.Enter, "ClaimOnce")]
     [InlineData("home", Key.Enter, "StartDay")]
+    [InlineData("find", Key.Space, "ClaimOnce")]
     [InlineData("fail menu", Key.Enter, "Retry")]
     [InlineData("game room", Key.Space, "BackToWork")]
     [InlineData("stack", Key.Space, "Play")]
