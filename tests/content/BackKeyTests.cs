@@ -122,7 +122,7 @@ public class BackKeyTests
 
     /// <summary>
     /// The key presses the offer's button only once a pointer could: pressed while the offer pops up, it would have the offer
-    /// declined while still growing, and so grow over the ride that follows.
+    /// declined while still growing, and so grow over the ride that follows. Declined, it is gone before the ride is under way.
     /// </summary>
     [Fact]
     public void TheKeyDeclinesAnOfferOnlyOnceItsButtonCanBePressed()
@@ -140,7 +140,7 @@ public class BackKeyTests
         game.RunUntil(() => game.CanPress("Hatchback"), 2);
         game.PressKey(Key.Escape);
         Assert.False(offer.IsRunning());
-        game.Run(0.7f);
+        game.Run(0.25f);
         Assert.False(offer.buttonSkip!.Transform.Parent!.Owner.ActiveInHierarchy);
     }
 

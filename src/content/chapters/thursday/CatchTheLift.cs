@@ -72,7 +72,8 @@ public static class CatchTheLift
 
     static ActionReward Upgrade(LevelBuilder level, out RectTransform offer)
     {
-        offer = level.Hud.Card("Car Offer", 460, 310).Bottom(240).Pops();
+        // It leaves at once, however it is answered, so that it never covers the ride that follows.
+        offer = level.Hud.Card("Car Offer", 460, 310).Bottom(240).Grows(seconds: 0.2f);
         offer.Heading("SWAP IT?", Hue.Yellow);
         offer.Plate(Palette.Red1).Sized(84, 84).TopLeft(74, 92).Icon(Icons.Car, 56);
         offer.Caption("Watch an ad for the Boss's red roadster.", 23).Aligned(TextAlign.Left).Stretch(132, 54, 20, 180);
