@@ -26,6 +26,7 @@ public class MainKeyTests
         ["overtime"] = () => Opened(HomeSetup.Launch(""), game => game.Click("Overtime")),
         ["fail menu"] = () => Opened(Playtest.Launch(level: Level), game => SolutionOf(Level).PlayToLose(game)),
         ["dialogue"] = () => Opened(Playtest.Launch(level: "meet_the_boss"), game => game.WaitFor<ActionDialogue>()),
+        ["chat"] = () => Opened(Playtest.Launch(level: "vantha_writes"), game => game.WaitFor<ActionChat>()),
         ["game room"] = () => Playtest.Launch(scene: GameRoomSystem.RoomScene),
         ["stack"] = () => Playtest.Launch(scene: StackScene.SceneName),
         ["stack game over"] = () => Opened(Playtest.Launch(scene: StackScene.SceneName), game =>
@@ -66,6 +67,7 @@ public class MainKeyTests
     /// <summary>Two replies, a claim for an ad or a decline: the keys leave the choice to the player.</summary>
     [Theory]
     [InlineData("dialogue", "Reply B")]
+    [InlineData("chat", "Reply B")]
     [InlineData("overtime", "NoThanks")]
     public void WithTwoChoicesTheKeyPressesNothing(string screen, string shownLast)
     {
