@@ -36,6 +36,9 @@ public class MainKeyTests
             player.Build(2);
             player.Miss();
         }),
+        ["flyer over"] = () => Opened(Playtest.Launch(scene: GameRoomSystem.GameFlappy), game => new FlyerPlayer(game).Fly(gates: 0)),
+        ["basketball over"] = () => Opened(Playtest.Launch(scene: GameRoomSystem.GameBasketball),
+            game => new BasketballPlayer(game).PlayAGame()),
         ["stack help"] = () => Opened(Playtest.Launch(scene: StackScene.SceneName), game => game.Click("HowToPlay")),
         ["resume"] = () => Opened(Playtest.Launch(scene: MainMenuManager.SceneName), game => game.Minimise(seconds: 60)),
     };
@@ -51,6 +54,8 @@ public class MainKeyTests
     [InlineData("game room", Key.Space, "BackToWork")]
     [InlineData("stack", Key.Space, "Play")]
     [InlineData("stack game over", Key.Enter, "Again")]
+    [InlineData("flyer over", Key.Enter, "FlyAgain")]
+    [InlineData("basketball over", Key.Enter, "Again")]
     [InlineData("stack help", Key.Enter, "CloseHelp")]
     [InlineData("resume", Key.Space, "ResumeContinue")]
     public void TheKeyPressesTheScreensOneMainButton(string screen, Key key, string main)
