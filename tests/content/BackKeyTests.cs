@@ -120,6 +120,30 @@ public class BackKeyTests
         Assert.Equal("hatchback", PellanRt.GetGlobalVariables()!.GetString(StoryVariables.Car, ""));
     }
 
+    /// <summary>
+    /// The key presses the offer's button only once a pointer could: pressed while the offer pops up, it would have the offer
+    /// declined while still growing, and so grow over the ride that follows. Declined, it is gone before the ride is under way.
+    /// </summary>
+    [Fact]
+    public void TheKeyDeclinesAnOfferOnlyOnceItsButtonCanBePressed()
+    {
+        using var game = Playtest.Launch(level: "catch_the_lift");
+        game.RunUntil(() => !game.IsShown("Go"), 5);
+        game.ReactTo(() => game.IsShown("Go"));
+        game.Run(0.2f);
+        game.Tap(game.At(0.6f, 0.4f));
+        var offer = game.WaitFor<ActionReward>();
+        game.RunUntil(() => game.IsShown("Hatchback"), 10);
+
+        game.PressKey(Key.Escape);
+        Assert.True(offer.IsRunning());
+        game.RunUntil(() => game.CanPress("Hatchback"), 2);
+        game.PressKey(Key.Escape);
+        Assert.False(offer.IsRunning());
+        game.Run(0.25f);
+        Assert.False(offer.buttonSkip!.Transform.Parent!.Owner.ActiveInHierarchy);
+    }
+
     /// <summary>While an ad is awaited, its waiting screen keeps the key from the home beneath it, however long it waits.</summary>
     [Fact]
     public void TheWaitForAnAdKeepsTheKey()

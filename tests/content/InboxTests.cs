@@ -1,13 +1,15 @@
 namespace Pellan.Tests;
 
-// The signs under the pile look like buttons, so they act as such: a tap on one sends the top card its way, as a swipe would,
-// and one sent the wrong way comes back leaning towards the right one, as after a wrong swipe.
+// The signs under the pile look like buttons, so they act as such: a tap on one, or its arrow key, sends the top card its way, as
+// a swipe would, and one sent the wrong way comes back leaning towards the right one, as after a wrong swipe.
 public sealed class InboxTests
 {
     [Theory]
     [InlineData("KEEP", true)]
     [InlineData("BIN", false)]
-    public void ATapOnASignSendsTheTopCardItsWay(string sign, bool right)
+    [InlineData("right arrow", true)]
+    [InlineData("left arrow", false)]
+    public void ATapOnASignOrAnArrowKeySendsTheTopCardItsWay(string sign, bool right)
     {
         using var game = Playtest.Launch(level: "clear_the_inbox");
         var sorting = game.WaitFor<ActionSwipeList>();
@@ -15,7 +17,15 @@ public sealed class InboxTests
         var card = top.GetInChildren<MailCard>()!;
         Assert.Equal(SwipeListEntry.SwipeDirection.Right, top.swipeDirection);
 
-        game.Click(sign);
+        if (sign.EndsWith("arrow", StringComparison.Ordinal))
+        {
+            game.RunUntil(() => game.CanPress("KEEP") && game.CanPress("BIN"), 5);
+            game.PressKey(right ? Key.Right : Key.Left);
+        }
+        else
+        {
+            game.Click(sign);
+        }
         game.Run(0.5f);
 
         if (right)

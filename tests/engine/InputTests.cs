@@ -35,4 +35,22 @@ public class InputTests
         app.Step();
         Assert.Equal((2, true, new Vector2(10, 10)), (Input.TouchCount, Input.GetMouseButton(), Input.MousePosition));
     }
+
+    /// <summary>A key whose press the interface answered is not heard by the game until it is let go; the next press is.</summary>
+    [Fact]
+    public void AKeyThatTheInterfaceTookIsNotHeardUntilItIsLetGo()
+    {
+        using var app = new Sandbox();
+        Input.PostKey(Key.Space, true);
+        app.Step();
+        Input.TakeKey(Key.Space);
+        Assert.Equal((false, false, true), (Input.GetKeyDown(Key.Space), Input.GetKey(Key.Space), Input.InterfaceKeyDown(Key.Space)));
+        app.Step();
+        Assert.False(Input.GetKey(Key.Space));
+
+        Input.PostKey(Key.Space, false);
+        Input.PostKey(Key.Space, true);
+        app.Step(2);
+        Assert.True(Input.GetKeyDown(Key.Space));
+    }
 }

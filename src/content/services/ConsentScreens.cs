@@ -10,13 +10,15 @@ static class ConsentScreens
     public static SimpleConsentUi Dialog()
     {
         var (canvas, card) = Welcome("ConsentDialog");
-        return canvas.Owner.Add(new SimpleConsentUi
+        var dialog = canvas.Owner.Add(new SimpleConsentUi
         {
             textMain = card.Body("One form before you start: Pellan is free thanks to ads, and uses play data to personalise them "
                 + "and to make the game better.", size: 23, lines: 4).Top(146),
             buttonAccept = card.PillButton<Button>("ConsentAccept", "ACCEPT & PLAY").Sized(400, 84).Bottom(136),
             buttonPolicy = Link(card, "ConsentPolicy", "Read the privacy policy").Bottom(52),
         });
+        canvas.Owner.Add(new ViewKeys { mainButtons = [dialog.buttonAccept!] });
+        return dialog;
     }
 
     public static ConsentLayer FirstLayer()
@@ -24,12 +26,15 @@ static class ConsentScreens
         var (canvas, card) = Welcome("ConsentFirstLayer");
         card.Body("One form before you start: may Pellan use play data to personalise its ads and to make the game better? "
             + "You can play either way.", size: 23, lines: 4).Top(146);
-        return canvas.Owner.Add(new ConsentLayer
+        var layer = canvas.Owner.Add(new ConsentLayer
         {
             rejectAll = card.PillButton<Button>("ConsentReject", "REJECT", Hue.Blue).Sized(204, 80).Bottom(136, -110),
             acceptAll = card.PillButton<Button>("ConsentAccept", "ACCEPT").Sized(204, 80).Bottom(136, 110),
             moreOptions = Link(card, "ConsentOptions", "Choose for myself").Bottom(52),
         });
+        // Two answers of equal weight: the keys choose neither.
+        canvas.Owner.Add(new ViewKeys { mainButtons = [layer.rejectAll!, layer.acceptAll!] });
+        return layer;
     }
 
     public static ConsentLayer SecondLayer()
@@ -43,14 +48,15 @@ static class ConsentScreens
         card.Caption("Your privacy", 38).Top(88);
         card.Body("You can change this later in the settings.", size: 20, lines: 1).Top(132);
         var close = card.RoundButton<Button>("ConsentClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
-        canvas.Owner.Add(new BackButton { button = close });
-        return canvas.Owner.Add(new ConsentLayer
+        var layer = canvas.Owner.Add(new ConsentLayer
         {
             analytics = Purpose(card, "ConsentAnalytics", "Play statistics", "Help us find the tricky levels", 224),
             personalAds = Purpose(card, "ConsentPersonalAds", "Personalised ads", "Ads that suit your interests", 342),
             save = card.PillButton<Button>("ConsentSave", "SAVE").Bottom(80),
             close = close,
         });
+        canvas.Owner.Add(new ViewKeys { backButton = close, mainButtons = [layer.save!] });
+        return layer;
     }
 
     /// <summary>The colleagues look over a card, in front of the city.</summary>

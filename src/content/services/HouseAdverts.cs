@@ -54,7 +54,7 @@ static class HouseAdverts
         canvas.Title("One moment...", 36);
         // It has no way out of its own, so it keeps the back key while it waits. It stands beneath an ad, which shows before it
         // or after it, and which then has the key.
-        canvas.Owner.Add(new BackButton());
+        canvas.Owner.Add(new ViewKeys { keepsBack = true });
         return canvas.Require<Canvas>();
     }
 
@@ -87,7 +87,7 @@ static class HouseAdverts
         var card = canvas.Card("Progress", 460, 124).Bottom(110);
         var close = canvas.RoundButton<Button>("AdClose", Icons.Close, size: 68).TopRight(58, 58);
         // Over everything, the ad takes the back key: it does nothing until the close button shows, and then closes the ad.
-        canvas.Owner.Add(new BackButton { button = close, overEverything = true });
+        canvas.Owner.Add(new ViewKeys { backButton = close, overEverything = true });
         canvas.Owner.Add(new AdCountdown
         {
             close = close,

@@ -26,6 +26,9 @@ public sealed class EventList
 
     public void Remove(Action listener) => _listeners -= listener;
 
+    /// <summary>Nothing is bound to it and nothing listens.</summary>
+    public bool IsEmpty => _bindings.Length == 0 && _listeners == null;
+
     /// <summary>Calls the bindings, then the listeners.</summary>
     public void Invoke()
     {

@@ -23,6 +23,18 @@ public static partial class Input
 
     static bool IsHeard(int button) => !IsWithheld && !(button == 0 && _mouseTaker != PressTaker.World);
 
+    // The keys whose press the interface has answered, a bit each; a key's bit holds until it is let go.
+    static ulong _takenKeys;
+
+    /// <summary>The interface has answered the press of this key, which the game then does not hear until it is let go.</summary>
+    public static void TakeKey(Key key)
+    {
+        if (Keys.IsHeld((int)key))
+            _takenKeys |= 1ul << (int)key;
+    }
+
+    static bool IsTaken(Key key) => (_takenKeys >> (int)key & 1) != 0;
+
     /// <summary>
     /// The buttons with every press, also those that the interface takes: for the interface itself, and for a pointer that reads
     /// the hand and keeps who took each press.
@@ -73,5 +85,6 @@ public static partial class Input
         {
             _mouseLeftUnheard = false;
         }
+        _takenKeys &= Keys.Held;
     }
 }

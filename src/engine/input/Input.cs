@@ -54,10 +54,10 @@ public static partial class Input
         !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaker != PressTaker.World ? 0 : -1));
 
     /// <summary>
-    /// The back key went down in this frame. It belongs to the interface, so, like the mouse, it is heard while the game's input is
-    /// withheld: whatever lies over everything must be able to answer it.
+    /// The key went down in this frame, as the interface hears it: like the mouse, it is heard while the game's input is withheld,
+    /// since whatever lies over everything must be able to answer the keys that work its views.
     /// </summary>
-    public static bool BackPressed => Keys.WentDown((int)Key.Escape);
+    public static bool InterfaceKeyDown(Key key) => Keys.WentDown((int)key);
 
     public static Touch GetTouch(int index) => HeardTouches[index];
 
@@ -68,9 +68,10 @@ public static partial class Input
 
     public static bool GetMouseButtonUp(int button = 0) => IsHeard(button) && Buttons.WentUp(button);
 
-    public static bool GetKey(Key key) => !IsWithheld && Keys.IsHeld((int)key);
+    /// <summary>Like the button queries, false for the whole of a press that the interface answered (<see cref="TakeKey"/>).</summary>
+    public static bool GetKey(Key key) => !IsWithheld && !IsTaken(key) && Keys.IsHeld((int)key);
 
-    public static bool GetKeyDown(Key key) => !IsWithheld && Keys.WentDown((int)key);
+    public static bool GetKeyDown(Key key) => !IsWithheld && !IsTaken(key) && Keys.WentDown((int)key);
 
     public static float GetAxis(string axis) => AxisScale * axis switch
     {
@@ -84,6 +85,8 @@ public static partial class Input
     sealed class Switches
     {
         ulong _held, _changed;
+
+        public ulong Held => _held;
 
         /// <summary>A switch other than <paramref name="except"/> went down; -1 leaves none out.</summary>
         public bool AnyDownBut(int except) => (_held & _changed & ~(except < 0 ? 0 : 1ul << except)) != 0;

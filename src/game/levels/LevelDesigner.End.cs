@@ -35,13 +35,18 @@ public sealed partial class LevelDesigner
 
     public void AbortLevel() => HandOver(LevelResult.Abort, LevelTrackingEvent.Abort);
 
+    /// <summary>
+    /// Every restart of the level passes here: none once its result has been handed over, or while it holds one that stands.
+    /// </summary>
+    public override bool CanRestart => _running != RunState.HandedOver && !HoldsItsResult;
+
     /// <summary>Has the flow load the level again, at the current step or from its beginning.</summary>
     public void RetryLevel(bool keepProgress)
     {
-        if (_running == RunState.HandedOver || HoldsItsResult)
+        if (!CanRestart)
             return;
-        _running = RunState.HandedOver;
         RestartLevel(keepProgress ? _currentProgress : 0);
+        _running = RunState.HandedOver;
     }
 
     /// <summary>Does what follows from a result when the player is not asked.</summary>

@@ -94,10 +94,10 @@ public class PellanLevelSceneManager : LevelSceneManager
 
     public void SkipLevel() => Level?.SkipLevel();
 
-    /// <summary>Reloads the level from its first step; a level whose result stands keeps it.</summary>
+    /// <summary>Reloads the level from its first step; a level whose result stands keeps it, and leaves no retry's ad.</summary>
     public void RestartLevel()
     {
-        if (GetLevel() is not { } level || level is LevelDesigner { HoldsItsResult: true })
+        if (GetLevel() is not { CanRestart: true } level)
             return;
         ShowRetryAd();
         level.RestartLevel(0);
@@ -113,7 +113,7 @@ public class PellanLevelSceneManager : LevelSceneManager
     /// <summary>
     /// The level's own way out, its menu button and the back key, leaves for the menu only while the level runs, from its load until
     /// its result is decided. A won level holds its end behind the completion screen, and leaving from there would throw the win away
-    /// and play it again. The scene gives the key to this through a <see cref="BackButton"/>, so that a view open over the level takes
+    /// and play it again. The scene gives the key to this through a <see cref="ViewKeys"/>, so that a view open over the level takes
     /// the key first.
     /// </summary>
     public void LeaveForMenu()

@@ -84,7 +84,7 @@ public sealed class LevelSceneTests : IDisposable
             buttonRetry = Button(menu.Transform, 0),
             buttonSkip = Button(menu.Transform, -100),
         });
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
+        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
     }
 
     /// <summary>A level with one step for each action.</summary>
@@ -158,6 +158,7 @@ public sealed class LevelSceneTests : IDisposable
     [InlineData("rescue")]
     [InlineData("restart")]
     [InlineData("restart action")]
+    [InlineData("the level's own restart")]
     [InlineData("skip")]
     [InlineData("give up")]
     [InlineData("fail")]
@@ -182,6 +183,8 @@ public sealed class LevelSceneTests : IDisposable
             "retry" => manager.ClickRetry,
             "rescue" => manager.ClickRewardedRescue,
             "restart" => manager.RestartLevel,
+            // Whatever else may come to restart the level asks the level itself.
+            "the level's own restart" => () => ((LevelBase)level).RestartLevel(0),
             "skip" => manager.SkipLevel,
             "give up" => manager.ClickGiveUp,
             "fail" => () => level.EndLevel(false),

@@ -105,7 +105,7 @@ public sealed class ButtonAndDialogTests : IDisposable
     [Fact]
     public void AViewOverEverythingStaysOnTopAndHearsTheKeyWhileInputIsWithheld()
     {
-        var ad = _canvas.Panel("Ad").Owner.Add(new BackButton { overEverything = true });
+        var ad = _canvas.Panel("Ad").Owner.Add(new ViewKeys { overEverything = true });
         Listen(ad.onBack, "ad");
         var later = _canvas.Panel("Later").Owner.Add<CloseView>();
         try
@@ -124,6 +124,46 @@ public sealed class ButtonAndDialogTests : IDisposable
         _game.PressKey(Key.Escape);
         Assert.Equal(["ad"], _events);
         Assert.False(later.Owner.ActiveSelf);
+    }
+
+    /// <summary>Enter presses a view's one main button as a click would, and nothing where a pointer could not press it.</summary>
+    [Theory]
+    [InlineData("alone", "main")]
+    [InlineData("beside another", "")]
+    [InlineData("disabled", "")]
+    [InlineData("covered", "")]
+    [InlineData("under a later view", "")]
+    [InlineData("for an ad", "")]
+    public void EnterPressesTheOneMainButtonThatAPointerCouldPress(string main, string pressed)
+    {
+        var view = _canvas.Panel("View");
+        var button = view.PillButton<PastelButton>("Main", "GO").Top(100);
+        var other = view.PillButton<PastelButton>("Other", "OR").Bottom(100);
+        other.Owner.SetActive(main == "beside another");
+        view.Owner.Add(new ViewKeys { mainButtons = [button, other] });
+        Listen(button.onValidClick, "main");
+        Listen(other.onValidClick, "other");
+        switch (main)
+        {
+            case "disabled":
+                button.Interactable = false;
+                break;
+            case "covered":
+                _canvas.Dimmer();
+                break;
+            case "under a later view":
+                var later = _canvas.Panel("Later");
+                later.Plate(Palette.Red1).Sized(60, 60).BottomLeft(40, 40);
+                later.Owner.Add<ViewKeys>();
+                break;
+            case "for an ad":
+                button.EnableStyle("rewarded", true);
+                break;
+        }
+        _game.Run(0.5f);
+
+        _game.PressKey(Key.Enter);
+        Assert.Equal(pressed, string.Join(" ", _events));
     }
 
     [Theory]

@@ -24,6 +24,7 @@ sealed class Monkey
             (4, () => game.Type(Pick(["a", "1234", "<b>", "İß🙂", " "]))),
             (4, () => game.PressKey(Pick(Enum.GetValues<Key>()))),
             (5, () => game.PressKey(Key.Escape)),
+            (5, () => game.PressKey(Pick([Key.Enter, Key.Space, Key.Left, Key.Right]))),
             (3, Scroll),
             (3, SecondFinger),
             (3, Resize),

@@ -15,6 +15,10 @@ sealed class FrontTour() : Tour("front")
             story.PlayUntil(task => task == ChapterCard.SceneName);
             game.WaitUntilShown("START");
             game.Pose("monday");
+            // A player at a desktop may start the day from the keyboard.
+            game.RunUntil(() => game.CanPress("START"), 5);
+            game.PressKey(Key.Enter);
+            game.Await(() => Scenes.Active.Name != ChapterCard.SceneName, 5);
             game.Unseen(() => story.PlayUntil(task => task == RatingView.DayId));
             game.Pose("rating");
             game.Click("Star 5");

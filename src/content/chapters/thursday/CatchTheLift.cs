@@ -72,7 +72,8 @@ public static class CatchTheLift
 
     static ActionReward Upgrade(LevelBuilder level, out RectTransform offer)
     {
-        offer = level.Hud.Card("Car Offer", 460, 310).Bottom(240).Pops();
+        // It leaves at once, however it is answered, so that it never covers the ride that follows.
+        offer = level.Hud.Card("Car Offer", 460, 310).Bottom(240).Grows(seconds: 0.2f);
         offer.Heading("SWAP IT?", Hue.Yellow);
         offer.Plate(Palette.Red1).Sized(84, 84).TopLeft(74, 92).Icon(Icons.Car, 56);
         offer.Caption("Watch an ad for the Boss's red roadster.", 23).Aligned(TextAlign.Left).Stretch(132, 54, 20, 180);
@@ -82,7 +83,7 @@ public static class CatchTheLift
             buttonClaim = offer.PillButton("Roadster", "ROADSTER", Hue.Green, Icons.Film).Bottom(124),
             buttonSkip = offer.PillButton("Hatchback", "KEEP THE HATCHBACK", Hue.Blue).Sized(340, 60).Bottom(48),
         };
-        offer.Owner.Add(new BackButton { button = reward.buttonSkip });
+        offer.Owner.Add(new ViewKeys { backButton = reward.buttonSkip, mainButtons = [reward.buttonClaim, reward.buttonSkip] });
         reward.onClaim.Bind(static () => StoryVariables.Remember(StoryVariables.Car, "roadster"))
             .Bind(reward, static r => r.AbortAction(true));
         return reward;

@@ -49,6 +49,8 @@ public static class ClearTheInbox
         var pile = canvas.Panel("Pile").Sized(540, 270).Bottom(365).Pops();
         mentor.bin = Signpost(canvas, pile, "BIN", Palette.Red1, SwipeListEntry.SwipeDirection.Left);
         mentor.keep = Signpost(canvas, pile, "KEEP", Palette.Green1, SwipeListEntry.SwipeDirection.Right);
+        // The arrow keys send the top card its way as its sign does, and so as a swipe would.
+        canvas.Owner.Add(new ViewKeys { leftButton = mentor.bin.Require<Button>(), rightButton = mentor.keep.Require<Button>() });
         // Above the signs, so that a card flies off over them.
         pile.SiblingIndex = canvas.ChildCount - 1;
         var inbox = Inbox;

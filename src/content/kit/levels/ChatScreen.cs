@@ -47,6 +47,8 @@ sealed class ChatScreen
         tray.Owner.Add(new KeyboardMakesWay { keyboard = keyboard.Owner, replies = [Chat.replyA.Owner, Chat.replyB.Owner] });
         Chat.replyA.onValidClick.Bind(Chat, static chat => chat.SelectChoice(0));
         Chat.replyB.onValidClick.Bind(Chat, static chat => chat.SelectChoice(1));
+        // As in a dialogue, the keys give a reply only where there is one.
+        Root.Owner.Add(new ViewKeys { mainButtons = [Chat.replyA, Chat.replyB] });
         Root.Slides(0, -1200, seconds: 0.35f).AsAnimated();
     }
 

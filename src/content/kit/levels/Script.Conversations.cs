@@ -7,7 +7,10 @@ public sealed partial class Script
     {
         var bubble = _level.Level.GetInChildren<Speech>(includeInactive: true)!.bubble;
         var dialogue = new ActionDialogue { actorText = bubble, playerText = bubble };
-        (dialogue.replyA, dialogue.replyB) = ReplyButtons.Pair(_level.Hud.Panel($"{name} Replies"));
+        var replies = _level.Hud.Panel($"{name} Replies");
+        (dialogue.replyA, dialogue.replyB) = ReplyButtons.Pair(replies);
+        // A line with one reply goes on by the keys as well; a choice between two is the player's to point at.
+        replies.Owner.Add(new ViewKeys { mainButtons = [dialogue.replyA!, dialogue.replyB!] });
         Do(dialogue, name);
         write(new DialogueScript(dialogue, player, TreeWriter.On(dialogue)));
         return this;
@@ -29,16 +32,19 @@ public sealed partial class Script
     public Script Choice(params ChoiceOption[] options)
     {
         var buttons = _level.Hud.Panel("Choices");
+        var keys = buttons.Owner.Add<ViewKeys>();
         var choice = new ActionChoice();
         choice.onChoice.Bind(buttons.Owner, static offered => offered.SetActive(false));
         Do(choice, "Choice");
         foreach (var (index, option) in options.Index())
         {
+            var button = ReplyButtons.Add(buttons, $"Choice {index}", index, options.Length, option.Icon);
+            keys.mainButtons.Add(button);
             choice.choices.Add(new()
             {
                 text = option.Text,
                 icon = option.Icon ?? Icons.Film,
-                button = ReplyButtons.Add(buttons, $"Choice {index}", index, options.Length, option.Icon),
+                button = button,
                 action = ListUnder(choice, option.Text, option.Then),
             });
         }

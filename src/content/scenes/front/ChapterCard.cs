@@ -39,6 +39,7 @@ public static class ChapterCard
             .Pops(pulses: true).Hidden();
         var manager = root.Add(new ChapterSceneManager { rootChapters = days, rootStart = start.Owner, chapterClip = Sounds.Morning });
         start.onValidClick.Bind(manager, static m => m.ClickStart());
+        start.Transform.Parent!.Owner.Add(new ViewKeys { mainButtons = [start] });
         ResumeScreen.Add();
     }
 

@@ -23,6 +23,6 @@ public static class ProxyScene
         card.PillButton("HouseAdOpen", "TAKE A LOOK").Bottom(76).Owner.Add(new CrossPromoButton { androidPackageId = packageId });
         var close = slot.RoundButton("HouseAdClose", Icons.Close).TopRight(52, 52);
         close.onValidClick.Bind(slot.Owner, static owner => owner.SetActive(false));
-        slot.Owner.Add(new BackButton { button = close });
+        slot.Owner.Add(new ViewKeys { backButton = close });
     }
 }

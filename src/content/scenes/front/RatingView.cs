@@ -38,7 +38,7 @@ public static class RatingView
         view.starsOn[^1].Get<Image>()!.AsAnimated().onShow.Bind(trophy, static swap => swap.SetSprite());
         view.skipButton = card.PillButton("SkipRating", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
         view.skipButton.onValidClick.Bind(view, static v => v.ClickCancel());
-        canvas.Owner.Add(new BackButton { button = view.skipButton });
+        canvas.Owner.Add(new ViewKeys { backButton = view.skipButton });
         return view;
     }
 
@@ -67,7 +67,7 @@ public static class RatingView
         AddStars(card, (button, stars) => button.OnClick.Bind(dialog, stars, static (d, count) => d.Answer(count)));
         var notNow = card.PillButton<Button>("ReviewClose", "NOT NOW", Hue.Blue).Sized(240, 62).Bottom(-58);
         notNow.OnClick.Bind(dialog, static d => d.Answer(0));
-        canvas.Owner.Add(new BackButton { button = notNow });
+        canvas.Owner.Add(new ViewKeys { backButton = notNow });
         return dialog;
     }
 

@@ -44,15 +44,14 @@ static class HomeInterface
         var main = home.uiMain;
         var menu = main.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
         menu.onValidClick.Bind(home, static h => h.ClickMenu());
-        // The room's way back is the menu, as a level's is; a card or a dialog over the room takes the key first.
-        main.Owner.Add(new BackButton { button = menu });
-
         var gameRoom = main.RoundButton("GameRoom", Icons.Gamepad, Hue.Purple, 76).BottomLeft(60, Ui.BannerHeight + 46);
         gameRoom.onValidClick.Bind(gameRoom.Owner.Add<GameRoomButton>(), static button => button.ClickButton());
 
         var start = main.PillButton("StartDay", "NEXT DAY").Sized(310, 78).Bottom(Ui.BannerHeight + 46);
         start.onValidClick.Bind(home, static h => h.ClickStartDay()).Bind(home, static h => h.rootHome.SetActive(h.rootRoom.ActiveSelf));
         home.butStartDay = start;
+        // The room's way back is the menu, as a level's is; a card or a dialog over the room takes the key first.
+        main.Owner.Add(new ViewKeys { backButton = menu, mainButtons = [start] });
     }
 
     /// <summary>The game shows both pets' buttons; only that of the pet in the room is drawn.</summary>

@@ -35,7 +35,13 @@ static class PayDay
         protected override void OnEnable() => Owner.SetActive(HomeData.HasStartingCash());
     }
 
-    public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel) => (
-        panel.PillButton("ClaimTriple", "CLAIM ×3", icon: Icons.Film).Sized(380, 88).Bottom(Ui.BannerHeight + 140).Breathes(0.1f, 1.04f),
-        panel.PillButton("ClaimOnce", "CLAIM", Hue.Blue).Sized(280, 68).Bottom(Ui.BannerHeight + 46).Pops(0.2f));
+    /// <summary>The claims of a pay or a find. The keys claim it once: the tripled claim plays an ad first, which a key never starts.</summary>
+    public static (PastelButton Triple, PastelButton Single) AddClaimButtons(Component panel)
+    {
+        var triple = panel.PillButton("ClaimTriple", "CLAIM ×3", icon: Icons.Film).Sized(380, 88).Bottom(Ui.BannerHeight + 140)
+            .Breathes(0.1f, 1.04f);
+        var single = panel.PillButton("ClaimOnce", "CLAIM", Hue.Blue).Sized(280, 68).Bottom(Ui.BannerHeight + 46).Pops(0.2f);
+        panel.Owner.Add(new ViewKeys { mainButtons = [single] });
+        return (triple, single);
+    }
 }

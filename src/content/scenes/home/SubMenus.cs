@@ -44,7 +44,7 @@ static class SubMenus
         card.Heading(name.ToUpperInvariant(), hue);
         var close = card.RoundButton("CloseMenu", Icons.Close, Hue.Red, 56).TopRight(24, 10);
         close.onValidClick.Bind(home, panel, static (h, menu) => h.CloseSubMenu(menu));
-        panel.Owner.Add(new BackButton { button = close });
+        panel.Owner.Add(new ViewKeys { backButton = close });
         return (panel, card);
     }
 

@@ -46,7 +46,10 @@ public static class CompletionScreen
             camEffects = EffectsCamera(level),
             rootTeasers = root.Panel("Teasers"),
         };
-        return root.Owner.Add(completion);
+        root.Owner.Add(completion);
+        // The keys go on as a tap does, once the prompt is up.
+        prompt.Owner.Add(new ViewKeys()).onMain.Bind(completion, static screen => screen.GoOn());
+        return completion;
     }
 
     public static MilestoneTeaserFunnelProgress AddTeaser(LevelIntroComplete screen, Milestone milestone)

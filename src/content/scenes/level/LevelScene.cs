@@ -64,7 +64,7 @@ public static class LevelScene
 
         var manager = new SceneObject("Level Scene").Add(new PellanLevelSceneManager { defaultClickAudio = Sounds.Click });
         manager.Owner.Add<HideMRec>();
-        manager.Owner.Add(new BackButton()).onBack.Bind(manager, static m => m.LeaveForMenu());
+        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
 
         var canvas = Ui.Canvas("Overlay", OverlayOrder);
         var overlay = canvas.Panel("Controls");
@@ -97,6 +97,8 @@ public static class LevelScene
         manager.buttonSkip.text!.FontSize = 25;
         manager.buttonRetry = buttons.PillButton("Retry", "RETRY").Sized(266, 82);
         manager.gameOverView = menu.Owner;
+        // Past the first step the retry is a rescue, which plays an ad when ads are on: the keys then leave the choice to the pointer.
+        menu.Owner.Add(new ViewKeys { mainButtons = [manager.buttonRetry] });
     }
 
     /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen, on the banner when there is one.</summary>

@@ -27,7 +27,7 @@ public static class ResumeScreen
             buttonContinue = card.PillButton<PastelButton>("ResumeContinue", "CONTINUE").Bottom(66),
         });
         canvas.Owner.Add<AppResumeExtensions>();
-        view.Owner.Add(new BackButton { button = resume.buttonContinue });
+        view.Owner.Add(new ViewKeys { backButton = resume.buttonContinue, mainButtons = [resume.buttonContinue!] });
         return resume;
     }
 }

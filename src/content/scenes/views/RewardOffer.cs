@@ -26,7 +26,7 @@ public static class RewardOffer
         });
         reward.onReward.Bind(static () => Audio.Play(Sounds.Sparkle)).Bind(dialog, static shown => shown.SetActiveAnimated(false));
         reward.onCancel.Bind(dialog, static shown => shown.SetActiveAnimated(false));
-        view.Owner.Add(new BackButton { button = reward.buttonCancel });
+        view.Owner.Add(new ViewKeys { backButton = reward.buttonCancel, mainButtons = [reward.buttonClaim!, reward.buttonCancel!] });
         return reward;
     }
 }

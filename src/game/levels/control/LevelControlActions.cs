@@ -32,8 +32,7 @@ public sealed class ActionRestartLevel : LevelActionStandardNav
     public override IEnumerator<Wait> ExecuteAction()
     {
         var level = GetLevel()!;
-        if (!level.HoldsItsResult)
-            level.RestartLevel(keepProgress ? level.GetCurrentStep() : 0);
+        level.RestartLevel(keepProgress ? level.GetCurrentStep() : 0);
         yield return Wait.For(WaitUntilAborted());
     }
 }

@@ -76,11 +76,15 @@ public sealed partial class LevelIntroComplete
         _level.levelEndDelay = 0;
     }
 
+    /// <summary>Goes on from the prompt without a tap, as the keys do. Nothing until the prompt asks for a tap.</summary>
+    public void GoOn() => _goesOn = true;
+
     IEnumerator<Wait> WaitForTap(SceneObject prompt)
     {
         rootTeasers.Owner.SetActive(false);
         prompt.Require<AnimatedDisplayObject>().SetActiveAnimated(true);
-        while (!CheckValidTap())
+        _goesOn = false;
+        while (!CheckValidTap() && !_goesOn)
             yield return Wait.NextFrame;
         PellanHaptics.Haptic(HapticsPresetType.Selection);
         prompt.SetActive(false);

@@ -30,6 +30,7 @@ public sealed partial class LevelIntroComplete : Component
     [Transient] LevelDesigner _level = null!;
     [Transient] public Action? onShowComplete;
     [Transient] SceneObject? _emojiInstance;
+    [Transient] bool _goesOn;
 
     public void OnLevelStart()
     {

@@ -50,7 +50,7 @@ public sealed class GameRoomSceneManager : Component
 
 /// <summary>
 /// The top bar of the game room and of its games. The back key does what its back button does: the bar carries a
-/// <see cref="BackButton"/> bound to <see cref="BackKey"/>, so that a view open over the bar, such as a game's help, takes the key first.
+/// <see cref="ViewKeys"/> bound to <see cref="BackKey"/>, so that a view open over the bar, such as a game's help, takes the key first.
 /// </summary>
 public sealed class GameRoomTopUi : Component
 {

@@ -10,7 +10,15 @@ public class LevelBase : FlowTask
     /// <summary>The step that the level was asked to start at.</summary>
     public int GetProgressParameter() => _progressParameter;
 
-    public void RestartLevel(int startStep) => GetFlowManager()?.RestartLevelTask(startStep);
+    /// <summary>Whether the level may be loaded again now. A level that keeps a result it must not lose says no.</summary>
+    public virtual bool CanRestart => true;
+
+    /// <summary>Has the flow load the level again at a step, unless the level says it may not be (<see cref="CanRestart"/>).</summary>
+    public void RestartLevel(int startStep)
+    {
+        if (CanRestart)
+            GetFlowManager()?.RestartLevelTask(startStep);
+    }
 
     public void TrackLevelEvent(LevelTrackingEvent levelEvent, double score = 0)
     {

@@ -1,14 +1,13 @@
 namespace Pellan.Game;
 
 /// <summary>
-/// Closes its view on a close button or the back key. Open views form a stack, and the back key takes the top one. A view that
-/// answers the key in any other way joins the stack by carrying a <see cref="BackButton"/>.
+/// Closes its view on a close button or the back key. Open views form a stack, and the back key takes the top one: the view hears
+/// the key, and stands in that stack, through the <see cref="ViewKeys"/> on its object, which it adds when there is none.
 /// </summary>
 public sealed class CloseView : Component
 {
-    [LaunchState] static readonly List<SceneObject> _stack = [];
-
-    static (int Frame, SceneObject? View) _topAtBackPress = (-1, null);
+    /// <summary>The open views, oldest first: the one stack that <see cref="ViewKeys"/> keeps.</summary>
+    static readonly IReadOnlyList<SceneObject> _stack = ViewKeys.Stack;
 
     public List<PastelButton> closeButtons = [];
     public bool escapeCloses = true;
@@ -16,10 +15,11 @@ public sealed class CloseView : Component
     public EventList onClose = new();
 
     [Transient] bool _closing;
+    [Transient] ViewKeys? _keys;
 
     public static SceneObject? GetTopLevelView()
     {
-        Prune();
+        ViewKeys.Prune();
         return _stack.Count > 0 ? _stack[^1] : null;
     }
 
@@ -44,60 +44,22 @@ public sealed class CloseView : Component
         _closing = false;
         foreach (var button in closeButtons)
             button.onValidClick.Add(Close);
-        JoinStack(Owner);
+        // A closeable view answers the back key itself, and one that opens again goes on top.
+        _keys = Owner.GetOrAdd<ViewKeys>();
+        _keys.keepsBack = true;
+        ViewKeys.JoinStack(Owner);
     }
 
     protected override void OnDisable()
     {
         foreach (var button in closeButtons)
             button.onValidClick.Remove(Close);
-        LeaveStack(Owner);
+        ViewKeys.LeaveStack(Owner);
     }
 
     protected override void OnUpdate()
     {
-        if (escapeCloses && !_closing && Input.BackPressed && (!escapeOnlyStackTop || TakesBackPress(Owner)))
+        if (escapeCloses && !_closing && _keys != null && (escapeOnlyStackTop ? _keys.TakesBack : ViewKeys.BackWentDown))
             Close();
     }
-
-    /// <summary>
-    /// Puts an open view on top of the others, or, when something that lies over everything is open, just beneath that. Anything
-    /// that answers the back key stands in this one stack.
-    /// </summary>
-    internal static void JoinStack(SceneObject view)
-    {
-        LeaveStack(view);
-        if (!view.ActiveInHierarchy)
-            return;
-        int at = _stack.Count;
-        if (!IsOverEverything(view))
-        {
-            while (at > 0 && IsOverEverything(_stack[at - 1]))
-                at--;
-        }
-        _stack.Insert(at, view);
-    }
-
-    internal static void LeaveStack(SceneObject view)
-    {
-        Prune();
-        _stack.Remove(view);
-    }
-
-    /// <summary>
-    /// The back key went down this frame and the view is the top. The top is settled once for each press: a view that closes at
-    /// once must not uncover the next for the same press.
-    /// </summary>
-    internal static bool TakesBackPress(SceneObject view)
-    {
-        if (!Input.BackPressed)
-            return false;
-        if (_topAtBackPress.Frame != Time.Frame)
-            _topAtBackPress = (Time.Frame, GetTopLevelView());
-        return _topAtBackPress.View == view;
-    }
-
-    static bool IsOverEverything(SceneObject view) => view.Get<BackButton>() is { overEverything: true };
-
-    static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
 }

@@ -141,7 +141,9 @@ public static class BasketballScene
         card.Heading("TIME'S UP!", Hue.Orange);
         crowd.result = card.Title("0", 104, Palette.Yellow1, Palette.Orange3).Top(118);
         crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(200);
-        card.PillButton("Again", "PLAY AGAIN").Bottom(150).onValidClick.Bind(shooter, static s => s.RestartGame());
+        var again = card.PillButton("Again", "PLAY AGAIN").Bottom(150);
+        again.onValidClick.Bind(shooter, static s => s.RestartGame());
+        over.Owner.Add(new ViewKeys { mainButtons = [again] });
         card.PillButton("Leave", "GAME ROOM", Hue.Blue).Sized(300, 64).Bottom(64).onValidClick.Bind(top, static bar => bar.ClickBack());
         shooter.gameOver = over.Owner;
     }

@@ -58,7 +58,9 @@ public static class FlyerScene
         hud.finalScore = card.Title("0", 104, Yellow1, Yellow3).Top(112);
         hud.best = card.Caption("", 28).Top(192);
         hud.remark = card.Caption("", 22, Grey3).Top(234);
-        card.PillButton("FlyAgain", "FLY AGAIN", icon: Icons.Retry).Bottom(146).onValidClick.Bind(hud.game, static g => g.GetReady());
+        var again = card.PillButton("FlyAgain", "FLY AGAIN", icon: Icons.Retry).Bottom(146);
+        again.onValidClick.Bind(hud.game, static g => g.GetReady());
+        screen.Owner.Add(new ViewKeys { mainButtons = [again] });
         card.PillButton("Leave", "GAME ROOM", Hue.Blue).Sized(340, 66).Bottom(62).onValidClick.Bind(bar, static b => b.ClickBack());
         hud.result = screen.AsDialog(card);
     }

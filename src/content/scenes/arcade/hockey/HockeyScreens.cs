@@ -22,7 +22,7 @@ static class HockeyScreens
             .Bind(match, static m => m.SkipFlowMatch());
         // A story match has no room to go back to, so the back key pauses it, and the pause card's own key resumes it. Once the
         // result stands it does nothing, as the pause button can no longer be reached: a give-up then would overwrite the result.
-        inStory.Owner.Add(new BackButton()).onBack.Bind(match, static m => PauseByKey(m));
+        inStory.Owner.Add(new ViewKeys()).onBack.Bind(match, static m => PauseByKey(m));
         match.uiFlowOverlay = inStory.Owner;
 
         AddPause(canvas.Panel("UI_Pause").Hidden(), match);
@@ -116,7 +116,7 @@ static class HockeyScreens
         card.Heading("PAUSED", Hue.Purple);
         var resume = card.PillButton("ResumeMatch", "RESUME", icon: Icons.Play).Top(110);
         resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
-        view.Owner.Add(new BackButton { button = resume });
+        view.Owner.Add(new ViewKeys { backButton = resume, mainButtons = [resume] });
         card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
     }
 

@@ -22,7 +22,7 @@ public static class GameRoomScene
     public static GameRoomTopUi TopBar(Component view)
     {
         var bar = view.Owner.Add<GameRoomTopUi>();
-        view.Owner.Add(new BackButton()).onBack.Bind(bar, static b => b.BackKey());
+        view.Owner.Add(new ViewKeys()).onBack.Bind(bar, static b => b.BackKey());
         return bar;
     }
 
@@ -45,8 +45,10 @@ public static class GameRoomScene
         canvas.RoundButton("Menu", Icons.Menu).TopRight(50, 52).onValidClick.Bind(bar, static b => b.ClickMenu());
         // The story goes on where it stands, which in the evening is at home.
         bool evening = Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry() is { scene: MetaGameManager.SceneName };
-        canvas.PillButton("BackToWork", evening ? BackHome : "BACK TO WORK", Hue.Blue).Sized(310, 66).Bottom(Ui.BannerHeight + 36)
-            .onValidClick.Bind(manager, static m => m.ResumeFlow());
+        var backToWork = canvas.PillButton("BackToWork", evening ? BackHome : "BACK TO WORK", Hue.Blue).Sized(310, 66)
+            .Bottom(Ui.BannerHeight + 36);
+        backToWork.onValidClick.Bind(manager, static m => m.ResumeFlow());
+        canvas.Require<ViewKeys>().mainButtons = [backToWork];
         ResumeScreen.Add();
     }
 

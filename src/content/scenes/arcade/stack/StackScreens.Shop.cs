@@ -42,7 +42,7 @@ sealed partial class StackScreens
         (shop.container, shop.shopItemTemplate) = (grid.Transform, Templates.Build(SkinTile));
         var done = card.PillButton("CloseShop", "DONE").Bottom(60);
         Clicking(done).Bind(_ui, static ui => ui.Back());
-        screen.Owner.Add(new BackButton { button = done });
+        screen.Owner.Add(new ViewKeys { backButton = done, mainButtons = [done] });
     }
 
     void AddBuyPopUp(SkinsShopManager shop)
@@ -56,7 +56,7 @@ sealed partial class StackScreens
         Silent(buy).Bind(shop, static s => s.BuyItem());
         var notNow = card.PillButton("NotNow", "NOT NOW", Hue.Blue).Sized(182, 72).Bottom(62, -98);
         Clicking(notNow).Bind(_ui, static ui => ui.ToggleOpenCostPopUp(false));
-        screen.Owner.Add(new BackButton { button = notNow });
+        screen.Owner.Add(new ViewKeys { backButton = notNow, mainButtons = [buy, notNow] });
         screen.Owner.Add(new SkinOffer { shop = shop, picture = picture, buy = buy });
     }
 }

@@ -57,8 +57,9 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         var screen = AddScreen(UIScreensList.HomeScreen);
         screen.Title("STACK", 104, Yellow1, Purple3).Top(180).Pops();
         screen.Title("Build the office sky-high", 28, outline: Purple3).Top(262).Pops(0.1f);
-        Silent(screen.PillButton("Play", "PLAY", icon: Icons.Play).Sized(270, 84).Bottom(ButtonRow).Pops(pulses: true))
-            .Bind(game, static g => g.StartGame());
+        var play = screen.PillButton("Play", "PLAY", icon: Icons.Play).Sized(270, 84).Bottom(ButtonRow).Pops(pulses: true);
+        Silent(play).Bind(game, static g => g.StartGame());
+        screen.Owner.Add(new ViewKeys { mainButtons = [play] });
         Silent(screen.RoundButton("Skins", Icons.Shop, Hue.Orange, 78).Bottom(ButtonRow, 196).Pops())
             .Bind(shop, static s => s.OpenSkinsScreen());
         Clicking(screen.RoundButton("HowToPlay", Icons.Help).TopRight(126, 52)).Bind(_ui, static ui => ui.OpenScreen(UIScreensList.Help));
@@ -87,9 +88,9 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         _ui.cashText_GameOver = Counter(card.Panel("Savings").Sized(150, 54).Bottom(44, 84), Icons.Coin, Green0);
 
         // The buttons come late, so that one tap too many does not press them.
-        Silent(screen.PillButton("Again", "AGAIN", icon: Icons.Retry).Sized(270, 84).Bottom(ButtonRow).Pops(0.6f))
-            .Bind(game, static g => g.InitGame())
-            .Bind(game, static g => g.StartGame());
+        var again = screen.PillButton("Again", "AGAIN", icon: Icons.Retry).Sized(270, 84).Bottom(ButtonRow).Pops(0.6f);
+        Silent(again).Bind(game, static g => g.InitGame()).Bind(game, static g => g.StartGame());
+        screen.Owner.Add(new ViewKeys { mainButtons = [again] });
         Clicking(screen.RoundButton("Home", Icons.Home, Hue.Blue, 78).Bottom(ButtonRow, 196).Pops(0.7f))
             .Bind(game, static g => g.InitGame());
     }
@@ -109,7 +110,7 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         Step("Five floors earn a\ncoin for skins.", Yellow0, null).Icon(Icons.Coin, 96).Center(0, 32);
         var gotIt = card.PillButton("CloseHelp", "GOT IT").Bottom(64);
         Clicking(gotIt).Bind(_ui, static ui => ui.Back());
-        screen.Owner.Add(new BackButton { button = gotIt });
+        screen.Owner.Add(new ViewKeys { backButton = gotIt, mainButtons = [gotIt] });
 
         RectTransform Step(string text, Color paper, (float X, float Width, float Lift)? block)
         {
