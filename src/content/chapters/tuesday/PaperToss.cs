@@ -12,7 +12,7 @@ public static class PaperToss
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.CopyRoom, OnMina).Todo("Bin the Boss's selfies", "Five hundred of them. Start with one.").Teases(Milestone.Pet);
+        level.Scenery(Scenery.CopyRoom, OnMina).Todo("Bin the Boss's selfies", "One down. Only 499 to go.").Teases(Milestone.Pet);
         var mina = level.Add(Cast.Mina().With(Mood.Worried, Pose.Stand), new Spot(-0.6f, 0, 0.3f, -12));
         level.Stage.Group("Floor").Touchable(new(12, 1, 12), new(0, -0.5f, 0));
         level.Stage.Group("Wall").Touchable(new(12, 6, 1), new(0, 3, 1.05f));

@@ -169,14 +169,14 @@ public sealed class RewireThePrinter
             if (right)
                 return;
 
-            if (++_wrong >= Strikes)
+            // After the third, the printer has had enough: that wire stays, dead, for the short circuit.
+            bool last = ++_wrong >= Strikes;
+            _dying = (line, line.connectedUnit, line.connectedItem!.connectColorFail, last ? float.PositiveInfinity : Unplug);
+            if (last)
             {
-                // The printer has had enough; the wire stays, dead, for the short circuit.
-                Mark(line, line.connectedItem!.connectColorFail);
                 puzzle.AbortAction(false);
                 return;
             }
-            _dying = (line, line.connectedUnit, line.connectedItem!.connectColorFail, Unplug);
             boss.Say(_wrong == Strikes - 1 ? "Wrong AGAIN! Last chance!" : "Wrong one! Again!", 1.2f);
         }
 
