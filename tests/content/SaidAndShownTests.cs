@@ -28,4 +28,34 @@ public class SaidAndShownTests
             Assert.True(wiring.IsRunning());
         });
     }
+
+    /// <summary>However far the player drags, the crosshair stays in sight over the board, and the next drag still reaches a balloon.</summary>
+    [Theory, InlineData(0, 1), InlineData(0, -1), InlineData(1, 0), InlineData(-1, 1)]
+    public void A_long_drag_leaves_the_darts_crosshair_over_the_board(float x, float y)
+    {
+        Playtest.Launch("darts_with_vantha").Play(game =>
+        {
+            var darts = game.WaitFor<ActionAimRelease>();
+            game.Run(0.5f);
+            var grip = game.At(0.5f, 0.5f);
+            game.Press(grip);
+            game.Glide(grip + game.At(x, y), 0.4f);
+            game.Release();
+            game.Run(0.5f);
+
+            var sight = darts.targetOverlay.Position.XY;
+            var aimed = darts.targets!.Select(target => game.PointOf(target)).ToList();
+            var (low, high) = (aimed.Aggregate(Vector2.Min), aimed.Aggregate(Vector2.Max));
+            Assert.InRange(sight.X, low.X - 100, high.X + 100);
+            Assert.InRange(sight.Y, low.Y - 100, high.Y + 100);
+            Assert.True(game.IsShown("Crosshair"));
+
+            var balloon = darts.targets!.First(target => !target.Require<AimReleaseTarget>().isOptionalTarget);
+            game.Press(grip);
+            game.Glide(grip + game.PointOf(balloon) - sight, 0.3f);
+            game.Run(0.1f);
+            game.Release();
+            game.RunUntil(() => !balloon.Enabled, 2, "the dart to reach the balloon");
+        });
+    }
 }
