@@ -58,4 +58,30 @@ public class SaidAndShownTests
             game.RunUntil(() => !balloon.Enabled, 2, "the dart to reach the balloon");
         });
     }
+
+    /// <summary>The hint says how many taps wake the Boss, and each one, on his face or where the hint points, answers at once.</summary>
+    [Fact]
+    public void Each_tap_on_the_dozing_Boss_answers_and_the_hint_counts_them()
+    {
+        Playtest.Launch("the_big_pitch").Play(game =>
+        {
+            TheBigPitchSolution.ClickThroughSlides(game);
+            var waking = game.WaitFor<ActionTapSwipePress>("Waking");
+            game.WaitUntilShown("Tap the Boss 3 times to wake him", 8);
+            var boss = waking.targetObject!;
+            var head = boss.Owner.FindDescendant("Skull")!;
+            var person = boss.Require<Person>();
+
+            Vector2[] taps = [game.PointOf(head), game.PointOf(boss), game.PointOf(head)];
+            foreach (var (tap, index) in taps.Select((tap, index) => (tap, index)))
+            {
+                var before = person.Mood;
+                game.Tap(tap);
+                game.Run(0.1f);
+                Assert.True(person.Mood != before, $"tap {index + 1} left the Boss {before}");
+                game.Run(0.3f);
+            }
+            game.RunUntil(() => !waking.IsRunning(), 1, "the Boss to wake after three taps");
+        });
+    }
 }
