@@ -84,4 +84,28 @@ public class SaidAndShownTests
             game.RunUntil(() => !waking.IsRunning(), 1, "the Boss to wake after three taps");
         });
     }
+
+    [Fact]
+    public void A_chat_bubble_never_shows_without_its_words()
+    {
+        var solution = (LevelSolution)Solution.For("vantha_writes");
+        var empty = new HashSet<string>();
+        Playtest.Launch("vantha_writes").Play(game =>
+        {
+            game.AfterFrame = () =>
+            {
+                foreach (var message in Scenes.FindAll<ChatMessage>())
+                {
+                    if (message.Owner.ActiveInHierarchy && message.Owner.FindDescendant("Bubble") is { } bubble
+                        && bubble.Transform.LocalScale.X > 0.01f && message.text?.Owner.ActiveInHierarchy != true)
+                    {
+                        empty.Add(message.Owner.Name);
+                    }
+                }
+            };
+            solution.Play(game);
+            game.AfterFrame = null;
+        });
+        Assert.Empty(empty);
+    }
 }
