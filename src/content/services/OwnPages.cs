@@ -1,0 +1,73 @@
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Pellan.Content;
+
+/// <summary>
+/// The help and privacy pages. They come with the game and open in the browser from its own folder, or in the game itself where
+/// no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/> and <see cref="PrivacySite"/>.
+/// </summary>
+public static partial class OwnPages
+{
+    public const string Help = "help", Privacy = "privacy";
+
+    const int SortOrder = 20_100;
+
+    /// <summary>The web addresses of the pages, for a build that has a site; this one has none.</summary>
+    public static string HelpSite { get; set; } = "";
+
+    /// <inheritdoc cref="HelpSite"/>
+    public static string PrivacySite { get; set; } = "";
+
+    public static string HelpAddress => HelpSite != "" ? HelpSite : AddressOf(Help);
+
+    public static string PrivacyAddress => PrivacySite != "" ? PrivacySite : AddressOf(Privacy);
+
+    /// <summary>Where the copy in the game's folder lies, as an address that a browser opens.</summary>
+    public static string AddressOf(string page) => new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page + ".html")).AbsoluteUri;
+
+    /// <summary>Follows <see cref="App.UrlOpened"/>: a page of ours that no browser opened is shown in the game instead.</summary>
+    public static void Answer(string url, bool opened)
+    {
+        if (!opened && PageOf(url) is { } page && Read(page) is { } text)
+            Show(text);
+        else
+            LinkNotice.Show(url, opened);
+    }
+
+    static string? PageOf(string url) => Array.Find([Help, Privacy], page => url == AddressOf(page));
+
+    /// <summary>The page's heading and its paragraphs, as a reader sees them.</summary>
+    public static (string Title, List<string> Lines)? Read(string page)
+    {
+        using var stream = typeof(OwnPages).Assembly.GetManifestResourceStream($"pages/{page}");
+        if (stream == null)
+            return null;
+        using var reader = new StreamReader(stream);
+        string html = reader.ReadToEnd();
+        var parts = Block().Matches(html).Select(static part => (part.Groups[1].Value, Clean(part.Groups[2].Value))).ToList();
+        string title = parts.Find(static part => part.Item1 == "h1").Item2 ?? "";
+        return (title, [.. parts.Where(static part => part.Item1 != "h1").Select(static part => part.Item2)]);
+    }
+
+    static string Clean(string inner) => WebUtility.HtmlDecode(Tag().Replace(inner, "")).Trim();
+
+    static void Show((string Title, List<string> Lines) page)
+    {
+        var canvas = Ui.Canvas("Own Page", SortOrder);
+        canvas.Dimmer();
+        var card = canvas.Card("Card", 500, 720);
+        card.Owner.Add<Arrival>();
+        card.Caption(page.Title, 36).Top(40);
+        card.Body(string.Join("\n\n", page.Lines), 19, lines: 26).Top(92);
+        var close = card.RoundButton<Button>("PageClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
+        close.OnClick.Bind(canvas.Owner, static shown => shown.Destroy());
+        canvas.Owner.Add(new BackButton { button = close });
+    }
+
+    [GeneratedRegex(@"<(h1|h2|p|li)[^>]*>(.*?)</\1>", RegexOptions.Singleline)]
+    private static partial Regex Block();
+
+    [GeneratedRegex("<[^>]+>")]
+    private static partial Regex Tag();
+}
