@@ -147,7 +147,8 @@ public class FrontTests
     public void EachOwnPageIsInTheGamesFolderAndReadsAsFinished(string page)
     {
         var file = new Uri(OwnPages.AddressOf(page));
-        var (title, lines) = OwnPages.Read(page)!.Value;
+        var (title, parts) = OwnPages.Read(page)!.Value;
+        var lines = parts.Select(static part => part.Text).ToList();
 
         Assert.True(System.IO.File.Exists(file.LocalPath), $"{file.LocalPath} is missing");
         Assert.NotEmpty(title);

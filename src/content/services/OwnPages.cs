@@ -37,29 +37,38 @@ public static partial class OwnPages
 
     static string? PageOf(string url) => Array.Find([Help, Privacy], page => url == AddressOf(page));
 
-    /// <summary>The page's heading and its paragraphs, as a reader sees them.</summary>
-    public static (string Title, List<string> Lines)? Read(string page)
+    /// <summary>The page's title, then its headings and paragraphs in order, as a reader sees them.</summary>
+    public static (string Title, List<(bool Heading, string Text)> Parts)? Read(string page)
     {
         using var stream = typeof(OwnPages).Assembly.GetManifestResourceStream($"pages/{page}");
         if (stream == null)
             return null;
         using var reader = new StreamReader(stream);
-        string html = reader.ReadToEnd();
-        var parts = Block().Matches(html).Select(static part => (part.Groups[1].Value, Clean(part.Groups[2].Value))).ToList();
-        string title = parts.Find(static part => part.Item1 == "h1").Item2 ?? "";
-        return (title, [.. parts.Where(static part => part.Item1 != "h1").Select(static part => part.Item2)]);
+        var blocks = Block().Matches(reader.ReadToEnd()).Select(static block => (Tag: block.Groups[1].Value, Text: Clean(block.Groups[2].Value)));
+        string title = blocks.FirstOrDefault(static block => block.Tag == "h1").Text ?? "";
+        return (title, [.. blocks.Where(static block => block.Tag != "h1").Select(static block => (block.Tag == "h2", block.Text))]);
     }
 
     static string Clean(string inner) => WebUtility.HtmlDecode(Tag().Replace(inner, "")).Trim();
 
-    static void Show((string Title, List<string> Lines) page)
+    static void Show((string Title, List<(bool Heading, string Text)> Parts) page)
     {
+        const float Width = 500, Text = 19, Lines = 3, HeadingSize = 23;
         var canvas = Ui.Canvas("Own Page", SortOrder);
         canvas.Dimmer();
-        var card = canvas.Card("Card", 500, 720);
+        float height = 86 + page.Parts.Sum(static part => part.Heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6) + 30;
+        var card = canvas.Card("Card", Width, height);
         card.Owner.Add<Arrival>();
         card.Caption(page.Title, 36).Top(40);
-        card.Body(string.Join("\n\n", page.Lines), 19, lines: 26).Top(92);
+        // Each piece is placed by its middle, below the last one.
+        float top = 86;
+        foreach (var (heading, text) in page.Parts)
+        {
+            float tall = heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6;
+            var piece = heading ? card.Caption(text, HeadingSize, Palette.Orange2) : card.Body(text, Text, lines: (int)Lines);
+            piece.Top(top + tall / 2);
+            top += tall;
+        }
         var close = card.RoundButton<Button>("PageClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
         close.OnClick.Bind(canvas.Owner, static shown => shown.Destroy());
         canvas.Owner.Add(new BackButton { button = close });
