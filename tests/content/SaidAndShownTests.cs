@@ -72,7 +72,8 @@ public class SaidAndShownTests
             var head = boss.Owner.FindDescendant("Skull")!;
             var person = boss.Require<Person>();
 
-            Vector2[] taps = [game.PointOf(head), game.PointOf(boss), game.PointOf(head)];
+            // The face, where the hint points, and the face again.
+            Vector2[] taps = [game.PointOf(head), game.PointOf(boss.Owner.FindDescendant("Prod Here")!), game.PointOf(head)];
             foreach (var (tap, index) in taps.Select((tap, index) => (tap, index)))
             {
                 var before = person.Mood;
