@@ -97,18 +97,63 @@ public class FrontTests
         Assert.Empty(game.Analytics.Named("rate_c1"));
     }
 
-    [Theory]
-    [InlineData(true, LinkNotice.Opening, "example.com/pellan/help")]
-    [InlineData(false, LinkNotice.Failed, "The page is at example.com/pellan/help")]
-    public void ALinkSaysAtOnceWhetherTheBrowserIsOpeningItAndWhere(bool browser, string said, string where)
+    [Fact]
+    public void TheHelpPageOpensInTheBrowserFromTheGamesOwnFolder()
     {
-        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = browser });
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.Click("Help");
         game.Step();
 
-        Assert.True(game.IsShown(said) && game.IsShown(where));
+        var opened = Assert.Single(game.OpenedUrls);
+        Assert.True(opened.IsFile && opened.LocalPath.StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal));
+        Assert.True(game.IsShown(LinkNotice.Opening) && game.IsShown("help.html"));
         game.Run(3);
-        Assert.False(game.IsShown(said));
+        Assert.False(game.IsShown(LinkNotice.Opening));
+    }
+
+    /// <summary>Where no browser comes, the game shows the page itself, and Escape puts it away.</summary>
+    [Fact]
+    public void AHelpPageThatNoBrowserOpensIsShownInTheGame()
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
+        game.Click("Help");
+        game.Run(0.5f);
+
+        Assert.True(game.IsShown("How to play"));
+        Assert.False(game.IsShown(LinkNotice.Failed));
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(game.IsShown("How to play"));
+    }
+
+    [Fact]
+    public void ThePrivacyPolicyThatNoBrowserOpensIsShownOverTheConsentDialog()
+    {
+        using var game = new ServicesFixture(options: new() { HasBrowser = false }, start: false);
+        game.AddCore();
+        game.TapOn("ConsentPolicy");
+        game.Run(0.5f);
+
+        Assert.Equal(new Uri(OwnPages.PrivacyAddress), Assert.Single(game.OpenedUrls));
+        Assert.NotNull(Scenes.FindAll<Label>().Find(label => label.Text == "Your privacy" && label.Owner.ActiveInHierarchy));
+        game.TapOn("PageClose");
+        game.Run(0.5f);
+        Assert.Null(Scenes.FindAll<Label>().Find(label => label.Text == "Your privacy" && label.Owner.ActiveInHierarchy));
+        game.TapOn("ConsentAccept");
+    }
+
+    /// <summary>The pages that come with the game lead nowhere else, and are the game's own, in its folder.</summary>
+    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy)]
+    public void EachOwnPageIsInTheGamesFolderAndReadsAsFinished(string page)
+    {
+        var file = new Uri(OwnPages.AddressOf(page));
+        var (title, parts) = OwnPages.Read(page)!.Value;
+        var lines = parts.Select(static part => part.Text).ToList();
+
+        Assert.True(System.IO.File.Exists(file.LocalPath), $"{file.LocalPath} is missing");
+        Assert.NotEmpty(title);
+        Assert.True(lines.Count >= 4);
+        Assert.DoesNotContain(lines.Append(title), line => line.Contains("example.com", StringComparison.Ordinal) || line.Contains('<'));
     }
 
     [Theory]
@@ -116,6 +161,7 @@ public class FrontTests
     [InlineData("https://www.example.com/", "example.com")]
     [InlineData("https://store.example.com/apps/details?id=com.example.clipquest&referrer=a%3Db", "store.example.com")]
     [InlineData("not an address", "not an address")]
+    [InlineData("file:///opt/pellan/pages/help.html", "help.html")]
     public void ALinkNamesItsPlaceAsAPlayerWouldWriteItDown(string url, string place) => Assert.Equal(place, LinkNotice.PlaceOf(url));
 
     [Theory]

@@ -1,3 +1,9 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+
 namespace Pellan.Tests;
 
 public class HouseAdvertTests
@@ -71,6 +77,63 @@ public class HouseAdvertTests
             Assert.Contains(texts, text => text.Contains("DONUT PANIC", StringComparison.Ordinal));
             Assert.DoesNotContain(texts, text => text.Contains("placeholder", StringComparison.OrdinalIgnoreCase));
         });
+    }
+
+    /// <summary>
+    /// Nothing that any screen can show calls itself a stand-in or a placeholder: no text of a scene, level or resource that the
+    /// game builds, and no sentence written into its code, where the lines that levels say and the kit's own words live. Only
+    /// words that a player can read are held to it.
+    /// </summary>
+    [Fact]
+    public void No_text_that_a_screen_can_show_calls_itself_a_stand_in_or_a_placeholder()
+    {
+        var texts = new List<string>();
+        Playtest.Launch("pour_the_coffee").Play(game =>
+        {
+            game.WaitUntilUncovered();
+            var inventory = new Inventory(CensusSubject.OfTheGame().Roots);
+            texts.AddRange(inventory.Things.SelectMany(static found => StringsIn(found.Thing)));
+        });
+        Assert.Contains("How was your week?", texts);
+        Assert.Contains("Pop every balloon", texts);
+
+        var written = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(static assembly => assembly.GetName().Name is "Pellan.Engine" or "Pellan.Platform" or "Pellan.Game" or "Pellan.Content")
+            .SelectMany(Literals).Where(static literal => literal.Contains(' ', StringComparison.Ordinal)).ToList();
+        Assert.Contains("Wrong one! Again!", written);
+
+        // Ids, keys and object names have no spaces, and are never shown.
+        var standIn = new Regex(@"\bstand[- ]ins?\b|\bplaceholders?\b", RegexOptions.IgnoreCase);
+        Assert.Empty(texts.Concat(written).Where(text => text.Contains(' ', StringComparison.Ordinal) && standIn.IsMatch(text)).Distinct());
+    }
+
+    static IEnumerable<string> StringsIn(object thing)
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var field in thing.GetType().GetFields(Fields))
+        {
+            switch (field.GetValue(thing))
+            {
+                case string text:
+                    yield return text;
+                    break;
+                case IEnumerable<string> many:
+                    foreach (string text in many)
+                        yield return text;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Every string written in an assembly's code.</summary>
+    static IEnumerable<string> Literals(Assembly assembly)
+    {
+        using var image = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = image.GetMetadataReader();
+        if (metadata.GetHeapSize(HeapIndex.UserString) <= 1)
+            yield break;
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            yield return metadata.GetUserString(handle);
     }
 
     static string ShownBrand(SceneObject pitches) =>

@@ -126,12 +126,16 @@ public class StorageTests
     sealed class Crash : Exception;
 
     [Fact]
-    public void NamesStayInsideTheFolderAndOnlyWebAddressesOpen()
+    public void NamesStayInsideTheFolderAndOnlyWebAddressesAndTheGamesOwnFilesOpen()
     {
         using var app = new Sandbox();
         Assert.Throws<ArgumentException>(() => DataFolder.Write("../escaped", []));
+        var own = new Uri(Path.Combine(AppContext.BaseDirectory, "pages", "help.html"));
+        var escaping = new Uri(Path.Combine(AppContext.BaseDirectory, "pages", "..", "..", "elsewhere.html"));
         App.OpenUrl("file:///etc/hosts");
+        App.OpenUrl(escaping.AbsoluteUri);
         App.OpenUrl("https://example.com/");
-        Assert.Equal("https://example.com/", Assert.Single(app.OpenedUrls).ToString());
+        App.OpenUrl(own.AbsoluteUri);
+        Assert.Equal(["https://example.com/", own.AbsoluteUri], app.OpenedUrls.Select(static url => url.AbsoluteUri));
     }
 }

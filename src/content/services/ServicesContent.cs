@@ -16,7 +16,7 @@ public static class ServicesContent
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
         Resources.Register(Toast.TemplatePath, ToastLook.Toast);
-        App.UrlOpened += LinkNotice.Show;
+        App.UrlOpened += OwnPages.Answer;
         SavingNotice.Listen();
 
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), HouseAdverts.Interstitial);
@@ -54,7 +54,7 @@ public static class ServicesContent
                 androidMRec = "placeholder-mrec",
                 androidBanner = "placeholder-banner",
             },
-            new SimpleConsentSource { dialogTemplate = Resources.Load<SimpleConsentUi>(DialogPath) },
+            new SimpleConsentSource { dialogTemplate = Resources.Load<SimpleConsentUi>(DialogPath), urlPrivacyPolicy = OwnPages.PrivacyAddress },
             new UsercentricsConsentSource { settingsID = "placeholder-settings" },
         ],
     };

@@ -73,14 +73,23 @@ public static class App
             Log.Error("The game ends with saves that the disk refused.");
     }
 
+    /// <summary>A file that came with the game, such as its help page, and no other.</summary>
+    static bool IsOwnFile(Uri url)
+    {
+        if (!url.IsFile)
+            return false;
+        string folder = Path.GetFullPath(AppContext.BaseDirectory), file = Path.GetFullPath(url.LocalPath);
+        return file.StartsWith(Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    }
+
     /// <summary>True when a browser is opening the address.</summary>
     public static bool OpenUrl(string address)
     {
         bool opened = false;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        if (Uri.TryCreate(address, UriKind.Absolute, out var url) && (url.Scheme is "http" or "https" || IsOwnFile(url)))
             opened = Options.OpenUrl?.Invoke(url) ?? false;
         else
-            Log.Warning($"Refused to open \"{address}\": only http and https addresses are allowed.");
+            Log.Warning($"Refused to open \"{address}\": only http and https addresses, and the game's own files, are allowed.");
         foreach (var listener in Delegate.EnumerateInvocationList(UrlOpened))
             Guard.Run(() => listener(address, opened));
         return opened;

@@ -61,11 +61,13 @@ public class SavingNoticeTests
     [Fact]
     public void ALinksAnswerCutsInAndWhatItCutShortComesBackAfterIt()
     {
-        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
+        // A web address, which no browser opens here; the game's own pages are shown in the game instead.
+        var options = new PlaytestOptions { HasBrowser = false, Settings = new() { ["community_link"] = "https://example.com/community" } };
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: options);
         DataFolder.SetSavingFails(true);
         game.WaitUntilShown(SavingNotice.KeptText, seconds: 1);
 
-        game.Click("Help");
+        game.Click("Community");
         game.Step();
         Assert.True(game.IsShown(LinkNotice.Failed));
         Assert.False(game.IsShown(SavingNotice.KeptText));

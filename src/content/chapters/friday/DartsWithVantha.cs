@@ -38,7 +38,8 @@ public sealed class DartsWithVantha
     {
         var match = new DartsWithVantha(level);
         var (player, vantha) = (match._player, match._vantha);
-        var crosshair = level.Hud.Panel("Sight").Icon(Icons.Crosshair, 120, Palette.Purple2).Named("Crosshair").Center(0, 140);
+        var reach = RectTransform.Create("Reach", level.Hud.Panel("Sight"));
+        var crosshair = reach.Icon(Icons.Crosshair, 120, Palette.Purple2).Named("Crosshair").Center(0, 0);
 
         level.Step()
             .Play("Glare", t => t.Look(0, player, vantha).Look(0, vantha, player).Shot(0.9, level.Camera, OnTheRivals, 0.6))
@@ -74,10 +75,41 @@ public sealed class DartsWithVantha
             projectile = Projectile(),
             targets = [.. balloons, Heckler()],
         };
+        crosshair.RectTransform.Parent!.Owner.Add(new Reach { camera = _camera, targets = [.. darts.targets.Select(static t => t.Transform)] });
         darts.onRelease.Bind(static () => Audio.Play(Sounds.Whoosh));
         darts.onTargetEnter.Bind(crosshair, static image => image.Color = Palette.Green1).Bind(static () => Audio.Play(Sounds.Tap));
         darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Purple2);
         return darts;
+    }
+
+    /// <summary>
+    /// Spans the targets on the screen, with room for the crosshair around them. The crosshair lies in it and cannot be dragged
+    /// out of it, so that it never parks under the banner or over the bare wall.
+    /// </summary>
+    sealed class Reach : Component
+    {
+        const float Margin = 70;
+
+        public Camera camera = null!;
+        public Transform[] targets = [];
+
+        protected override void OnUpdate()
+        {
+            if (Transform is not RectTransform { Parent: RectTransform outer } area)
+                return;
+            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+            foreach (var target in targets)
+            {
+                if (!outer.ScreenToLocal(camera.WorldToScreen(target.Position).XY, out var local))
+                    return;
+                (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
+            }
+            if (low.X > high.X)
+                return;
+            area.AnchorMin = area.AnchorMax = new(0.5f);
+            area.Size = high - low + new Vector2(Margin * 2);
+            area.LocalPosition = ((low + high) / 2).WithZ();
+        }
     }
 
     /// <summary>Each balloon takes a little more of her composure.</summary>

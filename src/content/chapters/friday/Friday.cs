@@ -12,7 +12,7 @@ public static class Friday
         .Branch(StoryVariables.Is(StoryVariables.SharedCredit, StoryVariables.Yes),
             then => then.Level("ending_partners"),
             otherwise => otherwise.Level("ending_corner_office"))
-        .Home("START THE WEEKEND", payDay: 2000)
+        .Home("START THE WEEKEND", payDay: 2000, stayIn: true)
         .Level("the_weekend")
         .View("rating", RatingView.WeekId, "5")
         .Build();

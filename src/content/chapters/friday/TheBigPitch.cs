@@ -5,6 +5,9 @@ namespace Pellan.Content;
 /// <summary>The slides, the forecast, and the choice that decides the ending. A rescue goes on from the part that was lost.</summary>
 public sealed class TheBigPitch
 {
+    /// <summary>Taps that it takes to wake the Boss: one for each section of his prods.</summary>
+    const int Prods = 3;
+
     const float SlideShow = 6.6f, Window = 0.7f, Forecast = 2.6f, Bold = 1.5f, Absurd = 2.15f;
 
     static readonly string[] ClearedAway = ["Whiteboard", "Furniture", "Ceiling Lamp", "Clock", "Picture", "Tall Plant"];
@@ -80,12 +83,15 @@ public sealed class TheBigPitch
         var waking = new ActionTapSwipePress
         {
             mode = ActionTapSwipePress.ActiveAnimationMode.TillSection,
-            targetObject = _boss.Touchable(new(1, 1.5f, 0.8f), new(0, 0.75f, 0)),
+            // All of him, face and hair included: a prod anywhere on him counts.
+            targetObject = _boss.Touchable(new(1.1f, 2.1f, 0.9f), new(0, 1.05f, 0)),
             activeTimeline = _level.Timeline("Prods", 0.9)
-                .Hop(0.01, _boss).Sound(0.01, Sounds.Boing).Section(0.3).Hop(0.33, _boss)
-                .Sound(0.33, Sounds.Boing).Mood(0.33, _boss, Mood.Sleepy).Section(0.6)
+                .Hop(0.01, _boss).Sound(0.01, Sounds.Boing).Mood(0.01, _boss, Mood.Sleepy).Section(0.3).Hop(0.33, _boss)
+                .Sound(0.33, Sounds.Boing).Mood(0.33, _boss, Mood.Confused).Section(0.6)
                 .Hop(0.66, _boss).Sound(0.66, Sounds.Gasp).Pose(0.66, _boss, Pose.Startled, Mood.Shocked),
         };
+        // The hand shows a prod at his chest, clear of his face and of what he mumbles.
+        var prodHere = _boss.Transform.Group("Prod Here", new(0, 0.75f, 0));
         var promising = new ActionPressTiming { checkStateWhen = CheckStateWhen.OnRelease };
         promising.fillImage = _level.Gauge(Palette.Yellow1, (Bold / Forecast, Absurd / Forecast));
         var climb = _level.Timeline("Forecast", Forecast).Sound(0.02, Sounds.Whoosh).Pose(0.02, _player, Pose.Present, Mood.Focused)
@@ -99,7 +105,7 @@ public sealed class TheBigPitch
             .Play("Dozing", t => t.Pose(0, _boss, Pose.Slump, Mood.Asleep).Sound(0, Sounds.Grumble).Mood(0, _player, Mood.Confused)
                 .Look(0, _player, _boss).Shot(0.3, _camera, OnTheBoss, 0.4).Show(0.7, chart))
             .Parallel(both => both
-                .Do(waking, "Waking").Hint(Gesture.TapFast, "Wake the Boss!", _boss)
+                .Do(waking, "Waking").Hint(Gesture.TapFast, $"Tap the Boss {UIUtil.Count(Prods, "time")} to wake him", prodHere)
                 .Play("Mumbling", t => t.SayAt(0, _boss, "Zzz... more tea, Mr. Buttons?", 1.8f).Rest(0.6)))
             .Play("Awake", t => t.Look(0, _boss).Say(_boss, "I was listening! How many will we sell?")
                 .Pose(0.8, _boss, Pose.Think, Mood.Focused).Look(t.End, _boss, _player).Shot(t.End, _camera, Everyone, 0.35))

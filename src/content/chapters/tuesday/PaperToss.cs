@@ -12,7 +12,7 @@ public static class PaperToss
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.Scenery(Scenery.CopyRoom, OnMina).Todo("Bin the Boss's selfies", "Only 997 to go.").Teases(Milestone.Pet);
+        level.Scenery(Scenery.CopyRoom, OnMina).Todo("Bin the Boss's selfies", "One down. Only 499 to go.").Teases(Milestone.Pet);
         var mina = level.Add(Cast.Mina().With(Mood.Worried, Pose.Stand), new Spot(-0.6f, 0, 0.3f, -12));
         level.Stage.Group("Floor").Touchable(new(12, 1, 12), new(0, -0.5f, 0));
         level.Stage.Group("Wall").Touchable(new(12, 6, 1), new(0, 3, 1.05f));
@@ -25,6 +25,8 @@ public static class PaperToss
         var (bin, target) = Bin(level, mina);
         target.onHit.Bind(toss, static sling => sling.HideSlingObject())
             .Bind(toss, static sling => sling.SetState(sling.GetLastStateTriggerInt() + 1));
+        // One in the bin is the goal: once the bin has had its cheer, the shots left are not needed.
+        target.onAnimationComplete.Bind(toss, static sling => sling.AbortAction(true));
         toss.onStart.Bind(toss, static sling => sling.SetState(0));
         toss.onNextObject.Bind(bin, static mover =>
         {

@@ -112,7 +112,7 @@ public sealed class RewireThePrinter
         board.Box(Palette.Grey1, new(0, 0, 0.08f), new(1.06f, 0.9f, 0.1f), 0.05f);
         board.Box(Palette.Navy, new(0, 0, 0.05f), new(0.98f, 0.84f, 0.06f));
         puzzle.dragSurface = board.Touchable(new(4, 4, 0.02f), new(0, 0, 0.04f));
-        var onlookers = board.Owner.Add(new Onlookers { player = _player, boss = _boss });
+        var onlookers = board.Owner.Add(new Onlookers { player = _player, boss = _boss, puzzle = puzzle });
 
         (Color Color, Shape Sign)[] kinds =
             [(Palette.Red1, Shapes.Heart), (Palette.Yellow1, Shapes.Star), (Palette.Green1, Shapes.Triangle), (Palette.Water, Shapes.Coin)];
@@ -141,21 +141,79 @@ public sealed class RewireThePrinter
         return terminal.Owner.Add(new SphereCollider { Radius = 0.098f });
     }
 
-    /// <summary>Tells a right join from a wrong one at once, while there is still time to redo it.</summary>
+    /// <summary>
+    /// Tells a right join from a wrong one at once. A wrong wire turns the colour of a dead one and drops out while the Boss says
+    /// so, and the third wrong join blows the printer.
+    /// </summary>
     sealed class Onlookers : Component
     {
+        public const int Strikes = 3;
+        const float Unplug = 0.5f;
+
         public Person player = null!, boss = null!;
+        public ActionConnectPuzzle puzzle = null!;
+        [Transient] int _wrong;
+        [Transient] (ConnectPuzzleItem.ConnectPuzzleConnection Line, Collider Unit, Color Dead, float Left)? _dying;
 
         public void See(ConnectPuzzleItem wire)
         {
+            // A wire still on its way out goes at once, so that only the new join is left to judge.
+            Unplugged();
             bool right = wire.IsRight;
-            var joint = (wire.startConnection.connectedUnit ?? wire.endConnection.connectedUnit)!.Transform.Position;
+            var line = wire.startConnection.IsConnected() ? wire.startConnection : wire.endConnection;
+            var joint = line.connectedUnit!.Transform.Position;
             ParticleSystem.Spawn(right ? ParticleStyle.Sparkles : Smoke, joint - Vector3.UnitZ * 0.1f, 0.5f);
             Audio.Play(right ? Sounds.Coin : Sounds.Zap);
             (player.Mood, boss.Mood) = right ? (Mood.Happy, Mood.Neutral) : (Mood.Shocked, Mood.Angry);
             player.Hop();
-            if (!right)
-                boss.Say("Wrong one! Again!", 1.2f);
+            if (right)
+                return;
+
+            // After the third, the printer has had enough: that wire stays, dead, for the short circuit.
+            bool last = ++_wrong >= Strikes;
+            _dying = (line, line.connectedUnit, line.connectedItem!.connectColorFail, last ? float.PositiveInfinity : Unplug);
+            if (last)
+            {
+                puzzle.AbortAction(false);
+                return;
+            }
+            boss.Say(_wrong == Strikes - 1 ? "Wrong AGAIN! Last chance!" : "Wrong one! Again!", 1.2f);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (_dying is not var (line, unit, dead, left))
+                return;
+            if (line.connectedUnit != unit)
+            {
+                // The player has already pulled it out or joined something else there.
+                _dying = null;
+                return;
+            }
+            // The puzzle draws a fresh join in its own colour, so the mark goes on each frame until the wire is out.
+            Mark(line, dead);
+            left -= Time.Delta;
+            _dying = (line, unit, dead, left);
+            if (left <= 0)
+                Unplugged();
+        }
+
+        void Unplugged()
+        {
+            if (_dying is not var (line, unit, _, _))
+                return;
+            _dying = null;
+            if (line.connectedUnit != unit)
+                return;
+            line.ClearConnection();
+            Audio.Play(Sounds.Drop);
+            ParticleSystem.Spawn(Smoke, unit.Transform.Position - Vector3.UnitZ * 0.1f, 0.3f);
+        }
+
+        static void Mark(ConnectPuzzleItem.ConnectPuzzleConnection line, Color dead)
+        {
+            var renderer = line.GetRenderer(enable: true);
+            renderer.StartColor = renderer.EndColor = dead;
         }
     }
 }

@@ -6,8 +6,16 @@ sealed class ChatScreen
     const float HeaderHeight = 186, TrayHeight = 254, RowWidth = 504, BubbleWidth = 400, AvatarSize = 64;
     const double TypingSeconds = 0.65;
 
-    /// <summary>A bubble grows this long, and only then shows its words, which would read small while it grew.</summary>
+    /// <summary>A bubble settles this long after it pops in.</summary>
     const double GrowingSeconds = 0.22;
+
+    /// <summary>
+    /// A bubble pops in at this size with its words, never empty, and settles at its own: no smaller, or the words would read
+    /// small while it grew.
+    /// </summary>
+    const float PoppedSize = 0.97f;
+
+    const double Instant = 0.001;
 
     static readonly Vector2 Padding = new(22, 16);
 
@@ -89,8 +97,9 @@ sealed class ChatScreen
         for (int dot = -1; dot <= 1; dot++)
             typing.Plate(Palette.Grey2).Sized(14, 14).Center(dot * 24, -4).Bobs(0, 9, seconds: 0.2f + dot * 0.03f);
         message.animate!.Author().Active(typing, 0, TypingSeconds)
-            .Size(bubble, (0, 0), (TypingSeconds, 0), (TypingSeconds + GrowingSeconds, 1, Ease.Overshoot))
-            .Active(message.text!, TypingSeconds + GrowingSeconds)
+            .Size(bubble, (0, 0), (TypingSeconds, 0), (TypingSeconds + Instant, PoppedSize),
+                (TypingSeconds + GrowingSeconds, 1, Ease.Overshoot))
+            .Active(message.text!, TypingSeconds + Instant)
             .Sound(TypingSeconds, Sounds.Message).Rest(1.05);
         return row;
     }
@@ -99,7 +108,7 @@ sealed class ChatScreen
     {
         var (row, bubble, message) = Row("Reply", Palette.Blue1, Palette.White);
         bubble.Pivoted(1, 1).TopRight(0, 0);
-        message.animate!.Author().Size(bubble, (0, 0), (GrowingSeconds, 1, Ease.Overshoot)).Active(message.text!, GrowingSeconds)
+        message.animate!.Author().Size(bubble, (0, PoppedSize), (GrowingSeconds, 1, Ease.Overshoot)).Active(message.text!, 0)
             .Sound(0, Sounds.Swish).Rest(0.35);
         return row;
     }

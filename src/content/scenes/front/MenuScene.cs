@@ -51,7 +51,7 @@ public static class MenuScene
         promotion.Owner.Add(new CrossPromoButton { androidPackageId = "com.example.clipquest" });
         canvas.Owner.Add<AppstoreCheck>().onGooglePlay.Bind(promotion.Owner, static button => button.SetActive(true));
 
-        canvas.RoundButton("Help", Icons.Help).TopLeft(50, 52).Owner.Add(new OpenUrlButton { url = "https://example.com/pellan/help" });
+        canvas.RoundButton("Help", Icons.Help).TopLeft(50, 52).Owner.Add(new OpenUrlButton { url = OwnPages.HelpAddress });
         canvas.RoundButton("Community", Icons.Mail).TopLeft(126, 52).Owner.Add(new ButtonLink { variableLink = "community_link" });
     }
 

@@ -14,9 +14,14 @@ public static class HomeScene
         Resources.Register(ParkEvent.ResourcePath, ParkEvent.Build);
     }
 
-    /// <summary>Adds an evening at home to a chapter.</summary>
-    public static ChapterBuilder Home(this ChapterBuilder chapter, string leaveLabel, int payDay, bool night = false) =>
-        chapter.Scene("home", MetaGameManager.SceneName, $"{leaveLabel};{payDay}" + (night ? ";" + MetaGameManager.NightTag : ""));
+    /// <summary>Adds an evening at home to a chapter. One that no working day follows leaves the car in the garage.</summary>
+    public static ChapterBuilder Home(this ChapterBuilder chapter, string leaveLabel, int payDay, bool night = false, bool stayIn = false)
+    {
+        string tags = string.Concat(
+            new[] { (night, MetaGameManager.NightTag), (stayIn, MetaGameManager.StayInTag) }.Where(static tag => tag.Item1)
+                .Select(static tag => ";" + tag.Item2));
+        return chapter.Scene("home", MetaGameManager.SceneName, $"{leaveLabel};{payDay}{tags}");
+    }
 
     static void Build(Scene scene)
     {

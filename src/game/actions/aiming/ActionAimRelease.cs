@@ -111,11 +111,18 @@ public sealed partial class ActionAimRelease : LevelActionStandardNav
 
     Vector2 ScreenToCanvas(Vector2 point) => _canvas!.RectTransform.ScreenToLocal(point, out var local) ? local : Vector2.Zero;
 
+    /// <summary>
+    /// Keeps the crosshair on the screen, and inside the rectangle that holds it: a level that gives it a parent smaller than
+    /// the screen keeps the aim over what can be hit, where no drag can lose it under the interface.
+    /// </summary>
     void SetTargetPosition(Vector2 anchoredPosition)
     {
         targetOverlay.AnchoredPosition = anchoredPosition;
         var position = targetOverlay.Position;
-        targetOverlay.Position = Vector2.Clamp(position.XY, Vector2.Zero, new(Screen.Width, Screen.Height)).WithZ(position.Z);
+        Vector2 min = Vector2.Zero, max = new(Screen.Width, Screen.Height);
+        if (targetOverlay.Parent is RectTransform { ScreenRect: { Width: > 0, Height: > 0 } area })
+            (min, max) = (Vector2.Clamp(area.Min, min, max), Vector2.Clamp(area.Max, min, max));
+        targetOverlay.Position = Vector2.Clamp(position.XY, min, max).WithZ(position.Z);
     }
 
     /// <summary>Picks the target whose transform is nearest to the camera. Answers where it, or else the backdrop, is hit.</summary>

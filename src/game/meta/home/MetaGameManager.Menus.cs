@@ -83,7 +83,7 @@ public sealed partial class MetaGameManager
         DataStorageService.Save();
 
         string car = PellanRt.GetGlobalVariables()?.GetString("car") ?? "";
-        if (car == "")
+        if (car == "" || HasTag(StayInTag))
         {
             EndEvening();
             return;

@@ -8,6 +8,9 @@ public sealed partial class MetaGameManager : SceneTaskManager
 {
     public const string SceneName = "home", NightTag = "night";
 
+    /// <summary>No working day follows the evening, so the car of the day stays in the garage.</summary>
+    public const string StayInTag = "stayIn";
+
     const string ViewedRoomKey = "userViewedRoom";
     internal const string SalaryClaimedKey = "salaryClaimed";
 

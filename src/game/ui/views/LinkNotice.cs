@@ -20,10 +20,12 @@ public static class LinkNotice
 
     /// <summary>
     /// Where an address leads, as a player would write it down. An address that carries a query is a place inside a site, such as a
-    /// store's page for an app, whose path reads as noise: it is named by its site.
+    /// store's page for an app, whose path reads as noise: it is named by its site. A file that came with the game is named alone.
     /// </summary>
     public static string PlaceOf(string url)
     {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var file) && file.IsFile)
+            return Path.GetFileName(file.LocalPath);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Host == "")
             return url;
         string host = address.Host.StartsWith("www.", StringComparison.Ordinal) ? address.Host[4..] : address.Host;

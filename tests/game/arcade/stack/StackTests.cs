@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillon;
 
 namespace Pellan.Tests;
@@ -32,6 +33,19 @@ public sealed class StackTests : IDisposable
         Assert.Equal(score, ScoreAndCashManager.Instance!.currentScore);
         Assert.Equal(score == 0, _game.IsShown("Again"));
         Assert.Empty(Scenes.FindAll<Offcut>());
+    }
+
+    [Theory, InlineData(0, "floors"), InlineData(1, "floor"), InlineData(2, "floors")]
+    public void TheGameOverCardsWordAgreesWithTheFloorsBuilt(int floors, string word)
+    {
+        _game.Click("Play");
+        for (int floor = 0; floor < floors; floor++)
+            Drop(0);
+        Drop(5.01f);
+        _game.WaitUntilShown("Again", 5);
+
+        Assert.Equal(floors.ToString(CultureInfo.InvariantCulture), UIManager.Instance!.scoreText_Gameover.Text);
+        Assert.True(_game.IsShown(word), $"the card reads \"{Scenes.Find<CountWord>()!.word.Text}\"");
     }
 
     [Theory]

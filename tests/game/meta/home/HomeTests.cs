@@ -146,6 +146,20 @@ public class HomeTests
         Assert.True(game.IsShown("ClaimOnce"));
     }
 
+    /// <summary>An evening that no working day follows ends in the flat: the car stays in, for the next scene is at home.</summary>
+    [Theory, InlineData("START;300", true), InlineData("START;300;stayIn", false)]
+    public void TheCarLeavesTheGarageOnlyForAWorkingDay(string parameter, bool leaves)
+    {
+        using var game = HomeSetup.Launch(parameter, car: "roadster");
+        HomeSolution.Claim(game, tripled: false);
+        bool left = false;
+        game.AfterFrame = () => left |= Scenes.Find<GarageManager>()?.IsActive() == true;
+        game.Click("StartDay");
+        game.RunUntil(() => Scenes.Active.Name == "menu", seconds: 6);
+        game.AfterFrame = null;
+        Assert.Equal(leaves, left);
+    }
+
     [Fact]
     public void OnlyTheFirstPayDaySaysWhereTheCashInTheWalletComesFrom()
     {

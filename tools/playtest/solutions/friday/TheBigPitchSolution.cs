@@ -16,7 +16,7 @@ sealed class TheBigPitchSolution() : LevelSolution("the_big_pitch")
 
     protected override void Lose(Playtest game) => Forecast(game, gauge: 0.88f);
 
-    static void ClickThroughSlides(Playtest game)
+    internal static void ClickThroughSlides(Playtest game)
     {
         var clicking = game.WaitFor<ActionTapTiming>();
         for (int slide = 0; slide < clicking.tapTimelines.Count; slide++)

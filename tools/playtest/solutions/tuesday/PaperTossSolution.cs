@@ -12,7 +12,7 @@ sealed class PaperTossSolution() : LevelSolution("paper_toss")
     {
         var sling = game.WaitFor<ActionSlingshot>();
         var (marker, mouth) = (sling.weapon!.Require<SlingProjection>().target!, game.Find("Target Bin").Transform);
-        while (sling.slingObject is { } shot)
+        while (sling.IsRunning() && sling.slingObject is { } shot)
         {
             game.Run(0.6f);
             game.Press(game.Aim(game.Find("Slingshot")));
@@ -22,7 +22,7 @@ sealed class PaperTossSolution() : LevelSolution("paper_toss")
             game.Glide(game.Near(game.Pointer), 0.1f);
             game.Shot("aiming");
             game.Release();
-            game.RunUntil(() => sling.slingObject != shot);
+            game.RunUntil(() => sling.slingObject != shot || !sling.IsRunning());
         }
     }
 }

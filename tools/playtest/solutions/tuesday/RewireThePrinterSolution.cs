@@ -6,7 +6,8 @@ sealed class RewireThePrinterSolution() : LevelSolution("rewire_the_printer")
 
     protected override void Win(Playtest game, int step) => Join(game, 0, 1, 2, 3);
 
-    protected override void Lose(Playtest game) => Join(game, 1, 0, 2, 3);
+    // Each wrong wire drops out, and the third blows the printer.
+    protected override void Lose(Playtest game) => Join(game, 1, 0, 3);
 
     static void Join(Playtest game, params int[] sockets)
     {

@@ -83,7 +83,8 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         var card = screen.Card("Result", 380, 250).Top(256).Pops(0.3f);
         card.Heading("TIMBER!", Hue.Purple, 260);
         _ui.scoreText_Gameover = card.Title("0", 88, Yellow1, Purple3).Top(98);
-        card.Caption("floors", 22, Grey2).Top(156);
+        var floors = card.Caption("floors", 22, Grey2).Top(156);
+        floors.Owner.Add(new CountWord { count = _ui.scoreText_Gameover, word = floors, one = "floor" });
         _ui.highScoreText_GameOver = Counter(card.Panel("Best").Sized(150, 54).Bottom(44, -84), Icons.Trophy, Yellow0);
         _ui.cashText_GameOver = Counter(card.Panel("Savings").Sized(150, 54).Bottom(44, 84), Icons.Coin, Green0);
 

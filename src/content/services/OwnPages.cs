@@ -1,0 +1,82 @@
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Pellan.Content;
+
+/// <summary>
+/// The help and privacy pages. They come with the game and open in the browser from its own folder, or in the game itself where
+/// no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/> and <see cref="PrivacySite"/>.
+/// </summary>
+public static partial class OwnPages
+{
+    public const string Help = "help", Privacy = "privacy";
+
+    const int SortOrder = 20_100;
+
+    /// <summary>The web addresses of the pages, for a build that has a site; this one has none.</summary>
+    public static string HelpSite { get; set; } = "";
+
+    /// <inheritdoc cref="HelpSite"/>
+    public static string PrivacySite { get; set; } = "";
+
+    public static string HelpAddress => HelpSite != "" ? HelpSite : AddressOf(Help);
+
+    public static string PrivacyAddress => PrivacySite != "" ? PrivacySite : AddressOf(Privacy);
+
+    /// <summary>Where the copy in the game's folder lies, as an address that a browser opens.</summary>
+    public static string AddressOf(string page) => new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page + ".html")).AbsoluteUri;
+
+    /// <summary>Follows <see cref="App.UrlOpened"/>: a page of ours that no browser opened is shown in the game instead.</summary>
+    public static void Answer(string url, bool opened)
+    {
+        if (!opened && PageOf(url) is { } page && Read(page) is { } text)
+            Show(text);
+        else
+            LinkNotice.Show(url, opened);
+    }
+
+    static string? PageOf(string url) => Array.Find([Help, Privacy], page => url == AddressOf(page));
+
+    /// <summary>The page's title, then its headings and paragraphs in order, as a reader sees them.</summary>
+    public static (string Title, List<(bool Heading, string Text)> Parts)? Read(string page)
+    {
+        using var stream = typeof(OwnPages).Assembly.GetManifestResourceStream($"pages/{page}");
+        if (stream == null)
+            return null;
+        using var reader = new StreamReader(stream);
+        var blocks = Block().Matches(reader.ReadToEnd()).Select(static block => (Tag: block.Groups[1].Value, Text: Clean(block.Groups[2].Value)));
+        string title = blocks.FirstOrDefault(static block => block.Tag == "h1").Text ?? "";
+        return (title, [.. blocks.Where(static block => block.Tag != "h1").Select(static block => (block.Tag == "h2", block.Text))]);
+    }
+
+    static string Clean(string inner) => WebUtility.HtmlDecode(Tag().Replace(inner, "")).Trim();
+
+    static void Show((string Title, List<(bool Heading, string Text)> Parts) page)
+    {
+        const float Width = 500, Text = 19, Lines = 3, HeadingSize = 23;
+        var canvas = Ui.Canvas("Own Page", SortOrder);
+        canvas.Dimmer();
+        float height = 86 + page.Parts.Sum(static part => part.Heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6) + 30;
+        var card = canvas.Card("Card", Width, height);
+        card.Owner.Add<Arrival>();
+        card.Caption(page.Title, 36).Top(40);
+        // Each piece is placed by its middle, below the last one.
+        float top = 86;
+        foreach (var (heading, text) in page.Parts)
+        {
+            float tall = heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6;
+            var piece = heading ? card.Caption(text, HeadingSize, Palette.Orange2) : card.Body(text, Text, lines: (int)Lines);
+            piece.Top(top + tall / 2);
+            top += tall;
+        }
+        var close = card.RoundButton<Button>("PageClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
+        close.OnClick.Bind(canvas.Owner, static shown => shown.Destroy());
+        canvas.Owner.Add(new ViewKeys { backButton = close });
+    }
+
+    [GeneratedRegex(@"<(h1|h2|p|li)[^>]*>(.*?)</\1>", RegexOptions.Singleline)]
+    private static partial Regex Block();
+
+    [GeneratedRegex("<[^>]+>")]
+    private static partial Regex Tag();
+}

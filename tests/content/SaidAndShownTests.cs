@@ -1,0 +1,112 @@
+namespace Pellan.Tests;
+
+/// <summary>What a level says about the board agrees with what the board shows.</summary>
+public class SaidAndShownTests
+{
+    [Fact]
+    public void A_wrong_wire_is_marked_dead_and_drops_out_while_the_Boss_says_so()
+    {
+        Playtest.Launch("rewire_the_printer").Play(game =>
+        {
+            var wiring = game.WaitFor<ActionConnectPuzzle>();
+            game.Run(0.5f);
+            var wire = wiring.GetAllInChildren<ConnectPuzzleItem>()[0];
+            var socket = game.Near(game.PointOf(game.Find("Socket 1")));
+            game.Press(game.Aim(game.Find("Plug 0")));
+            game.Glide(socket - game.At(0.2f, 0), 0.3f);
+            game.Glide(socket, 0.15f);
+            game.Release();
+
+            game.RunUntil(() => game.IsShown("Wrong one! Again!"), 1);
+            var line = wire.startConnection.GetRenderer(enable: false);
+            Assert.True(wire.startConnection.IsConnected() && line.Enabled);
+            Assert.Equal(wire.connectColorFail, line.StartColor);
+
+            game.RunUntil(() => !wire.startConnection.IsConnected(), 1, "the wrong wire to drop out");
+            Assert.False(line.Enabled);
+            Assert.True(game.IsShown("Wrong one! Again!"));
+            Assert.True(wiring.IsRunning());
+        });
+    }
+
+    /// <summary>However far the player drags, the crosshair stays in sight over the board, and the next drag still reaches a balloon.</summary>
+    [Theory, InlineData(0, 1), InlineData(0, -1), InlineData(1, 0), InlineData(-1, 1)]
+    public void A_long_drag_leaves_the_darts_crosshair_over_the_board(float x, float y)
+    {
+        Playtest.Launch("darts_with_vantha").Play(game =>
+        {
+            var darts = game.WaitFor<ActionAimRelease>();
+            game.Run(0.5f);
+            var grip = game.At(0.5f, 0.5f);
+            game.Press(grip);
+            game.Glide(grip + game.At(x, y), 0.4f);
+            game.Release();
+            game.Run(0.5f);
+
+            var sight = darts.targetOverlay.Position.XY;
+            var aimed = darts.targets!.Select(target => game.PointOf(target)).ToList();
+            var (low, high) = (aimed.Aggregate(Vector2.Min), aimed.Aggregate(Vector2.Max));
+            Assert.InRange(sight.X, low.X - 100, high.X + 100);
+            Assert.InRange(sight.Y, low.Y - 100, high.Y + 100);
+            Assert.True(game.IsShown("Crosshair"));
+
+            var balloon = darts.targets!.First(target => !target.Require<AimReleaseTarget>().isOptionalTarget);
+            game.Press(grip);
+            game.Glide(grip + game.PointOf(balloon) - sight, 0.3f);
+            game.Run(0.1f);
+            game.Release();
+            game.RunUntil(() => !balloon.Enabled, 2, "the dart to reach the balloon");
+        });
+    }
+
+    /// <summary>The hint says how many taps wake the Boss, and each one, on his face or where the hint points, answers at once.</summary>
+    [Fact]
+    public void Each_tap_on_the_dozing_Boss_answers_and_the_hint_counts_them()
+    {
+        Playtest.Launch("the_big_pitch").Play(game =>
+        {
+            TheBigPitchSolution.ClickThroughSlides(game);
+            var waking = game.WaitFor<ActionTapSwipePress>("Waking");
+            game.WaitUntilShown("Tap the Boss 3 times to wake him", 8);
+            var boss = waking.targetObject!;
+            var head = boss.Owner.FindDescendant("Skull")!;
+            var person = boss.Require<Person>();
+
+            // The face, where the hint points, and the face again.
+            Vector2[] taps = [game.PointOf(head), game.PointOf(boss.Owner.FindDescendant("Prod Here")!), game.PointOf(head)];
+            foreach (var (tap, index) in taps.Select((tap, index) => (tap, index)))
+            {
+                var before = person.Mood;
+                game.Tap(tap);
+                game.Run(0.1f);
+                Assert.True(person.Mood != before, $"tap {index + 1} left the Boss {before}");
+                game.Run(0.3f);
+            }
+            game.RunUntil(() => !waking.IsRunning(), 1, "the Boss to wake after three taps");
+        });
+    }
+
+    [Fact]
+    public void A_chat_bubble_never_shows_without_its_words()
+    {
+        var solution = (LevelSolution)Solution.For("vantha_writes");
+        var empty = new HashSet<string>();
+        Playtest.Launch("vantha_writes").Play(game =>
+        {
+            game.AfterFrame = () =>
+            {
+                foreach (var message in Scenes.FindAll<ChatMessage>())
+                {
+                    if (message.Owner.ActiveInHierarchy && message.Owner.FindDescendant("Bubble") is { } bubble
+                        && bubble.Transform.LocalScale.X > 0.01f && message.text?.Owner.ActiveInHierarchy != true)
+                    {
+                        empty.Add(message.Owner.Name);
+                    }
+                }
+            };
+            solution.Play(game);
+            game.AfterFrame = null;
+        });
+        Assert.Empty(empty);
+    }
+}

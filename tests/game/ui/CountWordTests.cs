@@ -1,0 +1,18 @@
+namespace Pellan.Tests;
+
+public class CountWordTests
+{
+    [Theory]
+    [InlineData(0, "floor", null, "0 floors")]
+    [InlineData(1, "floor", null, "1 floor")]
+    [InlineData(2, "time", null, "2 times")]
+    [InlineData(1, "day", null, "1 day")]
+    [InlineData(1200, "floor", null, "1,200 floors")]
+    [InlineData(3, "puppy", "puppies", "3 puppies")]
+    [InlineData(-1, "floor", null, "-1 floors")]
+    public void A_count_has_the_word_that_agrees_with_it(int number, string one, string? many, string expected)
+    {
+        using var culture = new CultureScope("en-GB");
+        Assert.Equal(expected, UIUtil.Count(number, one, many));
+    }
+}
