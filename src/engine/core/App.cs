@@ -48,8 +48,17 @@ public static class App
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        foreach (var component in Scenes.FindAll<Component>())
-            component.DeliverPause(paused);
+        // What the components save on hearing it is one commit, and what they log goes after it.
+        DataFolder.BeginGathering();
+        try
+        {
+            foreach (var component in Scenes.FindAll<Component>())
+                component.DeliverPause(paused);
+        }
+        finally
+        {
+            DataFolder.EndGathering();
+        }
     }
 
     public static void WarnLowMemory()
@@ -64,12 +73,13 @@ public static class App
     /// <summary>The host's last call: delivers pause, then disables and destroys everything.</summary>
     public static void Quit()
     {
-        SetPaused(true);
         DataFolder.BeginGathering();
+        SetPaused(true);
         Scenes.End();
         Preferences.Save();
         DataFolder.EndGathering();
-        if (!DataFolder.Flush())
+        DataFolder.Flush();
+        if (DataFolder.SavingFails)
             Log.Error("The game ends with saves that the disk refused.");
     }
 

@@ -7,18 +7,18 @@ public class SavingNoticeTests
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
 
-        DataFolder.SetSavingFails(true);
+        DataFolder.SetRefusal(DiskRefusal.Full);
         game.WaitUntilShown(SavingNotice.KeptText, seconds: 1);
         game.WaitUntilGone(SavingNotice.KeptText, seconds: 6);
         game.Run(2);
         Assert.False(game.IsShown(SavingNotice.KeptText));
 
-        DataFolder.SetSavingFails(false);
+        DataFolder.SetRefusal(DiskRefusal.None);
         game.WaitUntilShown(SavingNotice.SavedText, seconds: 1);
         game.WaitUntilGone(SavingNotice.SavedText, seconds: 6);
 
-        DataFolder.SetSavingFails(true);
-        DataFolder.SetSavingFails(false);
+        DataFolder.SetRefusal(DiskRefusal.Full);
+        DataFolder.SetRefusal(DiskRefusal.None);
         Assert.False(game.TryRunUntil(() => game.IsShown(SavingNotice.KeptText) || game.IsShown(SavingNotice.SavedText), 2));
     }
 
@@ -30,7 +30,7 @@ public class SavingNoticeTests
         game.RunUntil(() => AdService.IsRewardedAdReady(), seconds: 60);
         AdService.ShowRewardedAd(null, "reward");
         game.Run(0.5f);
-        DataFolder.SetSavingFails(true);
+        DataFolder.SetRefusal(DiskRefusal.Full);
         Assert.False(game.TryRunUntil(() => game.IsShown(SavingNotice.KeptText), 3));
 
         game.WaitUntilShown("AdClose", seconds: 30);
@@ -62,7 +62,7 @@ public class SavingNoticeTests
     public void ALinksAnswerCutsInAndWhatItCutShortComesBackAfterIt()
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
-        DataFolder.SetSavingFails(true);
+        DataFolder.SetRefusal(DiskRefusal.Full);
         game.WaitUntilShown(SavingNotice.KeptText, seconds: 1);
 
         game.Click("Help");

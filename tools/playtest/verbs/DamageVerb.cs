@@ -116,7 +116,7 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
                     killedWhileFull = ScratchFolder.Of(folder.Path);
 
                     full = false;
-                    game.Run(2 * DataFolder.RetrySeconds);
+                    game.Run(DataFolder.LongestRetrySeconds + DataFolder.RetrySeconds);
                     if (DataFolder.SavingFails)
                         throw new PlaytestException("Saving still failed once the disk had room.");
                     story.PlayUntil(_ => story.Played.Count == 3);
