@@ -19,6 +19,8 @@ public static class App
     /// <summary>What the paths of authored files start from.</summary>
     public static string ProjectFolder => Options.ProjectFolder ?? Options.DataFolder;
 
+    public static bool IsLaunched => _options != null;
+
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }
