@@ -71,4 +71,22 @@ public class SavingNoticeTests
         Assert.False(game.IsShown(SavingNotice.KeptText));
         game.WaitUntilShown(SavingNotice.KeptText, seconds: 4);
     }
+
+    /// <summary>The note says what the disk said: room, permission, a disk that takes no changes, or anything else.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.NoPermission)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    [InlineData(DiskRefusal.Other)]
+    public void TheNoteSaysWhatTheDiskSaid(DiskRefusal refusal)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        AtomicFile.BeforeStep = (_, _) => throw DiskRefusals.Exception(refusal);
+        Preferences.SetInt("touched", 1);
+        game.WaitUntilShown(SavingNotice.KeptTextFor(refusal), seconds: 1);
+        Assert.Equal(refusal == DiskRefusal.Full, SavingNotice.KeptTextFor(refusal) == SavingNotice.KeptText);
+        AtomicFile.BeforeStep = null;
+        game.WaitUntilShown(SavingNotice.SavedText, seconds: DataFolder.LongestRetrySeconds + 6);
+        Assert.NotEmpty(game.TakeErrors());
+    }
 }
