@@ -89,4 +89,23 @@ public class SavingNoticeTests
         game.WaitUntilShown(SavingNotice.SavedText, seconds: DataFolder.LongestRetrySeconds + 6);
         Assert.NotEmpty(game.TakeErrors());
     }
+
+    /// <summary>A journal set aside while the launch recovers, before anything listens, is named in the window, and once.</summary>
+    [Fact]
+    public void AJournalSetAsideAtLaunchIsNamedOnce()
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        File.WriteAllText(DataFolder.PathOf(SaveJournal.FileName), "not a journal at all, though long enough to hold a hash");
+
+        game.Relaunch(quit: false);
+        string told = SavingNotice.SetAsideText(SaveJournal.FileName, SaveJournal.FileName + ".damaged");
+        List<ToastNote> shown = [];
+        game.TryRunUntil(() =>
+        {
+            if (Toast.Shown is { } note && note.Text == told && !shown.Exists(seen => ReferenceEquals(seen, note)))
+                shown.Add(note);
+            return false;
+        }, seconds: 15);
+        Assert.Single(shown);
+    }
 }

@@ -2,8 +2,7 @@ namespace Pellan.Game;
 
 /// <summary>
 /// Tells the player, in a toast, when saving stops working, in the words of what the disk said, and when it works again; and names
-/// each file that had to be set aside because it could not be read. Files are read before anything can be shown, so what is set
-/// aside then waits for the first frame.
+/// each file that had to be set aside because it could not be read, once, whether that happened before the window opened or later.
 /// </summary>
 public static class SavingNotice
 {
@@ -18,14 +17,24 @@ public static class SavingNotice
 
     static readonly Color Calm = Color.Hex(0x5B8DEF), Done = Color.Hex(0x01D370), Damaged = Color.Hex(0xFF9142);
 
+    // The names that files were set aside under, as they were told.
+    [LaunchState]
+    static readonly HashSet<string> Named = new(StringComparer.Ordinal);
+
     static ToastNote? _kept;
     static DiskRefusal _told;
 
-    /// <summary>Once at every launch, before the first file is read.</summary>
+    /// <summary>Once at every launch. What happened before, at recovery or while the first files were read, is told at once.</summary>
     public static void Listen()
     {
+        DataFolder.SavingStateChanged -= OnSavingStateChanged;
         DataFolder.SavingStateChanged += OnSavingStateChanged;
+        DataFolder.FileSetAside -= OnFileSetAside;
         DataFolder.FileSetAside += OnFileSetAside;
+        foreach (var (name, aside) in DataFolder.SetAsideThisLaunch)
+            OnFileSetAside(name, aside);
+        if (DataFolder.SavingFails)
+            OnSavingStateChanged();
     }
 
     /// <summary>What the note says while saving fails for that reason.</summary>
@@ -58,6 +67,9 @@ public static class SavingNotice
         _kept = null;
     }
 
-    static void OnFileSetAside(string name, string aside) =>
-        Toast.Queue(new ToastNote(SetAside, SetAsideText(name, aside), Damaged, ToastIcon.Clipboard, Seconds: 6));
+    static void OnFileSetAside(string name, string aside)
+    {
+        if (Named.Add(aside))
+            Toast.Queue(new ToastNote(SetAside, SetAsideText(name, aside), Damaged, ToastIcon.Clipboard, Seconds: 6));
+    }
 }
