@@ -174,6 +174,28 @@ public class StorageTests
         Directory.Delete(killedWhileFull, recursive: true);
     }
 
+    /// <summary>A launch that cannot put its journal's files in place says so once, not once more as it tries again at once.</summary>
+    [Fact]
+    public void ARecoveryThatTheDiskRefusesIsLoggedOnce()
+    {
+        using var app = new Sandbox();
+        AtomicFile.BeforeStep = (step, path) =>
+        {
+            if (step == WriteStep.Open && Path.GetFileName(path) == "a.dat")
+                throw new InvalidProgramException("killed");
+        };
+        Assert.Throws<InvalidProgramException>(() => SaveInOneFrame(("a.dat", "1"), ("b.dat", "1")));
+        AtomicFile.BeforeStep = null;
+        var obstacle = Directory.CreateDirectory(app.PathOf("a.dat.tmp"));
+
+        app.Relaunch(quit: false);
+        Assert.Contains("a.dat", Assert.Single(app.TakeErrors()));
+        Assert.Equal(("1", "1"), (Text(DataFolder.Read("a.dat")), OnTheDisk("b.dat")));
+        obstacle.Delete();
+        app.Run(DataFolder.RetrySeconds + 0.1f);
+        Assert.Equal("1", OnTheDisk("a.dat"));
+    }
+
     /// <summary>Saving keeps what the disk said when it refused.</summary>
     [Theory]
     [InlineData(DiskRefusal.Full)]

@@ -88,6 +88,8 @@ public static class DataFolder
         foreach (var (name, content) in unfinished)
             Pending[name] = content;
         _journal = new(unfinished, StringComparer.Ordinal);
+        // Recovery has logged what the disk refused.
+        _refusalLogged = true;
         Commit();
     }
 
