@@ -63,6 +63,24 @@ public sealed class HostTests
         Assert.DoesNotContain("entry 0.", report);
     }
 
+    /// <summary>The report takes no room that the saves wait for: while they wait it is not written, and it says so.</summary>
+    [Fact]
+    public void ACrashReportWaitsForTheSaves()
+    {
+        using var box = new Sandbox();
+        var log = new CrashLog(box.Folder);
+        AtomicFile.BeforeStep = (_, path) =>
+        {
+            if (Path.GetFileName(path) != "crash.log")
+                throw DiskRefusals.Exception(DiskRefusal.Full);
+        };
+        DataFolder.Write("a.dat", [1]);
+        Assert.Contains("could not be written", log.Report(new InvalidOperationException("the fault")));
+        Assert.False(File.Exists(Path.Join(box.Folder, "crash.log")));
+        AtomicFile.BeforeStep = null;
+        Assert.NotEmpty(box.TakeErrors());
+    }
+
     [Fact]
     public void PicturesOfMixedSizesFillMostOfTheAtlasWithoutOverlapping()
     {

@@ -121,6 +121,212 @@ public class StorageTests
         Assert.Equal(["file.dat"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
     }
 
+    /// <summary>
+    /// A disk with room for the journal once, and then for nothing: what the journal holds is on the disk, what came after is not, and
+    /// saving says so. The tries come ever more seldom and only the first is logged; a kill meanwhile finds the journal's frame, and
+    /// once there is room everything lands.
+    /// </summary>
+    [Fact]
+    public void OnANearlyFullDiskOnlyWhatIsInItsPlaceOrInTheJournalCountsAsSaved()
+    {
+        string killedWhileFull;
+        using (var app = new Sandbox())
+        {
+            int journals = 0, opens = 0;
+            bool full = true;
+            AtomicFile.BeforeStep = (step, path) =>
+            {
+                if (step != WriteStep.Open || !full)
+                    return;
+                opens++;
+                if (Path.GetFileName(path) != SaveJournal.FileName || journals++ > 0)
+                    throw DiskRefusals.Exception(DiskRefusal.Full);
+            };
+            SaveInOneFrame(("a.dat", "1"), ("b.dat", "1"));
+            Assert.Equal(2, app.TakeErrors().Length);
+            Assert.True(DataFolder.IsOnDisk("a.dat") && DataFolder.IsOnDisk("b.dat") && !DataFolder.SavingFails);
+
+            SaveInOneFrame(("a.dat", "2"));
+            Assert.Equal((false, true), (DataFolder.IsOnDisk("a.dat"), DataFolder.IsOnDisk("b.dat")));
+            Assert.Equal(DiskRefusal.Full, DataFolder.Refusal);
+
+            opens = 0;
+            for (int frame = 0; frame < 10 * app.Options.Fps; frame++)
+            {
+                SaveInOneFrame(("a.dat", $"{3 + frame}"));
+                app.Step();
+            }
+            Assert.InRange(opens, 1, 4);
+            Assert.Empty(app.TakeErrors());
+            Assert.True(DataFolder.SavingFails);
+
+            killedWhileFull = Copy(app.Folder);
+
+            full = false;
+            app.Run(DataFolder.LongestRetrySeconds + 0.1f);
+            Assert.False(DataFolder.SavingFails || DataFolder.HasPending);
+            Assert.Equal(($"{2 + 10 * app.Options.Fps}", "1"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+            AtomicFile.BeforeStep = null;
+        }
+
+        using (var killed = new Sandbox(new SandboxOptions { DataFolder = killedWhileFull }))
+            Assert.Equal(("1", "1"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+        Directory.Delete(killedWhileFull, recursive: true);
+    }
+
+    /// <summary>A launch that cannot put its journal's files in place says so once, not once more as it tries again at once.</summary>
+    [Fact]
+    public void ARecoveryThatTheDiskRefusesIsLoggedOnce()
+    {
+        using var app = new Sandbox();
+        AtomicFile.BeforeStep = (step, path) =>
+        {
+            if (step == WriteStep.Open && Path.GetFileName(path) == "a.dat")
+                throw new InvalidProgramException("killed");
+        };
+        Assert.Throws<InvalidProgramException>(() => SaveInOneFrame(("a.dat", "1"), ("b.dat", "1")));
+        AtomicFile.BeforeStep = null;
+        var obstacle = Directory.CreateDirectory(app.PathOf("a.dat.tmp"));
+
+        app.Relaunch(quit: false);
+        Assert.Contains("a.dat", Assert.Single(app.TakeErrors()));
+        Assert.Equal(("1", "1"), (Text(DataFolder.Read("a.dat")), OnTheDisk("b.dat")));
+        obstacle.Delete();
+        app.Run(DataFolder.RetrySeconds + 0.1f);
+        Assert.Equal("1", OnTheDisk("a.dat"));
+    }
+
+    /// <summary>Saving keeps what the disk said when it refused.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.NoPermission)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    [InlineData(DiskRefusal.Other)]
+    public void ARefusalKeepsWhatTheDiskSaid(DiskRefusal refusal)
+    {
+        using var app = new Sandbox();
+        AtomicFile.BeforeStep = (_, _) => throw DiskRefusals.Exception(refusal);
+        SaveInOneFrame(("a.dat", "1"));
+        AtomicFile.BeforeStep = null;
+        Assert.Single(app.TakeErrors());
+        Assert.Equal(refusal, DataFolder.Refusal);
+    }
+
+    sealed class Busy : Component
+    {
+        public Action? Frame, Pause;
+
+        protected override void OnUpdate() => Frame?.Invoke();
+
+        protected override void OnAppPause(bool paused) => Pause?.Invoke();
+    }
+
+    public static TheoryData<string> WaysToLog => ["append", "replace", "analytics", "pause", "quit"];
+
+    /// <summary>
+    /// Whoever logs before saving, and however, the log goes after the saves: no step of a save finds the log grown since the frame
+    /// (or the pause, or the quit) began; and while the saves wait, even in the journal, the log does not grow at all.
+    /// </summary>
+    [Theory, MemberData(nameof(WaysToLog))]
+    public void LogsGoOnlyAfterTheSavesAndNeverWhileTheyWait(string way)
+    {
+        using var app = new Sandbox();
+        string log = way == "analytics" ? AnalyticsJournal.FileName : "log.txt";
+        long Logged() => File.Exists(app.PathOf(log)) ? new FileInfo(app.PathOf(log)).Length : 0;
+        int saves = 0;
+        long before = 0;
+        bool full = false;
+        List<string> early = [];
+
+        void LogThenSave()
+        {
+            if (way == "analytics")
+                AnalyticsJournal.Record("test", "line");
+            else if (way == "replace")
+                DataFolder.ReplaceLog(log, System.Text.Encoding.UTF8.GetBytes(new string('x', saves + 1)));
+            else
+                DataFolder.Append(log, "line\n"u8.ToArray());
+            DataFolder.Write("a.dat", System.Text.Encoding.UTF8.GetBytes($"{++saves}"));
+            DataFolder.Write("b.dat", System.Text.Encoding.UTF8.GetBytes($"{saves}"));
+        }
+        void Prepare()
+        {
+            var busy = new SceneObject("Busy").Add<Busy>();
+            if (way is "pause" or "quit")
+                busy.Pause = LogThenSave;
+            else
+                busy.Frame = LogThenSave;
+            AtomicFile.BeforeStep = (step, path) =>
+            {
+                if (Path.GetFileName(path) != log && Logged() != before)
+                    early.Add($"{step} of {Path.GetFileName(path)}");
+                // Room for the journal, and for nothing else: the saves are on the disk, but not yet in their places.
+                if (full && Path.GetFileName(path) != SaveJournal.FileName)
+                    throw DiskRefusals.Exception(DiskRefusal.Full);
+            };
+        }
+        void Go(float seconds)
+        {
+            for (int frame = 0; frame < seconds * app.Options.Fps; frame++)
+            {
+                before = Logged();
+                if (way == "pause")
+                    App.SetPaused(!App.IsPaused);
+                before = Logged();
+                app.Step();
+            }
+        }
+        void Quit()
+        {
+            before = Logged();
+            app.Relaunch();
+            Prepare();
+        }
+
+        Prepare();
+        if (way == "quit")
+            Quit();
+        else
+            Go(2);
+        Assert.Empty(early);
+        Assert.NotEqual(0, Logged());
+
+        full = true;
+        long whileFull = Logged();
+        if (way == "quit")
+            Quit();
+        else
+            Go(3);
+        Assert.NotEmpty(app.TakeErrors());
+        Assert.Equal(whileFull, Logged());
+
+        full = false;
+        Go(DataFolder.LongestRetrySeconds + 1.5f);
+        Assert.False(DataFolder.HasPending);
+        Assert.Empty(early);
+        if (way != "quit")
+            Assert.NotEqual(whileFull, Logged());
+        AtomicFile.BeforeStep = null;
+    }
+
+    static void SaveInOneFrame(params (string Name, string Content)[] files)
+    {
+        DataFolder.BeginGathering();
+        foreach (var (name, content) in files)
+            DataFolder.Write(name, System.Text.Encoding.UTF8.GetBytes(content));
+        DataFolder.EndGathering();
+    }
+
+    static string OnTheDisk(string name) => Text(AtomicFile.Read(DataFolder.PathOf(name)));
+
+    static string Copy(string folder)
+    {
+        string copy = Directory.CreateTempSubdirectory("pellan-copy-").FullName;
+        foreach (string file in Directory.GetFiles(folder))
+            File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
+        return copy;
+    }
+
     static string Text(byte[]? content) => content == null ? "(nothing)" : System.Text.Encoding.UTF8.GetString(content);
 
     sealed class Crash : Exception;

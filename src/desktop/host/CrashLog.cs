@@ -6,6 +6,7 @@ namespace Pellan.Desktop;
 sealed class CrashLog(string folder)
 {
     const int EntriesKept = 200;
+    const string FileName = "crash.log";
 
     readonly Queue<LogEntry> _recent = [];
 
@@ -24,12 +25,21 @@ sealed class CrashLog(string folder)
     /// <summary>Writes the report, and answers what to tell the player.</summary>
     public string Report(object fault)
     {
-        string path = Path.Join(folder, "crash.log"), recent;
+        string path = Path.Join(folder, FileName), recent;
         lock (_recent)
             recent = string.Join('\n', _recent);
         string report = $"Pellan {App.Version} on {App.OperatingSystem}\n\n{fault}\n\nBefore that:\n{recent}\n";
-        return AtomicFile.Write(path, Encoding.UTF8.GetBytes(report))
+        return Write(Encoding.UTF8.GetBytes(report))
             ? $"Pellan has crashed; the details are in {path}."
             : $"Pellan has crashed, and its log could not be written: {fault}";
+    }
+
+    // The game's own saves come first: the report is written once they are in place, in no room that they wait for.
+    bool Write(byte[] report)
+    {
+        if (!App.IsLaunched)
+            return AtomicFile.Write(Path.Join(folder, FileName), report);
+        DataFolder.ReplaceLog(FileName, report);
+        return DataFolder.Flush();
     }
 }

@@ -19,6 +19,8 @@ public static class App
     /// <summary>What the paths of authored files start from.</summary>
     public static string ProjectFolder => Options.ProjectFolder ?? Options.DataFolder;
 
+    public static bool IsLaunched => _options != null;
+
     public static bool IsPaused { get; private set; }
 
     public static bool QuitRequested { get; private set; }
@@ -48,8 +50,17 @@ public static class App
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        foreach (var component in Scenes.FindAll<Component>())
-            component.DeliverPause(paused);
+        // What the components save on hearing it is one commit, and what they log goes after it.
+        DataFolder.BeginGathering();
+        try
+        {
+            foreach (var component in Scenes.FindAll<Component>())
+                component.DeliverPause(paused);
+        }
+        finally
+        {
+            DataFolder.EndGathering();
+        }
     }
 
     public static void WarnLowMemory()
@@ -64,12 +75,13 @@ public static class App
     /// <summary>The host's last call: delivers pause, then disables and destroys everything.</summary>
     public static void Quit()
     {
-        SetPaused(true);
         DataFolder.BeginGathering();
+        SetPaused(true);
         Scenes.End();
         Preferences.Save();
         DataFolder.EndGathering();
-        if (!DataFolder.Flush())
+        DataFolder.Flush();
+        if (DataFolder.SavingFails)
             Log.Error("The game ends with saves that the disk refused.");
     }
 

@@ -90,7 +90,7 @@ public static partial class AtomicFile
         string aside = path + ".damaged";
         for (int number = 2; Path.Exists(aside) || IsLink(aside); number++)
             aside = $"{path}.damaged{number}";
-        if (Attempt("set aside", path, () => Move(path, aside, overwrite: false)))
+        if (Attempt("set aside", path, () => Take(WriteStep.SetAside, path, () => Move(path, aside, overwrite: false))))
         {
             Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
             SetAsideHappened?.Invoke(Path.GetFileName(path), Path.GetFileName(aside));
@@ -100,6 +100,9 @@ public static partial class AtomicFile
 
     /// <summary>Raised with the file's name and the name that it was set aside under, so that the player can be told.</summary>
     public static event Action<string, string>? SetAsideHappened;
+
+    /// <summary>What the disk said at the latest access that it refused.</summary>
+    public static DiskRefusal LastRefusal { get; private set; }
 
     /// <summary>While true, a refusal of the disk is reported only by the answer: a retry does not repeat what was logged.</summary>
     internal static bool Quiet { get; set; }
@@ -260,6 +263,7 @@ public static partial class AtomicFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            LastRefusal = DiskRefusals.Of(exception);
             if (!Quiet)
                 Log.Error($"Could not {verb} {path}: {exception.Message}");
             return false;
@@ -314,4 +318,7 @@ public enum WriteStep
 
     /// <summary>Not a step of a write: <see cref="AtomicFile.Delete"/> is about to remove a file.</summary>
     Remove,
+
+    /// <summary>Not a step of a write: <see cref="AtomicFile.SetAside"/> is about to move a damaged file out of the way.</summary>
+    SetAside,
 }

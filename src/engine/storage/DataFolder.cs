@@ -4,46 +4,68 @@ namespace Pellan.Engine;
 
 /// <summary>
 /// The files of the game, by name, under the one folder that the host gave. A write is taken at once and read back at once, but
-/// reaches the disk with everything else that its frame wrote, in one commit (see <see cref="SaveJournal"/>). A commit that the
-/// disk refuses stays pending, and is tried again until it lands.
+/// reaches the disk with everything else that its frame wrote, in one commit (see <see cref="SaveJournal"/>). What the disk refuses
+/// stays pending, and is tried again, less often the longer the disk refuses, until it lands.
 /// </summary>
+/// <remarks>
+/// A file's latest content is on the disk when it is in its place, or in the journal that lies on the disk, which a launch puts in
+/// place. <see cref="IsOnDisk"/> answers that for one file and <see cref="SavingFails"/> for all; nothing else does.
+/// </remarks>
 public static class DataFolder
 {
-    /// <summary>How long to wait, in real seconds, before trying a refused commit again.</summary>
+    /// <summary>How long to wait, in real seconds, before trying again what the disk refused.</summary>
     public const float RetrySeconds = 1;
+
+    /// <summary>While the disk keeps refusing, the wait doubles up to this.</summary>
+    public const float LongestRetrySeconds = 4;
+
+    // Log lines that wait for the game's own saves, up to so many bytes.
+    const int MaxWaitingLog = 1 << 20;
 
     // A name's new content, or null for a removal, that is not yet in its place on the disk.
     [LaunchState]
     static readonly Dictionary<string, byte[]?> Pending = new(StringComparer.Ordinal);
 
-    // Log lines that wait for the game's own saves, up to so many bytes.
-    const int MaxWaitingLog = 1 << 20;
+    // Damaged files that the disk would not let us set aside, with what is wrong with each: nothing may replace them until it does.
+    [LaunchState]
+    static readonly Dictionary<string, string> InTheWay = new(StringComparer.Ordinal);
 
     [LaunchState]
-    static readonly List<(string Name, byte[] Content)> Additions = [];
+    static readonly List<(string Name, string Aside)> SetAsideFiles = [];
+
+    // Additions to logs, and logs replaced whole, in the order they were asked for.
+    [LaunchState]
+    static readonly List<(string Name, byte[] Content, bool Whole)> Logs = [];
+
+    // What the journal on the disk holds, while one lies there.
+    static Dictionary<string, byte[]?>? _journal;
 
     static int _gathering;
-    static bool _journalOnDisk;
+    static bool _changed;
     static double _retryAt;
+    static float _retryDelay = RetrySeconds;
+    static bool _refusalLogged, _logRefusalLogged;
 
-    /// <summary>True while the disk has refused what was saved, which waits in memory to be tried again.</summary>
-    public static bool SavingFails { get; private set; }
+    /// <summary>What the disk said when it refused what was saved, which waits in memory; none while everything is on the disk.</summary>
+    public static DiskRefusal Refusal { get; private set; }
 
-    /// <summary>Raised when <see cref="SavingFails"/> changes.</summary>
+    /// <summary>True while something that was saved is not on the disk: it waits in memory to be tried again.</summary>
+    public static bool SavingFails => Refusal != DiskRefusal.None;
+
+    /// <summary>Raised when <see cref="Refusal"/> changes.</summary>
     public static event Action? SavingStateChanged;
 
     /// <summary>Raised with a file's name and the name it now has, when a file that could not be understood was set aside.</summary>
-    public static event Action<string, string>? FileSetAside
-    {
-        add => AtomicFile.SetAsideHappened += value;
-        remove => AtomicFile.SetAsideHappened -= value;
-    }
+    public static event Action<string, string>? FileSetAside;
 
-    /// <summary>Raised after each commit that reached the disk, with the names that it wrote or removed.</summary>
+    /// <summary>Every file set aside since the launch, recovery included, with the name that it now has.</summary>
+    public static IReadOnlyList<(string Name, string Aside)> SetAsideThisLaunch => SetAsideFiles;
+
+    /// <summary>Raised after each commit with the names whose latest content it brought onto the disk.</summary>
     public static event Action<IReadOnlyCollection<string>>? Committed;
 
-    /// <summary>True while some of what was written is not yet in its place on the disk.</summary>
-    public static bool HasPending => Pending.Count > 0 || _journalOnDisk;
+    /// <summary>True while something is not yet in its place, even if it is on the disk in the journal. Logs wait meanwhile.</summary>
+    public static bool HasPending => Pending.Count > 0 || _journal != null;
 
     /// <summary>
     /// The full path of a file. A name with a folder part is refused: it could lead out of the folder, or through a linked subfolder.
@@ -60,104 +82,104 @@ public static class DataFolder
     /// <summary>Finishes a commit that an earlier run left half done. The launch calls it before anything reads the folder.</summary>
     public static void Recover()
     {
-        Pending.Clear();
-        Additions.Clear();
-        _gathering = 0;
-        _journalOnDisk = false;
+        AtomicFile.SetAsideHappened -= Remember;
+        AtomicFile.SetAsideHappened += Remember;
         if (SaveJournal.Recover(Place) is not { } unfinished)
             return;
         // What could not be put in its place yet stays pending, and the journal stays on the disk to answer for it.
         foreach (var (name, content) in unfinished)
             Pending[name] = content;
-        _journalOnDisk = true;
+        _journal = new(unfinished, StringComparer.Ordinal);
+        // Recovery has logged what the disk refused.
+        _refusalLogged = true;
         Commit();
     }
 
+    /// <summary>True when the latest content of the file is in its place, or in the journal on the disk.</summary>
+    public static bool IsOnDisk(string name) => !Pending.TryGetValue(name, out var content) || IsInJournal(name, content);
+
     public static bool Exists(string name) => Pending.TryGetValue(name, out var content) ? content != null : AtomicFile.Exists(PathOf(name));
 
-    /// <inheritdoc cref="AtomicFile.Read"/>
-    public static byte[]? Read(string name) => Pending.TryGetValue(name, out var content) ? content?.ToArray() : AtomicFile.Read(PathOf(name));
-
-    /// <summary>
-    /// Takes a file's new content. Inside a frame it reaches the disk with the rest of the frame's writes, outside one at once. True
-    /// once it is taken: a refusal of the disk keeps it pending, and <see cref="SavingFails"/> says so.
-    /// </summary>
-    public static bool Write(string name, byte[] content) => Take(name, content.ToArray());
-
-    /// <summary>Removes a file, as part of the frame's commit.</summary>
-    public static bool Delete(string name) => Take(name, null);
-
-    /// <summary>
-    /// For logs only, outside any commit: an addition waits for the frame's commit, and while the game's own saves are refused it
-    /// waits for them, so that what room there is goes to them first. False when it was refused or dropped.
-    /// </summary>
-    public static bool Append(string name, byte[] content)
+    /// <summary>The latest content, whether or not it is on the disk yet; null when the file is missing or cannot be read.</summary>
+    public static byte[]? Read(string name)
     {
-        PathOf(name);
-        if (_gathering == 0 && !SavingFails)
-            return AtomicFile.Append(PathOf(name), content);
-        if (Additions.Sum(addition => addition.Content.Length) + content.Length > MaxWaitingLog)
-            return false;
-        Additions.Add((name, content.ToArray()));
-        return true;
+        if (Pending.TryGetValue(name, out var content))
+            return content?.ToArray();
+        int waiting = Logs.FindLastIndex(log => log.Name == name && log.Whole);
+        if (waiting < 0 && !Logs.Exists(log => log.Name == name))
+            return AtomicFile.Read(PathOf(name));
+
+        // A log reads as it will be once what waits for it is written.
+        IEnumerable<byte> read = waiting < 0 ? AtomicFile.Read(PathOf(name)) ?? [] : [];
+        foreach (var log in Logs.Skip(Math.Max(waiting, 0)).Where(log => log.Name == name))
+            read = read.Concat(log.Content);
+        return [.. read];
     }
 
-    /// <summary>For logs only: replaces a log whole, outside any commit, and not while the game's own saves are refused.</summary>
-    public static bool ReplaceLog(string name, byte[] content) => !SavingFails && AtomicFile.Write(PathOf(name), content);
+    /// <summary>Takes a file's new content. Inside a frame it reaches the disk with the rest of the frame's writes, outside one at once.</summary>
+    public static void Write(string name, byte[] content) => Take(name, content.ToArray());
+
+    /// <summary>Removes a file, as part of the frame's commit.</summary>
+    public static void Delete(string name) => Take(name, null);
+
+    public static void WriteJson(string name, Action<Utf8JsonWriter> write)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+            write(writer);
+        Write(name, buffer.ToArray());
+    }
+
+    /// <summary>
+    /// For logs only, outside any commit: an addition waits until the frame's saves are all in their places, so that what room there
+    /// is goes to them first. False when it was refused, or dropped because too much waits already.
+    /// </summary>
+    public static bool Append(string name, byte[] content) => TakeLog(name, content, whole: false);
+
+    /// <summary>For logs only: replaces a log whole, outside any commit, and, as <see cref="Append"/>, after the saves.</summary>
+    public static bool ReplaceLog(string name, byte[] content) => TakeLog(name, content, whole: true);
 
     /// <summary>Gathers every write until the matching <see cref="EndGathering"/> into one commit. Each frame is one gathering.</summary>
     public static void BeginGathering() => _gathering++;
 
-    /// <summary>Commits what was gathered, once the outermost gathering ends. A refused commit is tried again after a while.</summary>
+    /// <summary>
+    /// Commits what was gathered, once the outermost gathering ends, then writes the logs that wait. What the disk refused is tried
+    /// again when its wait is over, and meanwhile a change waits with it, since it may not land before what it follows.
+    /// </summary>
     public static void EndGathering()
     {
         if (_gathering > 0 && --_gathering > 0)
             return;
-        if (!SavingFails)
-        {
+        if (HasPending && (Time.Real >= _retryAt || (_changed && !SavingFails)))
             Commit();
-        }
-        else if (Time.Real >= _retryAt)
-        {
-            // The refusal was logged the first time.
-            AtomicFile.Quiet = true;
-            try
-            {
-                Commit();
-            }
-            finally
-            {
-                AtomicFile.Quiet = false;
-            }
-        }
-        if (!SavingFails)
-            WriteAdditions();
+        WriteLogs();
     }
 
-    static void WriteAdditions()
-    {
-        foreach (var (name, content) in Additions)
-            AtomicFile.Append(PathOf(name), content);
-        Additions.Clear();
-    }
-
-    /// <summary>Tries to put everything pending on the disk now, as the last thing before the program ends.</summary>
+    /// <summary>
+    /// Tries to put everything pending on the disk now, and the logs after it, as the last thing before the program ends. True when
+    /// all of it, logs included, is in its place.
+    /// </summary>
     public static bool Flush()
     {
-        Commit();
-        if (!SavingFails)
-            WriteAdditions();
-        return !HasPending;
+        if (HasPending)
+            Commit();
+        return WriteLogs() && !HasPending;
     }
 
-    /// <summary>Reads and parses a file. Null when it is missing. One that cannot be read or parsed is set aside.</summary>
+    /// <summary>
+    /// Reads and parses a file. Null when it is missing. One that cannot be read or parsed is set aside, and until the disk lets it be
+    /// moved, a save of that name waits, so that nothing replaces it.
+    /// </summary>
     public static T? Load<T>(string name, Func<byte[], T> parse) where T : class
     {
+        // What the game wrote itself is read back, never set aside; and a file in the way was already found damaged.
+        bool onTheDisk = !Pending.ContainsKey(name);
+        if (onTheDisk && InTheWay.ContainsKey(name))
+            return null;
         if (Read(name) is not { } content)
         {
-            // Left where it is, it would be replaced by the next save, which knows nothing of what it held.
-            if (Exists(name))
-                AtomicFile.SetAside(PathOf(name), "it cannot be read");
+            if (onTheDisk && Exists(name))
+                SetAside(name, "it cannot be read");
             return null;
         }
         try
@@ -166,7 +188,8 @@ public static class DataFolder
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
-            AtomicFile.SetAside(PathOf(name), exception.Message);
+            if (onTheDisk)
+                SetAside(name, exception.Message);
             return null;
         }
     }
@@ -190,74 +213,180 @@ public static class DataFolder
         return parse(document.RootElement);
     }
 
-    public static bool WriteJson(string name, Action<Utf8JsonWriter> write)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-            write(writer);
-        return Write(name, buffer.ToArray());
-    }
-
-    static bool Take(string name, byte[]? content)
+    static void Take(string name, byte[]? content)
     {
         if (!SaveJournal.IsSaveName(name))
             throw new ArgumentException($"\"{name}\" is not a name that the game saves under.", nameof(name));
         Pending[name] = content;
-        if (_gathering == 0)
+        _changed = true;
+        if (_gathering == 0 && (!SavingFails || Time.Real >= _retryAt))
             Commit();
+    }
+
+    static bool TakeLog(string name, byte[] content, bool whole)
+    {
+        PathOf(name);
+        if (_gathering == 0 && !HasPending && Logs.Count == 0)
+            return WriteLog(name, content, whole);
+        if (whole)
+            Logs.RemoveAll(log => log.Name == name);
+        if (Logs.Sum(log => log.Content.Length) + content.Length > MaxWaitingLog)
+            return false;
+        Logs.Add((name, content.ToArray(), whole));
         return true;
     }
+
+    /// <summary>Writes the logs that wait, once nothing of the saves does. False when the disk refused any.</summary>
+    static bool WriteLogs()
+    {
+        if (_gathering > 0 || HasPending)
+            return Logs.Count == 0;
+        bool written = true;
+        foreach (var (name, content, whole) in Logs)
+            written &= WriteLog(name, content, whole);
+        Logs.Clear();
+        return written;
+    }
+
+    // A log that the disk refuses says so once, until one is written again.
+    static bool WriteLog(string name, byte[] content, bool whole)
+    {
+        bool quiet = AtomicFile.Quiet;
+        AtomicFile.Quiet = quiet || _logRefusalLogged;
+        try
+        {
+            bool written = whole ? AtomicFile.Write(PathOf(name), content) : AtomicFile.Append(PathOf(name), content);
+            _logRefusalLogged = !written;
+            return written;
+        }
+        finally
+        {
+            AtomicFile.Quiet = quiet;
+        }
+    }
+
+    static bool IsInJournal(string name, byte[]? content) =>
+        !InTheWay.ContainsKey(name) && _journal != null && _journal.TryGetValue(name, out var journaled)
+        && (journaled == null ? content == null : content != null && journaled.AsSpan().SequenceEqual(content));
 
     /// <summary>
     /// One file alone is replaced atomically in its place. Several go into the journal first, so that a launch after a crash finds
     /// all of them or none; and while a journal lies on the disk, every later commit goes through a new one, since a launch would
-    /// otherwise put the old journal's content back over the newer.
+    /// otherwise put the old journal's content back over the newer. Nothing is touched while a damaged file that a change would
+    /// replace is still in the way.
     /// </summary>
     static void Commit()
     {
+        _changed = false;
         if (!HasPending)
             return;
-        List<string> names = [.. Pending.Keys];
-        if (Pending.Count == 1 && !_journalOnDisk)
+        List<string> notOnDisk = [.. Pending.Keys.Where(name => !IsOnDisk(name))];
+        DiskRefusal refused = DiskRefusal.None;
+        bool placed = true;
+
+        // The refusal was logged the first time; a retry only answers.
+        bool quiet = AtomicFile.Quiet;
+        AtomicFile.Quiet = quiet || _refusalLogged;
+        try
         {
-            var (name, content) = Pending.Single();
-            if (Place(name, content))
-                Pending.Remove(name);
-        }
-        else if (Pending.Count > 0)
-        {
-            if (SaveJournal.Write(Pending))
+            // Loading said that the disk refused to move these.
+            AtomicFile.Quiet = true;
+            foreach (string name in Pending.Keys.Where(InTheWay.ContainsKey).ToList())
             {
-                _journalOnDisk = true;
-                foreach (var (name, content) in Pending.ToList())
+                if (!SetAside(name, InTheWay[name]))
+                    refused = AtomicFile.LastRefusal;
+            }
+            AtomicFile.Quiet = quiet || _refusalLogged;
+            if (refused == DiskRefusal.None && Pending.Count == 1 && _journal == null)
+            {
+                var (name, content) = Pending.Single();
+                if (Place(name, content))
+                    Pending.Remove(name);
+                else
+                    refused = AtomicFile.LastRefusal;
+            }
+            else if (refused == DiskRefusal.None && Pending.Count > 0)
+            {
+                // A journal that already holds every change is not written again: only what is not in its place yet is tried.
+                if (!Pending.All(change => IsInJournal(change.Key, change.Value)))
+                {
+                    if (SaveJournal.Write(Pending))
+                        _journal = new(Pending, StringComparer.Ordinal);
+                    else
+                        refused = AtomicFile.LastRefusal;
+                }
+                foreach (var (name, content) in refused == DiskRefusal.None ? Pending.ToList() : [])
                 {
                     if (Place(name, content))
                         Pending.Remove(name);
+                    else
+                        placed = false;
                 }
             }
+            if (Pending.Count == 0 && _journal != null)
+            {
+                if (SaveJournal.Remove())
+                    _journal = null;
+                else
+                    placed = false;
+            }
         }
-        if (Pending.Count == 0 && _journalOnDisk && SaveJournal.Remove())
-            _journalOnDisk = false;
+        finally
+        {
+            AtomicFile.Quiet = quiet;
+        }
 
-        // Once the journal holds a change, it is safe on the disk, even if it is not in its place yet.
-        bool refused = Pending.Count > 0 && !_journalOnDisk;
-        if (refused)
-            _retryAt = Time.Real + RetrySeconds;
-        SetSavingFails(refused);
-        if (!refused && names.Count > 0)
-            Committed?.Invoke(names);
+        if (!HasPending)
+        {
+            _refusalLogged = false;
+            _retryDelay = RetrySeconds;
+        }
+        else if (refused != DiskRefusal.None || !placed)
+        {
+            _refusalLogged = true;
+            _retryAt = Time.Real + _retryDelay;
+            _retryDelay = Math.Min(2 * _retryDelay, LongestRetrySeconds);
+        }
+
+        bool fails = Pending.Keys.Any(name => !IsOnDisk(name));
+        SetRefusal(fails ? (refused == DiskRefusal.None ? DiskRefusal.Other : refused) : DiskRefusal.None);
+        List<string> landed = [.. notOnDisk.Where(IsOnDisk)];
+        if (landed.Count > 0)
+            Committed?.Invoke(landed);
     }
 
     static bool Place(string name, byte[]? content) => content == null ? AtomicFile.Delete(PathOf(name)) : AtomicFile.Write(PathOf(name), content);
 
-    internal static void SetSavingFails(bool fails)
+    /// <summary>False when the disk would not move it: it then stays in the way.</summary>
+    static bool SetAside(string name, string reason)
     {
-        if (fails == SavingFails)
+        string path = PathOf(name);
+        if (AtomicFile.Exists(path))
+            AtomicFile.SetAside(path, reason);
+        if (!AtomicFile.Exists(path))
+        {
+            InTheWay.Remove(name);
+            return true;
+        }
+        InTheWay[name] = reason;
+        return false;
+    }
+
+    static void Remember(string name, string aside)
+    {
+        SetAsideFiles.Add((name, aside));
+        FileSetAside?.Invoke(name, aside);
+    }
+
+    internal static void SetRefusal(DiskRefusal refusal)
+    {
+        if (refusal == Refusal)
             return;
-        SavingFails = fails;
-        if (fails)
-            Log.Warning("Saving fails for now. What was saved is kept in memory, and will be written when the disk takes it.");
-        else
+        bool failed = SavingFails;
+        Refusal = refusal;
+        if (SavingFails && !failed)
+            Log.Warning($"Saving fails for now ({refusal}). What was saved is kept in memory, and will be written when the disk takes it.");
+        else if (!SavingFails)
             Log.Info("Saving works again.");
         SavingStateChanged?.Invoke();
     }

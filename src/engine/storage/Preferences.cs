@@ -8,7 +8,7 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     static Dictionary<string, object>? _values;
-    static bool _unsaved;
+    static bool _changed;
 
     static Dictionary<string, object> Values => _values ??= DataFolder.LoadJson(FileName, Parse) ?? [];
 
@@ -26,26 +26,28 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => _unsaved |= Values.Remove(key);
+    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 
     public static void DeleteAll()
     {
-        _unsaved |= Values.Count > 0;
+        _changed |= Values.Count > 0;
         Values.Clear();
     }
 
-    /// <summary>Writes what has changed. Quitting does so too.</summary>
+    /// <summary>Writes what has changed. Each frame's end does so, and quitting too.</summary>
     public static void Save()
     {
-        if (_unsaved)
-            _unsaved = !DataFolder.WriteJson(FileName, Write);
+        if (!_changed)
+            return;
+        DataFolder.WriteJson(FileName, Write);
+        _changed = false;
     }
 
     static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 
     static void Set(string key, object value)
     {
-        _unsaved |= !value.Equals(Values.GetValueOrDefault(key));
+        _changed |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }
 

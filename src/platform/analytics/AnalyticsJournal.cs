@@ -84,13 +84,7 @@ public sealed class AnalyticsJournal : Component
     {
         if (_batch.Length == 0)
             return;
-        // While the game's own saves are refused, what room there is goes to them, and the lines wait.
-        if (DataFolder.SavingFails)
-        {
-            if (_batch.Length > MaxBytes)
-                _batch.SetLength(0);
-            return;
-        }
+        // The data folder holds the lines back until the game's own saves are in place.
         byte[] lines = _batch.ToArray();
         _batch.SetLength(0);
 

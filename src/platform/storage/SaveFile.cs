@@ -6,29 +6,25 @@ namespace Pellan.Platform;
 public sealed class SaveFile
 {
     readonly string _name;
-    bool _unreadFileInTheWay;
 
     public SaveFile(string name)
     {
         _name = name;
-        var stored = DataFolder.LoadJson(name, Parse);
-        _unreadFileInTheWay = stored == null && DataFolder.Exists(name);
-        Values = stored ?? [];
+        Values = DataFolder.LoadJson(name, Parse) ?? [];
     }
 
     public Dictionary<string, string> Values { get; }
 
-    /// <summary>Replaces the file with what is in memory, or removes it when that is nothing. False when the disk refused.</summary>
-    public bool Sync()
+    /// <summary>
+    /// Replaces the file with what is in memory, or removes it when that is nothing. A damaged file that could not be set aside is
+    /// never replaced: the data folder holds the new content until the file is out of the way.
+    /// </summary>
+    public void Sync()
     {
-        if (_unreadFileInTheWay)
-        {
-            AtomicFile.SetAside(DataFolder.PathOf(_name), "it could not be read");
-            if (DataFolder.Exists(_name))
-                return false;
-            _unreadFileInTheWay = false;
-        }
-        return Values.Count == 0 ? DataFolder.Delete(_name) : DataFolder.WriteJson(_name, Write);
+        if (Values.Count == 0)
+            DataFolder.Delete(_name);
+        else
+            DataFolder.WriteJson(_name, Write);
     }
 
     /// <summary>Reads a file's content as opening does, but throws for one that opening would set aside.</summary>

@@ -91,7 +91,7 @@ public class DataStorageTests
         Assert.Equal("1", OnTheDisk());
 
         obstacle.Delete();
-        game.Run(DataFolder.RetrySeconds + 0.1f);
+        game.Run(DataFolder.LongestRetrySeconds + 0.1f);
         Assert.Equal("2", OnTheDisk());
         Assert.Equal([true, false], told);
 
@@ -137,5 +137,55 @@ public class DataStorageTests
         Assert.Equal(10, DataStorageService.GetInt("cash"));
         Assert.All(files, file => Assert.Equal(bytes, File.ReadAllBytes(game.PathOf(file + ".damaged"))));
         Assert.All(files, file => Assert.Contains(game.Warnings, warning => warning.Contains(file)));
+    }
+
+    /// <summary>
+    /// A damaged file that the disk will not let be set aside is replaced by nothing, neither defaults nor what the player did
+    /// meanwhile; that is kept, reads back, and lands once the disk lets the damaged file go, which is then kept beside it. Every
+    /// loader of the folder alike.
+    /// </summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNeverReplacedAndNothingIsLost()
+    {
+        using var game = new ServicesFixture("""{"kv_consent_mode": "tcf2"}""", start: false);
+        string[] files = ["__default.dat", "_kvb_rt.dat", LocalRemoteConfig.ActivatedFileName, LocalConsentManager.FileName,
+            Preferences.FileName, "stackGameData.sv", LocalNotifier.FileName];
+        byte[] damaged = "{ not quite"u8.ToArray();
+        foreach (string file in files)
+            File.WriteAllBytes(game.PathOf(file), damaged);
+        bool stuck = true;
+        AtomicFile.BeforeStep = (step, _) =>
+        {
+            if (stuck && step == WriteStep.SetAside)
+                throw DiskRefusals.Exception(DiskRefusal.NoPermission);
+        };
+
+        game.AddCore();
+        game.TapOn("ConsentAccept");
+        game.RunUntil(() => game.IsReady);
+        DataStorageService.SetInt("cash", DataStorageService.GetInt("cash", 10) + 5);
+        DataStorageService.Save();
+        Preferences.SetInt("volume", 3);
+        StackPlayerData.Instance.highScore = 7;
+        StackPlayerData.SaveData();
+        Sdks.Notifications.Schedule(TimeSpan.FromDays(1), new("Rex", "misses you", Color.White, ToastIcon.Check, Silent: true));
+        game.Run(3);
+        Assert.All(files, file => Assert.Equal(damaged, File.ReadAllBytes(game.PathOf(file))));
+        Assert.Equal(DiskRefusal.NoPermission, DataFolder.Refusal);
+        Assert.Equal(15, DataStorageService.GetInt("cash"));
+        Assert.NotEmpty(game.TakeErrors());
+
+        stuck = false;
+        game.Run(DataFolder.LongestRetrySeconds + 0.5f);
+        AtomicFile.BeforeStep = null;
+        Assert.False(DataFolder.SavingFails);
+        foreach (string file in files)
+        {
+            string aside = game.PathOf(file + ".damaged");
+            Assert.Equal(damaged, File.ReadAllBytes(File.Exists(aside) ? aside : game.PathOf(file)));
+        }
+        game.Relaunch();
+        Assert.Equal((15, 3, 7), (DataStorageService.GetInt("cash"), Preferences.GetInt("volume"), StackPlayerData.Instance.highScore));
+        Assert.Single(((LocalNotifier)Sdks.Notifications).Pending);
     }
 }

@@ -105,18 +105,18 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
                 AtomicFile.BeforeStep = (step, _) =>
                 {
                     if (full && step == WriteStep.Open)
-                        throw new IOException("No space left on device");
+                        throw DiskRefusals.Exception(DiskRefusal.Full);
                 };
                 try
                 {
                     var story = new Story(game);
                     story.PlayUntil(_ => story.Played.Count == 2);
-                    if (!DataFolder.SavingFails)
-                        throw new PlaytestException("Nothing knew that saving failed.");
+                    if (DataFolder.Refusal != DiskRefusal.Full)
+                        throw new PlaytestException($"Nothing knew that the disk was full: saving knew {DataFolder.Refusal}.");
                     killedWhileFull = ScratchFolder.Of(folder.Path);
 
                     full = false;
-                    game.Run(2 * DataFolder.RetrySeconds);
+                    game.Run(DataFolder.LongestRetrySeconds + DataFolder.RetrySeconds);
                     if (DataFolder.SavingFails)
                         throw new PlaytestException("Saving still failed once the disk had room.");
                     story.PlayUntil(_ => story.Played.Count == 3);

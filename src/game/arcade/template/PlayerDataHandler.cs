@@ -23,13 +23,7 @@ public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
     }
 
     /// <summary>Loads the record. A file that does not read back is set aside, and the defaults serve.</summary>
-    public static void Create()
-    {
-        var stored = DataFolder.Load(FileName, Parse);
-        if (stored == null && DataFolder.Exists(FileName))
-            AtomicFile.SetAside(FilePath, "it cannot be opened");
-        instance = stored ?? new T();
-    }
+    public static void Create() => instance = DataFolder.Load(FileName, Parse) ?? new T();
 
     public static void SaveData()
     {

@@ -19,9 +19,9 @@ public class LocalDataStorageSource : DataStorageSourceBase
 
     public override void Save(string container)
     {
-        // After a failed write, memory holds the only copy.
-        if (Open(container).Sync())
-            _containers.Remove(container);
+        // What the disk has not taken yet reads back from the data folder, so the next use finds it there.
+        Open(container).Sync();
+        _containers.Remove(container);
     }
 
     public override bool HasKey(string container, string key) => Open(container).Values.ContainsKey(key);

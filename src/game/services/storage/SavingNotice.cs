@@ -1,27 +1,50 @@
 namespace Pellan.Game;
 
 /// <summary>
-/// Tells the player, in a toast, when saving stops working and when it works again, and names each file that had to be set aside
-/// because it could not be read. Files are read before anything can be shown, so what is set aside then waits for the first frame.
+/// Tells the player, in a toast, when saving stops working, in the words of what the disk said, and when it works again; and names
+/// each file that had to be set aside because it could not be read, once, whether that happened before the window opened or later.
 /// </summary>
 public static class SavingNotice
 {
     public const string Kept = "Your progress is safe";
     public const string KeptText = "It is kept, and will be saved as soon as there is room on the disk.";
+    public const string KeptNoPermissionText = "It is kept, and will be saved as soon as the game may write to its folder again.";
+    public const string KeptReadOnlyText = "It is kept, and will be saved as soon as the disk takes changes again.";
+    public const string KeptOtherText = "It is kept, and will be saved as soon as the disk answers again.";
     public const string Saved = "Saved";
     public const string SavedText = "All your progress is on the disk again.";
     public const string SetAside = "A saved file could not be read";
 
     static readonly Color Calm = Color.Hex(0x5B8DEF), Done = Color.Hex(0x01D370), Damaged = Color.Hex(0xFF9142);
 
-    static ToastNote? _kept;
+    // The names that files were set aside under, as they were told.
+    [LaunchState]
+    static readonly HashSet<string> Named = new(StringComparer.Ordinal);
 
-    /// <summary>Once at every launch, before the first file is read.</summary>
+    static ToastNote? _kept;
+    static DiskRefusal _told;
+
+    /// <summary>Once at every launch. What happened before, at recovery or while the first files were read, is told at once.</summary>
     public static void Listen()
     {
+        DataFolder.SavingStateChanged -= OnSavingStateChanged;
         DataFolder.SavingStateChanged += OnSavingStateChanged;
+        DataFolder.FileSetAside -= OnFileSetAside;
         DataFolder.FileSetAside += OnFileSetAside;
+        foreach (var (name, aside) in DataFolder.SetAsideThisLaunch)
+            OnFileSetAside(name, aside);
+        if (DataFolder.SavingFails)
+            OnSavingStateChanged();
     }
+
+    /// <summary>What the note says while saving fails for that reason.</summary>
+    public static string KeptTextFor(DiskRefusal refusal) => refusal switch
+    {
+        DiskRefusal.Full => KeptText,
+        DiskRefusal.NoPermission => KeptNoPermissionText,
+        DiskRefusal.ReadOnly => KeptReadOnlyText,
+        _ => KeptOtherText,
+    };
 
     public static string SetAsideText(string name, string aside) => $"{name} was put away as {aside}, and the game went on without it.";
 
@@ -29,8 +52,13 @@ public static class SavingNotice
     {
         if (DataFolder.SavingFails)
         {
-            if (_kept == null)
-                Toast.Queue(_kept = new ToastNote(Kept, KeptText, Calm, ToastIcon.Clipboard));
+            if (_kept != null && _told == DataFolder.Refusal)
+                return;
+            // The disk says something else now: a note that still waits gives way to the new one.
+            if (_kept != null)
+                Toast.Withdraw(_kept);
+            _told = DataFolder.Refusal;
+            Toast.Queue(_kept = new ToastNote(Kept, KeptTextFor(_told), Calm, ToastIcon.Clipboard));
             return;
         }
         // Saving came back before the player had been told that it stopped: there is nothing to say.
@@ -39,6 +67,9 @@ public static class SavingNotice
         _kept = null;
     }
 
-    static void OnFileSetAside(string name, string aside) =>
-        Toast.Queue(new ToastNote(SetAside, SetAsideText(name, aside), Damaged, ToastIcon.Clipboard, Seconds: 6));
+    static void OnFileSetAside(string name, string aside)
+    {
+        if (Named.Add(aside))
+            Toast.Queue(new ToastNote(SetAside, SetAsideText(name, aside), Damaged, ToastIcon.Clipboard, Seconds: 6));
+    }
 }
