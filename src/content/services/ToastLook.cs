@@ -3,11 +3,9 @@ namespace Pellan.Content;
 /// <summary>How a toast looks: a dark card under the top bar, over everything, with a coloured disc and two lines of words.</summary>
 static class ToastLook
 {
-    const int SortOrder = 30_000;
-
     public static Toast Toast()
     {
-        var canvas = Ui.Canvas("Toast", SortOrder);
+        var canvas = Ui.Canvas("Toast", DrawOrder.Toast);
         var card = canvas.Panel("Card").Sized(500, 104).Top(152);
         var group = card.Owner.Add<CanvasGroup>();
         group.Interactable = group.BlocksRays = false;

@@ -7,7 +7,7 @@ static class HockeyScreens
 {
     public static void Build(MainScript match, HockeyRival[] rivals)
     {
-        var canvas = Ui.Canvas("UI", sortOrder: 10);
+        var canvas = Ui.Canvas("UI", DrawOrder.Hud);
         AddStartScreen(canvas.Panel("UI_StartScreen").Hidden(), match, rivals);
         canvas.Panel("UI_InGame").Hidden().Badge("YOU", Red1, 18).Top(103, -62);
         AddScore(canvas.Panel("UI_Score").Hidden(), match);
