@@ -17,7 +17,7 @@ static class Recovery
 
     /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
     static readonly string[] WaysOut =
-        [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
+        [CompletionScreen.Prompt, "ClaimOnce", "SKIP THE MATCH", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
 
     /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
     public static void FinishStory(Playtest game)

@@ -1,6 +1,6 @@
 namespace Pellan.Playtesting;
 
-/// <summary>The air-hockey table: start screen, options, a match won and one lost, the pause, two players, and the story match.</summary>
+/// <summary>The air-hockey table: start screen, options, a match won and one lost, the pause, two players, and the story match and its give-up.</summary>
 sealed class HockeyTour() : Tour("hockey")
 {
     public override void Walk(PlaytestOptions options)
@@ -35,6 +35,9 @@ sealed class HockeyTour() : Tour("hockey")
             int goals = match.scoreP1 + match.scoreP2;
             player.PlayUntil(() => match.scoreP1 + match.scoreP2 > goals);
             game.Pose("goal", after: 0.45f);
+            game.Click("SKIP");
+            game.Pose("give up", after: 0.5f);
+            game.PressKey(Key.Escape);
         });
     }
 }
