@@ -83,11 +83,15 @@ static class HouseAdverts
         canvas.Badge(Marking, Palette.Ink, 20).TopLeft(60, 56);
         var card = canvas.Card("Progress", 460, 124).Bottom(110);
         var close = canvas.RoundButton<Button>("AdClose", Icons.Close, size: 68).TopRight(58, 58);
-        // Over everything, the ad takes the back key: it does nothing until the close button shows, and then closes the ad.
+        // Over everything, the ad takes the back key: it does nothing until the close button shows, and then presses it.
         canvas.Owner.Add(new BackButton { button = close, overEverything = true });
+        // Over the ad, and over its way back too.
+        var forfeit = canvas.Confirm("Forfeit Card", "NO REWARD?", "Close it now and the reward is lost. It is only a few seconds more.",
+            "KEEP WATCHING", "CLOSE THE AD", overEverything: true);
         canvas.Owner.Add(new AdCountdown
         {
             close = close,
+            forfeit = forfeit,
             status = card.Caption("", 26).Top(40),
             progress = card.Panel("Bar").Sized(400, 28).Bottom(38).ProgressBar(),
         });
