@@ -92,7 +92,7 @@ public sealed class Toast : Component
         title.Text = note.Title;
         text.Text = note.Text;
         disc.Color = note.Color;
-        icon.Sprite = (int)note.Icon < icons.Length ? icons[(int)note.Icon] : null;
+        icon.Sprite = (uint)note.Icon < (uint)icons.Length ? icons[(int)note.Icon] : null;
         disc.Owner.SetActive(icon.Sprite != null);
         if (!note.Silent && sound != null)
             Owner.GetOrAdd<AudioSource>().PlayOneShot(sound);
