@@ -8,8 +8,8 @@ static class Recovery
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
     [
-        "KEEP WATCHING", "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings",
-        "CloseMenu", "RETRY", "RESCUE", "NoThanks", "RESUME",
+        "KEEP WATCHING", "KEEP PLAYING", "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose",
+        "CloseSettings", "CloseMenu", "RETRY", "RESCUE", "NoThanks", "RESUME",
     ];
 
     /// <summary>The buttons that put away a game's own dialog, which covers its way back to the room, from the topmost down.</summary>
