@@ -108,7 +108,14 @@ public class BackKeyTests
 
         game.Click("Roadster");
         game.RunUntil(() => game.AdOnScreen && game.CanPress("AdClose"), 5);
+        // Before its reward, the ad asks whether to give it up; the key keeps watching, and a press on the other answer closes it.
         game.PressKey(Key.Escape);
+        game.RunUntil(() => game.CanPress("KEEP WATCHING"), 2);
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(game.AdOnScreen && !game.IsShown("KEEP WATCHING"));
+        game.PressKey(Key.Escape);
+        game.Click("CLOSE THE AD");
         game.RunUntil(() => !game.AdOnScreen, 2);
         game.Run(1);
         Assert.Equal(PellanGameFlow.LevelScene, Scenes.Active.Name);

@@ -32,6 +32,45 @@ public class HouseAdvertTests
         Assert.All(brands.Zip(brands.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    /// <summary>
+    /// An ad space that comes back shows the next product, and two spaces on the screen together never show the same one, whether
+    /// they stay in place between showings, as the banner and the medium rectangle do, or are made afresh for each, as a full-screen
+    /// ad is.
+    /// </summary>
+    [Fact]
+    public void Each_showing_of_an_ad_space_advertises_the_next_product()
+    {
+        using var game = new ServicesFixture();
+        game.WaitForAds();
+        List<(string Banner, string MRec, string FullScreen)> showings = [];
+        for (int showing = 0; showing < Product.All.Length + 1; showing++)
+        {
+            AdService.ShowBanner();
+            AdService.ShowMRec();
+            game.RunUntil(() => AdFrame.IsShown(AdFormat.Banner) && AdFrame.IsShown(AdFormat.MRec), 2);
+            AdService.ShowRewardedAd(null, "reward");
+            game.RunUntil(() => game.Ads.Showing != null, 2);
+            game.Step(2);
+            showings.Add((Shown("BannerAd"), Shown("MRecAd"), Shown("RewardedAd")));
+            game.CloseAd();
+            AdService.HideBanner();
+            AdService.HideMRec();
+            game.RunUntil(() => !AdFrame.IsShown(AdFormat.Banner) && !AdFrame.IsShown(AdFormat.MRec), 2);
+            game.WaitForAds();
+        }
+
+        Assert.All(showings, shown => Assert.Equal(3, new HashSet<string> { shown.Banner, shown.MRec, shown.FullScreen }.Count));
+        Assert.All(showings.Zip(showings.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.Banner, pair.Second.Banner);
+            Assert.NotEqual(pair.First.MRec, pair.Second.MRec);
+            Assert.NotEqual(pair.First.FullScreen, pair.Second.FullScreen);
+        });
+        Assert.Equal(Product.All.Length, showings.Take(Product.All.Length).Select(static shown => shown.Banner).Distinct().Count());
+
+        static string Shown(string space) => ShownBrand(Scenes.FindObject(space)!.GetInChildren<AdvertRotation>()!.Owner);
+    }
+
     /// <summary>The fail menu's medium rectangle stands on the banner, and the menu's buttons above both, whatever the window's shape.</summary>
     [Theory, InlineData(540, 960), InlineData(900, 1000), InlineData(600, 1300)]
     public void The_fail_menus_ads_and_buttons_leave_each_other_room(int width, int height)

@@ -36,6 +36,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData("""[{"due": 5}]""")]
     [InlineData("""[{"due": "2030-01-01T00:00:00Z", "title": "", "text": "", "color": [1], "icon": "Bell", "silent": false}]""")]
+    [InlineData("""[{"due": "2030-01-01T00:00:00Z", "title": "", "text": "", "color": [1, 1, 1], "icon": "-1", "silent": false}]""")]
     public void ADamagedScheduleIsSetAside(string content)
     {
         using var sandbox = new Sandbox();

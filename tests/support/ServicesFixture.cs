@@ -63,7 +63,7 @@ public class ServicesFixture : Sandbox
         CloseAd();
     }
 
-    /// <summary>Closes the ad as soon as it allows: a rewarded one at once, with no reward.</summary>
+    /// <summary>Closes the ad as soon as it allows, as the network would: a rewarded one with no reward.</summary>
     public void CloseAd()
     {
         RunUntil(() => Ads.Showing is { CanClose: true });

@@ -3,7 +3,6 @@ namespace Pellan.Content;
 /// <summary>The screens that ask for consent. Their buttons are plain ones, since no scene's input gate may lock them.</summary>
 static class ConsentScreens
 {
-    const int SortOrder = 20_000;
     const float CardWidth = 480;
 
     /// <summary>The first thing that a player ever sees.</summary>
@@ -39,7 +38,7 @@ static class ConsentScreens
 
     public static ConsentLayer SecondLayer()
     {
-        var canvas = Ui.Canvas("ConsentSecondLayer", SortOrder);
+        var canvas = Ui.Canvas("ConsentSecondLayer", DrawOrder.Consent);
         canvas.Dimmer();
         var card = canvas.Card("Card", CardWidth, 560);
         card.Owner.Add<Arrival>();
@@ -62,7 +61,7 @@ static class ConsentScreens
     /// <summary>The colleagues look over a card, in front of the city.</summary>
     static (RectTransform Canvas, RectTransform Card) Welcome(string name)
     {
-        var canvas = Ui.Canvas(name, SortOrder);
+        var canvas = Ui.Canvas(name, DrawOrder.Consent);
         canvas.Backdrop(Palette.Sky);
         canvas.Icon(Art.Load("services/skyline")).Sized(1080, 420).Center(0, 130);
         canvas.Plate(Palette.Purple1, 0).Spanning(Vector2.Zero, new(1, 0.5f), offsetMax: new(0, -78));

@@ -5,9 +5,6 @@ static class HouseAdverts
 {
     const string Marking = "AD";
 
-    // Over everything that the game draws.
-    const int ViewOrder = 29_000, OverlayOrder = 30_000, FullScreenOrder = 31_000;
-
     public static SceneObject Interstitial() => FullScreen("InterstitialAd");
 
     public static SceneObject Rewarded() => FullScreen("RewardedAd");
@@ -16,7 +13,7 @@ static class HouseAdverts
 
     public static AdFrame Banner()
     {
-        var canvas = Ui.Canvas("BannerAd", ViewOrder);
+        var canvas = Ui.Canvas("BannerAd", DrawOrder.AdView);
         var box = canvas.Backdrop(Palette.Ink).BottomStrip(Ui.BannerHeight);
         Rotation(box, "Faces", static (face, product) =>
         {
@@ -32,7 +29,7 @@ static class HouseAdverts
 
     public static AdFrame MediumRectangle()
     {
-        var canvas = Ui.Canvas("MRecAd", ViewOrder);
+        var canvas = Ui.Canvas("MRecAd", DrawOrder.AdView);
         var box = canvas.Backdrop(Color.Clear).Sized(300, 250);
         Rotation(box, "Faces", static (face, product) =>
         {
@@ -49,7 +46,7 @@ static class HouseAdverts
     /// <summary>Keeps the pointer from the game between the request for a full-screen ad and its arrival.</summary>
     public static Canvas Overlay(Transform parent)
     {
-        var canvas = Ui.Canvas("AdOverlay", OverlayOrder, parent).Hidden();
+        var canvas = Ui.Canvas("AdOverlay", DrawOrder.AdOverlay, parent).Hidden();
         canvas.Dimmer();
         canvas.Title("One moment...", 36);
         // It has no way out of its own, so it keeps the back key while it waits. It stands beneath an ad, which shows before it
@@ -70,7 +67,7 @@ static class HouseAdverts
 
     static SceneObject FullScreen(string name)
     {
-        var canvas = Ui.Canvas(name, FullScreenOrder);
+        var canvas = Ui.Canvas(name, DrawOrder.FullScreenAd);
         Rotation(canvas, "Pitches", static (pitch, product) =>
         {
             bool pale = product.Hue == Hue.Yellow;
@@ -88,9 +85,13 @@ static class HouseAdverts
         var close = canvas.RoundButton<Button>("AdClose", Icons.Close, size: 68).TopRight(58, 58);
         // Over everything, the ad takes the back key: it does nothing until the close button shows, and then closes the ad.
         canvas.Owner.Add(new ViewKeys { backButton = close, overEverything = true });
+        // Over the ad, and over its way back too.
+        var forfeit = canvas.Confirm("Forfeit Card", "NO REWARD?", "Close it now and the reward is lost. It is only a few seconds more.",
+            "KEEP WATCHING", "CLOSE THE AD", overEverything: true);
         canvas.Owner.Add(new AdCountdown
         {
             close = close,
+            forfeit = forfeit,
             status = card.Caption("", 26).Top(40),
             progress = card.Panel("Bar").Sized(400, 28).Bottom(38).ProgressBar(),
         });

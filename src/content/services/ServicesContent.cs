@@ -18,6 +18,8 @@ public static class ServicesContent
         Resources.Register(Toast.TemplatePath, ToastLook.Toast);
         App.UrlOpened += OwnPages.Answer;
         SavingNotice.Listen();
+        Resources.Register(UnsavedQuit.TemplatePath, UnsavedQuitLook.Card);
+        UnsavedQuit.Listen();
 
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Interstitial), HouseAdverts.Interstitial);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Rewarded), HouseAdverts.Rewarded);

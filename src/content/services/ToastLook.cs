@@ -3,11 +3,9 @@ namespace Pellan.Content;
 /// <summary>How a toast looks: a dark card under the top bar, over everything, with a coloured disc and two lines of words.</summary>
 static class ToastLook
 {
-    const int SortOrder = 30_000;
-
     public static Toast Toast()
     {
-        var canvas = Ui.Canvas("Toast", SortOrder);
+        var canvas = Ui.Canvas("Toast", DrawOrder.Toast);
         var card = canvas.Panel("Card").Sized(500, 104).Top(152);
         var group = card.Owner.Add<CanvasGroup>();
         group.Interactable = group.BlocksRays = false;
@@ -20,10 +18,23 @@ static class ToastLook
             group = group,
             disc = disc,
             icon = disc.Icon(null, 38),
-            icons = [null, Icons.Bell, Icons.Arrow, Icons.Cross, Icons.Clipboard, Icons.Check],
+            icons = [.. Enum.GetValues<ToastIcon>().Select(Picture)],
             title = card.Caption("", 25, Palette.Yellow1).Aligned(TextAlign.Left).Stretch(100, 12, 24, 56),
             text = card.Body("", 21, lines: 2, Palette.White).Aligned(TextAlign.Left).Stretch(100, 46, 24, 10),
             sound = Sounds.Message,
         });
     }
+
+    // Without a catch-all, a new icon that is not drawn here does not build.
+#pragma warning disable CS8524 // Only the named icons are ever asked for.
+    static Sprite? Picture(ToastIcon icon) => icon switch
+    {
+        ToastIcon.None => null,
+        ToastIcon.Bell => Icons.Bell,
+        ToastIcon.Arrow => Icons.Arrow,
+        ToastIcon.Cross => Icons.Cross,
+        ToastIcon.Clipboard => Icons.Clipboard,
+        ToastIcon.Check => Icons.Check,
+    };
+#pragma warning restore CS8524
 }

@@ -14,6 +14,9 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
     readonly InputBridge _input = new(window);
     double _due;
 
+    // A signal ends the program at once, where a close of the window first lets the game ask.
+    static volatile bool _signalled;
+
     static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
     public void Run()
@@ -42,11 +45,13 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
     public void Dispose() => _renderer.Dispose();
 
     /// <summary>
-    /// Ends the game as closing its window would, so that it saves. A second signal finds the first unanswered and kills.
+    /// Ends the game, saving what it can, with no question asked: whoever sends a signal cannot answer one. A second signal finds
+    /// the first unanswered and kills.
     /// </summary>
     static void PostQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        _signalled = true;
         signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
@@ -70,8 +75,11 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT when _signalled:
                 App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.RequestClose();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

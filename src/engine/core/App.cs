@@ -69,8 +69,24 @@ public static class App
             Guard.Run(listener);
     }
 
+    /// <summary>
+    /// Asked when the player closes the window. A listener that answers false keeps the program running, since it has something
+    /// to ask first, and calls <see cref="RequestQuit"/> itself once the player has answered.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The player closed the window: the program ends after this frame, unless <see cref="MayClose"/> holds it.</summary>
+    public static void RequestClose()
+    {
+        bool may = true;
+        if (MayClose is { } ask)
+            Guard.Run(() => may = ask());
+        if (may)
+            RequestQuit();
+    }
 
     /// <summary>The host's last call: delivers pause, then disables and destroys everything.</summary>
     public static void Quit()

@@ -28,6 +28,9 @@ public interface IAdMediationSdk
 
     IAdView Banner { get; }
 
+    /// <summary>A full-screen ad is on the screen, from its display until it is hidden.</summary>
+    bool IsCoveringScreen { get; }
+
     void SetSdkKey(string key);
 
     void Initialize();

@@ -38,6 +38,8 @@ public sealed class LocalAdMediation : IAdMediationSdk
     /// <summary>The full-screen ad that is on screen.</summary>
     public AdShowing? Showing { get; internal set; }
 
+    public bool IsCoveringScreen => Showing != null;
+
     public IFullScreenAd Interstitial { get; }
 
     public IFullScreenAd Rewarded { get; }

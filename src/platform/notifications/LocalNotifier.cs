@@ -68,9 +68,13 @@ public sealed class LocalNotifier : ILocalNotifications
             Text("title"),
             Text("text"),
             new Color(color[0].GetSingle(), color[1].GetSingle(), color[2].GetSingle()),
-            Enum.Parse<ToastIcon>(Text("icon")),
+            Icon(Text("icon")),
             entry.GetProperty("silent").GetBoolean()), delay);
     }
+
+    // A number parses too, and one that names no icon is not one that the game wrote.
+    static ToastIcon Icon(string name) =>
+        Enum.TryParse(name, out ToastIcon icon) && Enum.IsDefined(icon) ? icon : throw new FormatException($"No icon is called \"{name}\".");
 
     IEnumerator<Wait> Deliver()
     {

@@ -25,7 +25,7 @@ public sealed class Toast : Component
     public Image disc = null!;
     public Image icon = null!;
 
-    /// <summary>By <see cref="ToastIcon"/>.</summary>
+    /// <summary>One for each <see cref="ToastIcon"/>, in the order of its values.</summary>
     public Sprite?[] icons = [];
     public AudioClip? sound;
 
@@ -78,7 +78,7 @@ public sealed class Toast : Component
         while (true)
         {
             yield return Wait.NextFrame;
-            if (_shown.Exists() || App.IsPaused || Waiting.Count == 0 || Sdks.AdMediation is LocalAdMediation { Showing: not null })
+            if (_shown.Exists() || App.IsPaused || Waiting.Count == 0 || Sdks.AdMediation.IsCoveringScreen)
                 continue;
             var next = Waiting[0];
             Waiting.RemoveAt(0);
@@ -92,7 +92,7 @@ public sealed class Toast : Component
         title.Text = note.Title;
         text.Text = note.Text;
         disc.Color = note.Color;
-        icon.Sprite = (int)note.Icon < icons.Length ? icons[(int)note.Icon] : null;
+        icon.Sprite = (uint)note.Icon < (uint)icons.Length ? icons[(int)note.Icon] : null;
         disc.Owner.SetActive(icon.Sprite != null);
         if (!note.Silent && sound != null)
             Owner.GetOrAdd<AudioSource>().PlayOneShot(sound);

@@ -53,9 +53,49 @@ public class AdTests
         game.Run(1);
         game.Tap(Screen.Size / 2);
         Assert.True(AdService.IsFullScreenAdActive());
-        game.TapOn("AdClose");
+        game.CloseAd();
 
         Assert.Equal(["clicked", "expanded", "collapsed", "clicked rescue"], heard);
+    }
+
+    /// <summary>
+    /// A rewarded ad holds its close as long as any other ad does, the back key with it; a close before the reward asks first, and
+    /// the ad stands still until the player answers.
+    /// </summary>
+    [Theory]
+    [InlineData("Keep", new[] { 1 })]
+    [InlineData("back key", new[] { 1 })]
+    [InlineData("Proceed", new int[0])]
+    public void ARewardedAdAsksBeforeItsRewardIsThrownAway(string answer, int[] expected)
+    {
+        using var game = new ServicesFixture();
+        game.WaitForAds();
+        List<int> paid = [];
+
+        AdService.ShowRewardedAd(paid.Add, "rescue");
+        game.Run(1.5f);
+        game.PressKey(Key.Escape);
+        game.Step();
+        Assert.Null(Scenes.FindObject("AdClose"));
+        Assert.True(AdService.IsFullScreenAdActive());
+
+        game.Run(1);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => Scenes.FindObject("Keep") != null, 1);
+        float watched = game.Ads.Showing!.Watched;
+        game.Run(3);
+        Assert.Equal((watched, true), (game.Ads.Showing!.Watched, AdService.IsFullScreenAdActive()));
+
+        if (answer == "back key")
+            game.PressKey(Key.Escape);
+        else
+            game.TapOn(answer);
+        game.Run(0.5f);
+        Assert.Null(Scenes.FindObject("Keep"));
+        Assert.Equal(answer != "Proceed", AdService.IsFullScreenAdActive());
+        if (AdService.IsFullScreenAdActive())
+            game.WatchAd();
+        Assert.Equal(expected, paid);
     }
 
     [Theory]
@@ -73,6 +113,8 @@ public class AdTests
         AdService.ShowRewardedAd(paid.Add, "rescue");
         game.Run(watched);
         game.TapOn("AdClose");
+        if (expected.Length == 0)
+            game.TapOn("Proceed");
         game.WaitForAds();
         AdService.ShowRewardedAd(null, "another");
         game.WatchAd();

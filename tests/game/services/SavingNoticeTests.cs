@@ -35,6 +35,7 @@ public class SavingNoticeTests
 
         game.WaitUntilShown("AdClose", seconds: 30);
         game.TapOn("AdClose");
+        game.TapOn("Proceed");
         game.WaitUntilShown(SavingNotice.KeptText, seconds: 2);
     }
 

@@ -56,6 +56,13 @@ public partial class Sandbox
         Step(2);
     }
 
+    /// <summary>Closes the window, as its close button would, and takes the frame that follows.</summary>
+    public void CloseWindow()
+    {
+        App.RequestClose();
+        Step();
+    }
+
     public void Type(string text)
     {
         foreach (char character in text)

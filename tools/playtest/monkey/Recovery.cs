@@ -8,8 +8,8 @@ static class Recovery
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
     [
-        "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose", "CloseSettings", "CloseMenu",
-        "RETRY", "RESCUE", "NoThanks", "RESUME",
+        "KEEP WATCHING", "KEEP PLAYING", "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose",
+        "CloseSettings", "CloseMenu", "RETRY", "RESCUE", "NoThanks", "RESUME",
     ];
 
     /// <summary>The buttons that put away a game's own dialog, which covers its way back to the room, from the topmost down.</summary>
@@ -17,7 +17,7 @@ static class Recovery
 
     /// <summary>The buttons that leave a task, for one that its solution cannot pick up halfway.</summary>
     static readonly string[] WaysOut =
-        [CompletionScreen.Prompt, "ClaimOnce", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
+        [CompletionScreen.Prompt, "ClaimOnce", "SKIP THE MATCH", "SkipMatch", "QuitMatch", "Leave", "BackToWork", "Back", "Menu", "Pause"];
 
     /// <summary>Plays the story to its end from wherever the game is, with no new launch, and fails at the first false start.</summary>
     public static void FinishStory(Playtest game)

@@ -19,6 +19,9 @@ sealed class AdsTour() : Tour("ads")
         {
             game.Pose("banner", after: 3);
             LoseAndClick(game, "log_in", "RESCUE", "rewarded");
+            game.Click("AdClose");
+            game.Pose("closed early", after: 0.5f);
+            game.Click("KEEP WATCHING");
         });
         // The house adverts take turns, so five retries show each product once.
         Playtest.Launch("pour_the_coffee", options: everyFormat).Play(game =>

@@ -32,6 +32,20 @@ sealed class FrontTour() : Tour("front")
             game.Pose("no browser", after: 0.4f);
         });
 
+        // A close of the window while the disk refuses the saves: here, a folder stands where the next copy of a save would go.
+        Playtest.Launch(scene: MainMenuManager.SceneName, options: options).Play(game =>
+        {
+            var obstacle = Directory.CreateDirectory(DataFolder.PathOf("__default.dat.tmp"));
+            DataStorageService.SetInt("cash", 1);
+            DataStorageService.Save();
+            game.TakeErrors();
+            game.CloseWindow();
+            game.Pose("unsaved quit", after: 0.5f);
+            game.PressKey(Key.Escape);
+            obstacle.Delete();
+            game.Run(DataFolder.RetrySeconds + 0.5f);
+        });
+
         for (int day = 1; day < 5; day++)
             Playtest.Launch(scene: ChapterCard.SceneName, parameter: $"{day}", options: options).Play(game => game.Pose("card", after: 2));
     }

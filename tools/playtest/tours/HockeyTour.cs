@@ -1,7 +1,8 @@
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// The air-hockey table: start screen, options, a match won and one lost, the pause, two players, and the story match and its result.
+/// The air-hockey table: start screen, options, a match won and one lost, the pause, two players, and the story match with its give-up
+/// card and its result.
 /// </summary>
 sealed class HockeyTour() : Tour("hockey")
 {
@@ -37,6 +38,9 @@ sealed class HockeyTour() : Tour("hockey")
             int goals = match.scoreP1 + match.scoreP2;
             player.PlayUntil(() => match.scoreP1 + match.scoreP2 > goals);
             game.Pose("goal", after: 0.45f);
+            game.Click("SKIP");
+            game.Pose("give up", after: 0.5f);
+            game.PressKey(Key.Escape);
             if (player.PlayMatch(toWin: true))
                 game.Pose("story won", after: 0.8f);
         });

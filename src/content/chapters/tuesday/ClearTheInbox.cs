@@ -45,7 +45,7 @@ public static class ClearTheInbox
 
     static RectTransform Pile(ActionSwipeList sorting, Reader reader, InboxMentor mentor)
     {
-        var canvas = Ui.Canvas("Inbox", sortOrder: -1, sorting.Transform);
+        var canvas = Ui.Canvas("Inbox", DrawOrder.UnderInterface, sorting.Transform);
         var pile = canvas.Panel("Pile").Sized(540, 270).Bottom(365).Pops();
         mentor.bin = Signpost(canvas, pile, "BIN", Palette.Red1, SwipeListEntry.SwipeDirection.Left);
         mentor.keep = Signpost(canvas, pile, "KEEP", Palette.Green1, SwipeListEntry.SwipeDirection.Right);

@@ -3,9 +3,6 @@ namespace Pellan.Content;
 /// <summary>Gives a level what its creatives need: the controller, the virtual pointer with its take, and a crane for the camera.</summary>
 public sealed class CreativeBuilder
 {
-    /// <summary>Above the completion screen and the level scene's overlay.</summary>
-    const int SortOrder = 35;
-
     readonly LevelBuilder _level;
     readonly LevelCreative _controller;
     readonly Transform _variations, _crane;
@@ -24,7 +21,7 @@ public sealed class CreativeBuilder
         var root = level.Level.Transform.Group(LevelCreative.RootName);
         _variations = root.Group(LevelCreative.VariationsName);
 
-        _canvas = Ui.Canvas("Creative Canvas", SortOrder, root);
+        _canvas = Ui.Canvas("Creative Canvas", DrawOrder.Creative, root);
         _canvas.Owner.Add<CanvasScaler>();
         _canvas.Owner.Add<CreativeCanvas>();
 

@@ -12,13 +12,10 @@ public static class FairStart
     static bool IsHintSettled(LevelAction action)
     {
         var hints = action.GetLevel()?.GetInChildren<TutorSelector>();
-        int index = hints == null ? -1 : Array.IndexOf(hints.actions, action);
-        if (hints == null || index < 0)
+        if (hints?.HintOf(action) is not { } hint || hints.Chosen != hint || !hints.IsActiveAndEnabled)
             return true;
-        // The selector puts its hint up in its own update, which may come after ours this frame.
-        hints.CheckHighlight();
-        var hint = hints.tutors[index];
-        return !hint.ActiveInHierarchy || hint.Get<GestureHint>()?.IsSettled != false;
+        // The selector puts its hint up in its own update, which may come after this one in the frame: until then it is not settled.
+        return hint.ActiveInHierarchy && hint.Get<GestureHint>()?.IsSettled != false;
     }
 }
 

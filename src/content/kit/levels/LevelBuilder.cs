@@ -122,7 +122,6 @@ public sealed class LevelBuilder
 
     internal void AddHint(LevelAction action, Gesture gesture, string caption, Component? target, Component? destination)
     {
-        _tutors.actions = [.. _tutors.actions, action];
-        _tutors.tutors = [.. _tutors.tutors, GestureHint.AddTo(Hints, gesture, caption, target?.Transform, destination?.Transform).Owner];
+        _tutors.Add(action, GestureHint.AddTo(Hints, gesture, caption, target?.Transform, destination?.Transform).Owner);
     }
 }

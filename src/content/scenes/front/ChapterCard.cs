@@ -35,7 +35,7 @@ public static class ChapterCard
         var root = new SceneObject("Chapter");
         root.Add(new SceneManagerBase { defaultClickAudio = Sounds.Click });
         root.Add<AudioSource>();
-        var start = Ui.Canvas("Controls", 1).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 56)
+        var start = Ui.Canvas("Controls", DrawOrder.SceneControls).PillButton("Start", "START").Sized(320, 90).Bottom(Ui.BannerHeight + 56)
             .Pops(pulses: true).Hidden();
         var manager = root.Add(new ChapterSceneManager { rootChapters = days, rootStart = start.Owner, chapterClip = Sounds.Morning });
         start.onValidClick.Bind(manager, static m => m.ClickStart());

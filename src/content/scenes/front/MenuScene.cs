@@ -21,7 +21,7 @@ public static class MenuScene
         root.Add(new EmbeddedLevel { levelTemplate = Resources.Load<LevelDesigner>(BackdropPath) });
         var menu = root.Add<MainMenuManager>();
 
-        var canvas = Ui.Canvas("Menu Canvas", sortOrder: 30);
+        var canvas = Ui.Canvas("Menu Canvas", DrawOrder.Menu);
         var logo = canvas.Panel("Logo").Sized(480, 180).Top(170).Wobbles();
         logo.Title("PELLAN", 108, Palette.Yellow1, Palette.Purple3).Center(0, 26);
         logo.Badge(Motto, Palette.Purple2, 24).Center(0, -58);

@@ -5,7 +5,7 @@ public static class RatingView
 {
     public const string DayId = "rate_day", WeekId = "rate_week";
 
-    const int SortOrder = 100, Stars = 5;
+    const int Stars = 5;
 
     public static void Register()
     {
@@ -18,7 +18,7 @@ public static class RatingView
 
     static ChapterReviewView Build(string heading, string question, ChapterReviewView.ReviewType type)
     {
-        var canvas = Ui.Canvas("Rating", SortOrder);
+        var canvas = Ui.Canvas("Rating", DrawOrder.Rating);
         var dialog = canvas.Panel("Dialog").Sized(470, 440).Center(0, -60);
         dialog.Icon(Art.Load("services/welcome")).Sized(460, 276).Top(-134).Rocks(1.5f);
         var card = dialog.Card("Card", 470, 440);
@@ -45,14 +45,14 @@ public static class RatingView
     /// <summary>It is the scene's and outlasts the view, or the finished level would show again before the transition.</summary>
     static void CoverScene()
     {
-        var cover = Ui.Canvas("Rating Backdrop", SortOrder - 1).Backdrop(Palette.Purple1).Hidden().Fades(0.15f);
+        var cover = Ui.Canvas("Rating Backdrop", DrawOrder.RatingBackdrop).Backdrop(Palette.Purple1).Hidden().Fades(0.15f);
         cover.Icon(Icons.Rays, 1500, Palette.White.WithAlpha(0.3f)).Center(0, 50).Spins(6);
         cover.Owner.SetActive(true);
     }
 
     static ReviewDialog StoreDialog()
     {
-        var canvas = Ui.Canvas("Store Review", ResumeScreen.SortOrder + 10);
+        var canvas = Ui.Canvas("Store Review", DrawOrder.StoreReview);
         canvas.Dimmer();
 
         // Large enough to hide the game's own question, which stays open behind it.

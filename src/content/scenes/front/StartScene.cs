@@ -7,7 +7,7 @@ public static class StartScene
     {
         // The splash is the transition's own picture, so that nothing jumps when the flow puts the real one over it.
         var splash = TransitionView.Build();
-        splash.SortOrder = 0;
+        splash.SortOrder = DrawOrder.Scene;
         splash.Transform.GetChild(0).Owner.SetActive(true);
 
         // This starts before the core does, so that it hears of consent even when no dialog has to ask.

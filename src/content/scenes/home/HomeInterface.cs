@@ -7,13 +7,13 @@ static class HomeInterface
 {
     public static void Add(MetaGameManager home, UpgradeManager upgrades, PetSplitter pets)
     {
-        var canvas = Ui.Canvas("Home Interface", sortOrder: 10);
+        var canvas = Ui.Canvas("Home Interface", DrawOrder.Hud);
         home.rootHome = canvas.Owner;
         home.uiHome = canvas.Sliding("Home Bar", TransitionDirection.Bottom).Hidden();
         home.uiMain = home.uiHome.Sliding("Main", TransitionDirection.Bottom);
         home.uiTop = canvas.Sliding("Top", TransitionDirection.Top);
         upgrades.rootHomeUi = home.uiHome.Owner;
-        home.uiPassthrough = Ui.Canvas("Cover", sortOrder: 20).Backdrop(Palette.Purple3).Owner;
+        home.uiPassthrough = Ui.Canvas("Cover", DrawOrder.Cover).Backdrop(Palette.Purple3).Owner;
 
         AddTopBar(home, upgrades);
         Shop.Add(home.uiMain, upgrades);

@@ -12,7 +12,7 @@ sealed class Overtime : Component
     public static void Add(MetaGameManager home)
     {
         var button = home.uiMain.RoundButton("Overtime", Icons.Cash, Hue.Yellow, 76).BottomRight(60, Ui.BannerHeight + 46);
-        var canvas = Ui.Canvas("Overtime Offer", sortOrder: 15);
+        var canvas = Ui.Canvas("Overtime Offer", DrawOrder.Offer);
         var offer = RewardOffer.AddTo(canvas, "OVERTIME", $"Answer one more mail from the sofa for ${Pay}?", Icons.Cash, "overtime");
         button.onValidClick.Bind(offer.Require<AnimatedDisplayObject>(), static dialog => dialog.SetActiveAnimated(true));
         var overtime = button.Owner.Add<Overtime>();

@@ -5,14 +5,12 @@ public static class CompletionScreen
 {
     public const string Prompt = "TAP TO CONTINUE";
 
-    const int SortOrder = 20;
-
     /// <summary>Heights above the foot of the screen: the clipboard's edge, and the middle of the teaser or the prompt on it.</summary>
     const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
 
     public static LevelIntroComplete AddTo(Transform level)
     {
-        var root = Ui.Canvas("Completion", SortOrder, level).Panel("Screens");
+        var root = Ui.Canvas("Completion", DrawOrder.Cover, level).Panel("Screens");
 
         var todo = root.Card("Todo", 0, 0, Palette.Yellow0, radius: 22).Unpressable().TopStrip(60, gap: 18).Moved(36, 0);
         todo.SizeDelta -= new Vector2(108, 0);

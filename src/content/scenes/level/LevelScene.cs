@@ -3,8 +3,6 @@ namespace Pellan.Content;
 /// <summary>The scene that every level is played in: its overlay, its fail menu, its ad spaces and its effects.</summary>
 public static class LevelScene
 {
-    const int OverlayOrder = 30, FailMenuOrder = 40;
-
     public static void Register()
     {
         Scenes.Register(PellanGameFlow.LevelScene, Build);
@@ -41,7 +39,7 @@ public static class LevelScene
         impact.Owner.Add(new ParticleSystem { Style = ParticleStyle.Sparkles, PlayOnEnable = true });
         impact.Owner.Add(new ClipAnimation { playOnEnable = true }).Author().Hide(0.7, impact);
 
-        var stress = Ui.Canvas("Stress", OverlayOrder - 1, root).Panel("Flush").Fades(0.12f).Hidden();
+        var stress = Ui.Canvas("Stress", DrawOrder.LevelStress, root).Panel("Flush").Fades(0.12f).Hidden();
         stress.Icon(Sprite.Rounded(60, stroke: 46, blur: 44), tint: Palette.Red1.WithAlpha(0.7f)).Stretch(-30);
 
         root.Owner.Add<AudioSource>();
@@ -66,7 +64,7 @@ public static class LevelScene
         manager.Owner.Add<HideMRec>();
         manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
 
-        var canvas = Ui.Canvas("Overlay", OverlayOrder);
+        var canvas = Ui.Canvas("Overlay", DrawOrder.LevelOverlay);
         var overlay = canvas.Panel("Controls");
         overlay.Owner.Add<NotchPatcher>();
         overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.LeaveForMenu());
@@ -81,7 +79,7 @@ public static class LevelScene
 
     static void AddFailMenu(PellanLevelSceneManager manager)
     {
-        var menu = Ui.Canvas("Fail", FailMenuOrder).Panel("Fail Menu").Hidden();
+        var menu = Ui.Canvas("Fail", DrawOrder.FailMenu).Panel("Fail Menu").Hidden();
         menu.Owner.Add<ShowMRec>();
         menu.Owner.Add(new AudioSource { Clip = Sounds.Failure, PlaysOnEnable = true });
         menu.Dimmer(0);

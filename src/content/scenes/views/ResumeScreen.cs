@@ -3,13 +3,10 @@ namespace Pellan.Content;
 /// <summary>The screen that holds the game still for a player who comes back to it.</summary>
 public static class ResumeScreen
 {
-    /// <summary>Above the game and its transition, below ads and system dialogs.</summary>
-    public const int SortOrder = TransitionView.SortOrder + 10;
-
     /// <summary>Adds it to the scene that is being built, on a canvas of its own.</summary>
     public static AppResumeView Add()
     {
-        var canvas = Ui.Canvas("AppResume", SortOrder);
+        var canvas = Ui.Canvas("AppResume", DrawOrder.Resume);
         var view = canvas.Panel("ResumeScreen");
         view.Dimmer();
 

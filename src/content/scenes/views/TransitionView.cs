@@ -3,13 +3,10 @@ namespace Pellan.Content;
 /// <summary>The cover between scenes: coloured sheets that sweep in from the right and on out to the left.</summary>
 public static class TransitionView
 {
-    /// <summary>Above every scene's own interface.</summary>
-    public const int SortOrder = 500;
-
     /// <summary>Builds the canvas that <c>PellanConfig.transitionUi</c> takes as its template. Its one child is the view.</summary>
     public static Canvas Build()
     {
-        var canvas = Ui.Canvas("Transition", SortOrder);
+        var canvas = Ui.Canvas("Transition", DrawOrder.Transition);
         var view = canvas.Backdrop(Color.Clear).Named("TransitionView");
         RectTransform[] sheets = [Sheet(view, Palette.Yellow1), Sheet(view, Palette.Pink1), Sheet(view, Palette.Purple1)];
 

@@ -41,8 +41,19 @@ public sealed class TutorSelector : Component
 
     public void Show() => _hide = false;
 
-    public void CheckHighlight() =>
-        Highlight(_hide ? -1 : Array.FindIndex(actions, static action => action.Exists() && action.IsRunning()));
+    public void CheckHighlight() => Highlight(ChosenIndex);
+
+    /// <summary>The hint that belongs to the first running action, unless hidden: up now, or put up at the next update.</summary>
+    public SceneObject? Chosen => ChosenIndex is >= 0 and var index && index < tutors.Length ? tutors[index] : null;
+
+    /// <summary>Gives an action its hint. Hint i belongs to action i, so the two are only added together.</summary>
+    public void Add(LevelAction action, SceneObject hint) => (actions, tutors) = ([.. actions, action], [.. tutors, hint]);
+
+    /// <summary>The action's hint, or null when it has none.</summary>
+    public SceneObject? HintOf(LevelAction action) =>
+        Array.IndexOf(actions, action) is >= 0 and var index && index < tutors.Length ? tutors[index] : null;
+
+    int ChosenIndex => _hide ? -1 : Array.FindIndex(actions, static action => action.Exists() && action.IsRunning());
 
     protected override void OnStart() => Highlight(-1);
 

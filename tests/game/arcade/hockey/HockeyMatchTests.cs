@@ -36,7 +36,10 @@ public class HockeyMatchTests
         Assert.True(rig.Game.IsShown("Opponent Vantha") && !rig.Game.IsShown("Opponent Mina") && !rig.Game.IsShown("Back"));
 
         if (winner == 0)
+        {
             rig.Game.Click("SKIP");
+            rig.Game.Click("SKIP THE MATCH");
+        }
         else
             rig.WinFor(winner);
         rig.Game.Await(() => Scenes.Active.Name == "menu", 10);
@@ -45,6 +48,43 @@ public class HockeyMatchTests
         rig.Game.Relaunch(quit: false);
         rig.Game.Await(() => Scenes.Active.Name == AirHockeyScene.SceneName);
         Assert.Equal(won, PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, !won));
+    }
+
+    /// <summary>Giving a story match up cannot be taken back, so it is asked first; meanwhile the match stands still.</summary>
+    [Theory]
+    [InlineData("SKIP", "KEEP PLAYING")]
+    [InlineData("SKIP", "back key")]
+    [InlineData("GIVE UP", "KEEP PLAYING")]
+    [InlineData("GIVE UP", "back key")]
+    public void A_story_match_is_given_up_only_once_the_player_has_said_so(string giveUp, string keep)
+    {
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        var (game, match) = (rig.Game, rig.Match);
+        game.RunUntil(() => match.gameState == MainScript.Playing && game.CanPress("Pause"));
+        game.Run(2);
+        if (giveUp == "GIVE UP")
+            game.Click("Pause");
+        game.Click(giveUp);
+        game.RunUntil(() => game.CanPress("KEEP PLAYING"), 2);
+        var place = rig.PuckPlace;
+        game.Run(2);
+        Assert.Equal(place, rig.PuckPlace);
+
+        if (keep == "back key")
+            game.PressKey(Key.Escape);
+        else
+            game.Click(keep);
+        game.Run(1);
+        Assert.Equal((AirHockeyScene.SceneName, MainScript.Playing), (Scenes.Active.Name, match.gameState));
+        Assert.False(game.IsShown("SKIP THE MATCH"));
+        Assert.Equal(giveUp == "GIVE UP", game.IsShown("ResumeMatch"));
+
+        if (giveUp == "GIVE UP")
+            game.Click("ResumeMatch");
+        game.Click("SKIP");
+        game.Click("SKIP THE MATCH");
+        game.Await(() => Scenes.Active.Name == "menu", 10);
+        Assert.False(PellanRt.GetGlobalVariables()!.GetBool(StoryVariables.LastGameWon, true));
     }
 
     [Fact]

@@ -88,6 +88,7 @@ public class HomeTests
         // The ad covers the buttons, so only code could claim again meanwhile.
         Home.ClaimSalary(bonus: true);
         game.Click("AdClose");
+        game.Click("CLOSE THE AD");
         game.RunUntil(() => game.CanPress("ClaimOnce"));
 
         HomeSetup.Reopen(game);

@@ -28,7 +28,7 @@ public static class FlyerScene
 
     static void AddScreens(FlyerGame game)
     {
-        var canvas = Ui.Canvas("Hud", sortOrder: 10);
+        var canvas = Ui.Canvas("Hud", DrawOrder.Hud);
         var bar = GameRoomScene.TopBar(canvas);
         var hud = canvas.Owner.Add(new FlyerHud { game = game });
         hud.trail = Trail.Behind(game.plane, new(-0.3f, 0, 0.05f), White, width: 0.06f, seconds: 0.6f);

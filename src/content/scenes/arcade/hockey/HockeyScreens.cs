@@ -7,7 +7,7 @@ static class HockeyScreens
 {
     public static void Build(MainScript match, HockeyRival[] rivals)
     {
-        var canvas = Ui.Canvas("UI", sortOrder: 10);
+        var canvas = Ui.Canvas("UI", DrawOrder.Hud);
         AddStartScreen(canvas.Panel("UI_StartScreen").Hidden(), match, rivals);
         canvas.Panel("UI_InGame").Hidden().Badge("YOU", Red1, 18).Top(103, -62);
         AddScore(canvas.Panel("UI_Score").Hidden(), match);
@@ -18,14 +18,13 @@ static class HockeyScreens
         match.uiGameRoomOverlay = fromRoom.Owner;
 
         var inStory = canvas.Panel("Story Overlay");
-        inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52).onValidClick
-            .Bind(match, static m => m.SkipFlowMatch());
+        var skip = inStory.PillButton("SkipMatch", "SKIP", Hue.Blue).Sized(124, 60).TopLeft(78, 52);
         // A story match has no room to go back to, so the back key pauses it, and the pause card's own key resumes it. Once the
         // result stands it does nothing, as the pause button can no longer be reached: a give-up then would overwrite the result.
         inStory.Owner.Add(new ViewKeys()).onBack.Bind(match, static m => PauseByKey(m));
         match.uiFlowOverlay = inStory.Owner;
 
-        AddPause(canvas.Panel("UI_Pause").Hidden(), match);
+        var pause = AddPause(canvas.Panel("UI_Pause").Hidden(), match);
         var results = canvas.Panel("UI_GameOver");
         match.uiGameOverInfos =
         [
@@ -34,6 +33,18 @@ static class HockeyScreens
             AddResult(results, "RED WINS!", "Blue makes the coffee.", Hue.Red, won: true),
             AddResult(results, "BLUE WINS!", "Red makes the coffee.", Hue.Blue, won: true),
         ];
+
+        // Over the pause card and the results alike.
+        var giveUp = canvas.Confirm("Give Up Card", "GIVE UP?", "Skipping counts as a loss, and the story goes on from there.",
+            "KEEP PLAYING", "SKIP THE MATCH");
+        // Once the result stands, a give-up would overwrite it.
+        giveUp.onProceed.Bind(match, static m =>
+        {
+            if (m.gameState == MainScript.Playing)
+                m.SkipFlowMatch();
+        });
+        skip.onValidClick.Bind(match, giveUp, static (m, card) => GiveUp(m, card));
+        pause.onValidClick.Bind(match, giveUp, static (m, card) => GiveUp(m, card));
     }
 
     static void AddStartScreen(RectTransform screen, MainScript match, HockeyRival[] rivals)
@@ -109,7 +120,8 @@ static class HockeyScreens
         Image Digit(Color color, float x) => board.Plate(color, 18).Sized(70, 56).Center(x).Icon(Digits.All[0], 44);
     }
 
-    static void AddPause(RectTransform view, MainScript match)
+    /// <summary>Answers its button to give up.</summary>
+    static PastelButton AddPause(RectTransform view, MainScript match)
     {
         view.Dimmer(0.5f);
         var card = view.Card("Pause Card", 420, 280).Center(0, -60).Grows();
@@ -117,7 +129,7 @@ static class HockeyScreens
         var resume = card.PillButton("ResumeMatch", "RESUME", icon: Icons.Play).Top(110);
         resume.onValidClick.Bind(match, static m => m.UiEventButton(MainScript.ResumeButton));
         view.Owner.Add(new ViewKeys { backButton = resume, mainButtons = [resume] });
-        card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204).onValidClick.Bind(match, static m => GiveUp(m));
+        return card.PillButton("QuitMatch", "GIVE UP", Hue.Blue).Top(204);
     }
 
     static void PauseByKey(MainScript match)
@@ -129,11 +141,13 @@ static class HockeyScreens
         }
     }
 
-    static void GiveUp(MainScript match)
+    // A story match given up is a loss that the story keeps, so it asks first; one from the game room only ends the game.
+    static void GiveUp(MainScript match, ConfirmCard giveUp)
     {
         if (match.IsFlowMatch)
         {
-            match.SkipFlowMatch();
+            if (match.gameState == MainScript.Playing)
+                giveUp.Ask();
             return;
         }
         match.UiEventButton(MainScript.MenuButton);

@@ -38,7 +38,7 @@ public static class GameRoomScene
         AddCabinets(room, manager);
         AddRival(room);
 
-        var canvas = Ui.Canvas("Top Bar", sortOrder: 10);
+        var canvas = Ui.Canvas("Top Bar", DrawOrder.Hud);
         var bar = TopBar(canvas);
         canvas.Title("GAME ROOM", 50, Yellow1, Purple3).Sized(360, 70).Top(52).Wobbles();
         canvas.RoundButton("Back", Icons.Back).TopLeft(50, 52).onValidClick.Bind(bar, static b => b.ClickBack());

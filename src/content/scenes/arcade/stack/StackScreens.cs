@@ -8,7 +8,7 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
 {
     const float ButtonRow = Ui.BannerHeight + 50;
 
-    readonly RectTransform _canvas = Ui.Canvas("UI", sortOrder: 10);
+    readonly RectTransform _canvas = Ui.Canvas("UI", DrawOrder.Hud);
     readonly UIManager _ui = new() { soundOnSprite = Icons.Sound, soundOffSprite = Icons.Mute };
 
     public void Build(GameplayController gameplay, SkinsShopManager shop)

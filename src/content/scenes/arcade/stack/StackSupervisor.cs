@@ -23,7 +23,7 @@ public sealed class StackSupervisor : Component
         boss.Transform.Scaled(2.5f);
         seat.NoShadow().Bobs(0, 0.25f, seconds: 1.6f);
 
-        var bubble = Ui.Canvas("Remarks", sortOrder: 5).Bubble("Remark", "", maxWidth: 330);
+        var bubble = Ui.Canvas("Remarks", DrawOrder.Remarks).Bubble("Remark", "", maxWidth: 330);
         bubble.Pivoted(0, 0.5f).Center(-108, -250);
         bubble.Piece("Tail").Left(-14).Turn(z: -90);
         var supervisor = rig.Owner.Add(new StackSupervisor
