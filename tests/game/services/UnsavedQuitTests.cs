@@ -50,6 +50,8 @@ public class UnsavedQuitTests
         Assert.False(game.IsShown(UnsavedQuitLook.Text));
         game.CloseWindow();
         game.WaitUntilShown(UnsavedQuitLook.Text, 1);
+        // A key presses only what a pointer could: the card's button once it is in place.
+        game.RunUntil(() => game.CanPress("KEEP PLAYING"), 1);
         game.PressKey(Key.Escape);
         game.Run(1);
         obstacle.Delete();
