@@ -19,6 +19,9 @@ public sealed class GestureHint : Component
     /// <summary>How far above the middle of a place that something is dropped on the caption stays.</summary>
     const float PlaceAbove = 70;
 
+    /// <summary>The gap that the caption keeps from a face or a head, and the share of a head's box at each side that is no face.</summary>
+    const float HeadGap = 8, FaceEdge = 0.12f;
+
     public Gesture gesture;
     public Transform? target, destination;
     public TutorHelper hand = null!;
@@ -26,6 +29,7 @@ public sealed class GestureHint : Component
     public RectTransform? caption;
 
     float _clock;
+    [Transient] readonly List<(float Low, float High)> _spans = [];
 
     /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
     public bool IsSettled =>
@@ -61,7 +65,10 @@ public sealed class GestureHint : Component
     protected override void OnLateUpdate()
     {
         if (gesture == Gesture.None)
+        {
+            KeepCaptionClear(float.MaxValue, 0);
             return;
+        }
         if (Input.Whole.GetMouseButton())
             hand.Owner.SetActive(false);
         else if (Input.Whole.GetMouseButtonUp())
@@ -107,7 +114,8 @@ public sealed class GestureHint : Component
 
     /// <summary>
     /// Where the hand would cover the caption, the caption stands above the hand's path instead, above the thing that the hand
-    /// works on, and above every place that the hand's path could end on, so that it hides none of them.
+    /// works on, and above every place that the hand's path could end on, so that it hides none of them. A face in the way
+    /// raises it further, above the whole head where there is room.
     /// </summary>
     void KeepCaptionClear(float lowestHand, float clearAbove)
     {
@@ -115,9 +123,73 @@ public sealed class GestureHint : Component
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
+        float highest = area.Height - CaptionBottom - 2 * caption.Size.Y;
         float raise = lowestHand < restTop ? clearAbove - restBottom : 0;
-        raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
+        raise = Math.Clamp(raise, 0, highest);
+        // Only a caption that a face moves anyway looks for a place clear of the hair as well.
+        if (ClearOf(HeadsInTheWay(hair: false), restBottom, raise, highest) is { } clear && clear != raise)
+            raise = ClearOf(HeadsInTheWay(hair: true), restBottom, raise, highest) ?? clear;
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
+    }
+
+    /// <summary>The least raise, from this one up, at which the caption meets none of the spans; null if there is none.</summary>
+    float? ClearOf(List<(float Low, float High)> spans, float restBottom, float raise, float highest)
+    {
+        for (int tries = 0; tries <= spans.Count; tries++)
+        {
+            float bottom = restBottom + raise, top = bottom + caption!.Size.Y;
+            int met = spans.FindIndex(span => span.High + HeadGap > bottom && span.Low - HeadGap < top);
+            if (met < 0)
+                return raise;
+            raise = spans[met].High + HeadGap - restBottom;
+            if (raise > highest)
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The heights, in the hint's own space, of the people's faces, or their whole heads, that stand where the caption stands
+    /// across the screen.
+    /// </summary>
+    List<(float Low, float High)> HeadsInTheWay(bool hair)
+    {
+        var spans = _spans;
+        spans.Clear();
+        if (Camera.Main is not { } camera)
+            return spans;
+        var across = caption!.ScreenRect;
+        var space = (RectTransform)Transform;
+        foreach (var person in Person.All)
+        {
+            if (!person.Owner.ActiveInHierarchy)
+                continue;
+            Bounds? drawn = person.Face.Skull.Bounds;
+            foreach (var shape in hair ? person.Head.Owner.GetAllInChildren<MeshRenderer>() : [])
+            {
+                if (shape.IsActiveAndEnabled)
+                    drawn = drawn.Value.Including(shape.Bounds);
+            }
+            if (drawn is not { } box)
+                continue;
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            bool seen = true;
+            for (int corner = 0; corner < 8 && seen; corner++)
+            {
+                var point = camera.WorldToScreen(box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents);
+                seen = point.Z > 0;
+                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+            }
+            if (!hair)
+            {
+                // The box around the head reaches past the face at the sides and below the chin.
+                var edge = (max - min) * FaceEdge;
+                (min, max) = (min + edge, max - edge);
+            }
+            if (seen && min.X < across.Max.X && max.X > across.Min.X && space.ScreenToLocal(min, out var low) && space.ScreenToLocal(max, out var high))
+                spans.Add((low.Y, high.Y));
+        }
+        return spans;
     }
 
     /// <summary>The top of the places that the level's dragged things can still be dropped on, if there are any.</summary>

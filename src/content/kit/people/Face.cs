@@ -37,6 +37,9 @@ public sealed class Face
 
     internal Expression Shown { get; private set; }
 
+    /// <summary>The head itself, without the hair, whose front is the face.</summary>
+    public MeshRenderer Skull => _skull;
+
     /// <summary>The point of the face that lies in front of a place.</summary>
     internal static Vector3 Surface(float x, float y) => Core(x, y) + Normal(x, y) * HeadRadius;
 

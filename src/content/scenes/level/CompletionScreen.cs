@@ -8,7 +8,7 @@ public static class CompletionScreen
     const int SortOrder = 20;
 
     /// <summary>Heights above the foot of the screen: the clipboard's edge, and the middle of the teaser or the prompt on it.</summary>
-    const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
+    internal const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
 
     public static LevelIntroComplete AddTo(Transform level)
     {
