@@ -16,6 +16,9 @@ public sealed class GestureHint : Component
     /// <summary>How far the glove hangs below the fingertip, and the gap that it keeps from the caption.</summary>
     const float HandBelow = 124, HandAbove = 36;
 
+    /// <summary>The height of the bar of goal and menu at the top of a level, and how far the ring reaches above the fingertip.</summary>
+    const float TopBar = 90, RingReach = 52;
+
     /// <summary>How far above the middle of a place that something is dropped on the caption stays.</summary>
     const float PlaceAbove = 70;
 
@@ -102,7 +105,11 @@ public sealed class GestureHint : Component
             clearAbove = MathF.Max(clearAbove, place + PlaceAbove);
         KeepCaptionClear(MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
-        ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
+        var fingertip = start + stroke * along + rub;
+        // The hand stays under the level's goal and its menu button, even where what it points at has gone up behind them.
+        var area = ((RectTransform)Transform).Rect;
+        fingertip.Y = MathF.Min(fingertip.Y, area.Max.Y - TopBar - RingReach);
+        ((RectTransform)hand.Transform).AnchoredPosition = fingertip;
 
         float opacity = Maths.Clamp01(_clock / 0.2f) * (stroke == Vector2.Zero ? 1 : Maths.Clamp01(MathF.Min(phase, 1 - phase) * 12));
         float ripple = gesture == Gesture.Hold ? _clock % 0.6f / 0.6f : Maths.InverseLerp(0.15f, 0.7f, phase);
