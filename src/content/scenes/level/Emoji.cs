@@ -97,16 +97,22 @@ sealed class ClearSpot : Component
     }
 
     /// <summary>
-    /// What the face must not hide, as boxes on the screen: faces, what is read at a glance, and lettering, in the world and on
-    /// the level's interface.
+    /// What the face must not hide, as boxes on the screen: faces, what is read at a glance, the ad spaces, and lettering, in the
+    /// world and on the level's interface.
     /// </summary>
     List<Rect> Kept(Camera world)
     {
         var kept = new List<Rect>();
         foreach (var person in Person.All)
         {
-            if (person.Owner.ActiveInHierarchy && ScreenBox(world, person.Face.Skull.Bounds) is { } face)
+            if (person.Owner.ActiveInHierarchy && person.Face.ScreenBox(world) is { } face)
                 kept.Add(face);
+        }
+        // The in-play ad spaces come up just after the face does.
+        foreach (var space in Scenes.FindAll<InPlayAdImage>(includeInactive: true))
+        {
+            if (space.GetInParents<Canvas>() is { IsOverlay: true } && ((RectTransform)space.Transform).ScreenRect is { Width: > 0 } box)
+                kept.Add(box);
         }
         foreach (var thing in Scenes.FindAll<ReadAtAGlance>())
         {
