@@ -163,8 +163,8 @@ public sealed class Legibility
     {
         foreach (var person in Scenes.FindAll<Person>())
         {
-            if (!person.Owner.ActiveInHierarchy || person.Face.Skull is not { IsActiveAndEnabled: true } skull
-                || Printed.ScreenBox([skull.Bounds]) is not { } box)
+            if (!person.Owner.ActiveInHierarchy || (Camera.Main ?? Camera.Current) is not { } camera
+                || person.Face.ScreenBox(camera) is not { } box)
             {
                 continue;
             }

@@ -32,6 +32,9 @@ public sealed class GestureHint : Component
     public RectTransform? caption;
 
     float _clock;
+
+    /// <summary>The lowest that the hand reaches, and the height above which the caption clears its path, as last worked out.</summary>
+    (float Lowest, float ClearAbove) _handPath = (float.MaxValue, 0);
     [Transient] readonly List<(float Low, float High)> _spans = [];
 
     /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
@@ -80,6 +83,8 @@ public sealed class GestureHint : Component
         _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;
         if (hand.Owner.ActiveSelf)
             Perform();
+        else
+            KeepCaptionClear(_handPath.Lowest, _handPath.ClearAbove); // The people go on moving while the hand is away.
     }
 
     void Perform()
@@ -103,7 +108,8 @@ public sealed class GestureHint : Component
         float clearAbove = MathF.Max(MathF.Max(start.Y, start.Y + stroke.Y), TopOf(target)) + HandAbove;
         if (gesture == Gesture.Drag && HighestDropPlace() is { } place)
             clearAbove = MathF.Max(clearAbove, place + PlaceAbove);
-        KeepCaptionClear(MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
+        _handPath = (MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
+        KeepCaptionClear(_handPath.Lowest, _handPath.ClearAbove);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
         var fingertip = start + stroke * along + rub;
         // The hand stays under the level's goal and its menu button, even where what it points at has gone up behind them.
@@ -130,7 +136,8 @@ public sealed class GestureHint : Component
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
-        float highest = area.Height - CaptionBottom - 2 * caption.Size.Y;
+        // It stays under the bar of goal and menu at the top.
+        float highest = MathF.Min(area.Height - CaptionBottom - 2 * caption.Size.Y, area.Height - CaptionBottom - TopBar - caption.Size.Y / 2);
         float raise = lowestHand < restTop ? clearAbove - restBottom : 0;
         raise = Math.Clamp(raise, 0, highest);
         // Only a caption that a face moves anyway looks for a place clear of the hair as well.
@@ -169,31 +176,24 @@ public sealed class GestureHint : Component
         var space = (RectTransform)Transform;
         foreach (var person in Person.All)
         {
-            if (!person.Owner.ActiveInHierarchy)
+            if (!person.Owner.ActiveInHierarchy || person.Face.ScreenBox(camera) is not { } face)
                 continue;
-            Bounds? drawn = person.Face.Skull.Bounds;
-            foreach (var shape in hair ? person.Head.Owner.GetAllInChildren<MeshRenderer>() : [])
+            var (min, max) = (face.Min, face.Max);
+            if (hair)
             {
-                if (shape.IsActiveAndEnabled)
-                    drawn = drawn.Value.Including(shape.Bounds);
+                foreach (var shape in person.Head.Owner.GetAllInChildren<MeshRenderer>())
+                {
+                    if (shape.IsActiveAndEnabled && ScreenBox(camera, shape.Bounds) is { } part)
+                        (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+                }
             }
-            if (drawn is not { } box)
-                continue;
-            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-            bool seen = true;
-            for (int corner = 0; corner < 8 && seen; corner++)
+            else
             {
-                var point = camera.WorldToScreen(box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents);
-                seen = point.Z > 0;
-                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
-            }
-            if (!hair)
-            {
-                // The box around the head reaches past the face at the sides and below the chin.
+                // The corners of the box around a head are the rounded edge of the head, not the face.
                 var edge = (max - min) * FaceEdge;
                 (min, max) = (min + edge, max - edge);
             }
-            if (seen && min.X < across.Max.X && max.X > across.Min.X && space.ScreenToLocal(min, out var low) && space.ScreenToLocal(max, out var high))
+            if (min.X < across.Max.X && max.X > across.Min.X && space.ScreenToLocal(min, out var low) && space.ScreenToLocal(max, out var high))
                 spans.Add((low.Y, high.Y));
         }
         return spans;
@@ -235,6 +235,19 @@ public sealed class GestureHint : Component
         if (drawn is not { } box || camera.WorldToScreen(box.Center + Vector3.UnitY * box.Extents.Y) is not { Z: > 0 } top)
             return PlaceOf(thing).Y;
         return ((RectTransform)Transform).ScreenToLocal(top.XY, out var local) ? local.Y : PlaceOf(thing).Y;
+    }
+
+    static Rect? ScreenBox(Camera camera, Bounds box)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreen(box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents);
+            if (point.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+        return Rect.Between(min, max);
     }
 
     Vector2 PlaceOf(Transform? thing)
