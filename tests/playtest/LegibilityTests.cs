@@ -130,17 +130,8 @@ public sealed class LegibilityTests : IDisposable
 
     static Camera EffectsCamera()
     {
-        var effects = new SceneObject("Effects").Add(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 4.3f,
-            Near = -4,
-            Far = 4,
-            Order = 1,
-            Clear = ClearMode.DepthOnly,
-            LayerMask = Layers.Only(LevelIntroComplete.EffectsLayer),
-        });
-        effects.Transform.Position = new(0, -100, 0);
+        var effects = CompletionScreen.EffectsCamera(Model.New("Level"));
+        effects.Owner.SetActive(true);
         return effects;
     }
 

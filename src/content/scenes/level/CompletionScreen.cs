@@ -63,7 +63,8 @@ public static class CompletionScreen
         });
     }
 
-    static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera
+    /// <summary>The camera that draws the beaming face over the level, hidden until the level is complete.</summary>
+    internal static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera
     {
         Orthographic = true,
         OrthographicSize = 4.3f,
