@@ -130,6 +130,17 @@ public sealed class PictureTests : IDisposable
     }
 
     [PictureFact]
+    public void AThickOutlineLeavesTheHolesOfLettersOpen()
+    {
+        var letter = Ui.Canvas("Canvas").Caption("O", 150, Palette.White).Sized(200, 220);
+        (letter.OutlineColor, letter.OutlineWidth) = (Red, 30);
+        _box.Step();
+        using var picture = _view.Capture();
+        var middle = letter.RectTransform.ScreenRect.Center;
+        Assert.Equal(SKColors.Black, picture.GetPixel((int)middle.X, picture.Height - 1 - (int)middle.Y));
+    }
+
+    [PictureFact]
     public void ACrowdedSceneTakesFewCallsAndAllocatesNothing()
     {
         for (int i = 0; i < 600; i++)

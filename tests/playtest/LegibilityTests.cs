@@ -9,7 +9,8 @@ public sealed class LegibilityTests : IDisposable
 
     public LegibilityTests()
     {
-        new SceneObject("Camera").Add<Camera>().Transform.Position = new(0, 0, -10);
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new(0, 0, -10);
         _canvas = Ui.Canvas("Canvas");
         _canvas.Caption("Below", 28).Center(0, 100);
     }
@@ -58,6 +59,87 @@ public sealed class LegibilityTests : IDisposable
         Assert.Equal(["here: the hint \"Do the thing\" covers the control Canvas/Button"], Watch(30));
         button.Interactable = false;
         Assert.Empty(Watch(30, new Legibility()));
+    }
+
+    /// <summary>A hint that is left to itself moves its caption off the face; one held in place is caught.</summary>
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(-80, true, true)]
+    [InlineData(-260, true, false)]
+    [InlineData(0, false, false)]
+    [InlineData(-80, false, false)]
+    public void AHintMayNotCoverAFace(float below, bool held, bool covers)
+    {
+        var hint = GestureHint.AddTo(_canvas, Gesture.None, "Do the thing", null, null);
+        hint.Owner.SetActive(true);
+        var person = Cast.Player();
+        _app.Step();
+        hint.Enabled = !held;
+        var caption = hint.caption!.ScreenRect.Center;
+        PutFaceAt(person, caption - new Vector2(0, below));
+
+        Assert.Equal(covers ? ["here: the hint \"Do the thing\" covers the face of Player"] : [], Watch(30));
+        Assert.Equal(held || below < -200, hint.caption.ScreenRect.Center == caption);
+    }
+
+    [Theory]
+    [InlineData("a text", 0, "here: the badge covers \"Below\"")]
+    [InlineData("a face", 0, "here: the badge covers the face of Player")]
+    [InlineData("a face", 150, null)]
+    public void ABadgeOverTheWorldMayNotCoverATextOrAFace(string what, float aside, string? fault)
+    {
+        var label = _canvas.GetInChildren<Label>()!;
+        if (what == "a face")
+        {
+            label.Owner.SetActive(false);
+            var person = Cast.Player();
+            _app.Step();
+            PutFaceAt(person, new(270, 600));
+        }
+        var effects = EffectsCamera();
+        _app.Step();
+        var over = what == "a face" ? new Vector2(270, 600) : label.RectTransform.ScreenRect.Center;
+        var badge = effects.Transform.Ball(Palette.Yellow1, default, 1);
+        badge.Position = effects.ScreenToWorld(new(over + new Vector2(aside, 0), 0));
+        LevelIntroComplete.SetLayerRecursively(badge.Owner, LevelIntroComplete.EffectsLayer);
+
+        Assert.Equal(fault == null ? [] : [fault], Watch(30));
+    }
+
+    /// <summary>The beaming face of a finished level, shown where it would hide a text, moves to where it hides none.</summary>
+    [Theory]
+    [InlineData(false, "here: the badge covers \"Below\"")]
+    [InlineData(true, null)]
+    public void TheFaceOfAFinishedLevelFindsAPlaceThatHidesNoWords(bool findsAPlace, string? fault)
+    {
+        var effects = EffectsCamera();
+        var emoji = Emoji.Build();
+        emoji.Owner.SetActive(false);
+        emoji.SetParent(effects.Transform);
+        emoji.LocalPosition = new(0, 2.85f, 0.3f);
+        LevelIntroComplete.SetLayerRecursively(emoji.Owner, LevelIntroComplete.EffectsLayer);
+        emoji.Require<ClearSpot>().Enabled = findsAPlace;
+        _app.Step();
+        var label = _canvas.GetInChildren<Label>()!;
+        label.RectTransform.Position = new(effects.WorldToScreen(emoji.Find("Place")!.Position).XY, 0);
+        _app.Step();
+        emoji.Owner.SetActive(true);
+
+        Assert.Equal(fault == null ? [] : [fault], Watch(60));
+    }
+
+    static Camera EffectsCamera()
+    {
+        var effects = CompletionScreen.EffectsCamera(Model.New("Level"));
+        effects.Owner.SetActive(true);
+        return effects;
+    }
+
+    /// <summary>Moves a person so that the middle of their face is at a point of the screen, as near as in a level.</summary>
+    static void PutFaceAt(Person person, Vector2 point)
+    {
+        var face = person.Face.Skull.Bounds.Center;
+        person.Transform.Position += Camera.Main!.ScreenToWorld(new(point, 2.5f)) - face;
     }
 
     [Fact]

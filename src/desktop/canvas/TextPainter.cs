@@ -12,6 +12,9 @@ sealed class TextPainter(Atlas atlas, QuadBatch batch)
     const int LargestWorldEm = 128;
     const float ItalicSlant = -0.18f;
 
+    /// <summary>Pixels, and a share of the outline's width, that an outline reaches into a letter's hole.</summary>
+    const float HoleRim = 1, HoleRimShare = 0.15f;
+
     /// <summary>Draws a text whose box has its bottom left corner at <paramref name="origin"/>.</summary>
     public void Draw(IText text, Vector2 origin, Resolution resolution, float alpha, int visible = int.MaxValue)
     {
@@ -81,9 +84,77 @@ sealed class TextPainter(Atlas atlas, QuadBatch batch)
             if (rim == 0)
                 return;
             paint.Style = SKPaintStyle.Stroke;
+            // A thick outline would fill the holes of letters such as P and A, so inside them it is only a thin line.
+            using var holes = Holes(path);
+            canvas.Save();
+            canvas.ClipPath(holes, SKClipOperation.Difference, antialias: true);
             canvas.DrawPath(path, paint);
             canvas.Translate(0, drop);
             canvas.DrawPath(path, paint);
+            canvas.Restore();
+            if (holes.IsEmpty)
+                return;
+            canvas.ClipPath(holes, SKClipOperation.Intersect, antialias: true);
+            paint.StrokeWidth = 2 * MathF.Min(rim, MathF.Max(HoleRim, rim * HoleRimShare));
+            canvas.DrawPath(path, paint);
         });
+    }
+
+    /// <summary>The holes of a letter: what its contours enclose, each filled whole, and its shape leaves empty.</summary>
+    static SKPath Holes(SKPath letter)
+    {
+        SKPath? filled = null;
+        SKPathBuilder? contour = null;
+        // A letter may come as one contour that runs out to its hole and back; simplified, its hole has a contour of its own.
+        using var simple = letter.Simplify() ?? new SKPath(letter);
+        using var points = simple.CreateRawIterator();
+        var at = new SKPoint[4];
+        for (var verb = points.Next(at); verb != SKPathVerb.Done; verb = points.Next(at))
+        {
+            if (verb == SKPathVerb.Move)
+            {
+                Gather();
+                contour = new SKPathBuilder();
+                contour.MoveTo(at[0]);
+            }
+            else if (contour != null)
+            {
+                switch (verb)
+                {
+                    case SKPathVerb.Line: contour.LineTo(at[1]); break;
+                    case SKPathVerb.Quad: contour.QuadTo(at[1], at[2]); break;
+                    case SKPathVerb.Conic: contour.ConicTo(at[1], at[2], points.ConicWeight()); break;
+                    case SKPathVerb.Cubic: contour.CubicTo(at[1], at[2], at[3]); break;
+                    case SKPathVerb.Close: contour.Close(); break;
+                }
+            }
+        }
+        Gather();
+        if (filled == null)
+            return new SKPath();
+        using (filled)
+            return filled.Op(letter, SKPathOp.Difference) ?? new SKPath();
+
+        void Gather()
+        {
+            if (contour == null)
+                return;
+            var shape = contour.Detach();
+            contour.Dispose();
+            contour = null;
+            if (filled == null)
+            {
+                filled = shape;
+                return;
+            }
+            using (shape)
+            {
+                if (filled.Op(shape, SKPathOp.Union) is { } whole)
+                {
+                    filled.Dispose();
+                    filled = whole;
+                }
+            }
+        }
     }
 }

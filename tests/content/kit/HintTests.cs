@@ -36,4 +36,23 @@ public class HintTests
         Assert.Empty(covered.Distinct());
         Assert.Single(sizes);
     }
+
+    /// <summary>What a hand points at may have gone up behind the level's goal and menu button; the hand stays under them.</summary>
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(300, false)]
+    public void AHandStaysUnderTheBarAtTheTop(float down, bool held)
+    {
+        using var app = new Sandbox();
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var canvas = Ui.Canvas("Canvas");
+        var target = canvas.Panel("Target").Sized(40, 40).Top(down);
+        var hint = GestureHint.AddTo(canvas, Gesture.Tap, "Tap it", target, null);
+        hint.Owner.SetActive(true);
+        app.Step(30);
+
+        float top = canvas.ScreenRect.Max.Y, ring = hint.ring.RectTransform.ScreenRect.Max.Y, aimed = target.ScreenRect.Center.Y;
+        Assert.True(ring <= top - 90 * Canvas.OverlayScale, $"the ring reaches {top - ring:0} below the top");
+        Assert.Equal(held, hint.hand.Transform.Position.Y < aimed - 1);
+    }
 }

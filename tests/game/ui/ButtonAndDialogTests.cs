@@ -269,6 +269,33 @@ public sealed class ButtonAndDialogTests : IDisposable
         Assert.Equal(["in", "out"], _events);
     }
 
+    [Fact]
+    public void AGroupOfASlidingPanelComesAndGoesByItsOwnEdgeOnly()
+    {
+        var bar = _canvas.Panel("Bar").Hidden();
+        var outer = bar.Owner.Add(new UITransition { direction = UITransition.TransitionDirection.Bottom });
+        var inner = bar.Panel("Inner").Owner.Add(new UITransition { direction = UITransition.TransitionDirection.Bottom });
+        var left = inner.Transform.Panel("Left");
+        left.Owner.Add(new UIEdgeGroup { direction = UITransition.TransitionDirection.Left });
+        var button = left.Panel("Button").Sized(50, 50).TopLeft(40, 200);
+        outer.Appear();
+        _game.Run(1.2f);
+        var rest = button.ScreenRect.Center;
+
+        // The bar as a whole, and the part of it that a menu puts away and brings back.
+        foreach (var slide in (Action[])[() => outer.Hide(), () => outer.Appear(), () => inner.Hide(), () => inner.Appear()])
+        {
+            var seen = new List<Vector2>();
+            _game.AfterFrame = () => seen.AddRange(button.Owner.ActiveInHierarchy ? [button.ScreenRect.Center] : []);
+            slide();
+            _game.Run(1.2f);
+            Assert.All(seen, at => Assert.Equal(rest.Y, at.Y, 2));
+            Assert.Contains(seen, at => at.X < rest.X - 300);
+            Assert.Contains(seen, at => at.X > rest.X + 10);
+        }
+        Assert.Equal(rest, button.ScreenRect.Center);
+    }
+
     T Build<T>(Func<RectTransform, T> build) where T : Entity
     {
         var built = Templates.Assemble(() => build(RectTransform.Create("Page").Stretch()), _canvas);

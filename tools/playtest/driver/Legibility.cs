@@ -1,8 +1,9 @@
 namespace Pellan.Playtesting;
 
 /// <summary>
-/// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control or
-/// a place that something is dropped on, and speech whose letters are smaller than a hint's. An overlap counts once it has lasted
+/// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control, a
+/// face or a place that something is dropped on, a badge drawn over the world that covers a text or a face, and speech whose
+/// letters are smaller than a hint's. An overlap counts once it has lasted
 /// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech counts in any frame.
 /// </summary>
 public sealed class Legibility
@@ -17,6 +18,12 @@ public sealed class Legibility
 
     /// <summary>Pixels that two boxes must share each way to be said to overlap.</summary>
     const float Touch = 3;
+
+    /// <summary>The share of a face's box, at each side, that is the edge of the head rather than the face.</summary>
+    const float FaceEdge = 0.12f;
+
+    /// <summary>The share of a round badge's box, at each side, that lies outside the badge.</summary>
+    const float BadgeCorner = 0.15f;
 
     /// <summary>Pixels a second. A text that moves faster is on its way somewhere, as a card that is swiped away.</summary>
     const float Moving = 150;
@@ -43,7 +50,9 @@ public sealed class Legibility
             foreach (var text in texts)
                 _placed[text.Source] = text.Box.Center;
             CheckTextOverText(texts);
-            CheckHints();
+            var faces = Faces().ToList();
+            CheckHints(faces);
+            CheckBadges(texts, faces);
             CheckSpeech(texts);
         }
         foreach (var key in _lasted.Keys.Where(key => !_seenNow.Contains(key)).ToList())
@@ -100,7 +109,7 @@ public sealed class Legibility
     bool IsAtRest(Printed text) => !_placedBefore.TryGetValue(text.Source, out var before) || Time.RealDelta <= 0
         || Vector2.Distance(before, text.Box.Center) / Time.RealDelta < Moving;
 
-    void CheckHints()
+    void CheckHints(List<(string Name, Rect Box)> faces)
     {
         foreach (var hint in Scenes.FindAll<GestureHint>())
         {
@@ -109,7 +118,7 @@ public sealed class Legibility
                 continue;
             var words = caption.GetInChildren<Label>()!.Text;
             var box = CanvasRays.VisibleRect(caption);
-            foreach (var (name, control) in Controls())
+            foreach (var (name, control) in Controls().Concat(faces))
             {
                 if (Shared(box, control) != null)
                     Fault($"the hint \"{words}\" covers {name}");
@@ -128,6 +137,65 @@ public sealed class Legibility
                     Fault($"the hint \"{words}\" covers {name}");
                 }
             }
+        }
+    }
+
+    /// <summary>What a camera of its own draws over the world, as the beaming face of a finished level, may hide no words and no face.</summary>
+    void CheckBadges(List<Printed> texts, List<(string Name, Rect Box)> faces)
+    {
+        foreach (var badge in Badges())
+        {
+            foreach (var text in texts)
+            {
+                if (text.Lines.Exists(line => Shared(badge, line) != null))
+                    Fault($"the badge covers \"{text.Text}\"");
+            }
+            foreach (var (name, face) in faces.Concat(ReadAtAGlance()))
+            {
+                if (Shared(badge, face) != null)
+                    Fault($"the badge covers {name}");
+            }
+        }
+    }
+
+    /// <summary>The faces of the people in view, from the brows to the chin and between the ears.</summary>
+    static IEnumerable<(string Name, Rect Box)> Faces()
+    {
+        foreach (var person in Scenes.FindAll<Person>())
+        {
+            if (!person.Owner.ActiveInHierarchy || (Camera.Main ?? Camera.Current) is not { } camera
+                || person.Face.ScreenBox(camera) is not { } box)
+            {
+                continue;
+            }
+            var edge = box.Size * FaceEdge;
+            yield return ($"the face of {person.Owner.Name}", Rect.Between(box.Min + edge, box.Max - edge));
+        }
+    }
+
+    /// <summary>Things of the world that are read at a glance, as a clock, less the corners of their round faces.</summary>
+    static IEnumerable<(string Name, Rect Box)> ReadAtAGlance() =>
+        from thing in Scenes.FindAll<ReadAtAGlance>()
+        where thing.Owner.ActiveInHierarchy && thing.Drawn is not null
+        let box = Printed.ScreenBox([thing.Drawn!.Value])
+        where box is not null
+        let corner = box!.Value.Size * BadgeCorner
+        select ($"the {thing.Owner.Name.ToLowerInvariant()}", Rect.Between(box.Value.Min + corner, box.Value.Max - corner));
+
+    /// <summary>The boxes of what each camera that draws over the main one shows, less their corners.</summary>
+    static IEnumerable<Rect> Badges()
+    {
+        var main = Camera.Main;
+        foreach (var camera in Camera.All)
+        {
+            if (camera == main || !camera.IsActiveAndEnabled || camera.Clear != ClearMode.DepthOnly)
+                continue;
+            var shapes = Scenes.FindAll<MeshRenderer>()
+                .Where(shape => shape.IsActiveAndEnabled && Layers.Contains(camera.LayerMask, shape.Owner.Layer)).ToList();
+            if (shapes.Count == 0 || Printed.ScreenBox(shapes.Select(shape => shape.Bounds), camera) is not { } box)
+                continue;
+            var corner = box.Size * BadgeCorner;
+            yield return Rect.Between(box.Min + corner, box.Max - corner);
         }
     }
 

@@ -82,8 +82,6 @@ public sealed record Printed(string Text, List<Rect> Lines, List<Vector2[]> Outl
     /// <summary>The box on the screen around a thing in the world; null if it is not wholly in front of the camera.</summary>
     public static Rect? ScreenBox(Transform thing)
     {
-        if ((Camera.Main ?? Camera.Current) is not { } camera)
-            return null;
         // What takes the presses, if it takes presses; else what is drawn of it.
         var boxes = thing.Owner.GetAllInChildren<Collider>().Where(collider => collider.IsActiveAndEnabled)
             .Select(collider => collider.Bounds).ToList();
@@ -92,15 +90,25 @@ public sealed record Printed(string Text, List<Rect> Lines, List<Vector2[]> Outl
             boxes = [.. thing.Owner.GetAllInChildren<MeshRenderer>().Where(shape => shape.IsActiveAndEnabled)
                 .Select(shape => shape.Bounds)];
         }
-        var bounds = boxes.Count > 0 ? boxes.Aggregate((a, b) => a.Including(b)) : (Bounds?)null;
+        return ScreenBox(boxes);
+    }
+
+    /// <summary>The box on the screen around these boxes in the world, as a camera sees them; null if any is behind it.</summary>
+    public static Rect? ScreenBox(IEnumerable<Bounds> boxes, Camera? camera = null)
+    {
+        if ((camera ?? Camera.Main ?? Camera.Current) is not { } eye)
+            return null;
+        var all = boxes.ToList();
+        var bounds = all.Count > 0 ? all.Aggregate((a, b) => a.Including(b)) : (Bounds?)null;
         if (bounds is not { } box)
             return null;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
             var point = box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents;
-            var onScreen = camera.WorldToScreen(point);
-            if (onScreen.Z <= 0)
+            var onScreen = eye.WorldToScreen(point);
+            // An orthographic camera sees behind itself as far as its near plane.
+            if (onScreen.Z <= (eye.Orthographic ? eye.Near : 0))
                 return null;
             (min, max) = (Vector2.Min(min, onScreen.XY), Vector2.Max(max, onScreen.XY));
         }

@@ -15,7 +15,7 @@ public sealed class TheBigPitch
     static readonly Spot BossesSeat = new(0.7f, 0, 0.45f, 24), RivalsSeat = new(-0.74f, 0, 0.45f, -24), Stand = new(0, 0, 0.1f);
 
     static readonly Viewpoint Everyone = Viewpoint.Framing(new(0, 1.58f, 0.7f), 2.38f, pitch: 5);
-    static readonly Viewpoint OnTheBoss = Viewpoint.Framing(new(0.7f, 1.22f, 0.45f), 1.25f, pitch: 9, yaw: 24);
+    static readonly Viewpoint OnTheBoss = Viewpoint.Framing(new(0.7f, 1.1f, 0.45f), 1.25f, pitch: 12, yaw: 30);
     static readonly Viewpoint OnTheRivals = Viewpoint.Framing(new(-0.4f, 1.14f, 0.2f), 1.72f, pitch: 10, yaw: -10);
     static readonly Viewpoint OnTheMachine = Viewpoint.Framing(Stand.Moved(y: 1.02f), 0.88f, pitch: 8);
 

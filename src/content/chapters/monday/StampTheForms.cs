@@ -104,7 +104,7 @@ public static class StampTheForms
     /// <summary>Five strikes. The Boss takes the stamp and files the one thing on the desk that is late.</summary>
     static void Overdue(TimelineBuilder t, Camera camera, Person player, Person boss, Transform stamp, Transform alarm, Transform clock)
     {
-        var mark = Mark(player.Head, new(0, 0.3f, 0.29f), "OVERDUE").Turn(x: 14, y: 180, z: -6);
+        var mark = Mark(player.Head, new(0, 0.255f, 0.3f), "OVERDUE").Turn(x: 10, y: 180, z: -6);
         var forehead = player.Transform.Position + new Vector3(0.03f, 1.4f, -0.36f);
         var atHand = boss.Transform.Position + new Vector3(-0.32f, 1.05f, -0.2f);
         t.Cue(0, player, static p => p.RightArm.Target = null).Hop(0, player).Mood(0, player, Mood.Shocked)

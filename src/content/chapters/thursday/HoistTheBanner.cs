@@ -20,7 +20,7 @@ public static class HoistTheBanner
         set.Piece("Bookcase").NoShadow();
         set.Piece("Workstation").At(Forward).Piece("Desk").Scaled(new Vector3(0.5f, 1, 1));
         level.Add(Props.Cake(), BossOffice.Desk.Moved(x: -0.28f, z: -0.15f) + Forward).Scaled(0.85f).Piece("Cherry").Hidden();
-        var player = level.Add(Cast.Player().With(Mood.Focused, Pose.Stand), new Spot(0.8f, 0, 0.45f, 12));
+        var player = level.Add(Cast.Player().With(Mood.Focused, Pose.Stand), new Spot(0.88f, 0, 0.45f, 12));
         var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), new Spot(-0.8f, 0, 0.3f, -12));
         var boss = level.Add(Cast.Boss().With(Mood.Asleep, Pose.Sit), BossOffice.Seat + Forward);
         boss.Transform.NoShadow();

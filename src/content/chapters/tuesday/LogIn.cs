@@ -96,20 +96,24 @@ public sealed class LogIn
             .Pose(t.End - 0.6, _mina, Pose.Facepalm);
     }
 
+    /// <summary>The keypad for the user name: the same keys as the laptop's own, on a deck of its colour.</summary>
     static RectTransform InterfaceKeys(ActionEntry entry)
     {
+        const float Key = 96, Gap = 10;
         var canvas = Ui.Canvas("Keys", parent: entry.Transform);
-        var card = canvas.Card("Letters", 500, 214).Center(0, -234).Slides(0, -400);
-        var grid = card.Grid("Grid", 108, 88, spacing: 10).Stretch(12);
-        foreach (char letter in "BEIKNOW")
+        var card = canvas.Card("Letters", 4 * Key + 3 * Gap + 36, 2 * Key + Gap + 36, Keycaps.Deck, radius: 20)
+            .Center(0, -234).Slides(0, -400);
+        var grid = card.Grid("Grid", Key, Key, spacing: Gap).Stretch(18);
+        var (letter, delete) = (new Hue(Keycaps.Cap, Keycaps.CapLip, Color.Clear), new Hue(Keycaps.Delete, Keycaps.DeleteLip, Color.Clear));
+        foreach (char name in "BEIKNOW")
         {
-            var key = grid.TileButton($"{letter}", 108, 88, Hue.Blue);
-            key.Look().Face.Title($"{letter}", 48, outline: Palette.Blue3).Stretch();
+            var key = grid.TileButton($"{name}", Key, Key, letter, radius: Key * Keycaps.Roundness);
+            key.Look().Face.Caption($"{name}", Key * Keycaps.LetterShare, Keycaps.Letter).Stretch();
             key.Owner.Add<EntryCharacter>();
         }
-        var delete = grid.TileButton("Delete", 108, 88, Hue.Red);
-        delete.Look().Face.Icon(Icons.Back, 48);
-        delete.Owner.Add(new EntryCharacter { automateCharacterInput = false, input = EntryCharacter.SpecialDelete });
+        var deletes = grid.TileButton("Delete", Key, Key, delete, radius: Key * Keycaps.Roundness);
+        deletes.Look().Face.Caption(Keycaps.DeleteLabel, Key * Keycaps.DeleteShare, Keycaps.DeleteLetter).Stretch();
+        deletes.Owner.Add(new EntryCharacter { automateCharacterInput = false, input = EntryCharacter.SpecialDelete });
         return card;
     }
 }

@@ -2,10 +2,28 @@ using static Pellan.Content.Palette;
 
 namespace Pellan.Content;
 
+/// <summary>
+/// How the keys of <see cref="LogIn"/> look, on the screen and on the laptop alike, so that both are one keyboard: square pale
+/// caps on a dark deck, with dark letters, and a red delete key.
+/// </summary>
+static class Keycaps
+{
+    public const string DeleteLabel = "DEL";
+
+    /// <summary>The deck, and the face and lip of a letter's cap and of the delete key's.</summary>
+    public static readonly Color Deck = Grey3, Cap = Paper, CapLip = Grey1, Delete = Red1, DeleteLip = Red2;
+
+    /// <summary>The colours of their lettering.</summary>
+    public static readonly Color Letter = Ink, DeleteLetter = White;
+
+    /// <summary>The height of the lettering, and the roundness of the corners, as shares of a cap's width.</summary>
+    public const float LetterShare = 0.72f, DeleteShare = 0.38f, Roundness = 0.1f;
+}
+
 /// <summary>The oversized laptop of <see cref="LogIn"/>, with whatever can come up on its screen.</summary>
 sealed class LoginLaptop
 {
-    const float KeyPitch = 0.235f;
+    const float KeyPitch = 0.235f, CapWidth = 0.2f;
 
     readonly Transform _root;
 
@@ -52,15 +70,17 @@ sealed class LoginLaptop
     public void AddKeys(ActionEntry entry, string letters)
     {
         var board = entry.Transform.Group(Keyboard, _root.Position + new Vector3(0, 0.17f, -0.1f)).Turn(x: 60).Hidden();
-        board.Box(Grey3, new(0, 0, 0.05f), new(1.06f, 0.54f, 0.07f));
+        board.Box(Keycaps.Deck, new(0, 0, 0.05f), new(1.06f, 0.54f, 0.07f));
         foreach (var (index, letter) in $"{letters}<".Index())
         {
             bool deletes = letter == '<';
             var key = board.Group($"Key {letter}", new((index % 4 - 1.5f) * KeyPitch, (0.5f - index / 4) * KeyPitch - 0.01f, 0));
             var cap = key.Group("Cap");
-            cap.Box(deletes ? Red2 : Grey1, new(0, -0.012f, 0), new(0.21f, 0.21f, 0.04f), 0.02f).NoShadow();
-            cap.Box(deletes ? Red1 : Paper, new(0, 0, -0.012f), new(0.2f, 0.195f, 0.04f), 0.02f).Unlit();
-            cap.Lettering(deletes ? "DEL" : $"{letter}", new(0, 0, -0.034f), deletes ? 0.08f : 0.15f, deletes ? White : Ink);
+            float round = CapWidth * Keycaps.Roundness;
+            cap.Box(deletes ? Keycaps.DeleteLip : Keycaps.CapLip, new(0, -0.012f, 0), new(0.21f, 0.21f, 0.04f), round).NoShadow();
+            cap.Box(deletes ? Keycaps.Delete : Keycaps.Cap, new(0, 0, -0.012f), new(CapWidth, 0.195f, 0.04f), round).Unlit();
+            cap.Lettering(deletes ? Keycaps.DeleteLabel : $"{letter}", new(0, 0, -0.034f),
+                CapWidth * (deletes ? Keycaps.DeleteShare : Keycaps.LetterShare), deletes ? Keycaps.DeleteLetter : Keycaps.Letter);
             key.Touchable(new(KeyPitch, KeyPitch, 0.06f));
             key.Owner.Add(new EntryCharacter
             {

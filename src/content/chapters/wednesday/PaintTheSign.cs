@@ -80,11 +80,11 @@ public static class PaintTheSign
             level.Stage.Slab(Palette.Grey2, Board.Moved(x, -0.65f, 0.06f), new(0.05f, 0.3f, 0.05f));
             level.Stage.Box(Palette.Grey2, new(x, 0.04f, Board.Position.Z - 0.04f), new(0.08f, 0.08f, 0.45f));
         }
-        var tin = level.Stage.Group("Paint Tin", new(-0.52f, 0, -1.05f));
+        var tin = level.Stage.Group("Paint Tin", new(-0.74f, 0, -1.1f));
         tin.Cylinder(Palette.Steel, new(0, 0.13f, 0), 0.26f, 0.26f);
         tin.Cylinder(Paint, new(0, 0.12f, 0), 0.27f, 0.12f);
         tin.Cylinder(Paint, new(0, 0.255f, 0), 0.22f, 0.02f);
-        tin.Cylinder(Paint, new(0.2f, 0.012f, -0.1f), 0.3f, 0.01f).NoShadow();
+        tin.Cylinder(Paint, new(-0.2f, 0.012f, 0.1f), 0.3f, 0.01f).NoShadow();
     }
 
     static void Framed(TimelineBuilder t, Person player, Person vantha, Transform forgery) => t

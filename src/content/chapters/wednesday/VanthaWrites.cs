@@ -38,7 +38,7 @@ public static class VanthaWrites
 
     static void Ping(TimelineBuilder t, Camera camera, Person player, Transform phone) => t
         .Sound(0, Sounds.Message).Shake(0, camera, 0.02f).Pose(0, player, Pose.Hold, Mood.Shocked).Look(0, player, phone)
-        .Toss(0, phone, phone.Position, OpenOffice.Seat.Moved(-0.2f, 0.75f, -0.35f), 0.6, height: 0.8f)
+        .Toss(0, phone, phone.Position, OpenOffice.Seat.Moved(-0.2f, 0.75f, -0.35f), 0.6, height: 0.12f)
         .Turn(phone, (0, new(90, 0, 0)), (0.6, new(0, 180, 360)))
         .Cue(0.65, player, phone, static (p, ringing) => p.Hold(ringing)).Sound(0.65, Sounds.Pop).Rest(0.4);
 

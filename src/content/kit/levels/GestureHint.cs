@@ -16,8 +16,14 @@ public sealed class GestureHint : Component
     /// <summary>How far the glove hangs below the fingertip, and the gap that it keeps from the caption.</summary>
     const float HandBelow = 124, HandAbove = 36;
 
+    /// <summary>The height of the bar of goal and menu at the top of a level, and how far the ring reaches above the fingertip.</summary>
+    const float TopBar = 90, RingReach = 52;
+
     /// <summary>How far above the middle of a place that something is dropped on the caption stays.</summary>
     const float PlaceAbove = 70;
+
+    /// <summary>The gap that the caption keeps from a face or a head, and the share of a head's box at each side that is no face.</summary>
+    const float HeadGap = 8, FaceEdge = 0.12f;
 
     public Gesture gesture;
     public Transform? target, destination;
@@ -31,6 +37,9 @@ public sealed class GestureHint : Component
     [Transient] readonly List<ActionDragDrop> _dragDrops = [];
     [Transient] readonly List<Collider> _colliders = [];
     [Transient] readonly List<MeshRenderer> _shapes = [];
+    /// <summary>The lowest that the hand reaches, and the height above which the caption clears its path, as last worked out.</summary>
+    (float Lowest, float ClearAbove) _handPath = (float.MaxValue, 0);
+    [Transient] readonly List<(float Low, float High)> _spans = [];
 
     /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
     public bool IsSettled =>
@@ -66,7 +75,10 @@ public sealed class GestureHint : Component
     protected override void OnLateUpdate()
     {
         if (gesture == Gesture.None)
+        {
+            KeepCaptionClear(float.MaxValue, 0);
             return;
+        }
         if (Input.Whole.GetMouseButton())
             hand.Owner.SetActive(false);
         else if (Input.Whole.GetMouseButtonUp())
@@ -75,6 +87,8 @@ public sealed class GestureHint : Component
         _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;
         if (hand.Owner.ActiveSelf)
             Perform();
+        else
+            KeepCaptionClear(_handPath.Lowest, _handPath.ClearAbove); // The people go on moving while the hand is away.
     }
 
     void Perform()
@@ -98,9 +112,14 @@ public sealed class GestureHint : Component
         float clearAbove = MathF.Max(MathF.Max(start.Y, start.Y + stroke.Y), TopOf(target)) + HandAbove;
         if (gesture == Gesture.Drag && HighestDropPlace() is { } place)
             clearAbove = MathF.Max(clearAbove, place + PlaceAbove);
-        KeepCaptionClear(MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
+        _handPath = (MathF.Min(start.Y, start.Y + stroke.Y) - HandBelow, clearAbove);
+        KeepCaptionClear(_handPath.Lowest, _handPath.ClearAbove);
         var rub = gesture == Gesture.Rub ? new Vector2(MathF.Sin(along * MathF.Tau * 2) * 70, 0) : Vector2.Zero;
-        ((RectTransform)hand.Transform).AnchoredPosition = start + stroke * along + rub;
+        var fingertip = start + stroke * along + rub;
+        // The hand stays under the level's goal and its menu button, even where what it points at has gone up behind them.
+        var area = ((RectTransform)Transform).Rect;
+        fingertip.Y = MathF.Min(fingertip.Y, area.Max.Y - TopBar - RingReach);
+        ((RectTransform)hand.Transform).AnchoredPosition = fingertip;
 
         float opacity = Maths.Clamp01(_clock / 0.2f) * (stroke == Vector2.Zero ? 1 : Maths.Clamp01(MathF.Min(phase, 1 - phase) * 12));
         float ripple = gesture == Gesture.Hold ? _clock % 0.6f / 0.6f : Maths.InverseLerp(0.15f, 0.7f, phase);
@@ -112,7 +131,8 @@ public sealed class GestureHint : Component
 
     /// <summary>
     /// Where the hand would cover the caption, the caption stands above the hand's path instead, above the thing that the hand
-    /// works on, and above every place that the hand's path could end on, so that it hides none of them.
+    /// works on, and above every place that the hand's path could end on, so that it hides none of them. A face in the way
+    /// raises it further, above the whole head where there is room.
     /// </summary>
     void KeepCaptionClear(float lowestHand, float clearAbove)
     {
@@ -120,9 +140,67 @@ public sealed class GestureHint : Component
             return;
         var area = ((RectTransform)Transform).Rect;
         float restBottom = area.Min.Y + CaptionBottom - caption.Size.Y / 2, restTop = restBottom + caption.Size.Y;
+        // It stays under the bar of goal and menu at the top.
+        float highest = MathF.Min(area.Height - CaptionBottom - 2 * caption.Size.Y, area.Height - CaptionBottom - TopBar - caption.Size.Y / 2);
         float raise = lowestHand < restTop ? clearAbove - restBottom : 0;
-        raise = Math.Clamp(raise, 0, area.Height - CaptionBottom - 2 * caption.Size.Y);
+        raise = Math.Clamp(raise, 0, highest);
+        // Only a caption that a face moves anyway looks for a place clear of the hair as well.
+        if (ClearOf(HeadsInTheWay(hair: false), restBottom, raise, highest) is { } clear && clear != raise)
+            raise = ClearOf(HeadsInTheWay(hair: true), restBottom, raise, highest) ?? clear;
         caption.AnchoredPosition = caption.AnchoredPosition with { Y = CaptionBottom + raise };
+    }
+
+    /// <summary>The least raise, from this one up, at which the caption meets none of the spans; null if there is none.</summary>
+    float? ClearOf(List<(float Low, float High)> spans, float restBottom, float raise, float highest)
+    {
+        for (int tries = 0; tries <= spans.Count; tries++)
+        {
+            float bottom = restBottom + raise, top = bottom + caption!.Size.Y;
+            int met = spans.FindIndex(span => span.High + HeadGap > bottom && span.Low - HeadGap < top);
+            if (met < 0)
+                return raise;
+            raise = spans[met].High + HeadGap - restBottom;
+            if (raise > highest)
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The heights, in the hint's own space, of the people's faces, or their whole heads, that stand where the caption stands
+    /// across the screen.
+    /// </summary>
+    List<(float Low, float High)> HeadsInTheWay(bool hair)
+    {
+        var spans = _spans;
+        spans.Clear();
+        if (Camera.Main is not { } camera)
+            return spans;
+        var across = caption!.ScreenRect;
+        var space = (RectTransform)Transform;
+        foreach (var person in Person.All)
+        {
+            if (!person.Owner.ActiveInHierarchy || person.Face.ScreenBox(camera) is not { } face)
+                continue;
+            var (min, max) = (face.Min, face.Max);
+            if (hair)
+            {
+                foreach (var shape in person.Head.Owner.GetAllInChildren<MeshRenderer>())
+                {
+                    if (shape.IsActiveAndEnabled && ScreenBox(camera, shape.Bounds) is { } part)
+                        (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+                }
+            }
+            else
+            {
+                // The corners of the box around a head are the rounded edge of the head, not the face.
+                var edge = (max - min) * FaceEdge;
+                (min, max) = (min + edge, max - edge);
+            }
+            if (min.X < across.Max.X && max.X > across.Min.X && space.ScreenToLocal(min, out var low) && space.ScreenToLocal(max, out var high))
+                spans.Add((low.Y, high.Y));
+        }
+        return spans;
     }
 
     /// <summary>The top of the places that the level's dragged things can still be dropped on, if there are any.</summary>
@@ -170,6 +248,19 @@ public sealed class GestureHint : Component
         if (drawn is not { } box || camera.WorldToScreen(box.Center + Vector3.UnitY * box.Extents.Y) is not { Z: > 0 } top)
             return PlaceOf(thing).Y;
         return ((RectTransform)Transform).ScreenToLocal(top.XY, out var local) ? local.Y : PlaceOf(thing).Y;
+    }
+
+    static Rect? ScreenBox(Camera camera, Bounds box)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreen(box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents);
+            if (point.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+        return Rect.Between(min, max);
     }
 
     Vector2 PlaceOf(Transform? thing)

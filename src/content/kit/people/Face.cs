@@ -37,6 +37,30 @@ public sealed class Face
 
     internal Expression Shown { get; private set; }
 
+    /// <summary>The head itself, without the hair, whose front is the face.</summary>
+    public MeshRenderer Skull => _skull;
+
+    /// <summary>
+    /// The box on the screen around the head without its hair, from the corners of the head as it is turned, which is closer
+    /// than a box around its turned box; null if it is not drawn, or not wholly in front of the camera.
+    /// </summary>
+    public Rect? ScreenBox(Camera camera)
+    {
+        if (!_skull.IsActiveAndEnabled || _skull.Shape is not { } shape)
+            return null;
+        var (box, place) = (shape.Bounds, _skull.Transform.LocalToWorld);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents;
+            var onScreen = camera.WorldToScreen(Vector3.Transform(point, place));
+            if (onScreen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, onScreen.XY), Vector2.Max(max, onScreen.XY));
+        }
+        return Rect.Between(min, max);
+    }
+
     /// <summary>The point of the face that lies in front of a place.</summary>
     internal static Vector3 Surface(float x, float y) => Core(x, y) + Normal(x, y) * HeadRadius;
 

@@ -9,9 +9,13 @@ static class Hair
     {
         var hair = head.Group("Hair");
         Style(hair, looks.Hairdo, looks.Hair, looks.Accent);
-        // A fringe would only throw blotches on the face.
+        // Only hair wholly behind the middle of the head throws a shadow: a fringe, or a lock beside the cheek, would only throw
+        // blotches on the face.
         foreach (var tuft in hair.Children)
-            tuft.Require<MeshRenderer>().CastsShadow = tuft.LocalPosition.Z < 0;
+        {
+            var shape = tuft.Require<MeshRenderer>();
+            shape.CastsShadow = Front(head, shape.Bounds) < 0;
+        }
         for (int side = -1; side <= 1; side += 2)
         {
             if (looks.Moustache)
@@ -23,6 +27,18 @@ static class Hair
         }
         if (looks.Glasses is { } bridge)
             head.Slab(bridge, new(0, 0.03f, 0.284f), new(0.045f, 0.014f, 0.012f)).NoShadow();
+    }
+
+    /// <summary>How far forward of the middle of the head a box of the world reaches.</summary>
+    static float Front(Transform head, Bounds box)
+    {
+        float front = float.MinValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + box.Extents * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - box.Extents;
+            front = MathF.Max(front, head.InverseTransformPoint(point).Z);
+        }
+        return front;
     }
 
     static void Style(Transform hair, Hairdo hairdo, Color color, Color accent)

@@ -7,6 +7,8 @@ public sealed class Person : Figure
 
     const float BlendSeconds = 0.26f, RunningSpeed = 2.2f;
 
+    [LaunchState] static readonly Roster<Person> Running = new();
+
     public Transform Hips = null!, Chest = null!;
 
     /// <summary>Just above the hair, for speech bubbles and effects.</summary>
@@ -18,6 +20,9 @@ public sealed class Person : Figure
     public List<Transform> DayClothes = [], NightClothes = [];
 
     public Mood Mood;
+
+    /// <summary>Everybody who is about.</summary>
+    public static Roster<Person> All => Running;
 
     /// <summary>The mouth moves for as long as this is set; see also <see cref="Talk"/>.</summary>
     public bool Talking;
@@ -79,6 +84,14 @@ public sealed class Person : Figure
 
     /// <summary>Puts a hat on, at a jaunty angle.</summary>
     public Transform Wear(Transform hat) => Head.Put(hat, new Vector3(-0.07f, 0.39f, 0.02f)).Turn(y: 180, z: -14);
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        base.OnEnable();
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
 
     public override void WalkTo(Spot spot, float speed = 1.4f)
     {

@@ -54,6 +54,7 @@ public static partial class Props
             clock.Group("Tick").Turn(z: i * 90).Slab(Grey2, new(0, 0.125f, -0.045f), new(0.016f, 0.03f, 0.01f)).NoShadow();
         clock.Group("Hour Hand").Turn(z: hour * -30).Slab(Ink, new(0, 0.035f, -0.06f), new(0.026f, 0.1f, 0.008f)).NoShadow();
         clock.Group("Minute Hand").Turn(z: hour % 1 * -360).Slab(Ink, new(0, 0.05f, -0.065f), new(0.018f, 0.135f, 0.008f)).NoShadow();
+        clock.Owner.Add<ReadAtAGlance>();
         return clock;
     }
 

@@ -12,6 +12,8 @@ static class HomeInterface
         home.uiHome = canvas.Sliding("Home Bar", TransitionDirection.Bottom).Hidden();
         home.uiMain = home.uiHome.Sliding("Main", TransitionDirection.Bottom);
         home.uiTop = canvas.Sliding("Top", TransitionDirection.Top);
+        foreach (var side in (TransitionDirection[])[TransitionDirection.Left, TransitionDirection.Right, TransitionDirection.Top])
+            home.uiMain.Panel(side + " Edge").Owner.Add(new UIEdgeGroup { direction = side });
         upgrades.rootHomeUi = home.uiHome.Owner;
         home.uiPassthrough = Ui.Canvas("Cover", DrawOrder.Cover).Backdrop(Palette.Purple3).Owner;
 
@@ -28,6 +30,13 @@ static class HomeInterface
     public static UITransition Sliding(this Component parent, string name, TransitionDirection from) =>
         parent.Panel(name).Owner.Add(new UITransition { direction = from });
 
+    /// <summary>
+    /// The part of the main bar along one edge of the screen, which comes in from that edge however the bar slides. The bottom
+    /// edge is the bar's own.
+    /// </summary>
+    public static RectTransform Edge(this MetaGameManager home, TransitionDirection side) =>
+        side == TransitionDirection.Bottom ? (RectTransform)home.uiMain.Transform : (RectTransform)home.uiMain.Transform.Find(side + " Edge")!;
+
     static void AddTopBar(MetaGameManager home, UpgradeManager upgrades)
     {
         var cash = home.uiTop.Card("Cash", 168, 54, radius: 27).Top(50, x: -98);
@@ -42,7 +51,7 @@ static class HomeInterface
     static void AddWaysOut(MetaGameManager home)
     {
         var main = home.uiMain;
-        var menu = main.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
+        var menu = home.Edge(TransitionDirection.Top).RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
         menu.onValidClick.Bind(home, static h => h.ClickMenu());
         var gameRoom = main.RoundButton("GameRoom", Icons.Gamepad, Hue.Purple, 76).BottomLeft(60, Ui.BannerHeight + 46);
         gameRoom.onValidClick.Bind(gameRoom.Owner.Add<GameRoomButton>(), static button => button.ClickButton());
@@ -57,7 +66,7 @@ static class HomeInterface
     /// <summary>The game shows both pets' buttons; only that of the pet in the room is drawn.</summary>
     static SceneObject WalkButton(MetaGameManager home, SceneObject pet, Sprite portrait)
     {
-        var slot = home.uiMain.Panel("Walk Slot").Sized(90, 90).BottomRight(56, 350).Hidden();
+        var slot = home.Edge(TransitionDirection.Right).Panel("Walk Slot").Sized(90, 90).BottomRight(56, 350).Hidden();
         var button = slot.RoundButton("WalkPet", portrait, Hue.Orange, 84).Breathes();
         button.Look().Icon!.Sized(72, 72);
         button.Badge("WALK", Palette.Orange2, 17).Bottom(2);
@@ -72,7 +81,7 @@ static class HomeInterface
         hint.Title("Drag to look around", 30).Top(20);
         hint.Icon(Icons.Hand, 84).Center(80, -20).Bobs(-160, 0, 0.9f);
         home.rootDragTutor = hint.Owner;
-        home.rootReset = home.uiMain.Badge("Home, sweet home", Palette.Purple2, 18).Top(104).Owner;
+        home.rootReset = home.Edge(TransitionDirection.Top).Badge("Home, sweet home", Palette.Purple2, 18).Top(104).Owner;
         home.rootReset.Add(new ClipAnimation { playOnEnable = true }).Author().Cue(3, home, static h => h.rootReset.SetActive(false));
     }
 

@@ -16,13 +16,13 @@ static class SubMenus
         home.careerBadge = AddBadged(home, home.uiCareer, "OpenCareer", Icons.Clipboard, Hue.Blue, 135, static h => h.ClearCareerBadge());
         home.lifeBadge = AddBadged(home, home.uiLife, "OpenLife", Icons.Paw, Hue.Red, 207, static h => h.ClearLifeBadge());
         home.carBadge = AddBadged(home, home.uiCar, "OpenCar", Icons.Car, Hue.Orange, 279, static h => h.ClearCarBadge());
-        AddOpener(home, home.uiSettings, "OpenSettings", Icons.Gear, Hue.White).TopRight(47, 51);
+        AddOpener(home, home.uiSettings, "OpenSettings", Icons.Gear, Hue.White, TransitionDirection.Top).TopRight(47, 51);
         home.uiMain.Owner.Add(new News { home = home });
     }
 
-    static PastelButton AddOpener(MetaGameManager home, UITransition panel, string name, Sprite icon, Hue hue)
+    static PastelButton AddOpener(MetaGameManager home, UITransition panel, string name, Sprite icon, Hue hue, TransitionDirection edge)
     {
-        var button = home.uiMain.RoundButton(name, icon, hue, 58);
+        var button = home.Edge(edge).RoundButton(name, icon, hue, 58);
         button.onValidClick.Bind(home, panel, static (h, menu) => h.ActivateSubMenu(menu));
         return button;
     }
@@ -30,7 +30,7 @@ static class SubMenus
     static SceneObject AddBadged(
         MetaGameManager home, UITransition panel, string name, Sprite icon, Hue hue, float down, Action<MetaGameManager> clear)
     {
-        var button = AddOpener(home, panel, name, icon, hue).TopLeft(47, down);
+        var button = AddOpener(home, panel, name, icon, hue, TransitionDirection.Left).TopLeft(47, down);
         button.onValidClick.Bind(home, clear);
         return button.Badge("!", size: 14).TopRight(6, 6).Hidden().Owner;
     }

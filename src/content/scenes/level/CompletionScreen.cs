@@ -6,7 +6,7 @@ public static class CompletionScreen
     public const string Prompt = "TAP TO CONTINUE";
 
     /// <summary>Heights above the foot of the screen: the clipboard's edge, and the middle of the teaser or the prompt on it.</summary>
-    const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
+    internal const float ClipboardTop = 244, SlotHeight = Ui.BannerHeight + 38;
 
     public static LevelIntroComplete AddTo(Transform level)
     {
@@ -64,7 +64,8 @@ public static class CompletionScreen
         });
     }
 
-    static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera
+    /// <summary>The camera that draws the beaming face over the level, hidden until the level is complete.</summary>
+    internal static Camera EffectsCamera(Transform level) => level.Group("Effects Camera", new(0, -100, 0)).Hidden().Owner.Add(new Camera
     {
         Orthographic = true,
         OrthographicSize = 4.3f,

@@ -19,7 +19,15 @@ public sealed class UITransition : Component, ISettling
     /// <summary>Nothing on the panel takes a press from the moment it starts to slide until it has come to rest.</summary>
     bool? ISettling.IsSettled => _sliding ? false : null;
 
-    Vector2 OffScreen => direction switch
+    Vector2 OffScreen => OffScreenTowards(direction);
+
+    /// <summary>How far the panel is from its place, as a share of the way off the screen: 1 off it, 0 in place, below 0 past it.</summary>
+    public float Away => direction is TransitionDirection.Left or TransitionDirection.Right
+        ? Rect.AnchoredPosition.X / OffScreen.X
+        : Rect.AnchoredPosition.Y / OffScreen.Y;
+
+    /// <summary>Where a panel that comes from that side waits before it slides in.</summary>
+    public static Vector2 OffScreenTowards(TransitionDirection side) => side switch
     {
         TransitionDirection.Left => new(-WIDTH, 0),
         TransitionDirection.Right => new(WIDTH, 0),

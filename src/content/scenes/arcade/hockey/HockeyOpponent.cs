@@ -44,6 +44,12 @@ public sealed class HockeyOpponent : Component
 
     protected override void OnUpdate()
     {
+        // A taunt belongs to the play, and the pause card puts it away with the puck.
+        if (match.gamePause)
+        {
+            remark.Hush();
+            return;
+        }
         var now = (match.gameState, match.scoreP1, match.scoreP2);
         if (now != _seen)
         {
