@@ -40,6 +40,7 @@ public sealed class GestureHint : Component
     /// <summary>The lowest that the hand reaches, and the height above which the caption clears its path, as last worked out.</summary>
     (float Lowest, float ClearAbove) _handPath = (float.MaxValue, 0);
     [Transient] readonly List<(float Low, float High)> _spans = [];
+    [Transient] readonly List<MeshRenderer> _headShapes = [];
 
     /// <summary>Whether the caption has finished coming on screen, and can be read.</summary>
     public bool IsSettled =>
@@ -156,8 +157,11 @@ public sealed class GestureHint : Component
         for (int tries = 0; tries <= spans.Count; tries++)
         {
             float bottom = restBottom + raise, top = bottom + caption!.Size.Y;
-            int met = spans.FindIndex(span => span.High + HeadGap > bottom && span.Low - HeadGap < top);
-            if (met < 0)
+            // A loop, not a search with a lambda: this runs every frame that a hint shows, and makes no garbage.
+            int met = 0;
+            while (met < spans.Count && !(spans[met].High + HeadGap > bottom && spans[met].Low - HeadGap < top))
+                met++;
+            if (met == spans.Count)
                 return raise;
             raise = spans[met].High + HeadGap - restBottom;
             if (raise > highest)
@@ -185,7 +189,9 @@ public sealed class GestureHint : Component
             var (min, max) = (face.Min, face.Max);
             if (hair)
             {
-                foreach (var shape in person.Head.Owner.GetAllInChildren<MeshRenderer>())
+                _headShapes.Clear();
+                person.Head.Owner.CollectInChildren(_headShapes);
+                foreach (var shape in _headShapes)
                 {
                     if (shape.IsActiveAndEnabled && ScreenBox(camera, shape.Bounds) is { } part)
                         (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
