@@ -423,6 +423,25 @@ public class HomeTests
         Assert.False(Home.careerBadge.ActiveInHierarchy);
     });
 
+    /// <summary>The gallery holds the room's hint to the rule of every hint: its words cover no button.</summary>
+    [Fact]
+    public void TheGalleryFailsForTheRoomsHintOverAButton() => HomeSetup.Launch("START;300").Play(game =>
+    {
+        HomeSolution.Claim(game, tripled: false);
+        HomeData.SpendCash(HomeData.GetCash());
+        game.WaitUntilShown("Drag Hint", seconds: 5);
+        game.Run(1);
+        var watch = new Legibility { Subject = "home" };
+        game.AfterFrame = watch.Look;
+        game.Run(1);
+        Assert.Empty(watch.Faults);
+
+        var words = game.Find("Drag Hint").GetInChildren<Label>()!;
+        game.Find("OpenCareer").Transform.Position = words.Transform.Position;
+        game.Run(1);
+        Assert.Contains(watch.Faults, fault => fault.Contains("\"Drag to look around\" covers the control", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void TheRoomComesIntoViewAsItIsAndOnlyAPurchaseSpringsUp() => HomeSetup.Launch("START;300", pet: "dog", level: 1).Play(game =>
     {
