@@ -41,8 +41,8 @@ public static class Boot
     }
 
     /// <summary>
-    /// Refuses a level or a scene that the game does not have. It needs no launched engine, so the command line asks it before
-    /// anything opens.
+    /// Refuses a level, a scene or a creative that the game does not have. It needs no launched engine, so the command line asks
+    /// it before anything opens.
     /// </summary>
     public static void Check(StartRequest request)
     {
@@ -51,15 +51,37 @@ public static class Boot
             throw new UnknownContentException($"There is no level \"{level}\". The levels are", LevelTable.Ids);
         if (request.Scene is { } scene && !Scenes.CanLoad(scene))
             throw new UnknownContentException($"There is no scene \"{scene}\". The scenes are", Scenes.Registered.Order());
+        if (request.Creative is { } creative && !IsRecordingTheWalk(request))
+            CheckCreative(request.Level, creative);
+    }
+
+    /// <summary>Refuses a creative that the level does not have: none at all, or a variation or a shot beyond its own.</summary>
+    static void CheckCreative(string? level, CreativeHandOff creative)
+    {
+        static IEnumerable<string> Counted(int count) =>
+            Enumerable.Range(0, count).Select(static n => n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        if (level == null || LevelTable.CreativesOf(level) is not { } shots)
+            throw new UnknownContentException("--creative needs a level that has creatives", LevelTable.WithCreatives);
+        if (creative.Variation >= shots.Count)
+        {
+            throw new UnknownContentException(
+                $"\"{level}\" has no variation {creative.Variation}. Its variations are", Counted(shots.Count));
+        }
+        int variation = Math.Max(0, creative.Variation);
+        if (creative.Shot >= shots[variation])
+        {
+            throw new UnknownContentException(
+                $"Variation {variation} of \"{level}\" has no shot {creative.Shot}. Its shots are", Counted(shots[variation]));
+        }
     }
 
     static void PrepareCreative(StartRequest request)
     {
-        static bool HasCreatives(string? level) => level != null && Resources.Load<LevelCreative>(LevelTable.PathOf(level)) != null;
-
-        if (request is { Level: null, Scene: RecordedWalk.SceneName, IsRecording: true })
+        if (IsRecordingTheWalk(request))
             RecordedWalk.Register(recording: true);
-        else if (!HasCreatives(request.Level))
-            throw new UnknownContentException("--creative needs a level that has creatives", LevelTable.Ids.Where(HasCreatives));
     }
+
+    static bool IsRecordingTheWalk(StartRequest request) =>
+        request is { Level: null, Scene: RecordedWalk.SceneName, IsRecording: true };
 }

@@ -44,6 +44,23 @@ public sealed class CreativeRoundTripTests
         Assert.Contains(Performances.CreativeLevel, Assert.Throws<UnknownContentException>(() => Boot.Start(request)).Message);
     }
 
+    /// <summary>The command line refuses a creative by the table, before any level is built: so the table is what the levels build.</summary>
+    [Fact]
+    public void TheTableOfCreativesIsWhatTheLevelsBuild()
+    {
+        static string Shots(IEnumerable<int>? shots) => shots == null ? "no creatives" : string.Join(", ", shots);
+
+        using var box = new Sandbox();
+        Catalogue.Register();
+        foreach (string id in LevelTable.Ids)
+        {
+            var variations = Resources.Load<LevelDesigner>(LevelTable.PathOf(id))!.Transform.Find(LevelCreative.RootName)
+                ?.Find(LevelCreative.VariationsName)?.Children.ToArray().Where(static child => child.Get<CreativeVariation>() != null);
+            var built = variations?.Select(static variation => variation.GetAllInChildren<CreativeShot>(includeInactive: true).Count);
+            Assert.Equal((id, Shots(LevelTable.CreativesOf(id))), (id, Shots(built)));
+        }
+    }
+
     static void WinsUnattended(Playtest game)
     {
         var level = game.Level!;

@@ -24,6 +24,11 @@ public class CommandLineTests
     [InlineData("--level", "paper_toss", "--scene", "attic")]
     [InlineData("--creative", "play")]
     [InlineData("--creative", "play", "--scene", "recorded_walk")]
+    [InlineData("--level", "paper_toss", "--creative", "play")]
+    [InlineData("--level", "wake_up", "--creative", "record")]
+    [InlineData("--level", "stamp_the_forms", "--creative", "play", "--variation", "2")]
+    [InlineData("--level", "stamp_the_forms", "--creative", "export", "--shot", "2")]
+    [InlineData("--level", "stamp_the_forms", "--creative", "export", "--variation", "1", "--shot", "9")]
     public void ARefusedValueGetsOneLineAndExitCodeTwo(params string[] args)
     {
         var (code, said, ran) = Run(args);
@@ -53,6 +58,7 @@ public class CommandLineTests
     [InlineData("--data-dir", "saves")]
     [InlineData("--creative", "record", "--scene", "recorded_walk")]
     [InlineData("--creative", "export", "--level", "stamp_the_forms", "--shot", "1")]
+    [InlineData("--creative", "play", "--level", "stamp_the_forms", "--variation", "1")]
     public void AKnownNameIsTaken(params string[] args)
     {
         var (code, said, ran) = Run(args);

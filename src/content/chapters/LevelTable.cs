@@ -41,7 +41,21 @@ public static class LevelTable
         ["the_weekend"] = TheWeekend.Build,
     };
 
+    /// <summary>
+    /// The levels that have creatives, each with the number of shots of every variation, the default first. It is known without
+    /// building a level, so the command line can refuse what a level lacks before anything opens; the tests hold it to the builds.
+    /// </summary>
+    static readonly Dictionary<string, int[]> Creatives = new()
+    {
+        ["stamp_the_forms"] = StampTheFormsCreatives.ShotsPerVariation,
+    };
+
     public static IReadOnlyCollection<string> Ids => Builders.Keys;
+
+    public static IReadOnlyCollection<string> WithCreatives => Creatives.Keys;
+
+    /// <summary>How many shots each variation of the level's creatives has, in order; null for a level without creatives.</summary>
+    public static IReadOnlyList<int>? CreativesOf(string id) => Creatives.GetValueOrDefault(id);
 
     public static void Register()
     {

@@ -69,7 +69,7 @@ static class CommandLine
         {
             if (given.GetResult(creative) == null && (given.GetResult(variation) ?? given.GetResult(shot)) != null)
                 given.AddError("--variation and --shot go with --creative.");
-            // Whether the level has creatives is known only once it is built, in the window; what it takes is known now.
+            // Which levels have creatives, and how many, is checked with the other content below.
             bool recordsTheWalk = given.GetValue(scene) == RecordedWalk.SceneName && given.GetValue(creative) == LevelCreative.MODE_RECORD;
             if (given.GetResult(creative) != null && given.GetValue(level) == null && !recordsTheWalk)
                 given.AddError($"--creative goes with --level, or records with --scene {RecordedWalk.SceneName}.");

@@ -111,18 +111,19 @@ public sealed class Legibility
 
     void CheckHints(List<(string Name, Rect Box)> faces)
     {
+        // The room's hint to look around is no level's, but it lies over the home's buttons, and may hide none either.
+        foreach (var home in Scenes.FindAll<MetaGameManager>())
+        {
+            if (home.rootDragTutor.ActiveInHierarchy && home.rootDragTutor.Transform.GetInChildren<Label>() is { } words)
+                CheckCaption(words.RectTransform, words.Text, faces);
+        }
         foreach (var hint in Scenes.FindAll<GestureHint>())
         {
             // A caption that is still popping in has not yet found its place.
             if (hint.caption is not { } caption || caption.LocalScale.X < 0.95f || !CanvasRays.IsVisible(caption))
                 continue;
             var words = caption.GetInChildren<Label>()!.Text;
-            var box = CanvasRays.VisibleRect(caption);
-            foreach (var (name, control) in Controls().Concat(faces))
-            {
-                if (Shared(box, control) != null)
-                    Fault($"the hint \"{words}\" covers {name}");
-            }
+            var box = CheckCaption(caption, words, faces);
             if (hint.target.OrNull() is { } target && target.Owner.ActiveInHierarchy && Printed.MiddleOf(target) is { } middle
                 && box.Contains(middle))
             {
@@ -197,6 +198,20 @@ public sealed class Legibility
             var corner = box.Size * BadgeCorner;
             yield return Rect.Between(box.Min + corner, box.Max - corner);
         }
+    }
+
+    /// <summary>Fails for a control or a face that the caption covers, and answers where the caption lies.</summary>
+    Rect CheckCaption(RectTransform caption, string words, List<(string Name, Rect Box)> faces)
+    {
+        var box = CanvasRays.VisibleRect(caption);
+        if (!CanvasRays.IsVisible(caption))
+            return box;
+        foreach (var (name, control) in Controls().Concat(faces))
+        {
+            if (Shared(box, control) != null)
+                Fault($"the hint \"{words}\" covers {name}");
+        }
+        return box;
     }
 
     void CheckSpeech(List<Printed> texts)

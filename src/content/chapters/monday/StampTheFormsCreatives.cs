@@ -7,6 +7,9 @@ static class StampTheFormsCreatives
 {
     const float Seconds = 18;
 
+    /// <summary>The shots of each variation below, in the order that they are added.</summary>
+    public static readonly int[] ShotsPerVariation = [2, 2];
+
     /// <summary>Adds to the end of the level's step, so it is called once that is written.</summary>
     public static void AddTo(LevelBuilder level, Script step, Person player, Person boss, Transform stamp)
     {

@@ -424,6 +424,73 @@ public class HomeTests
         Assert.False(Home.careerBadge.ActiveInHierarchy);
     });
 
+    /// <summary>
+    /// A look counts wherever the player begins it over the room, also on the hint's own words or hand, and however quick it is;
+    /// once it has, the hint stays away through a walk, a kill and the evenings after.
+    /// </summary>
+    [Theory]
+    [InlineData("on the open room")]
+    [InlineData("on the hint's words")]
+    [InlineData("on the hint's hand")]
+    [InlineData("in a flick of two frames")]
+    [InlineData("back from a walk")]
+    public void OneLookAroundKeepsTheHintAway(string how) => HomeSetup.Launch("START;300", pet: "cat").Play(game =>
+    {
+        HomeSolution.Claim(game, tripled: false);
+        HomeData.SpendCash(HomeData.GetCash());
+        if (how == "back from a walk")
+            HomeSolution.WalkThePet(game, tripled: false);
+        else
+            game.WaitUntilShown("Drag Hint", seconds: 5);
+
+        var from = how switch
+        {
+            "on the hint's words" => game.PointOf(game.Find("Drag Hint").GetInChildren<Label>()!),
+            "on the hint's hand" => game.PointOf(game.Find("Drag Hint").GetInChildren<Image>()!),
+            _ => game.At(0.9f, 0.6f),
+        };
+        if (how == "in a flick of two frames")
+        {
+            game.Press(from);
+            game.MoveTo(from - new Vector2(40, 0));
+            game.Release();
+        }
+        else
+        {
+            game.Drag(from, from - new Vector2(200, 0));
+        }
+        Assert.NotEqual(0, Camera.Main!.Transform.LocalEuler.Y);
+        game.Run(0.5f);
+        Assert.False(game.IsShown("Drag Hint"));
+
+        HomeSetup.Reopen(game);
+        game.Run(4);
+        Assert.False(game.IsShown("Drag Hint"), "The hint came back after a kill.");
+        game.Click("StartDay");
+        HomeSetup.Reopen(game);
+        game.Run(4);
+        Assert.False(game.IsShown("Drag Hint"), "The hint came back on the next evening.");
+    });
+
+    /// <summary>The gallery holds the room's hint to the rule of every hint: its words cover no button.</summary>
+    [Fact]
+    public void TheGalleryFailsForTheRoomsHintOverAButton() => HomeSetup.Launch("START;300").Play(game =>
+    {
+        HomeSolution.Claim(game, tripled: false);
+        HomeData.SpendCash(HomeData.GetCash());
+        game.WaitUntilShown("Drag Hint", seconds: 5);
+        game.Run(1);
+        var watch = new Legibility { Subject = "home" };
+        game.AfterFrame = watch.Look;
+        game.Run(1);
+        Assert.Empty(watch.Faults);
+
+        var words = game.Find("Drag Hint").GetInChildren<Label>()!;
+        game.Find("OpenCareer").Transform.Position = words.Transform.Position;
+        game.Run(1);
+        Assert.Contains(watch.Faults, fault => fault.Contains("\"Drag to look around\" covers the control", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void TheRoomComesIntoViewAsItIsAndOnlyAPurchaseSpringsUp() => HomeSetup.Launch("START;300", pet: "dog", level: 1).Play(game =>
     {
