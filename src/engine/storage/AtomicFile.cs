@@ -7,14 +7,15 @@ namespace Pellan.Engine;
 
 /// <summary>
 /// Files by full path. Nothing here throws for a fault of the disk: it is logged and reported. A link is never followed: it is no
-/// file of ours, so reading one is refused, and writing replaces it with a file of our own.
+/// file of ours, so reading one is refused, and writing replaces it with a file of our own. A folder where a file belongs is no file
+/// of ours either: reading it is refused, so that it is set aside, whole, as a damaged file is.
 /// </summary>
 public static partial class AtomicFile
 {
     const string TemporarySuffix = ".tmp";
 
-    /// <summary>True for a file, and for a link, which stands where a file would.</summary>
-    public static bool Exists(string path) => File.Exists(path) || IsLink(path);
+    /// <summary>True for a file, and for a link or a folder, which stand where a file would.</summary>
+    public static bool Exists(string path) => File.Exists(path) || IsLink(path) || Directory.Exists(path);
 
     /// <summary>Null when the file is missing or cannot be read, and for a link or anything else than a plain file.</summary>
     public static byte[]? Read(string path)
@@ -63,13 +64,15 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// For logs only: it does not wait for the disk, and a crash may cut the addition short. A link in the log's place is set aside, and
-    /// the log begins anew.
+    /// For logs only: it does not wait for the disk, and a crash may cut the addition short. A link or a folder in the log's place is set
+    /// aside, and the log begins anew.
     /// </summary>
     public static bool Append(string path, byte[] content)
     {
         if (IsLink(path))
             SetAside(path, "it is a link, which the game does not make");
+        else if (Directory.Exists(path))
+            SetAside(path, "it is a folder, which the game does not make");
         return Attempt("append to", path, () =>
         {
             RefuseLink(path);
@@ -77,14 +80,21 @@ public static partial class AtomicFile
         });
     }
 
-    /// <summary>Removes a file, or a link (never what it leads to).</summary>
-    public static bool Delete(string path) => !Exists(path) || Attempt("delete", path, () =>
+    /// <summary>Removes a file, or a link (never what it leads to). A folder in the file's place is set aside, never emptied.</summary>
+    public static bool Delete(string path)
     {
-        Take(WriteStep.Remove, path, () => Remove(path));
+        if (!IsLink(path) && Directory.Exists(path))
+            SetAside(path, "it is a folder, which the game does not make");
+        return !Exists(path) || Remove(path);
+    }
+
+    static bool Remove(string path) => Attempt("delete", path, () =>
+    {
+        Take(WriteStep.Remove, path, () => RemoveName(path));
         Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!));
     });
 
-    /// <summary>Moves a damaged file, or a link, out of the way, under a name that nothing else has, and says so.</summary>
+    /// <summary>Moves a damaged file, a link or a folder out of the way, under a name that nothing else has, and says so.</summary>
     public static void SetAside(string path, string reason)
     {
         string aside = path + ".damaged";
@@ -143,6 +153,8 @@ public static partial class AtomicFile
     static byte[] ReadPlainFile(string path)
     {
         RefuseLink(path);
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
         if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
             return File.ReadAllBytes(path);
         // Opening so, the system refuses a link put there since, and does not wait for a pipe's writer.
@@ -183,7 +195,7 @@ public static partial class AtomicFile
         }
     }
 
-    static void Remove(string path)
+    static void RemoveName(string path)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -196,12 +208,15 @@ public static partial class AtomicFile
         File.Delete(path);
     }
 
-    // A rename replaces a link at the destination rather than writing through it.
+    // A rename replaces a link at the destination rather than writing through it. A folder, which only a set-aside moves, goes whole.
     static void Move(string from, string to, bool overwrite)
     {
         if (!OperatingSystem.IsWindows())
         {
-            File.Move(from, to, overwrite);
+            if (!overwrite && !IsLink(from) && Directory.Exists(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to, overwrite);
             return;
         }
         // Windows has no way to sync a folder, but it can wait for a move to reach the disk.
@@ -212,8 +227,8 @@ public static partial class AtomicFile
 
     /// <summary>
     /// Waits for the disk to hold what the folder lists, so that a power cut does not take back a rename or a removal. Windows moves
-    /// write through instead (see <see cref="Move"/> and <see cref="Remove"/>), and elsewhere a folder that the system does not let us
-    /// sync is left as it is.
+    /// write through instead (see <see cref="Move"/> and <see cref="RemoveName"/>), and elsewhere a folder that the system does not
+    /// let us sync is left as it is.
     /// </summary>
     static void SyncFolder(string folder)
     {
