@@ -117,6 +117,24 @@ public class SaveOrderTests
         AssertEveryChangeWasSeen(before, Files(game.Folder), [.. steps, .. logs]);
     }
 
+    /// <summary>Setting a damaged file aside is a rename too, and the folder is synced after it, before anything else is written.</summary>
+    [Theory]
+    [InlineData("{\"a\": ")]
+    [InlineData(null)]
+    public void ASetAsideIsFollowedByAFolderSync(string? content)
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf(Preferences.FileName);
+        if (content == null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, content);
+
+        var steps = Record(() => Preferences.GetInt("a"));
+        Assert.Equal([(WriteStep.SetAside, Preferences.FileName), (WriteStep.FolderSync, Preferences.FileName)], steps);
+        app.TakeErrors();
+    }
+
     /// <summary>A folder that the disk does not sync answers no, though the new content is in place: the caller tries again.</summary>
     [Fact]
     public void ARefusedFolderSyncFailsTheWrite()
