@@ -8,11 +8,13 @@ public class DataStorageService() : ServiceBaseT<DataStorageSourceBase>(singleSo
 {
     public const string DEFAULT_CONTAINER = "__default";
 
-    static readonly string[] SourcePaths = ["Services/localDataStorage", "_Services/localDataStorage", "Kvb/localDataStorage"];
     static readonly IReadOnlyList<string> _emptyKeys = [];
     static DataStorageService? _instance;
 
     DataStorageSourceBase? _storageSource;
+
+    // Where a source that is not attached to the service is looked for, in this order.
+    static readonly string[] SourcePaths = ["Services/localDataStorage", "_Services/localDataStorage", "Kvb/localDataStorage"];
 
     static DataStorageSourceBase? Source => _instance?.FindSource();
 
