@@ -11,8 +11,6 @@ public static partial class OwnPages
 {
     public const string Help = "help", Privacy = "privacy";
 
-    const int SortOrder = 20_100;
-
     /// <summary>The web addresses of the pages, for a build that has a site; this one has none.</summary>
     public static string HelpSite { get; set; } = "";
 
@@ -54,7 +52,7 @@ public static partial class OwnPages
     static void Show((string Title, List<(bool Heading, string Text)> Parts) page)
     {
         const float Width = 500, Text = 19, Lines = 3, HeadingSize = 23;
-        var canvas = Ui.Canvas("Own Page", SortOrder);
+        var canvas = Ui.Canvas("Own Page", DrawOrder.OwnPage);
         canvas.Dimmer();
         float height = 86 + page.Parts.Sum(static part => part.Heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6) + 30;
         var card = canvas.Card("Card", Width, height);
