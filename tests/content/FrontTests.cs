@@ -143,7 +143,7 @@ public class FrontTests
     }
 
     /// <summary>The pages that come with the game lead nowhere else, and are the game's own, in its folder.</summary>
-    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy)]
+    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy), InlineData(OwnPages.Adverts)]
     public void EachOwnPageIsInTheGamesFolderAndReadsAsFinished(string page)
     {
         var file = new Uri(OwnPages.AddressOf(page));

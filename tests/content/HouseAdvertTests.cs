@@ -139,7 +139,7 @@ public class HouseAdvertTests
         Assert.Contains("How was your week?", texts);
         Assert.Contains("Pop every balloon", texts);
         Assert.Contains("PLAY", shown);
-        foreach (string page in (string[])[OwnPages.Help, OwnPages.Privacy])
+        foreach (string page in (string[])[OwnPages.Help, OwnPages.Privacy, OwnPages.Adverts])
         {
             var (title, parts) = OwnPages.Read(page)!.Value;
             shown.AddRange(parts.Select(static part => part.Text).Append(title));
