@@ -151,6 +151,8 @@ public class FrontTests
         var lines = parts.Select(static part => part.Text).ToList();
 
         Assert.True(System.IO.File.Exists(file.LocalPath), $"{file.LocalPath} is missing");
+        // Its look lies beside it, shared by all of the pages.
+        Assert.True(System.IO.File.Exists(Path.Combine(Path.GetDirectoryName(file.LocalPath)!, "pages.css")));
         Assert.NotEmpty(title);
         Assert.True(lines.Count >= 4);
         Assert.DoesNotContain(lines.Append(title), line => line.Contains("example.com", StringComparison.Ordinal) || line.Contains('<'));
