@@ -143,7 +143,7 @@ public class FrontTests
     }
 
     /// <summary>The pages that come with the game lead nowhere else, and are the game's own, in its folder.</summary>
-    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy)]
+    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy), InlineData(OwnPages.Adverts)]
     public void EachOwnPageIsInTheGamesFolderAndReadsAsFinished(string page)
     {
         var file = new Uri(OwnPages.AddressOf(page));
@@ -151,6 +151,8 @@ public class FrontTests
         var lines = parts.Select(static part => part.Text).ToList();
 
         Assert.True(System.IO.File.Exists(file.LocalPath), $"{file.LocalPath} is missing");
+        // Its look lies beside it, shared by all of the pages.
+        Assert.True(System.IO.File.Exists(Path.Combine(Path.GetDirectoryName(file.LocalPath)!, "pages.css")));
         Assert.NotEmpty(title);
         Assert.True(lines.Count >= 4);
         Assert.DoesNotContain(lines.Append(title), line => line.Contains("example.com", StringComparison.Ordinal) || line.Contains('<'));

@@ -120,21 +120,31 @@ public class HouseAdvertTests
 
     /// <summary>
     /// Nothing that any screen can show calls itself a stand-in or a placeholder: no text of a scene, level or resource that the
-    /// game builds, and no sentence written into its code, where the lines that levels say and the kit's own words live. Only
-    /// words that a player can read are held to it.
+    /// game builds, no sentence written into its code, where the lines that levels say and the kit's own words live, and nothing
+    /// of the pages that come with the game. Only words that a player can read are held to it: a label's, even of one word, and
+    /// every sentence.
     /// </summary>
     [Fact]
     public void No_text_that_a_screen_can_show_calls_itself_a_stand_in_or_a_placeholder()
     {
         var texts = new List<string>();
+        var shown = new List<string>();
         Playtest.Launch("pour_the_coffee").Play(game =>
         {
             game.WaitUntilUncovered();
             var inventory = new Inventory(CensusSubject.OfTheGame().Roots);
             texts.AddRange(inventory.Things.SelectMany(static found => StringsIn(found.Thing)));
+            shown.AddRange(inventory.Things.Select(static found => found.Thing).OfType<IText>().Select(static label => label.Text));
         });
         Assert.Contains("How was your week?", texts);
         Assert.Contains("Pop every balloon", texts);
+        Assert.Contains("PLAY", shown);
+        foreach (string page in (string[])[OwnPages.Help, OwnPages.Privacy, OwnPages.Adverts])
+        {
+            var (title, parts) = OwnPages.Read(page)!.Value;
+            shown.AddRange(parts.Select(static part => part.Text).Append(title));
+        }
+        Assert.Contains("Your privacy", shown);
 
         var written = AppDomain.CurrentDomain.GetAssemblies()
             .Where(static assembly => assembly.GetName().Name is "Pellan.Engine" or "Pellan.Platform" or "Pellan.Game" or "Pellan.Content")
@@ -143,7 +153,8 @@ public class HouseAdvertTests
 
         // Ids, keys and object names have no spaces, and are never shown.
         var standIn = new Regex(@"\bstand[- ]ins?\b|\bplaceholders?\b", RegexOptions.IgnoreCase);
-        Assert.Empty(texts.Concat(written).Where(text => text.Contains(' ', StringComparison.Ordinal) && standIn.IsMatch(text)).Distinct());
+        Assert.Empty(texts.Concat(written).Where(text => text.Contains(' ', StringComparison.Ordinal) && standIn.IsMatch(text))
+            .Concat(shown.Where(text => standIn.IsMatch(text))).Distinct());
     }
 
     static IEnumerable<string> StringsIn(object thing)

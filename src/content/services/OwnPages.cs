@@ -4,14 +4,13 @@ using System.Text.RegularExpressions;
 namespace Pellan.Content;
 
 /// <summary>
-/// The help and privacy pages. They come with the game and open in the browser from its own folder, or in the game itself where
-/// no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/> and <see cref="PrivacySite"/>.
+/// The help, privacy and advertisers' pages. They come with the game and open in the browser from its own folder, or in the game
+/// itself where no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/>, <see cref="PrivacySite"/>
+/// and <see cref="AdvertsSite"/>.
 /// </summary>
 public static partial class OwnPages
 {
-    public const string Help = "help", Privacy = "privacy";
-
-    const int SortOrder = 20_100;
+    public const string Help = "help", Privacy = "privacy", Adverts = "adverts";
 
     /// <summary>The web addresses of the pages, for a build that has a site; this one has none.</summary>
     public static string HelpSite { get; set; } = "";
@@ -19,9 +18,15 @@ public static partial class OwnPages
     /// <inheritdoc cref="HelpSite"/>
     public static string PrivacySite { get; set; } = "";
 
+    /// <inheritdoc cref="HelpSite"/>
+    public static string AdvertsSite { get; set; } = "";
+
     public static string HelpAddress => HelpSite != "" ? HelpSite : AddressOf(Help);
 
     public static string PrivacyAddress => PrivacySite != "" ? PrivacySite : AddressOf(Privacy);
+
+    /// <summary>Where a press on an ad in a level leads: the page of the make-believe products that the ads sell.</summary>
+    public static string AdvertsAddress => AdvertsSite != "" ? AdvertsSite : AddressOf(Adverts);
 
     /// <summary>Where the copy in the game's folder lies, as an address that a browser opens.</summary>
     public static string AddressOf(string page) => new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page + ".html")).AbsoluteUri;
@@ -35,7 +40,7 @@ public static partial class OwnPages
             LinkNotice.Show(url, opened);
     }
 
-    static string? PageOf(string url) => Array.Find([Help, Privacy], page => url == AddressOf(page));
+    static string? PageOf(string url) => Array.Find([Help, Privacy, Adverts], page => url == AddressOf(page));
 
     /// <summary>The page's title, then its headings and paragraphs in order, as a reader sees them.</summary>
     public static (string Title, List<(bool Heading, string Text)> Parts)? Read(string page)
@@ -54,7 +59,7 @@ public static partial class OwnPages
     static void Show((string Title, List<(bool Heading, string Text)> Parts) page)
     {
         const float Width = 500, Text = 19, Lines = 3, HeadingSize = 23;
-        var canvas = Ui.Canvas("Own Page", SortOrder);
+        var canvas = Ui.Canvas("Own Page", DrawOrder.OwnPage);
         canvas.Dimmer();
         float height = 86 + page.Parts.Sum(static part => part.Heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6) + 30;
         var card = canvas.Card("Card", Width, height);

@@ -26,6 +26,7 @@ public static class ServicesContent
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.AppOpen), HouseAdverts.AppOpen);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.MRec), HouseAdverts.MediumRectangle);
         Resources.Register(LocalAdMediation.TemplatePath(AdFormat.Banner), HouseAdverts.Banner);
+        LocalInPlayAds.AdvertiserPage = OwnPages.AdvertsAddress;
     }
 
     /// <summary>Puts the core on an object of the first scene. It starts by itself, and keeps the object across scenes.</summary>

@@ -34,7 +34,8 @@ public sealed class InPlayAdImage() : InPlayPlacement(InPlayAdFormat.Banner), IP
         if (!Sdks.InPlayAds.InteractionsEnabled)
             return;
         AnalyticsJournal.Record("inplay", "click");
-        App.OpenUrl(LocalInPlayAds.AdvertiserPage);
+        if (LocalInPlayAds.AdvertiserPage != "")
+            App.OpenUrl(LocalInPlayAds.AdvertiserPage);
     }
 
     protected override bool IsInView(Camera? camera) => CanvasRays.IsVisible((RectTransform)Transform);

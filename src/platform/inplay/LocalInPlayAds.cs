@@ -20,8 +20,8 @@ public sealed class LocalInPlayAds : IInPlayAdsSdk
 
     public bool IsPlayingAudioAd => _speaker is { IsPlaying: true };
 
-    /// <summary>Where a press on an ad leads.</summary>
-    public const string AdvertiserPage = "https://example.com/pellan/advertiser";
+    /// <summary>Where a press on an ad leads: the advertiser's page, which the game gives. With none, a press opens nothing.</summary>
+    public static string AdvertiserPage { get; set; } = "";
 
     /// <summary>What each impression pays.</summary>
     public double Revenue { get; set; } = 0.0004;

@@ -27,6 +27,8 @@ public class CompletionTests
 
         game.Click("In-play Banner");
         game.Run(0.2f);
+        // It leads to the page of the products that the ads sell, which comes with the game.
+        Assert.Equal(new Uri(OwnPages.AdvertsAddress), Assert.Single(game.OpenedUrls));
         Assert.True(level.IsPendingFinish());
         game.Click(CompletionScreen.Prompt);
         Assert.True(level.IsFinished());

@@ -105,7 +105,7 @@ public sealed class TheBigPitch
             .Play("Dozing", t => t.Pose(0, _boss, Pose.Slump, Mood.Asleep).Sound(0, Sounds.Grumble).Mood(0, _player, Mood.Confused)
                 .Look(0, _player, _boss).Shot(0.3, _camera, OnTheBoss, 0.4).Show(0.7, chart))
             .Parallel(both => both
-                .Do(waking, "Waking").Hint(Gesture.TapFast, $"Tap the Boss {UIUtil.Count(Prods, "time")} to wake him", prodHere)
+                .Do(waking, "Waking").Hint(Gesture.Tap, $"Tap the Boss {UIUtil.Count(Prods, "time")} to wake him", prodHere)
                 .Play("Mumbling", t => t.SayAt(0, _boss, "Zzz... more tea, Mr. Buttons?", 1.8f).Rest(0.6)))
             .Play("Awake", t => t.Look(0, _boss).Say(_boss, "I was listening! How many will we sell?")
                 .Pose(0.8, _boss, Pose.Think, Mood.Focused).Look(t.End, _boss, _player).Shot(t.End, _camera, Everyone, 0.35))

@@ -54,6 +54,9 @@ public static class DrawOrder
 
     public const int Consent = 20_000;
 
+    /// <summary>A page of the game's own, shown in the game where no browser opens it, over the consent screen that links to it.</summary>
+    public const int OwnPage = Consent + 100;
+
     /// <summary>A banner or a medium rectangle, over everything that the game itself draws.</summary>
     public const int AdView = 29_000;
 

@@ -60,7 +60,7 @@ public static class RatingView
         card.Owner.Add<Arrival>();
         card.Plate(Palette.Purple1, 36).Sized(150, 150).Top(116).Icon(Icons.Clip, 130, Palette.Yellow1);
         card.Caption("Enjoying Pellan?", 34).Top(244);
-        card.Body("Rate the week! Your stars stay on this\ncomputer, where the Boss can't read them.", 21, lines: 2).Top(310);
+        card.Body("Rate the game! Your stars stay on this\ncomputer, where the Boss can't read them.", 21, lines: 2).Top(310);
         var dialog = canvas.Owner.Add<ReviewDialog>();
 
         // The flow may have shut the input gate by now, so these listen to the plain click.
