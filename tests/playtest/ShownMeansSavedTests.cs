@@ -34,6 +34,25 @@ public class ShownMeansSavedTests
             DataStorageService.GetBool(Overtime.WorkedKey)), read);
     }
 
+    /// <summary>The card of a story match that is won shows the win that the story keeps, and fails a frame that keeps a loss.</summary>
+    [Fact]
+    public void AStoryMatchShowsTheResultThatTheStoryKeeps()
+    {
+        using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
+        var game = rig.Game;
+        var check = ShownMeansSaved.Watch(game);
+        rig.WinFor(1);
+        game.RunUntil(() => game.IsShown("YOU WIN!"), 2);
+        game.Step(3);
+        Assert.True(check.Seen.GetValueOrDefault("story match result") > 0);
+
+        var story = PellanRt.GetGlobalVariables()!;
+        story.SetBool(StoryVariables.LastGameWon, false);
+        story.Commit();
+        var failure = Assert.Throws<PlaytestException>(() => game.Step());
+        Assert.EndsWith("the screen shows the story match won, and the disk holds a loss.", failure.Message);
+    }
+
     /// <summary>Something shown that only memory holds, as a slip in the game would leave it.</summary>
     [Theory]
     [InlineData("cash", "the screen shows $9999 as the cash, and the disk holds $1100")]

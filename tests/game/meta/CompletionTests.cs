@@ -34,6 +34,29 @@ public class CompletionTests
         Assert.True(level.IsFinished());
     }
 
+    /// <summary>
+    /// A tap clear of the controls hides the goal early, be it on the world or on a picture over it; one on a button does not.
+    /// </summary>
+    [Theory, InlineData("world", false), InlineData("picture", false), InlineData("button", true)]
+    public void The_goal_hides_early_at_a_tap_clear_of_the_controls(string on, bool stays)
+    {
+        using var game = Playtest.Launch("wake_up");
+        var screen = game.Level!.GetInChildren<LevelIntroComplete>()!;
+        var over = Ui.Canvas("Over", 50);
+        if (on == "picture")
+            over.Dimmer();
+        else if (on == "button")
+            over.PillButton("Nothing", "OK");
+        screen.todoShowTime = 10;
+        screen.OnLevelStart();
+        game.Run(1);
+        Assert.True(screen.rootTodo.Owner.ActiveSelf);
+
+        game.Tap(game.At(0.5f, 0.5f));
+        game.Run(1);
+        Assert.Equal(stays, screen.rootTodo.Owner.ActiveSelf);
+    }
+
     [Fact]
     public void A_teaser_gains_one_notch_of_its_funnel_range()
     {

@@ -108,6 +108,7 @@ public sealed class ButtonAndDialogTests : IDisposable
         var ad = _canvas.Panel("Ad").Owner.Add(new ViewKeys { overEverything = true });
         Listen(ad.onBack, "ad");
         var later = _canvas.Panel("Later").Owner.Add<CloseView>();
+        Assert.Same(later.Owner, CloseView.GetTopLevelView());
         try
         {
             Input.InterfaceOnly = true;

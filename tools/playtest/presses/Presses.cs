@@ -4,7 +4,8 @@ namespace Pellan.Playtesting;
 /// Presses every control of each screen, each in a fresh launch, and finds those that leave the screen as it was: a press that
 /// shows nothing seems to the player not to have landed. What sways, bobs and blinks by itself is left out of the comparison.
 /// It also taps every control that is still drawn but covered, by a card, an advert, a pause or a view on top, and finds what
-/// answers such a tap: the player pressed what lies on top, which answers nothing.
+/// answers such a tap: the player pressed what lies on top, which answers nothing. So too for a tap on a cover itself, such as
+/// a dimmer over the world: the world beneath does not hear it.
 /// </summary>
 static class Presses
 {
@@ -35,6 +36,7 @@ static class Presses
         ("level lost", options => Played(options, static (solution, game) => solution.PlayToLose(game))),
         ("game room", options => Settled(Playtest.Launch(scene: GameRoomSystem.RoomScene, options: options))),
         ("level resumed", options => Resumed(Settled(Playtest.Launch(level: Level, options: options)))),
+        ("walk resumed", options => Resumed(Walk(options))),
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
     ];
@@ -82,11 +84,18 @@ static class Presses
         return Settled(game);
     }
 
-    static Playtest WalkAdvert(PlaytestOptions options)
+    /// <summary>The walk, with its find still to be tapped.</summary>
+    static Playtest Walk(PlaytestOptions options)
     {
         var game = Home(options);
         game.Click("WalkPet");
         game.WaitUntilShown("Tap Prompt");
+        return game;
+    }
+
+    static Playtest WalkAdvert(PlaytestOptions options)
+    {
+        var game = Walk(options);
         game.Tap(game.At(0.5f, 0.5f));
         game.Click("ClaimTriple");
         game.RunUntil(AdService.IsFullScreenAdUnderWay, 5);
@@ -105,7 +114,8 @@ static class Presses
 
     /// <summary>
     /// Taps, in the launch as it stands, each control that is drawn but covered by something that is no control, where it is
-    /// covered, and notes each tap that anything answers. Answers how many were tapped.
+    /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers.
+    /// Answers how many were tapped.
     /// </summary>
     static int TapCovered(Playtest game, string screen)
     {
@@ -114,6 +124,7 @@ static class Presses
             .Select(thing => (thing.Path, Point: Sight.MiddleOf(thing)))
             .DistinctBy(target => target.Path)
             .OrderBy(target => target.Path, StringComparer.Ordinal)
+            .Concat(Covers(game))
             .ToList();
         int clicks = 0;
         void Count(PastelButton _) => clicks++;
@@ -141,6 +152,23 @@ static class Presses
             PastelButton.OnGlobalClick -= Count;
         }
         return covered.Count;
+    }
+
+    /// <summary>
+    /// Points of a coarse grid over the screen at which an overlay that is no control keeps a press from the world: a dimmer, a
+    /// card, a pause. What lies beneath must not hear the tap, be it the game's own tap anywhere.
+    /// </summary>
+    static IEnumerable<(string Path, Vector2 Point)> Covers(Playtest game)
+    {
+        for (int row = 1; row < 4; row++)
+        {
+            for (int column = 1; column < 4; column++)
+            {
+                var point = game.At(column / 4f, row / 4f);
+                if (InterfacePresses.At(point) == PressTaker.Cover && InterfacePresses.CoverAt(point) is { } cover)
+                    yield return ($"{cover.Owner.Path} at ({column}/4, {row}/4)", point);
+            }
+        }
     }
 
     /// <summary>

@@ -43,6 +43,10 @@ public sealed class SavedFiles
     public string? StoryVariable(string name) =>
         PellanRt.GetGlobalVariables() is { } variables ? Get(variables.GetStorageContainer(), name) : null;
 
+    /// <summary>A story variable as a relaunch reads it: the text kept, or else the value that the story begins with.</summary>
+    public string StoryValue(string name) => StoryVariable(name)
+        ?? PellanRt.GetGlobalVariables()?.GetVariable(name)?.GetInitialMetaValueAsString() ?? "";
+
     /// <summary>The stacking game's record; a new player's when there is no file.</summary>
     public StackPlayerData Record => _record ??= Parsed(Path.GetFileName(StackPlayerData.FilePath), StackPlayerData.Parse)
         ?? new StackPlayerData();

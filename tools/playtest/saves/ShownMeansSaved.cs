@@ -5,7 +5,7 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// Whatever the screen shows the player as theirs is on the disk by the end of the frame that shows it: the day reached, cash,
-/// furniture, a claimed pay or find, overtime worked, a car, a best score, a skin. After every frame it reads the screen as a player would, the data folder
+/// furniture, a claimed pay or find, overtime worked, a car, a best score, a skin, a story match's result. After every frame it reads the screen as a player would, the data folder
 /// as a relaunch would, and throws at the first thing shown that the disk does not hold.
 /// </summary>
 public sealed class ShownMeansSaved
@@ -43,6 +43,7 @@ public sealed class ShownMeansSaved
         LookAtGarage(disk);
         LookAtGameRoom(disk);
         LookAtStacking(disk);
+        LookAtStoryMatch(disk);
     }
 
     /// <summary>Every kind of thing that it compares, so that a run can tell that it saw each.</summary>
@@ -50,6 +51,7 @@ public sealed class ShownMeansSaved
     [
         "day reached", "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed",
         "car", "best score badges", "flyer best", "basketball result", "stacking best", "stacking cash", "skins owned", "skin worn",
+        "story match result",
     ];
 
     void LookAtHome(MetaGameManager home, SavedFiles disk)
@@ -220,6 +222,23 @@ public sealed class ShownMeansSaved
                 Expect("skins owned", free || disk.Record.unlockedSkinItems.Contains(id), $"skin {id} owned", "it locked");
             if (tile.selectedOverlayImg.ActiveInHierarchy)
                 Expect("skin worn", disk.Record.selectedSkinID == id, $"skin {id} worn", $"skin {disk.Record.selectedSkinID}");
+        }
+    }
+
+    /// <summary>The card that announces a story match's result: the story branches on the result it keeps, which must agree.</summary>
+    void LookAtStoryMatch(SavedFiles disk)
+    {
+        if (Scenes.Find<MainScript>() is not { IsFlowMatch: true, gameState: MainScript.Over } match)
+            return;
+        // The first two cards are those of a match against the computer: the player's win, then the player's loss.
+        for (int card = 0; card < Math.Min(2, match.uiGameOverInfos.Length); card++)
+        {
+            if (!IsShown(match.uiGameOverInfos[card]))
+                continue;
+            bool won = card == 0;
+            bool? kept = ValueText.ToBool(disk.StoryValue(StoryVariables.LastGameWon));
+            Expect("story match result", kept == won, won ? "the story match won" : "the story match lost",
+                kept switch { true => "a win", false => "a loss", null => "no result" });
         }
     }
 

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Pellan.Playtesting;
 
 sealed class PressesVerb() : Verb("presses",
-    "Press every control of each screen, and list those whose press shows nothing, and those that answer a tap on what covers them.")
+    "Press every control of each screen, and list those whose press shows nothing, and what answers a tap on a cover.")
 {
     static readonly Option<string[]> Only = Names("--only", "Screens to press on; all by default.");
 
@@ -19,8 +19,8 @@ sealed class PressesVerb() : Verb("presses",
         if (silent.Count > 0 || answered.Count > 0)
         {
             throw new PlaytestException(string.Join("\n\n",
-                (string[])[.. Report("These presses show nothing:", silent), .. Report("These covered controls answer a tap:", answered)]));
+                (string[])[.. Report("These presses show nothing:", silent), .. Report("These taps on what covers the screen, or a control beneath it, are answered:", answered)]));
         }
-        Console.WriteLine("Every press shows an answer, and no covered control answers one.");
+        Console.WriteLine("Every press shows an answer, and no tap on what covers the screen is answered.");
     }
 }

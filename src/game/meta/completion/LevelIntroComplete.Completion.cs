@@ -25,6 +25,12 @@ public sealed partial class LevelIntroComplete
     public bool CheckValidTap() => _level.GetUserInputPointer() is { } pointer && pointer.GetPointerButtonDown()
         && pointer.TakerOfPress() is PressTaker.World or PressTaker.Cover;
 
+    /// <summary>
+    /// Whether a control or an in-play advert lies under the player's pointer now. A question about this moment: a tap is judged by
+    /// <see cref="CheckValidTap"/>, as its press began.
+    /// </summary>
+    public bool IsPointerOverInteractable() => _level.GetUserInputPointer()?.IsPointerOverInteractableUI() == true;
+
     public void HideMenuUi() => Scenes.Find<PellanLevelSceneManager>()?.ShowOverlay(false);
 
     public void RemoveUiItems()

@@ -83,7 +83,7 @@ public sealed partial class LevelIntroComplete : Component
         while (todoShowTime > 0)
         {
             todoShowTime -= Time.Delta;
-            if (todoHideOnInput && _level.GetUserInputPointer()?.IsPressedClearOfInterface() == true)
+            if (todoHideOnInput && CheckValidTap())
                 todoShowTime = 0;
             yield return Wait.NextFrame;
         }

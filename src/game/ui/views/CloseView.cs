@@ -6,21 +6,28 @@ namespace Pellan.Game;
 /// </summary>
 public sealed class CloseView : Component
 {
-    /// <summary>The open views, oldest first: the one stack that <see cref="ViewKeys"/> keeps.</summary>
-    static readonly IReadOnlyList<SceneObject> _stack = ViewKeys.Stack;
-
     public List<PastelButton> closeButtons = [];
     public bool escapeCloses = true;
     public bool escapeOnlyStackTop = true;
     public EventList onClose = new();
 
     [Transient] bool _closing;
+
+    /// <summary>The open views, oldest first: the one stack that <see cref="ViewKeys"/> keeps, closeable or not.</summary>
+    static readonly IReadOnlyList<SceneObject> _stack = ViewKeys.Stack;
+
     [Transient] ViewKeys? _keys;
 
+    /// <summary>The topmost open view that closes; a view above it that does not, such as an advert, is passed over.</summary>
     public static SceneObject? GetTopLevelView()
     {
         ViewKeys.Prune();
-        return _stack.Count > 0 ? _stack[^1] : null;
+        for (int i = _stack.Count - 1; i >= 0; i--)
+        {
+            if (_stack[i].Get<CloseView>() != null)
+                return _stack[i];
+        }
+        return null;
     }
 
     /// <summary>Closes at most once each time the view is enabled.</summary>
