@@ -10,6 +10,20 @@ public sealed class PointerTests : IDisposable
 
     InputPointerEmulation Emulate() => _rig.Root.Add(new InputPointerEmulation { pointer = RectTransform.Create("Pointer", _rig.Canvas) });
 
+    // An emulated pointer that drives the interface too, a button that notes its clicks, and a level that waits for a press.
+    (InputPointerEmulation, Button) EmulateOverAButton()
+    {
+        var events = new SceneObject("EventSystem");
+        events.Add<EventSystem>();
+        events.Add<PellanInputModule>();
+        var emulation = Emulate();
+        var button = _rig.Control(new Button());
+        _rig.Note(button.OnClick, "click");
+        _rig.Add(new ActionWaitForInput());
+        _rig.Play();
+        return (emulation, button);
+    }
+
     [Fact]
     public void ASourcesButtonGoesDownIsHeldAndGoesUpAFrameAtATime()
     {
@@ -35,14 +49,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AnEmulatedPointerTakesOverTheInterfaceAndTheActionsFromTheMouse()
     {
-        var events = new SceneObject("EventSystem");
-        events.Add<EventSystem>();
-        events.Add<PellanInputModule>();
-        var emulation = Emulate();
-        var button = _rig.Control(new Button());
-        _rig.Note(button.OnClick, "click");
-        _rig.Add(new ActionWaitForInput());
-        _rig.Play();
+        var (emulation, button) = EmulateOverAButton();
 
         _rig.Tap(button);
         _rig.Tap(Vector2.One);
@@ -60,14 +67,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void AnEmulatedPressStaysWhoseItWasAsItBegan()
     {
-        var events = new SceneObject("EventSystem");
-        events.Add<EventSystem>();
-        events.Add<PellanInputModule>();
-        var emulation = Emulate();
-        var button = _rig.Control(new Button());
-        _rig.Note(button.OnClick, "click");
-        _rig.Add(new ActionWaitForInput());
-        _rig.Play();
+        var (emulation, button) = EmulateOverAButton();
         Tween.To(button.RectTransform, Properties.AnchoredPosition, button.RectTransform.AnchoredPosition + new Vector2(20, 0), 1);
         _rig.Step();
 
