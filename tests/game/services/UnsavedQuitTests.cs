@@ -12,7 +12,7 @@ public class UnsavedQuitTests
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();
-        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("__default.dat.tmp"));
+        game.Disk = Sandbox.Refusing("__default.dat");
         DataStorageService.SetInt("cash", 1234);
         DataStorageService.Save();
         game.Step();
@@ -29,7 +29,7 @@ public class UnsavedQuitTests
                 game.PressKey(Key.Escape);
                 break;
             case "room comes back":
-                obstacle.Delete();
+                game.Disk = null;
                 game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
                 Assert.False(DataFolder.HasPending);
                 return;
@@ -42,7 +42,7 @@ public class UnsavedQuitTests
         if (App.QuitRequested)
         {
             // So that the end of the test has the room to save.
-            obstacle.Delete();
+            game.Disk = null;
             return;
         }
 
@@ -54,7 +54,7 @@ public class UnsavedQuitTests
         game.RunUntil(() => game.CanPress("KEEP PLAYING"), 1);
         game.PressKey(Key.Escape);
         game.Run(1);
-        obstacle.Delete();
+        game.Disk = null;
         game.Run(DataFolder.RetrySeconds + 0.5f);
         Assert.False(App.QuitRequested);
         game.CloseWindow();
