@@ -52,6 +52,37 @@ public class CommandLineTests
         Assert.All(LevelTable.Ids, id => Assert.Contains(id, said, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A file where the data folder would be, or above it, is a bad argument too, and said before anything opens; a folder that another
+    /// copy of the program holds is not, and the launch ends with 1 as it finds the folder taken.
+    /// </summary>
+    [Theory]
+    [InlineData("file", 2, "cannot be used")]
+    [InlineData("file/saves", 2, "cannot be used")]
+    [InlineData("link to nothing", 2, "cannot be used")]
+    [InlineData("held", 1, "already running")]
+    public void AFileAsTheDataFolderIsARefusedValue(string given, int expected, string words)
+    {
+        using var box = new Sandbox();
+        File.WriteAllText(Path.Join(box.Folder, "file"), "");
+        File.CreateSymbolicLink(Path.Join(box.Folder, "link to nothing"), Path.Join(box.Folder, "gone"));
+        using var held = new DataFolderLock(Path.Join(box.Folder, "held"));
+        var error = Console.Error;
+        using var said = new StringWriter();
+        Console.SetError(said);
+        int code;
+        try
+        {
+            code = CommandLine.Run(["--data-dir", Path.Join(box.Folder, given)], Launcher.Run);
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+        Assert.Equal(expected, code);
+        Assert.Contains(words, Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--level", "paper_toss")]
     [InlineData("--scene", "gameRoom")]

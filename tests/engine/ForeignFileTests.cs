@@ -201,6 +201,41 @@ public class ForeignFileTests
     }
 
     /// <summary>
+    /// A folder where a save puts its new copy, or in the place of a file that nothing read, is no remains of a write: it is set aside
+    /// whole, named, and the folder synced after it, and the save lands, for the file of a commit of one and for each file and the
+    /// journal of a commit of several.
+    /// </summary>
+    [Theory]
+    [InlineData("a.dat", "a.dat.tmp")]
+    [InlineData("a.dat b.dat", "b.dat.tmp")]
+    [InlineData("a.dat b.dat", SaveJournal.FileName + ".tmp")]
+    [InlineData("a.dat", "a.dat")]
+    [InlineData("a.dat b.dat", "b.dat")]
+    public void AFolderWhereASaveGoesIsSetAsideAndTheSaveLands(string saved, string folder)
+    {
+        using var app = new Sandbox();
+        Directory.CreateDirectory(Path.Join(DataFolder.PathOf(folder), "theirs"));
+        List<WriteStep> steps = [];
+        AtomicFile.BeforeStep = (step, _) => steps.Add(step);
+
+        DataFolder.BeginGathering();
+        foreach (string name in saved.Split(' '))
+            DataFolder.Write(name, "new"u8.ToArray());
+        DataFolder.EndGathering();
+        AtomicFile.BeforeStep = null;
+
+        Assert.Empty(app.TakeErrors());
+        Assert.False(DataFolder.SavingFails || DataFolder.HasPending);
+        foreach (string name in saved.Split(' '))
+            Assert.Equal("new", File.ReadAllText(DataFolder.PathOf(name)));
+        Assert.True(Directory.Exists(Path.Join(DataFolder.PathOf(folder + ".damaged"), "theirs")));
+        Assert.Equal([(folder, folder + ".damaged")], DataFolder.SetAsideThisLaunch);
+        Assert.Contains(app.Warnings, warning => warning.StartsWith(folder + " is damaged", StringComparison.Ordinal));
+        Assert.Equal(WriteStep.FolderSync, steps[steps.IndexOf(WriteStep.SetAside) + 1]);
+        Assert.Empty(Directory.GetFileSystemEntries(app.Folder, "*.tmp"));
+    }
+
+    /// <summary>
     /// A link in the place of a file of the game is no file of the game's: reading it is refused and it is set aside, a save replaces it,
     /// a log does not go through it, a removal takes the link away, and a set-aside name taken by a link is passed over. Nothing
     /// outside the folder is read or written.

@@ -162,7 +162,6 @@ public class SaveJournalTests
         using (var app = new Sandbox())
         {
             Prepare();
-            string obstacle = DataFolder.PathOf(refused + ".tmp");
             if (inRecovery)
             {
                 AtomicFile.BeforeStep = (step, path) =>
@@ -171,14 +170,12 @@ public class SaveJournalTests
                         throw new Killed();
                 };
                 Assert.Throws<Killed>(() => SaveAll("new"));
-                AtomicFile.BeforeStep = null;
-                File.Delete(DataFolder.PathOf(Names[0] + ".tmp"));
-                Directory.CreateDirectory(obstacle);
+                app.Disk = Sandbox.Refusing(refused);
                 app.Relaunch(quit: false);
             }
             else
             {
-                Directory.CreateDirectory(obstacle);
+                app.Disk = Sandbox.Refusing(refused);
                 SaveAll("new");
             }
             Assert.NotEmpty(app.TakeErrors());
@@ -186,7 +183,7 @@ public class SaveJournalTests
             Assert.Equal(All("new"), Names.Append("gone.dat").Select(name => Text(DataFolder.Read(name))));
             killed = Copy(app.Folder);
 
-            Directory.Delete(obstacle);
+            app.Disk = null;
             app.Run(DataFolder.RetrySeconds + 0.1f);
             Assert.Equal(All("new"), OnTheDisk());
             Assert.False(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
@@ -203,14 +200,14 @@ public class SaveJournalTests
     public void LogsWaitForTheSaves()
     {
         using var app = new Sandbox();
-        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("a.dat.tmp"));
+        app.Disk = Sandbox.Refusing("a.dat");
         DataFolder.Write("a.dat", "saved"u8.ToArray());
         app.TakeErrors();
         Assert.True(DataFolder.SavingFails);
         DataFolder.Append("log.txt", "line\n"u8.ToArray());
         Assert.False(File.Exists(DataFolder.PathOf("log.txt")));
 
-        obstacle.Delete();
+        app.Disk = null;
         app.Run(DataFolder.RetrySeconds + 0.1f);
         Assert.Equal(("saved", "line\n"), (Text(AtomicFile.Read(DataFolder.PathOf("a.dat"))), File.ReadAllText(DataFolder.PathOf("log.txt"))));
     }

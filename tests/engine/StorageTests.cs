@@ -55,13 +55,13 @@ public class StorageTests
         Preferences.Save();
         string old = File.ReadAllText(path);
 
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        app.Disk = Sandbox.Refusing(Preferences.FileName);
         Preferences.SetInt("a", 2);
         Preferences.Save();
         Assert.Single(app.TakeErrors());
         Assert.Equal(old, File.ReadAllText(path));
 
-        obstacle.Delete();
+        app.Disk = null;
         app.Relaunch();
         Assert.Equal(2, Preferences.GetInt("a"));
     }
@@ -185,13 +185,12 @@ public class StorageTests
                 throw new InvalidProgramException("killed");
         };
         Assert.Throws<InvalidProgramException>(() => SaveInOneFrame(("a.dat", "1"), ("b.dat", "1")));
-        AtomicFile.BeforeStep = null;
-        var obstacle = Directory.CreateDirectory(app.PathOf("a.dat.tmp"));
+        app.Disk = Sandbox.Refusing("a.dat");
 
         app.Relaunch(quit: false);
         Assert.Contains("a.dat", Assert.Single(app.TakeErrors()));
         Assert.Equal(("1", "1"), (Text(DataFolder.Read("a.dat")), OnTheDisk("b.dat")));
-        obstacle.Delete();
+        app.Disk = null;
         app.Run(DataFolder.RetrySeconds + 0.1f);
         Assert.Equal("1", OnTheDisk("a.dat"));
     }

@@ -1,15 +1,74 @@
 namespace Pellan.Content;
 
-/// <summary>The card that a close of the window shows while the disk refuses what the game saved: over everything, ads too.</summary>
+/// <summary>
+/// The card that a close of the window shows while the disk refuses what the game saved: over everything, ads too. It names what a
+/// quit would lose, in the player's words, as long as it asks.
+/// </summary>
 static class UnsavedQuitLook
 {
     public const string Title = "NOT SAVED YET";
-    public const string Text = "The disk refuses to save. Quit now and your latest progress is lost. Free some room, and it saves and closes by itself.";
+
+    /// <summary>What each file holds, as the player knows it, in the order of what matters most. Shared words are said once.</summary>
+    static readonly (string File, string Words)[] Holds =
+    [
+        ("__default.dat", "the day's progress and cash"),
+        ("_pellan_story.dat", "the story so far"),
+        ("GRData.dat", "the best scores"),
+        ("stackGameData.sv", "the stacking record"),
+        ("_appSettings.dat", "the settings"),
+        ("preferences.json", "the settings"),
+        ("_pellanPlayer.dat", "the play counts"),
+        ("_kvb_rt.dat", "the play counts"),
+        ("notifications.json", "the reminders"),
+        ("consent.json", "the privacy choice"),
+    ];
+
+    const string Other = "other progress";
+
+    /// <summary>The card's words for a quit that would lose these files; with none named, the latest progress.</summary>
+    public static string Says(IEnumerable<string> files)
+    {
+        var given = files.ToHashSet(StringComparer.Ordinal);
+        List<string> lost = [.. Holds.Where(held => given.Remove(held.File)).Select(held => held.Words).Distinct()];
+        if (given.Count > 0)
+            lost.Add(Other);
+        // A comma before the last "and" keeps it from joining a pair that is named as one.
+        string named = lost.Count switch
+        {
+            0 => "your latest progress",
+            1 => lost[0],
+            _ => $"{string.Join(", ", lost[..^1])}{(lost.Any(words => words.Contains(" and ", StringComparison.Ordinal)) ? "," : "")} and {lost[^1]}",
+        };
+        return $"The disk refuses to save. Quit now and you lose {named}. Free some room, and it saves and closes by itself.";
+    }
 
     public static SceneObject Card()
     {
         var canvas = Ui.Canvas("Unsaved Quit", DrawOrder.Question);
-        canvas.Confirm("Unsaved Quit Card", Title, Text, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true);
+        string unnamed = Says([]);
+        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true);
+        var words = card.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == unnamed);
+        // A list of what would be lost takes a line more than the card's usual question, in the room above its buttons.
+        var (box, line) = (words.RectTransform, words.FontSize * 1.25f);
+        words.Sized(box.Size.X, box.Size.Y + line).Top(-box.AnchoredPosition.Y + line / 2);
+        card.Owner.Add(new LossWords { text = words });
         return canvas.Owner;
+    }
+}
+
+/// <summary>Keeps the card's words on what is not on the disk, which can grow while it asks.</summary>
+sealed class LossWords : Component
+{
+    public Label text = null!;
+
+    protected override void OnEnable() => Say();
+
+    protected override void OnUpdate() => Say();
+
+    // Once everything has landed the window closes: the words stay as they were until then.
+    void Say()
+    {
+        if (DataFolder.NotOnDisk is { Count: > 0 } files)
+            text.Text = UnsavedQuitLook.Says(files);
     }
 }

@@ -55,8 +55,13 @@ static class CommandLine
         };
         dataFolder.Validators.Add(given =>
         {
-            if (given.Tokens.Count > 0 && !IsPath(given.Tokens[0].Value))
-                given.AddError($"--data-dir needs a folder, not \"{given.Tokens[0].Value}\".");
+            if (given.Tokens.Count == 0)
+                return;
+            string text = given.Tokens[0].Value;
+            if (!IsPath(text))
+                given.AddError($"--data-dir needs a folder, not \"{text}\".");
+            else if (FileInTheWay(text) is { } file)
+                given.AddError($"The data folder \"{text}\" cannot be used: {(file == Path.GetFullPath(text) ? "it" : $"\"{file}\"")} is a file.");
         });
         StartRequest Request(ParseResult given)
         {
@@ -119,6 +124,19 @@ static class CommandLine
             return false;
         }
     }
+
+#pragma warning disable RS0030 // Only whether a folder can be made there: nothing is read or written.
+    /// <summary>The file, or the link to no folder, that stands at the path or at a folder above it; null when a folder could go there.</summary>
+    static string? FileInTheWay(string text)
+    {
+        for (string? path = Path.GetFullPath(text); path != null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path) || new FileInfo(path).LinkTarget != null)
+                return path;
+        }
+        return null;
+    }
+#pragma warning restore RS0030
 
     /// <summary>Ends a message with a full stop, where it has none.</summary>
     static string Sentence(string message)

@@ -8,7 +8,8 @@ namespace Pellan.Engine;
 /// <summary>
 /// Files by full path. Nothing here throws for a fault of the disk: it is logged and reported. A link is never followed: it is no
 /// file of ours, so reading one is refused, and writing replaces it with a file of our own. A folder where a file belongs is no file
-/// of ours either: reading it is refused, so that it is set aside, whole, as a damaged file is.
+/// of ours either: reading it is refused, so that it is set aside, whole, as a damaged file is; and a write sets it aside, from the
+/// file's place or from where the new copy goes, before it writes.
 /// </summary>
 public static partial class AtomicFile
 {
@@ -48,7 +49,13 @@ public static partial class AtomicFile
             // Every change to the disk is a step of its own, so that a crash can be tried between any two. Each step is taken in the
             // statement that announces it, so that none can be dropped without the announcement going too.
             Take(WriteStep.Folder, path, () => Directory.CreateDirectory(folder));
-            // Whatever lies at the temporary name, a link above all, is removed rather than written through.
+            // A folder at the temporary name, or in the file's place, is nothing that the game made: it goes aside whole, as a damaged
+            // file, and is named. Whatever else lies at the temporary name, a link above all, is removed rather than written through.
+            foreach (string taken in (string[])[temporary, path])
+            {
+                if (!IsLink(taken) && Directory.Exists(taken))
+                    SetAside(taken, "it is a folder, which the game does not make");
+            }
             using (var stream = Take(WriteStep.Open, path, () => CreateAfresh(temporary)))
             {
                 Take(WriteStep.Content, path, () => stream.Write(content));

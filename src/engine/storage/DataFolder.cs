@@ -9,7 +9,8 @@ namespace Pellan.Engine;
 /// </summary>
 /// <remarks>
 /// A file's latest content is on the disk when it is in its place, or in the journal that lies on the disk, which a launch puts in
-/// place. <see cref="IsOnDisk"/> answers that for one file and <see cref="SavingFails"/> for all; nothing else does.
+/// place. <see cref="IsOnDisk"/> answers that for one file, <see cref="NotOnDisk"/> names those that it denies and
+/// <see cref="SavingFails"/> answers for all; nothing else does.
 /// </remarks>
 public static class DataFolder
 {
@@ -97,6 +98,9 @@ public static class DataFolder
 
     /// <summary>True when the latest content of the file is in its place, or in the journal on the disk.</summary>
     public static bool IsOnDisk(string name) => !Pending.TryGetValue(name, out var content) || IsInJournal(name, content);
+
+    /// <summary>The names of the files whose latest content is not on the disk (see <see cref="IsOnDisk"/>), in order.</summary>
+    public static IReadOnlyList<string> NotOnDisk => [.. Pending.Keys.Where(name => !IsOnDisk(name)).Order(StringComparer.Ordinal)];
 
     public static bool Exists(string name) => Pending.TryGetValue(name, out var content) ? content != null : AtomicFile.Exists(PathOf(name));
 
@@ -280,7 +284,7 @@ public static class DataFolder
         _changed = false;
         if (!HasPending)
             return;
-        List<string> notOnDisk = [.. Pending.Keys.Where(name => !IsOnDisk(name))];
+        var notOnDisk = NotOnDisk;
         DiskRefusal refused = DiskRefusal.None;
         bool placed = true;
 
@@ -348,7 +352,7 @@ public static class DataFolder
             _retryDelay = Math.Min(2 * _retryDelay, LongestRetrySeconds);
         }
 
-        bool fails = Pending.Keys.Any(name => !IsOnDisk(name));
+        bool fails = NotOnDisk.Count > 0;
         SetRefusal(fails ? (refused == DiskRefusal.None ? DiskRefusal.Other : refused) : DiskRefusal.None);
         List<string> landed = [.. notOnDisk.Where(IsOnDisk)];
         if (landed.Count > 0)

@@ -77,7 +77,7 @@ public class DataStorageTests
         using var game = new ServicesFixture();
         DataStorageService.SetInt("cash", 1);
         DataStorageService.Save();
-        var obstacle = Directory.CreateDirectory(game.PathOf("__default.dat.tmp"));
+        game.Disk = Sandbox.Refusing("__default.dat");
         List<bool> told = [];
         DataFolder.SavingStateChanged += () => told.Add(DataFolder.SavingFails);
 
@@ -90,7 +90,7 @@ public class DataStorageTests
         Assert.Empty(game.TakeErrors());
         Assert.Equal("1", OnTheDisk());
 
-        obstacle.Delete();
+        game.Disk = null;
         game.Run(DataFolder.LongestRetrySeconds + 0.1f);
         Assert.Equal("2", OnTheDisk());
         Assert.Equal([true, false], told);

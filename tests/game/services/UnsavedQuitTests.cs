@@ -2,6 +2,8 @@ namespace Pellan.Tests;
 
 public class UnsavedQuitTests
 {
+    const string Lost = "The disk refuses to save. Quit now and you lose the day's progress and cash. Free some room, and it saves and closes by itself.";
+
     /// <summary>A close while the disk refuses the saves asks first: playing on, quitting all the same, or room that comes back.</summary>
     [Theory]
     [InlineData("KEEP PLAYING")]
@@ -12,7 +14,7 @@ public class UnsavedQuitTests
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();
-        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("__default.dat.tmp"));
+        game.Disk = Sandbox.Refusing("__default.dat");
         DataStorageService.SetInt("cash", 1234);
         DataStorageService.Save();
         game.Step();
@@ -21,7 +23,7 @@ public class UnsavedQuitTests
 
         game.CloseWindow();
         Assert.False(App.QuitRequested);
-        game.WaitUntilShown(UnsavedQuitLook.Text, 1);
+        game.WaitUntilShown(Lost, 1);
         game.RunUntil(() => game.CanPress("KEEP PLAYING"), 1);
         switch (answer)
         {
@@ -29,7 +31,7 @@ public class UnsavedQuitTests
                 game.PressKey(Key.Escape);
                 break;
             case "room comes back":
-                obstacle.Delete();
+                game.Disk = null;
                 game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
                 Assert.False(DataFolder.HasPending);
                 return;
@@ -42,22 +44,54 @@ public class UnsavedQuitTests
         if (App.QuitRequested)
         {
             // So that the end of the test has the room to save.
-            obstacle.Delete();
+            game.Disk = null;
             return;
         }
 
         // Played on, it asks again at the next close, and not at all once saving works.
-        Assert.False(game.IsShown(UnsavedQuitLook.Text));
+        Assert.False(game.IsShown(Lost));
         game.CloseWindow();
-        game.WaitUntilShown(UnsavedQuitLook.Text, 1);
+        game.WaitUntilShown(Lost, 1);
         // A key presses only what a pointer could: the card's button once it is in place.
         game.RunUntil(() => game.CanPress("KEEP PLAYING"), 1);
         game.PressKey(Key.Escape);
         game.Run(1);
-        obstacle.Delete();
+        game.Disk = null;
         game.Run(DataFolder.RetrySeconds + 0.5f);
         Assert.False(App.QuitRequested);
         game.CloseWindow();
         Assert.True(App.QuitRequested);
+    }
+
+    /// <summary>The card names, in the player's words, each thing that a quit would lose, and what comes to be lost while it asks.</summary>
+    [Theory]
+    [InlineData("GRData.dat", "the best scores", "the day's progress and cash, and the best scores")]
+    [InlineData("stackGameData.sv GRData.dat", "the best scores and the stacking record",
+        "the day's progress and cash, the best scores, and the stacking record")]
+    [InlineData("preferences.json _appSettings.dat", "the settings", "the day's progress and cash, and the settings")]
+    [InlineData("mystery.dat GRData.dat", "the best scores and other progress",
+        "the day's progress and cash, the best scores, and other progress")]
+    public void TheCardNamesWhatWouldBeLost(string refused, string named, string withTheDay)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.WaitUntilUncovered();
+        string[] files = refused.Split(' ');
+        game.Disk = Sandbox.Refusing([.. files, "__default.dat", SaveJournal.FileName]);
+        DataFolder.BeginGathering();
+        foreach (string file in files)
+            DataFolder.Write(file, DataFolder.Read(file) ?? "{}"u8.ToArray());
+        DataFolder.EndGathering();
+        game.TakeErrors();
+
+        game.CloseWindow();
+        game.WaitUntilShown(Says(named), 1);
+        DataStorageService.SetInt("cash", 1234);
+        DataStorageService.Save();
+        game.WaitUntilShown(Says(withTheDay), 1);
+        game.TakeErrors();
+        game.Disk = null;
+        game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
+
+        static string Says(string lost) => $"The disk refuses to save. Quit now and you lose {lost}. Free some room, and it saves and closes by itself.";
     }
 }

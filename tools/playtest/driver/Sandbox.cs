@@ -38,6 +38,23 @@ public partial class Sandbox : IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>
+    /// A disk that the test plays, as <see cref="AtomicFile.BeforeStep"/>, which a relaunch keeps, as the real disk would be kept.
+    /// Setting it takes effect at once.
+    /// </summary>
+    public Action<WriteStep, string>? Disk
+    {
+        get;
+        set => AtomicFile.BeforeStep = field = value;
+    }
+
+    /// <summary>A disk that refuses every new copy of the named files, as a full one would, and takes everything else.</summary>
+    public static Action<WriteStep, string> Refusing(params string[] names) => (step, path) =>
+    {
+        if (step == WriteStep.Open && names.Contains(Path.GetFileName(path)))
+            throw DiskRefusals.Exception(DiskRefusal.Full);
+    };
+
     /// <summary>Called in every frame at the moment of drawing.</summary>
     public Action? Draw { get; set; }
 
@@ -125,6 +142,7 @@ public partial class Sandbox : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+        Disk = null;
         App.Quit();
         if (_ownsFolder)
             Directory.Delete(Folder, recursive: true);
@@ -137,6 +155,7 @@ public partial class Sandbox : IDisposable
     void LaunchEngine()
     {
         Statics.Reset();
+        AtomicFile.BeforeStep = Disk;
         App.Launch(new LaunchOptions
         {
             DataFolder = Folder,

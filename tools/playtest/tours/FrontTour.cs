@@ -32,17 +32,17 @@ sealed class FrontTour() : Tour("front")
             game.Pose("no browser", after: 0.4f);
         });
 
-        // A close of the window while the disk refuses the saves: here, a folder stands where the next copy of a save would go.
+        // A close of the window while the disk refuses the saves.
         Playtest.Launch(scene: MainMenuManager.SceneName, options: options).Play(game =>
         {
-            var obstacle = Directory.CreateDirectory(DataFolder.PathOf("__default.dat.tmp"));
+            game.Disk = Sandbox.Refusing("__default.dat");
             DataStorageService.SetInt("cash", 1);
             DataStorageService.Save();
             game.TakeErrors();
             game.CloseWindow();
             game.Pose("unsaved quit", after: 0.5f);
             game.PressKey(Key.Escape);
-            obstacle.Delete();
+            game.Disk = null;
             game.Run(DataFolder.RetrySeconds + 0.5f);
         });
 
