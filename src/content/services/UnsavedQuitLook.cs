@@ -46,11 +46,9 @@ static class UnsavedQuitLook
     {
         var canvas = Ui.Canvas("Unsaved Quit", DrawOrder.Question);
         string unnamed = Says([]);
-        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true);
+        // A list of what would be lost can take a line more than a card's usual question.
+        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 4);
         var words = card.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == unnamed);
-        // A list of what would be lost takes a line more than the card's usual question, in the room above its buttons.
-        var (box, line) = (words.RectTransform, words.FontSize * 1.25f);
-        words.Sized(box.Size.X, box.Size.Y + line).Top(-box.AnchoredPosition.Y + line / 2);
         card.Owner.Add(new LossWords { text = words });
         return canvas.Owner;
     }
@@ -63,7 +61,16 @@ sealed class LossWords : Component
 
     protected override void OnEnable() => Say();
 
-    protected override void OnUpdate() => Say();
+    // Looked at twice a second, not every frame: the list is built afresh each time, and it changes only as the game saves.
+    [Transient] double _lookAt;
+
+    protected override void OnUpdate()
+    {
+        if (Time.Real < _lookAt)
+            return;
+        _lookAt = Time.Real + DataFolder.RetrySeconds / 2;
+        Say();
+    }
 
     // Once everything has landed the window closes: the words stay as they were until then.
     void Say()

@@ -8,15 +8,18 @@ public static partial class Ui
     /// plain ones, so that no scene's input gate keeps the answer from it. Over everything, it stands above a full-screen ad in
     /// the order of the back key too.
     /// </summary>
-    public static ConfirmCard Confirm(
-        this Component parent, string name, string title, string text, string keep, string proceed, bool overEverything = false)
+    public static ConfirmCard Confirm(this Component parent, string name, string title, string text, string keep, string proceed,
+        bool overEverything = false, int lines = 3)
     {
+        const float TextSize = 24, Line = TextSize * 1.25f;
         var view = parent.Panel(name).Hidden();
         view.Dimmer(0.6f);
-        var card = view.Card("Card", 460, 350).Center(0, -30);
+        // Each line of the question beyond three makes the card taller, and keeps the same room above the buttons.
+        float more = Math.Max(0, lines - 3) * Line;
+        var card = view.Card("Card", 460, 350 + more).Center(0, -30);
         view.AsDialog(card);
         card.Heading(title, Hue.Purple, 330);
-        card.Body(text, 24, lines: 3, Palette.Grey3).Top(108);
+        card.Body(text, TextSize, lines: lines, Palette.Grey3).Top(108 + more / 2);
         var keepButton = card.PillButton<Button>("Keep", keep).Bottom(118);
         var proceedButton = card.PillButton<Button>("Proceed", proceed, Hue.Blue).Sized(300, 64).Bottom(36);
         view.Owner.Add(new ViewKeys { backButton = keepButton, overEverything = overEverything });
