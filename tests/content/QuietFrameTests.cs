@@ -8,6 +8,9 @@ public class QuietFrameTests
     [InlineData("paper_toss")]
     [InlineData("rewire_the_printer")]
     [InlineData("wake_up")]
+    [InlineData("the_big_pitch")]
+    [InlineData("paint_the_sign")]
+    [InlineData("the_boss_safe")]
     public void ALevelLeftAloneAllocatesNothing(string level)
     {
         long bytes = 0;

@@ -12,6 +12,11 @@ sealed class Gpu : IDisposable
         Gl = gl;
         Textures = new(_ => new GpuTexture(gl));
         Name = gl.GetStringS(StringName.Renderer) ?? "";
+        // The first call of each of these makes garbage inside the bindings. They would otherwise come first in play, when a cache
+        // lets a copy go, so they are made once here.
+        gl.DeleteTexture(gl.GenTexture());
+        gl.DeleteBuffer(gl.GenBuffer());
+        gl.DeleteVertexArray(gl.GenVertexArray());
     }
 
     public GL Gl { get; }

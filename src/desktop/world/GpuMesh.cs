@@ -18,8 +18,8 @@ struct Instance
     public Vector4 Emission;
 }
 
-/// <summary>The uploaded copy of a mesh.</summary>
-sealed unsafe class GpuMesh : IDisposable
+/// <summary>The uploaded copy of a mesh. A struct, so that a mesh drawn for the first time makes no garbage.</summary>
+unsafe struct GpuMesh : IDisposable
 {
     readonly Gpu _gpu;
     readonly GL _gl;
