@@ -33,4 +33,23 @@ public sealed class InboxTests
         else
             Assert.True(top.Owner.ActiveSelf && card.Value > 0.51f);
     }
+
+    /// <summary>A player who sorts by the arrow keys is playing, not hesitating: the hand steps aside, and comes back only after a wait.</summary>
+    [Fact]
+    public void AnArrowKeyPutsTheHandAsideAsASwipeDoes()
+    {
+        using var game = Playtest.Launch(level: "clear_the_inbox");
+        game.WaitFor<ActionSwipeList>();
+        GestureHint? Hand() => game.Level!.GetAllInChildren<GestureHint>().Find(hint => hint.hand.Owner.ActiveInHierarchy);
+        game.RunUntil(() => game.CanPress("KEEP") && Hand() != null, 10);
+
+        game.PressKey(Key.Right);
+        game.Run(1);
+        Assert.Null(Hand());
+        game.PressKey(Key.Left);
+        game.Run(2);
+        Assert.Null(Hand());
+        game.Run(1.5f);
+        Assert.NotNull(Hand());
+    }
 }

@@ -33,6 +33,9 @@ public sealed class GestureHint : Component
 
     float _clock;
 
+    /// <summary>The key presses counted when the hand last looked, so that a key that plays the level puts it aside too.</summary>
+    int _keyPresses;
+
     // Looked through every frame that the hand shows, so kept rather than made each time.
     [Transient] readonly List<ActionDragDrop> _dragDrops = [];
     [Transient] readonly List<Collider> _colliders = [];
@@ -73,6 +76,8 @@ public sealed class GestureHint : Component
         });
     }
 
+    protected override void OnEnable() => _keyPresses = ViewKeys.Presses;
+
     protected override void OnLateUpdate()
     {
         if (gesture == Gesture.None)
@@ -82,8 +87,9 @@ public sealed class GestureHint : Component
         }
         if (Input.Whole.GetMouseButton())
             hand.Owner.SetActive(false);
-        else if (Input.Whole.GetMouseButtonUp())
+        else if (Input.Whole.GetMouseButtonUp() || ViewKeys.Presses != _keyPresses)
             hand.HideReActivateIfNoInput(Hesitation);
+        _keyPresses = ViewKeys.Presses;
 
         _clock = hand.Owner.ActiveSelf ? _clock + Time.Delta : 0;
         if (hand.Owner.ActiveSelf)

@@ -15,9 +15,11 @@ public sealed class TutorHelper : Component
 
     IEnumerator<Wait> ReturnUnlessPressed(LevelDesigner level, float delay)
     {
+        // A press by a key starts a wait of its own, as a press by the pointer does.
+        int presses = ViewKeys.Presses;
         for (; delay > 0; delay -= Time.Delta)
         {
-            if (level.GetUserInputPointer()?.GetPointerButtonDown() == true)
+            if (level.GetUserInputPointer()?.GetPointerButtonDown() == true || ViewKeys.Presses != presses)
                 yield break;
             yield return Wait.NextFrame;
         }

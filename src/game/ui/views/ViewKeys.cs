@@ -45,6 +45,12 @@ public sealed class ViewKeys : Component
     /// <summary>The view lies over everything, as a full-screen ad does: views that open while it shows go beneath it.</summary>
     public bool overEverything;
 
+    /// <summary>
+    /// How many presses the keys have made since launch. Whatever waits to see the player act, such as a hint's hand, hears them
+    /// as it hears the pointer.
+    /// </summary>
+    public static int Presses { get; private set; }
+
     /// <summary>The open views, oldest first.</summary>
     internal static IReadOnlyList<SceneObject> Stack => _stack;
 
@@ -120,6 +126,7 @@ public sealed class ViewKeys : Component
             else if (mainButtons.Count == 0 && !onMain.IsEmpty && CanBePressed(Owner))
             {
                 Input.TakeKey(key);
+                Presses++;
                 onMain.Invoke();
             }
         }
@@ -160,6 +167,7 @@ public sealed class ViewKeys : Component
         if (button.OrNull() is not { } target || !CanBePressed(target.Owner))
             return;
         Input.TakeKey(key);
+        Presses++;
         target.OnPointerClick(new PointerEvent());
     }
 
