@@ -53,6 +53,26 @@ public static class DataFolder
     /// <summary>True while something that was saved is not on the disk: it waits in memory to be tried again.</summary>
     public static bool SavingFails => Refusal != DiskRefusal.None;
 
+    /// <summary>
+    /// While true, what the disk refused is tried again every <see cref="RetrySeconds"/>, without backing off: someone waits for it,
+    /// as a close of the window does.
+    /// </summary>
+    public static bool RetryOften
+    {
+        get => _retryOften;
+        set
+        {
+            _retryOften = value;
+            if (value)
+            {
+                _retryDelay = RetrySeconds;
+                _retryAt = Math.Min(_retryAt, Time.Real + RetrySeconds);
+            }
+        }
+    }
+
+    static bool _retryOften;
+
     /// <summary>Raised when <see cref="Refusal"/> changes.</summary>
     public static event Action? SavingStateChanged;
 
@@ -349,7 +369,7 @@ public static class DataFolder
         {
             _refusalLogged = true;
             _retryAt = Time.Real + _retryDelay;
-            _retryDelay = Math.Min(2 * _retryDelay, LongestRetrySeconds);
+            _retryDelay = RetryOften ? RetrySeconds : Math.Min(2 * _retryDelay, LongestRetrySeconds);
         }
 
         bool fails = NotOnDisk.Count > 0;

@@ -63,6 +63,44 @@ public class UnsavedQuitTests
         Assert.True(App.QuitRequested);
     }
 
+    /// <summary>
+    /// Saved means on the disk, in its place or in the journal there: with the journal down and a file not yet in its place, a close
+    /// is instant. With nothing on the disk the card asks, and once there is room again the window closes within a try, however long
+    /// the disk had refused before.
+    /// </summary>
+    [Theory]
+    [InlineData("in the journal")]
+    [InlineData("refused for long")]
+    public void A_close_waits_only_for_what_is_not_on_the_disk(string setting)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.WaitUntilUncovered();
+        game.Disk = setting == "in the journal" ? Sandbox.Refusing("__default.dat") : Sandbox.Refusing("__default.dat", SaveJournal.FileName);
+        DataFolder.BeginGathering();
+        DataStorageService.SetInt("cash", 1234);
+        DataStorageService.Save();
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        DataFolder.EndGathering();
+        game.Run(setting == "in the journal" ? 0.1f : 4 * DataFolder.LongestRetrySeconds);
+        game.TakeErrors();
+        Assert.Equal(setting == "refused for long", DataFolder.SavingFails);
+
+        game.CloseWindow();
+        if (setting == "in the journal")
+        {
+            Assert.True(App.QuitRequested);
+            game.Disk = null;
+            return;
+        }
+        Assert.False(App.QuitRequested);
+        game.Run(1);
+        game.TakeErrors();
+        game.Disk = null;
+        game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
+        Assert.False(DataFolder.SavingFails);
+    }
+
     /// <summary>The card names, in the player's words, each thing that a quit would lose, and what comes to be lost while it asks.</summary>
     [Theory]
     [InlineData("GRData.dat", "the best scores", "the day's progress and cash, and the best scores")]

@@ -22,10 +22,12 @@ public static class UnsavedQuit
     /// <summary>The card is asking the player.</summary>
     public static bool IsAsking => _card.Exists() && _card.IsAsking;
 
-    // A last try first: what lands now is not lost.
+    // A last try first: what lands now is not lost. What is in the journal on the disk is not lost either, though it may not be in
+    // its place yet: the next launch puts it there.
     static bool MayClose()
     {
-        if (!DataFolder.SavingFails && DataFolder.Flush())
+        DataFolder.Flush();
+        if (!DataFolder.SavingFails)
             return true;
         Ask();
         return false;
@@ -45,13 +47,16 @@ public static class UnsavedQuit
             copy.KeepAcrossScenes();
             _card = copy.GetInChildren<ConfirmCard>(includeInactive: true);
             _card?.onProceed.Bind(static () => App.RequestQuit());
+            _card?.onKeep.Bind(static () => DataFolder.RetryOften = false);
         }
+        // The player waits for the disk: it is tried again every second, not ever more seldom.
+        DataFolder.RetryOften = true;
         _card?.Ask();
     }
 
     static void OnSavingStateChanged()
     {
-        if (!DataFolder.SavingFails && IsAsking && !DataFolder.HasPending)
+        if (!DataFolder.SavingFails && IsAsking)
             App.RequestQuit();
     }
 }
