@@ -141,23 +141,35 @@ public sealed class Legibility
         }
     }
 
-    /// <summary>What a camera of its own draws over the world, as the beaming face of a finished level, may hide no words and no face.</summary>
+    /// <summary>
+    /// What a camera of its own draws over the world, as the beaming face of a finished level, and the ad spaces laid over a
+    /// finished level, may hide no words, no face and nothing read at a glance.
+    /// </summary>
     void CheckBadges(List<Printed> texts, List<(string Name, Rect Box)> faces)
     {
-        foreach (var badge in Badges())
+        var badges = Badges().Select(box => ("the badge", box, (InPlayAdImage?)null)).Concat(AdSpaces());
+        foreach (var (badge, area, space) in badges)
         {
             foreach (var text in texts)
             {
-                if (text.Lines.Exists(line => Shared(badge, line) != null))
-                    Fault($"the badge covers \"{text.Text}\"");
+                if (space != null && text.Source is Component source && source.GetInParents<InPlayAdImage>() == space)
+                    continue;
+                if (text.Lines.Exists(line => Shared(area, line) != null))
+                    Fault($"{badge} covers \"{text.Text}\"");
             }
             foreach (var (name, face) in faces.Concat(ReadAtAGlance()))
             {
-                if (Shared(badge, face) != null)
-                    Fault($"the badge covers {name}");
+                if (Shared(area, face) != null)
+                    Fault($"{badge} covers {name}");
             }
         }
     }
+
+    /// <summary>The in-play ad spaces in sight, each named by its own object.</summary>
+    static IEnumerable<(string Name, Rect Box, InPlayAdImage? Space)> AdSpaces() =>
+        from space in Scenes.FindAll<InPlayAdImage>()
+        where space.Owner.ActiveInHierarchy && space.Transform is RectTransform rect && CanvasRays.IsVisible(rect)
+        select ($"the {space.Owner.Name.ToLowerInvariant()}", CanvasRays.VisibleRect((RectTransform)space.Transform), (InPlayAdImage?)space);
 
     /// <summary>The faces of the people in view, from the brows to the chin and between the ears.</summary>
     static IEnumerable<(string Name, Rect Box)> Faces()

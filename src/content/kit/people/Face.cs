@@ -33,6 +33,10 @@ public sealed class Face
             Mount(head, "Cheek", side * 0.18f, -0.08f, 0.003f)
                 .Dot(Color.Lerp(_skin, Palette.Red1, 0.3f), default, 0.078f, 0.05f).Turn(y: 180);
         }
+        // A face takes no shadow: a neighbour's head, a lock of hair or the nose would only leave a bruise on it, and the sun
+        // still shapes it. Hair, grown after this, keeps its own.
+        foreach (var part in head.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.ReceivesShadow = false;
     }
 
     internal Expression Shown { get; private set; }
