@@ -15,8 +15,6 @@ namespace Pellan.Game;
 /// </remarks>
 public sealed class ViewKeys : Component
 {
-    const string RewardedStyle = "rewarded";
-
     [LaunchState] static readonly List<SceneObject> _stack = [];
 
     /// <summary>The views that take the keys that went down in a frame, settled once for the frame (<see cref="Takers"/>).</summary>
@@ -78,7 +76,7 @@ public sealed class ViewKeys : Component
                     return null;
                 main = shown;
             }
-            return main is PastelButton pastel && pastel.IsStyleEnabled(RewardedStyle) ? null : main;
+            return main is PastelButton pastel && pastel.IsRewarded ? null : main;
         }
     }
 
