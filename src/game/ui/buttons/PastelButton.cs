@@ -31,7 +31,10 @@ public class PastelButton : Button
     /// <summary>Raised on every click, accepted or not.</summary>
     public static event Action<PastelButton>? OnGlobalClick;
 
-    internal bool IsGateOpen => _manager.OrNull()?.IsInputAllowed() ?? true;
+    /// <summary>The scene's gate, as the button found it when it was made.</summary>
+    public override IInputGate? Gate => _manager.OrNull();
+
+    internal bool IsGateOpen => InputGate.Allows(Gate);
 
     /// <summary>It plays an ad for a reward: it wears <see cref="RewardedStyle"/>.</summary>
     public bool IsRewarded => IsStyleEnabled(RewardedStyle);

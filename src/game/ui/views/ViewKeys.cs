@@ -84,19 +84,7 @@ public sealed class ViewKeys : Component
     /// A pointer could press it now: it is shown, enabled and in place, and a press on its middle lands on it. Something that is not
     /// a control, such as a prompt to tap anywhere, only has to be uncovered.
     /// </summary>
-    public static bool CanBePressed(SceneObject thing)
-    {
-        if (thing.Transform is not RectTransform rect || !CanvasRays.IsVisible(rect))
-            return false;
-        var control = thing.Get<Selectable>();
-        if (control is { IsActiveAndEnabled: false } or { IsInteractable: false })
-            return false;
-        var top = CanvasRays.Topmost(CanvasRays.VisibleRect(rect).Center);
-        if (top == null)
-            return control == null && InterfacePresses.IsSettled(rect);
-        bool reaches = top.Transform.IsUnder(rect) || (control == null && rect.IsUnder(top.Transform));
-        return reaches && InterfacePresses.IsReady(top);
-    }
+    public static bool CanBePressed(SceneObject thing) => thing.Transform is RectTransform rect && InterfacePresses.ReachOf(rect).Lands;
 
     protected override void OnEnable() => JoinStack(Owner);
 
