@@ -60,10 +60,11 @@ public class PellanLevelSceneManager : LevelSceneManager
 
     public bool RewardedModeAvailable() => AdService.GetAdMode() != AdService.AdMode.AdsOff;
 
+    /// <summary>The retry's interstitial is left only for a retry that the level allows.</summary>
     public void ClickRetry()
     {
-        ShowRetryAd();
-        Level?.RetryLevel(false);
+        if (Level?.RetryLevel(false) == true)
+            ShowRetryAd();
     }
 
     public void ClickGiveUp() => Level?.GiveUpLevel();
@@ -95,10 +96,8 @@ public class PellanLevelSceneManager : LevelSceneManager
     /// <summary>Reloads the level from its first step; a level whose result stands keeps it, and leaves no retry's ad.</summary>
     public void RestartLevel()
     {
-        if (GetLevel() is not { CanRestart: true } level)
-            return;
-        ShowRetryAd();
-        level.RestartLevel(0);
+        if (GetLevel()?.RestartLevel(0) == true)
+            ShowRetryAd();
     }
 
     protected override void OnLoaded()
