@@ -1,7 +1,7 @@
 namespace Pellan.Game;
 
 /// <summary>Shows or hides a thing, animated where it can be.</summary>
-public static class ShowHide
+public static class AnimatedShow
 {
     /// <summary>
     /// Through its view's show and hide, else its animated object's, else at once. A thing that is no longer in the scene's
