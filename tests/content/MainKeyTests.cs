@@ -58,15 +58,17 @@ public class MainKeyTests
     [InlineData("basketball over", Key.Enter, "Again")]
     [InlineData("stack help", Key.Enter, "CloseHelp")]
     [InlineData("resume", Key.Space, "ResumeContinue")]
-    public void TheKeyPressesTheScreensOneMainButton(string screen, Key key, string main)
+    public void TheKeyPressesTheScreensOneMainButtonAndNoGameCodeHearsIt(string screen, Key key, string main)
     {
         using var game = Screens[screen]();
         game.RunUntil(() => game.CanPress(main), 30, $"\"{main}\" to be pressable");
         var pressed = Listen();
+        var heard = HearFirst(key);
 
         game.PressKey(key);
         game.Run(0.1f);
         Assert.Equal([main], pressed);
+        Assert.Equal(0, heard.Times);
     }
 
     /// <summary>Two replies, a claim for an ad or a decline: the keys leave the choice to the player.</summary>
@@ -99,6 +101,30 @@ public class MainKeyTests
 
         game.PressKey(Key.Enter);
         game.RunUntil(() => !level.Exists() || !level.IsPendingFinish(), 2, "the level to go on");
+    }
+
+    /// <summary>
+    /// A component that updates before the views' keys, as anything that was enabled before the screen's views does, and counts
+    /// the frames in which it hears the key, down or held, or any key at all.
+    /// </summary>
+    static KeyListener HearFirst(Key key)
+    {
+        var listener = new SceneObject("Listener").Add(new KeyListener { key = key });
+        foreach (var keys in ViewKeys.Stack.Select(view => view.Get<ViewKeys>()).OfType<ViewKeys>().ToList())
+        {
+            keys.Enabled = false;
+            keys.Enabled = true;
+        }
+        return listener;
+    }
+
+    sealed class KeyListener : Component
+    {
+        public Key key;
+
+        public int Times { get; private set; }
+
+        protected override void OnUpdate() => Times += Input.GetKeyDown(key) || Input.GetKey(key) || Input.AnyKeyDown ? 1 : 0;
     }
 
     static Playtest Opened(Playtest game, Action<Playtest> open)

@@ -36,21 +36,42 @@ public class InputTests
         Assert.Equal((2, true, new Vector2(10, 10)), (Input.TouchCount, Input.GetMouseButton(), Input.MousePosition));
     }
 
-    /// <summary>A key whose press the interface answered is not heard by the game until it is let go; the next press is.</summary>
+    /// <summary>
+    /// The interface is asked about a key once, as it goes down, before anything updates, and carries out its answer once; the game
+    /// hears nothing of a key that it took, down, held or among any key, until it is let go. The next press is judged afresh.
+    /// </summary>
     [Fact]
     public void AKeyThatTheInterfaceTookIsNotHeardUntilItIsLetGo()
     {
         using var app = new Sandbox();
+        bool takes = true;
+        int asked = 0, answered = 0;
+        InterfaceKeys.Answerer = key =>
+        {
+            asked++;
+            return key == Key.Space && takes ? () => answered++ : null;
+        };
+        var heard = new SceneObject("Game").Add<KeyListener>();
+
         Input.PostKey(Key.Space, true);
         app.Step();
-        Input.TakeKey(Key.Space);
-        Assert.Equal((false, false, true), (Input.GetKeyDown(Key.Space), Input.GetKey(Key.Space), Input.InterfaceKeyDown(Key.Space)));
+        Assert.Equal((false, false, false, true), (heard.Down, heard.Held, Input.AnyKeyDown, Input.InterfaceKeyDown(Key.Space)));
         app.Step();
-        Assert.False(Input.GetKey(Key.Space));
+        Assert.Equal((1, 1, false), (asked, answered, heard.Held));
 
+        takes = false;
         Input.PostKey(Key.Space, false);
         Input.PostKey(Key.Space, true);
         app.Step(2);
-        Assert.True(Input.GetKeyDown(Key.Space));
+        Assert.Equal((2, 1, true, true), (asked, answered, heard.Down, heard.Held));
+    }
+
+    sealed class KeyListener : Component
+    {
+        public bool Down { get; private set; }
+
+        public bool Held { get; private set; }
+
+        protected override void OnUpdate() => (Down, Held) = (Input.GetKeyDown(Key.Space), Input.GetKey(Key.Space));
     }
 }

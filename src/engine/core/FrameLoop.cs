@@ -52,9 +52,10 @@ public static class FrameLoop
         Physics.Interpolate();
     }
 
-    /// <summary>Interface events, then presses on colliders.</summary>
+    /// <summary>Interface events, the keys' first, then presses on colliders.</summary>
     static void DeliverPointerEvents()
     {
+        InterfaceKeys.Deliver();
         ColliderPresses.Aim();
         EventSystem.Process();
         ColliderPresses.Deliver();

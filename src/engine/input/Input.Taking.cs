@@ -23,15 +23,8 @@ public static partial class Input
 
     static bool IsHeard(int button) => !IsWithheld && !(button == 0 && _mouseTaker != PressTaker.World);
 
-    // The keys whose press the interface has answered, a bit each; a key's bit holds until it is let go.
+    // The keys whose press the interface took as they went down, a bit each; a key's bit holds until it is let go.
     static ulong _takenKeys;
-
-    /// <summary>The interface has answered the press of this key, which the game then does not hear until it is let go.</summary>
-    public static void TakeKey(Key key)
-    {
-        if (Keys.IsHeld((int)key))
-            _takenKeys |= 1ul << (int)key;
-    }
 
     static bool IsTaken(Key key) => (_takenKeys >> (int)key & 1) != 0;
 
@@ -85,6 +78,19 @@ public static partial class Input
         {
             _mouseLeftUnheard = false;
         }
-        _takenKeys &= Keys.Held;
+        JudgeNewKeys();
+    }
+
+    static void JudgeNewKeys()
+    {
+        // A key still held stays whose it was; one that has just gone down is judged afresh, also if it was let go a frame before.
+        ulong wentDown = Keys.Held & Keys.Changed;
+        _takenKeys &= Keys.Held & ~wentDown;
+        for (ulong left = wentDown; left != 0; left &= left - 1)
+        {
+            int code = System.Numerics.BitOperations.TrailingZeroCount(left);
+            if (InterfaceKeys.Takes((Key)code))
+                _takenKeys |= 1ul << code;
+        }
     }
 }

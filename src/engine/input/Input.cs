@@ -50,8 +50,9 @@ public static partial class Input
     /// <summary>The touches that the game hears: none that the interface took as it began.</summary>
     public static int TouchCount => IsWithheld ? 0 : HeardTouches.Count;
 
+    /// <summary>A key or a button went down in this frame that the game hears: none that the interface took.</summary>
     public static bool AnyKeyDown =>
-        !IsWithheld && (Keys.AnyDownBut(-1) || Buttons.AnyDownBut(_mouseTaker != PressTaker.World ? 0 : -1));
+        !IsWithheld && (Keys.AnyDownBut(_takenKeys) || Buttons.AnyDownBut(_mouseTaker != PressTaker.World ? 1ul : 0));
 
     /// <summary>
     /// The key went down in this frame, as the interface hears it: like the mouse, it is heard while the game's input is withheld,
@@ -68,7 +69,7 @@ public static partial class Input
 
     public static bool GetMouseButtonUp(int button = 0) => IsHeard(button) && Buttons.WentUp(button);
 
-    /// <summary>Like the button queries, false for the whole of a press that the interface answered (<see cref="TakeKey"/>).</summary>
+    /// <summary>Like the button queries, false for the whole of a press that the interface took (<see cref="InterfaceKeys"/>).</summary>
     public static bool GetKey(Key key) => !IsWithheld && !IsTaken(key) && Keys.IsHeld((int)key);
 
     public static bool GetKeyDown(Key key) => !IsWithheld && !IsTaken(key) && Keys.WentDown((int)key);
@@ -88,8 +89,10 @@ public static partial class Input
 
         public ulong Held => _held;
 
-        /// <summary>A switch other than <paramref name="except"/> went down; -1 leaves none out.</summary>
-        public bool AnyDownBut(int except) => (_held & _changed & ~(except < 0 ? 0 : 1ul << except)) != 0;
+        public ulong Changed => _changed;
+
+        /// <summary>A switch went down that is not among the bits of <paramref name="except"/>.</summary>
+        public bool AnyDownBut(ulong except) => (_held & _changed & ~except) != 0;
 
         public bool IsHeld(int index) => (_held >> index & 1) != 0;
 

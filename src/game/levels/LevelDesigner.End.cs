@@ -35,18 +35,16 @@ public sealed partial class LevelDesigner
 
     public void AbortLevel() => HandOver(LevelResult.Abort, LevelTrackingEvent.Abort);
 
-    /// <summary>
-    /// Every restart of the level passes here: none once its result has been handed over, or while it holds one that stands.
-    /// </summary>
+    /// <summary>No restart once the level's result has been handed over, or while it holds one that stands.</summary>
     public override bool CanRestart => _running != RunState.HandedOver && !HoldsItsResult;
 
-    /// <summary>Has the flow load the level again, at the current step or from its beginning.</summary>
-    public void RetryLevel(bool keepProgress)
+    /// <summary>Has the flow load the level again, at the current step or from its beginning; false when it may not be.</summary>
+    public bool RetryLevel(bool keepProgress)
     {
-        if (!CanRestart)
-            return;
-        RestartLevel(keepProgress ? _currentProgress : 0);
+        if (!RestartLevel(keepProgress ? _currentProgress : 0))
+            return false;
         _running = RunState.HandedOver;
+        return true;
     }
 
     /// <summary>Does what follows from a result when the player is not asked.</summary>

@@ -5,8 +5,6 @@ namespace Pellan.Game;
 /// <summary>Manages the level scene: opens the fail menu for a failure, and hands every other result to the flow.</summary>
 public class PellanLevelSceneManager : LevelSceneManager
 {
-    const string RewardedStyle = "rewarded";
-
     public SceneObject? rootOverlay;
 
     /// <summary>The fail menu, inactive until a failure.</summary>
@@ -37,14 +35,14 @@ public class PellanLevelSceneManager : LevelSceneManager
         if (level.GetCurrentStep() <= 0)
         {
             Offer(buttonRetry, "$LEVEL-RETRY", "RETRY", ClickRetry);
-            buttonRetry.EnableStyle(RewardedStyle, false);
+            buttonRetry.EnableStyle(PastelButton.RewardedStyle, false);
             Offer(buttonSkip, "$LEVEL_GIVEUP", "SKIP", ClickGiveUp);
             buttonSkip.Owner.SetActive(CanGiveUpLevel());
         }
         else
         {
             Offer(buttonRetry, "$LEVEL-RESCUE", "RESCUE", ClickRewardedRescue);
-            buttonRetry.EnableStyle(RewardedStyle, RewardedModeAvailable());
+            buttonRetry.EnableStyle(PastelButton.RewardedStyle, RewardedModeAvailable());
             Offer(buttonSkip, "$LEVEL-RESCUE-NOTHANKS", "NO THANKS", ClickRetry);
             buttonSkip.Owner.SetActive(true);
         }
@@ -62,10 +60,11 @@ public class PellanLevelSceneManager : LevelSceneManager
 
     public bool RewardedModeAvailable() => AdService.GetAdMode() != AdService.AdMode.AdsOff;
 
+    /// <summary>The retry's interstitial is left only for a retry that the level allows.</summary>
     public void ClickRetry()
     {
-        ShowRetryAd();
-        Level?.RetryLevel(false);
+        if (Level?.RetryLevel(false) == true)
+            ShowRetryAd();
     }
 
     public void ClickGiveUp() => Level?.GiveUpLevel();
@@ -97,10 +96,8 @@ public class PellanLevelSceneManager : LevelSceneManager
     /// <summary>Reloads the level from its first step; a level whose result stands keeps it, and leaves no retry's ad.</summary>
     public void RestartLevel()
     {
-        if (GetLevel() is not { CanRestart: true } level)
-            return;
-        ShowRetryAd();
-        level.RestartLevel(0);
+        if (GetLevel()?.RestartLevel(0) == true)
+            ShowRetryAd();
     }
 
     protected override void OnLoaded()

@@ -32,6 +32,35 @@ public sealed class SwipeTests : IDisposable
         Assert.Equal((text ?? "", strength), (action.GetLastStateTriggerString(), action.GetLastStateTriggerInt()));
     }
 
+    /// <summary>
+    /// The wait ends on Space, but not on a Space that pressed a screen's main button, alone or with Enter: that key was the
+    /// button's. Once the button is gone, Space is the wait's again.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void ASpaceThatPressesAButtonDoesNotEndTheWait(Key alongside)
+    {
+        _rig.Add(new ActionWaitForInput { touchOrMouse = TouchAction.None });
+        var button = _rig.Control(new Button());
+        int clicks = 0;
+        button.OnClick.Add(() => clicks++);
+        _rig.Canvas.Owner.Add(new ViewKeys { mainButtons = [button] });
+        _rig.Play();
+
+        Input.PostKey(Key.Space, true);
+        Input.PostKey(alongside, true);
+        _rig.Step();
+        Input.PostKey(Key.Space, false);
+        Input.PostKey(alongside, false);
+        Assert.True(_rig.KeepsWaiting());
+        Assert.Equal(1, clicks);
+
+        button.Owner.SetActive(false);
+        _rig.PressKey(Key.Space);
+        Assert.Equal(LevelResult.Succeed, _rig.RunToResult(0.1f));
+    }
+
     [Fact]
     public void ASwipeDuringWhichTheCalendarIsSetBackHasFullStrength()
     {

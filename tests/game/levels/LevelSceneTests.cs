@@ -150,7 +150,10 @@ public sealed class LevelSceneTests : IDisposable
         Assert.Equal([levelEvent], _analytics.LevelEvents);
     }
 
-    /// <summary>A won level held behind its completion screen: nothing that the player or a step can do then loses the win or counts it otherwise.</summary>
+    /// <summary>
+    /// A won level held behind its completion screen: nothing that the player or a step can do then loses the win or counts it
+    /// otherwise, or brings on the ad that goes with a retry.
+    /// </summary>
     [Theory]
     [InlineData("back key")]
     [InlineData("menu")]
@@ -196,6 +199,8 @@ public sealed class LevelSceneTests : IDisposable
         _app.Run(0.5f);
         Assert.Same(level, Level);
         Assert.Empty(_completed);
+        // Nor does a refused retry leave its interstitial for the next scene change.
+        Assert.Equal("", PellanProxyScene._interstitialPlacement);
 
         level.levelEndDelay = 0;
         _app.Run(0.3f);

@@ -98,6 +98,30 @@ public sealed class AnimatedViewTests : IDisposable
         Assert.False(bare.ActiveSelf);
     }
 
+    /// <summary>A hide plays the view's or the object's own, and is at once for a plain thing or one whose holder has gone.</summary>
+    [Theory]
+    [InlineData("view", true, true)]
+    [InlineData("animated object", true, true)]
+    [InlineData("plain object", true, false)]
+    [InlineData("view", false, false)]
+    public void AHideAnimatesWhereItCan(string kind, bool holderActive, bool stillUp)
+    {
+        var thing = new SceneObject("Thing", _root.Transform);
+        if (kind != "plain object")
+            thing.Add<OaScaleInOut>();
+        if (kind == "view")
+            thing.Add<AnimatedDisplayObject>();
+        else if (kind == "animated object")
+            thing.Add<AnimatedObject>();
+        _game.Run(0.5f);
+
+        _root.SetActive(holderActive);
+        thing.ShowHideAnimated(false);
+        Assert.Equal(stillUp, thing.ActiveSelf);
+        _game.Run(1);
+        Assert.False(thing.ActiveSelf);
+    }
+
     [Fact]
     public void TheTrackShowsDuringItsClipsAndRestoresWhenTornDown()
     {

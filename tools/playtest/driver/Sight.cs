@@ -22,28 +22,25 @@ public static class Sight
 
     public static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
 
-    /// <summary>Null when a press on its middle would reach it.</summary>
+    /// <summary>Null when a press on its middle would reach it and count; the engine answers for the interface.</summary>
     public static string? WhyNotPressable(SceneObject thing)
     {
         if (!IsVisible(thing))
             return "is hidden or off the screen";
-        if (thing.Transform is not RectTransform)
+        if (thing.Transform is not RectTransform rect)
             return WhyNotReached(thing, MiddleOf(thing));
 
-        var top = CanvasRays.Topmost(MiddleOf(thing));
-
-        var control = thing.GetInParents<Selectable>();
-        if (control is { IsInteractable: false })
-            return "is disabled";
-        if (control is PastelButton && Scenes.Find<SceneManagerBase>()?.IsInputAllowed() == false)
-            return "is behind the input gate";
-        if (top == null)
-            return control == null ? null : "takes no presses";
-        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform)
-            || (control == null && thing.Transform.IsUnder(top.Transform));
-        if (!reaches)
-            return $"is covered by {top.Owner.Path}";
-        return InterfacePresses.IsReady(top) ? null : "is still moving into place";
+        var reach = InterfacePresses.ReachOf(rect);
+        return reach.Outcome switch
+        {
+            Reach.Hidden => "is hidden or off the screen",
+            Reach.Unanswered => "takes no presses",
+            Reach.Covered => $"is covered by {reach.Top!.Owner.Path}",
+            Reach.Disabled => "is disabled",
+            Reach.Moving => "is still moving into place",
+            Reach.Gated => "is behind the input gate",
+            _ => null,
+        };
     }
 
     /// <summary>Asks the engine what a press there lands on. A thing with no collider of its own only has to be uncovered.</summary>

@@ -175,17 +175,8 @@ static class Presses
     /// Drawn, but at its middle lies something of another's that is no control of its own: a card, an advert, a dimmer. Disabled
     /// and gated controls count too, since they must not answer either.
     /// </summary>
-    static bool IsCovered(SceneObject thing)
-    {
-        if (thing.Transform is not RectTransform rect || !CanvasRays.IsVisible(rect))
-            return false;
-        var point = Sight.MiddleOf(thing);
-        if (CanvasRays.Topmost(point) is not { } top || top.GetInParents<Selectable>() != null)
-            return false;
-        var control = thing.GetInParents<Selectable>();
-        bool reaches = top.Transform.IsUnder((control?.Owner ?? thing).Transform) || (control == null && thing.Transform.IsUnder(top.Transform));
-        return !reaches;
-    }
+    static bool IsCovered(SceneObject thing) => thing.Transform is RectTransform rect
+        && InterfacePresses.ReachOf(rect) is { Outcome: Reach.Covered, Top: var top } && top!.GetInParents<Selectable>() == null;
 
     /// <summary>The lines of the picture that change by themselves, over as many frames as an answer is given.</summary>
     static HashSet<string> Restless(Playtest game)

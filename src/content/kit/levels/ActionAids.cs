@@ -9,17 +9,7 @@ public sealed class ShownDuringAction : Component
     {
         var action = Require<LevelAction>();
         action.OnActionStart += () => shown.SetActive(true);
-        action.OnActionEnd += Hide;
-    }
-
-    void Hide()
-    {
-        if (shown.Get<AnimatedDisplayObject>() is { } view)
-            view.SetActiveAnimated(false);
-        else if (shown.Get<AnimatedObject>() is { } animated)
-            animated.SetActiveAnimated(false);
-        else
-            shown.SetActive(false);
+        action.OnActionEnd += () => shown.ShowHideAnimated(false);
     }
 }
 

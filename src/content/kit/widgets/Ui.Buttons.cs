@@ -83,9 +83,12 @@ public static partial class Ui
     {
         button.stylingFront = look.Face.Panel("Styles");
         if (look.Icon?.Sprite == Icons.Film)
-            look.Icon.Named("rewarded").Transform.SetParent(button.stylingFront, keepWorldPose: false);
+            look.Icon.Named(PastelButton.RewardedStyle).Transform.SetParent(button.stylingFront, keepWorldPose: false);
         else
-            button.stylingFront.Plate(Palette.Purple1).Named("rewarded").Sized(38, 38).TopRight(10, 6).Hidden().Icon(Icons.Film, 24);
+        {
+            button.stylingFront.Plate(Palette.Purple1).Named(PastelButton.RewardedStyle).Sized(38, 38).TopRight(10, 6).Hidden()
+                .Icon(Icons.Film, 24);
+        }
     }
 
     static Color TintOf(Sprite? icon, Hue hue) => icon != null && Icons.IsColoured(icon) ? Color.White : hue.Content;

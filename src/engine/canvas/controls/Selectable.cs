@@ -12,6 +12,9 @@ public class Selectable : Element, IPointerDownHandler, IPointerUpHandler, IPoin
 
     public bool IsPressed => _held && IsActiveAndEnabled && IsInteractable;
 
+    /// <summary>The gate that its presses pass through, if any: while that is shut, a press lands here and counts for nothing.</summary>
+    public virtual IInputGate? Gate => null;
+
     [field: Transient]
     public bool IsHovered { get; private set; }
 

@@ -35,7 +35,7 @@ public interface ISettling
 /// on colliders, the input that game code reads and every pointer read it there. A player aims at the picture they see: so a press
 /// belongs to a control only if the control, and everything that holds it, stood still and was on the screen when the press began.
 /// </summary>
-public static class InterfacePresses
+public static partial class InterfacePresses
 {
     /// <summary>How many pictures have been drawn. An element that is enabled now is seen first in the next one.</summary>
     internal static int Pictures { get; private set; }

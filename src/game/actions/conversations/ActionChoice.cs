@@ -9,7 +9,7 @@ public sealed class ActionChoice : LevelActionStandardNav
         public bool active = true;
         public Sprite? icon;
 
-        /// <summary>The button wears the "rewarded" style.</summary>
+        /// <summary>The button wears the style of one that plays an ad (<see cref="PastelButton.RewardedStyle"/>).</summary>
         public bool isRewarded;
         public string text = "";
         public Button? button;
@@ -52,7 +52,7 @@ public sealed class ActionChoice : LevelActionStandardNav
             pastel.onValidClick.Add(choice.OnSelect);
             pastel.icon?.Sprite = choice.icon;
             pastel.text?.Text = choice.text;
-            pastel.EnableStyle("rewarded", choice.isRewarded);
+            pastel.EnableStyle(PastelButton.RewardedStyle, choice.isRewarded);
         }
         else
         {

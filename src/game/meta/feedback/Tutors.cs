@@ -25,10 +25,7 @@ public sealed class TutorHelper : Component
         }
         if (!this.Exists() || !level.IsRunning() || level.IsPendingFinish())
             yield break;
-        if (Get<AnimatedDisplayObject>() is { } display)
-            display.SetActiveAnimated(true);
-        else
-            Owner.SetActive(true);
+        Owner.ShowHideAnimated(true);
     }
 }
 

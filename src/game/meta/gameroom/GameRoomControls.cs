@@ -75,7 +75,7 @@ public sealed class GameRoomTopUi : Component
     public void BackKey()
     {
         _sceneManager = _sceneManager.OrNull() ?? Scenes.Find<SceneManagerBase>();
-        if (_sceneManager != null && _sceneManager.IsInputAllowed())
+        if (_sceneManager != null && InputGate.Allows(_sceneManager))
             ClickBack();
     }
 

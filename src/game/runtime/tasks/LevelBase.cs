@@ -10,14 +10,22 @@ public class LevelBase : FlowTask
     /// <summary>The step that the level was asked to start at.</summary>
     public int GetProgressParameter() => _progressParameter;
 
-    /// <summary>Whether the level may be loaded again now. A level that keeps a result it must not lose says no.</summary>
+    /// <summary>
+    /// Whether the level may be loaded again now. A level that keeps a result it must not lose says no. Only
+    /// <see cref="RestartLevel"/> asks it.
+    /// </summary>
     public virtual bool CanRestart => true;
 
-    /// <summary>Has the flow load the level again at a step, unless the level says it may not be (<see cref="CanRestart"/>).</summary>
-    public void RestartLevel(int startStep)
+    /// <summary>
+    /// Has the flow load the level again at a step, unless the level says it may not be (<see cref="CanRestart"/>): every restart
+    /// passes here. Answers whether it was allowed, so that what goes with a restart goes with it only.
+    /// </summary>
+    public bool RestartLevel(int startStep)
     {
-        if (CanRestart)
-            GetFlowManager()?.RestartLevelTask(startStep);
+        if (!CanRestart)
+            return false;
+        GetFlowManager()?.RestartLevelTask(startStep);
+        return true;
     }
 
     public void TrackLevelEvent(LevelTrackingEvent levelEvent, double score = 0)

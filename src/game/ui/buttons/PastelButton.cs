@@ -3,6 +3,9 @@ namespace Pellan.Game;
 /// <summary>The button of every view. Its click counts only while the scene's input gate allows it.</summary>
 public class PastelButton : Button
 {
+    /// <summary>The style of a button that plays an ad for a reward.</summary>
+    public const string RewardedStyle = "rewarded";
+
     /// <summary>Used only with <see cref="customAudio"/>.</summary>
     public AudioClip? clickAudioClip;
     public RectTransform? innerRoot;
@@ -28,7 +31,13 @@ public class PastelButton : Button
     /// <summary>Raised on every click, accepted or not.</summary>
     public static event Action<PastelButton>? OnGlobalClick;
 
-    internal bool IsGateOpen => _manager.OrNull()?.IsInputAllowed() ?? true;
+    /// <summary>The scene's gate, as the button found it when it was made.</summary>
+    public override IInputGate? Gate => _manager.OrNull();
+
+    internal bool IsGateOpen => InputGate.Allows(Gate);
+
+    /// <summary>It plays an ad for a reward: it wears <see cref="RewardedStyle"/>.</summary>
+    public bool IsRewarded => IsStyleEnabled(RewardedStyle);
 
     public bool IsStyleEnabled(string style) => (FindStyle(stylingBack, style) ?? FindStyle(stylingFront, style))?.ActiveSelf ?? false;
 

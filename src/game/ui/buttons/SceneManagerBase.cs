@@ -3,7 +3,7 @@ using static Pellan.Game.AnimatedDisplayObject;
 namespace Pellan.Game;
 
 /// <summary>The scene's input gate: it decides whether a button's click counts, and plays the click sound.</summary>
-public class SceneManagerBase : Component
+public class SceneManagerBase : Component, IInputGate
 {
     public AudioClip? defaultClickAudio;
 

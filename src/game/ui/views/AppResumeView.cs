@@ -169,14 +169,7 @@ public sealed class AppResumeView : Component
         ShowScreen(false);
     }
 
-    void ShowScreen(bool show)
-    {
-        // A screen that is going down with its scene can no longer animate.
-        if (show || rootResumeView is { Owner.ActiveInHierarchy: true })
-            rootResumeView.OrNull()?.SetActiveAnimated(show);
-        else
-            rootResumeView.OrNull()?.SetActive(false);
-    }
+    void ShowScreen(bool show) => rootResumeView.OrNull()?.Owner.ShowHideAnimated(show);
 
     void ShowButton(bool show) => buttonContinue.OrNull()?.Owner.SetActive(show);
 }

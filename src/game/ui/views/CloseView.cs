@@ -37,13 +37,7 @@ public sealed class CloseView : Component
             return;
         onClose.Invoke();
         _closing = true;
-
-        if (Get<AnimatedDisplayObject>() is { } view)
-            view.SetActiveAnimated(false);
-        else if (Get<AnimatedObject>() is { } animated)
-            animated.SetActiveAnimated(false);
-        else
-            Owner.SetActive(false);
+        Owner.ShowHideAnimated(false);
     }
 
     protected override void OnEnable()

@@ -24,7 +24,7 @@ public sealed class ConfirmCard : Component
             return;
         _asking = true;
         Time.Hold();
-        Show(true);
+        Owner.ShowHideAnimated(true);
     }
 
     protected override void OnCreate()
@@ -54,14 +54,6 @@ public sealed class ConfirmCard : Component
     {
         _asking = false;
         Time.Release();
-        Show(false);
-    }
-
-    void Show(bool shown)
-    {
-        if (Get<AnimatedDisplayObject>() is { } view)
-            view.SetActiveAnimated(shown);
-        else
-            Owner.SetActive(shown);
+        Owner.ShowHideAnimated(false);
     }
 }

@@ -15,8 +15,6 @@ namespace Pellan.Game;
 /// </remarks>
 public sealed class ViewKeys : Component
 {
-    const string RewardedStyle = "rewarded";
-
     [LaunchState] static readonly List<SceneObject> _stack = [];
 
     /// <summary>The views that take the keys that went down in a frame, settled once for the frame (<see cref="Takers"/>).</summary>
@@ -60,8 +58,6 @@ public sealed class ViewKeys : Component
     /// <summary>The back key went down in this frame, for this view whether or not another lies above it.</summary>
     public static bool BackWentDown => Input.InterfaceKeyDown(Key.Escape);
 
-    static bool MainWentDown => Input.InterfaceKeyDown(Key.Enter) || Input.InterfaceKeyDown(Key.Space);
-
     bool AnswersBack => backButton != null || keepsBack || !onBack.IsEmpty;
 
     /// <summary>The view's main button now: the one of its choices that is shown, when only one is and it plays no ad.</summary>
@@ -78,7 +74,7 @@ public sealed class ViewKeys : Component
                     return null;
                 main = shown;
             }
-            return main is PastelButton pastel && pastel.IsStyleEnabled(RewardedStyle) ? null : main;
+            return main is PastelButton pastel && pastel.IsRewarded ? null : main;
         }
     }
 
@@ -86,54 +82,70 @@ public sealed class ViewKeys : Component
     /// A pointer could press it now: it is shown, enabled and in place, and a press on its middle lands on it. Something that is not
     /// a control, such as a prompt to tap anywhere, only has to be uncovered.
     /// </summary>
-    public static bool CanBePressed(SceneObject thing)
-    {
-        if (thing.Transform is not RectTransform rect || !CanvasRays.IsVisible(rect))
-            return false;
-        var control = thing.Get<Selectable>();
-        if (control is { IsActiveAndEnabled: false } or { IsInteractable: false })
-            return false;
-        var top = CanvasRays.Topmost(CanvasRays.VisibleRect(rect).Center);
-        if (top == null)
-            return control == null && InterfacePresses.IsSettled(rect);
-        bool reaches = top.Transform.IsUnder(rect) || (control == null && rect.IsUnder(top.Transform));
-        return reaches && InterfacePresses.IsReady(top);
-    }
+    public static bool CanBePressed(SceneObject thing) => thing.Transform is RectTransform rect && InterfacePresses.ReachOf(rect).Lands;
 
     protected override void OnEnable() => JoinStack(Owner);
 
     protected override void OnDisable() => LeaveStack(Owner);
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// What a key that has just gone down does on the views, or null when they leave it to the game. It is asked as the key goes
+    /// down, before anything updates, so that no game code hears a key that a view takes; the answer is carried out a little later
+    /// in the frame, with the interface's events.
+    /// </summary>
+    static Action? Answer(Key key)
     {
-        if (TakesBack)
+        var (_, back, others) = Takers();
+        var top = others?.Get<ViewKeys>();
+        return key switch
         {
-            Input.TakeKey(Key.Escape);
-            if (backButton == null)
-                onBack.Invoke();
-            else
-                Press(backButton, Key.Escape);
-        }
-        if (!MainWentDown && !Input.InterfaceKeyDown(Key.Left) && !Input.InterfaceKeyDown(Key.Right) || Takers().Others != Owner)
+            // A view that answers the back key keeps it, whether or not its button can be pressed yet.
+            Key.Escape => back?.Get<ViewKeys>() is { } view ? view.GoBack : null,
+            // Enter and Space together are one press of the main button: Space goes with Enter, and does nothing of its own.
+            Key.Space when Input.InterfaceKeyDown(Key.Enter) => Idle(top?.AnswerMain()),
+            Key.Enter or Key.Space => top?.AnswerMain(),
+            Key.Left => top?.AnswerPress(top.leftButton),
+            Key.Right => top?.AnswerPress(top.rightButton),
+            _ => null,
+        };
+    }
+
+    static Action? Idle(Action? answer) => answer == null ? null : static () => { };
+
+    Action? AnswerMain()
+    {
+        if (MainButton is { } main)
+            return AnswerPress(main);
+        return mainButtons.Count == 0 && !onMain.IsEmpty && CanBePressed(Owner) ? GoOn : null;
+    }
+
+    Action? AnswerPress(Button? button) => button.OrNull() is { } target && CanBePressed(target.Owner) ? () => Press(target) : null;
+
+    void GoBack()
+    {
+        if (!IsActiveAndEnabled)
             return;
-        if (MainWentDown)
-        {
-            var key = Input.InterfaceKeyDown(Key.Enter) ? Key.Enter : Key.Space;
-            if (MainButton is { } main)
-            {
-                Press(main, key);
-            }
-            else if (mainButtons.Count == 0 && !onMain.IsEmpty && CanBePressed(Owner))
-            {
-                Input.TakeKey(key);
-                Presses++;
-                onMain.Invoke();
-            }
-        }
-        if (Input.InterfaceKeyDown(Key.Left))
-            Press(leftButton, Key.Left);
-        if (Input.InterfaceKeyDown(Key.Right))
-            Press(rightButton, Key.Right);
+        if (backButton == null)
+            onBack.Invoke();
+        else
+            Press(backButton);
+    }
+
+    void GoOn()
+    {
+        if (!IsActiveAndEnabled || !CanBePressed(Owner))
+            return;
+        Presses++;
+        onMain.Invoke();
+    }
+
+    /// <summary>Presses the button as a click would, unless it has gone out of reach since the key went down.</summary>
+    void Press(Button button)
+    {
+        if (!IsActiveAndEnabled || !button.Exists() || !CanBePressed(button.Owner))
+            return;
+        Presses++;
+        button.OnPointerClick(new PointerEvent());
     }
 
     /// <summary>
@@ -141,6 +153,8 @@ public sealed class ViewKeys : Component
     /// </summary>
     internal static void JoinStack(SceneObject view)
     {
+        // The views answer the keys once there are any.
+        InterfaceKeys.Answerer ??= Answer;
         LeaveStack(view);
         if (!view.ActiveInHierarchy)
             return;
@@ -160,16 +174,6 @@ public sealed class ViewKeys : Component
     }
 
     internal static void Prune() => _stack.RemoveAll(static view => !view.Exists() || !view.ActiveInHierarchy);
-
-    /// <summary>Presses the button for the key, which the game then does not hear.</summary>
-    static void Press(Button? button, Key key)
-    {
-        if (button.OrNull() is not { } target || !CanBePressed(target.Owner))
-            return;
-        Input.TakeKey(key);
-        Presses++;
-        target.OnPointerClick(new PointerEvent());
-    }
 
     /// <summary>
     /// Which views take the keys that went down in this frame: the back key, and the others. They are settled once for each press:
