@@ -219,7 +219,7 @@ static class Presses
         return Settled(game);
     }
 
-    static Playtest Settled(Playtest game)
+    internal static Playtest Settled(Playtest game)
     {
         game.Run(1.5f);
         return game;
