@@ -44,6 +44,9 @@ static class Presses
     /// <summary>The controls that answered a tap on what covers them, by screen and path.</summary>
     public static List<string> Answered { get; } = [];
 
+    /// <summary>The taps on what covers a level that showed no ring or made no sound, by screen and path.</summary>
+    public static List<string> Unringed { get; } = [];
+
     /// <summary>Screens visited for what covers their controls only: an advert's own body answers as the advertiser chooses.</summary>
     static readonly HashSet<string> CoverOnly = ["walk advert"];
 
@@ -52,6 +55,7 @@ static class Presses
     {
         List<string> silent = [];
         Answered.Clear();
+        Unringed.Clear();
         foreach (var (name, open) in Screens.Where(screen => !only.Any() || only.Contains(screen.Name)))
         {
             string[] controls = [];
@@ -114,8 +118,10 @@ static class Presses
 
     /// <summary>
     /// Taps, in the launch as it stands, each control that is drawn but covered by something that is no control, where it is
-    /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers.
-    /// Answers how many were tapped.
+    /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers,
+    /// by a click, a change of the screen or a sound. In a level each such tap still shows its ring and makes its sound, as any
+    /// press that no control takes does, short of one on a full-screen advert, which is the advertiser's. Answers how many were
+    /// tapped.
     /// </summary>
     static int TapCovered(Playtest game, string screen)
     {
@@ -126,23 +132,34 @@ static class Presses
             .OrderBy(target => target.Path, StringComparer.Ordinal)
             .Concat(Covers(game))
             .ToList();
+        var ripple = Scenes.Find<TapRipple>();
         int clicks = 0;
+        List<AudioClip> heard = [];
         void Count(PastelButton _) => clicks++;
+        void Hear(AudioClip clip) => heard.Add(clip);
         PastelButton.OnGlobalClick += Count;
+        Audio.Played += Hear;
         try
         {
             foreach (var (path, point) in covered)
             {
                 var restless = Restless(game);
                 var before = Lines();
-                game.Tap(point);
+                heard.Clear();
+                game.Press(point);
+                bool ringed = ripple != null && Rings(ripple, point);
+                game.Release();
                 game.Step(AnswerFrames);
+                if (ripple != null && !game.AdOnScreen && (!ringed || !heard.Contains(Sounds.Tap)))
+                    Unringed.Add($"{screen}: {path} ({(ringed ? "no tap sound" : "no ring")})");
                 var changed = Lines();
                 changed.SymmetricExceptWith(before);
                 changed.ExceptWith(restless);
-                if (clicks == 0 && changed.Count == 0)
+                var sound = heard.Find(clip => clip != Sounds.Tap);
+                if (clicks == 0 && changed.Count == 0 && sound == null)
                     continue;
-                Answered.Add($"{screen}: {path} ({(clicks > 0 ? "a button clicked" : "the screen changed: " + changed.First())})");
+                string answer = clicks > 0 ? "a button clicked" : changed.Count > 0 ? "the screen changed: " + changed.First() : "a sound: " + sound!.Name;
+                Answered.Add($"{screen}: {path} ({answer})");
                 // What answered has changed the screen, so the rest would be pressed on another one.
                 break;
             }
@@ -150,9 +167,14 @@ static class Presses
         finally
         {
             PastelButton.OnGlobalClick -= Count;
+            Audio.Played -= Hear;
         }
         return covered.Count;
     }
+
+    /// <summary>The level's ring is on the screen, around the point.</summary>
+    static bool Rings(TapRipple ripple, Vector2 point) =>
+        CanvasRays.IsVisible(ripple.ring.RectTransform) && ripple.ring.RectTransform.ScreenRect.Contains(point);
 
     /// <summary>
     /// Points of a coarse grid over the screen at which an overlay that is no control keeps a press from the world: a dimmer, a
