@@ -14,7 +14,6 @@ static class Closes
     /// <summary>Each moment with the way to it from an empty data folder.</summary>
     public static IEnumerable<(string Name, Func<PlaytestOptions, Playtest> Open)> Moments =>
     [
-        .. Adverts.Moments,
         .. Presses.Screens,
         .. LevelTable.Ids.Select(id => ($"level {id}", (Func<PlaytestOptions, Playtest>)(options =>
             Presses.Settled(Playtest.Launch(level: id, options: options))))),

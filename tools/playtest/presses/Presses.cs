@@ -39,6 +39,7 @@ static class Presses
         ("walk resumed", options => Resumed(Walk(options))),
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
+        .. Adverts.Moments,
     ];
 
     /// <summary>The controls that answered a tap on what covers them, by screen and path.</summary>
@@ -48,7 +49,7 @@ static class Presses
     public static List<string> Unringed { get; } = [];
 
     /// <summary>Screens visited for what covers their controls only: an advert's own body answers as the advertiser chooses.</summary>
-    static readonly HashSet<string> CoverOnly = ["walk advert"];
+    static readonly HashSet<string> CoverOnly = ["walk advert", .. Adverts.Moments.Select(moment => moment.Name)];
 
     /// <summary>The controls that gave no answer, by screen and path.</summary>
     public static List<string> Silent(PlaytestOptions options, IEnumerable<string> only)
@@ -155,6 +156,7 @@ static class Presses
                 var changed = Lines();
                 changed.SymmetricExceptWith(before);
                 changed.ExceptWith(restless);
+                changed.RemoveWhere(IsAdvertsOwn);
                 var sound = heard.Find(clip => clip != Sounds.Tap);
                 if (clicks == 0 && changed.Count == 0 && sound == null)
                     continue;
@@ -171,6 +173,10 @@ static class Presses
         }
         return covered.Count;
     }
+
+    /// <summary>A line of a full-screen advert, which goes on by its own clock and answers as the advertiser chooses.</summary>
+    static bool IsAdvertsOwn(string line) => Scenes.FindAll<Canvas>()
+        .Any(canvas => canvas.Root == canvas && canvas.SortOrder == DrawOrder.FullScreenAd && line.StartsWith(canvas.Owner.Path + "/", StringComparison.Ordinal));
 
     /// <summary>The level's ring is on the screen, around the point.</summary>
     static bool Rings(TapRipple ripple, Vector2 point) =>
