@@ -40,10 +40,14 @@ static class Presses
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
         .. Adverts.Moments,
+        .. Results.Cards.Select(card => (card.Name, card.Open)),
     ];
 
     /// <summary>The controls that answered a tap on what covers them, by screen and path.</summary>
     public static List<string> Answered { get; } = [];
+
+    /// <summary>The controls that a result card leaves in reach but should hold, by screen and path.</summary>
+    public static List<string> Unheld { get; } = [];
 
     /// <summary>The taps on what covers a level that showed no ring or made no sound, by screen and path.</summary>
     public static List<string> Unringed { get; } = [];
@@ -57,6 +61,7 @@ static class Presses
         List<string> silent = [];
         Answered.Clear();
         Unringed.Clear();
+        Unheld.Clear();
         foreach (var (name, open) in Screens.Where(screen => !only.Any() || only.Contains(screen.Name)))
         {
             string[] controls = [];
@@ -66,9 +71,15 @@ static class Presses
                 controls = Pressable();
                 covered = TapCovered(game, name);
             });
+            if (Results.InReach(name) is { } reach)
+            {
+                var held = controls.Where(control => !reach.Contains(control[(control.LastIndexOf('/') + 1)..])).ToArray();
+                Unheld.AddRange(held.Select(control => $"{name}: {control}"));
+                controls = [.. controls.Except(held)];
+            }
             if (CoverOnly.Contains(name))
                 controls = [];
-            else if (controls.Length == 0)
+            else if (controls.Length == 0 && Results.InReach(name) is not [])
                 silent.Add($"{name}: nothing to press");
             foreach (string control in controls)
             {
