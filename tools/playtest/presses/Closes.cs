@@ -15,6 +15,7 @@ static class Closes
     public static IEnumerable<(string Name, Func<PlaytestOptions, Playtest> Open)> Moments =>
     [
         .. Presses.Screens,
+        ("chapter card", options => Presses.Settled(Playtest.Launch(scene: ChapterCard.SceneName, parameter: "1", options: options))),
         .. LevelTable.Ids.Select(id => ($"level {id}", (Func<PlaytestOptions, Playtest>)(options =>
             Presses.Settled(Playtest.Launch(level: id, options: options))))),
     ];

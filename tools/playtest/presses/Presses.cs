@@ -39,6 +39,7 @@ static class Presses
         ("walk resumed", options => Resumed(Walk(options))),
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
+        ("story match give-up", StoryMatchGiveUp),
         .. Adverts.Moments,
         .. Results.Cards.Select(card => (card.Name, card.Open)),
     ];
@@ -126,6 +127,15 @@ static class Presses
         game.Click("Play Mina");
         game.RunUntil(() => match.p1PlayerScript.canMove, 10);
         return Opened(game, "Pause");
+    }
+
+    /// <summary>The question that a story match asks before it is given up, asked as the match begins.</summary>
+    static Playtest StoryMatchGiveUp(PlaytestOptions options)
+    {
+        var game = Playtest.Launch(scene: AirHockeyScene.SceneName, parameter: AirHockeyScene.AgainstVantha, options: options);
+        var match = Scenes.Find<MainScript>()!;
+        game.RunUntil(() => match.gameState == MainScript.Playing);
+        return Opened(game, "SkipMatch");
     }
 
     /// <summary>
