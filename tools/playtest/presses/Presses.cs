@@ -143,7 +143,7 @@ static class Presses
     /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers,
     /// by a click, a change of the screen or a sound. In a level each such tap still shows its ring and makes its sound, as any
     /// press that no control takes does, short of one on a full-screen advert, which is the advertiser's. Answers how many were
-    /// tapped.
+    /// tapped: what is no longer covered when its turn comes is left alone.
     /// </summary>
     static int TapCovered(Playtest game, string screen)
     {
@@ -153,9 +153,10 @@ static class Presses
             .DistinctBy(target => target.Path)
             .OrderBy(target => target.Path, StringComparer.Ordinal)
             .Concat(Covers(game))
+            .Select(target => (target.Path, target.Point, Taker: InterfacePresses.At(target.Point)))
             .ToList();
         var ripple = Scenes.Find<TapRipple>();
-        int clicks = 0;
+        int clicks = 0, tapped = 0;
         List<AudioClip> heard = [];
         void Count(PastelButton _) => clicks++;
         void Hear(AudioClip clip) => heard.Add(clip);
@@ -163,9 +164,13 @@ static class Presses
         Audio.Played += Hear;
         try
         {
-            foreach (var (path, point) in covered)
+            foreach (var (path, point, taker) in covered)
             {
                 var restless = Restless(game);
+                // A result or a card that goes by itself takes its cover along, and what it left is the screen's own again.
+                if (InterfacePresses.At(point) != taker)
+                    continue;
+                tapped++;
                 var before = Lines();
                 heard.Clear();
                 game.Press(point);
@@ -192,7 +197,7 @@ static class Presses
             PastelButton.OnGlobalClick -= Count;
             Audio.Played -= Hear;
         }
-        return covered.Count;
+        return tapped;
     }
 
     /// <summary>A line of a full-screen advert, which goes on by its own clock and answers as the advertiser chooses.</summary>
