@@ -26,6 +26,10 @@ static class Presses
         }),
         ("menu", options => Settled(Playtest.Launch(scene: MainMenuManager.SceneName, options: options))),
         ("menu settings", options => Opened(Playtest.Launch(scene: MainMenuManager.SceneName, options: options), "OpenSettings")),
+        // With no browser, the help opens in the game.
+        ("own page", options => Opened(Playtest.Launch(scene: MainMenuManager.SceneName, options: options with { HasBrowser = false }), "Help")),
+        ("privacy choices", options => Tcf(options, opener: null)),
+        ("privacy options", options => Tcf(options, opener: "ConsentOptions")),
         ("home", Home),
         ("home career", options => Opened(Home(options), "OpenCareer")),
         ("home life", options => Opened(Home(options), "OpenLife")),
@@ -40,6 +44,8 @@ static class Presses
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
         ("story match give-up", StoryMatchGiveUp),
+        ("stack help", options => Opened(Playtest.Launch(scene: StackScene.SceneName, options: options), "HowToPlay")),
+        ("stack skins", options => Opened(Playtest.Launch(scene: StackScene.SceneName, options: options), "Skins")),
         .. Adverts.Moments,
         .. Results.Cards.Select(card => (card.Name, card.Open)),
     ];
@@ -127,6 +133,14 @@ static class Presses
         game.Click("Play Mina");
         game.RunUntil(() => match.p1PlayerScript.canMove, 10);
         return Opened(game, "Pause");
+    }
+
+    /// <summary>The first screens of the privacy choices that a launch asks for, and one of their own openers.</summary>
+    static Playtest Tcf(PlaytestOptions options, string? opener)
+    {
+        var game = Playtest.Start(options: options with { Settings = new(options.Settings) { ["kv_consent_mode"] = "tcf2" } });
+        game.RunUntil(() => game.CanPress("ConsentOptions"));
+        return opener == null ? Settled(game) : Opened(game, opener);
     }
 
     /// <summary>The question that a story match asks before it is given up, asked as the match begins.</summary>
