@@ -38,6 +38,7 @@ static class Presses
         ("level", options => Settled(Playtest.Launch(level: Level, options: options))),
         ("level won", options => Played(options, static (solution, game) => solution.PlayToCompletion(game))),
         ("level lost", options => Played(options, static (solution, game) => solution.PlayToLose(game))),
+        ("reward offer", RewardOffer),
         ("game room", options => Settled(Playtest.Launch(scene: GameRoomSystem.RoomScene, options: options))),
         ("level resumed", options => Resumed(Settled(Playtest.Launch(level: Level, options: options)))),
         ("walk resumed", options => Resumed(Walk(options))),
@@ -133,6 +134,16 @@ static class Presses
         game.Click("Play Mina");
         game.RunUntil(() => match.p1PlayerScript.canMove, 10);
         return Opened(game, "Pause");
+    }
+
+    /// <summary>The offer that a level makes for a rewarded ad, as its solution comes to it.</summary>
+    static Playtest RewardOffer(PlaytestOptions options)
+    {
+        const string level = "catch_the_lift";
+        var game = Playtest.Launch(level, options: options);
+        if (!game.PlayUntil(() => game.CanPress("Hatchback"), () => Solution.For(level).Play(game)))
+            throw new PlaytestException($"\"{level}\" was won without an offer.");
+        return Settled(game);
     }
 
     /// <summary>The first screens of the privacy choices that a launch asks for, and one of their own openers.</summary>
