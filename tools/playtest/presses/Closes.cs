@@ -16,9 +16,27 @@ static class Closes
     [
         .. Presses.Screens,
         ("chapter card", options => Presses.Settled(Playtest.Launch(scene: ChapterCard.SceneName, parameter: "1", options: options))),
+        ("day rating", options => Rating(options, RatingView.DayId)),
+        ("week rating", options => Rating(options, RatingView.WeekId)),
+        ("store review", options =>
+        {
+            var game = Rating(options, RatingView.WeekId);
+            game.Click("Star 5");
+            game.WaitUntilShown("ReviewClose");
+            return Presses.Settled(game);
+        }),
         .. LevelTable.Ids.Select(id => ($"level {id}", (Func<PlaytestOptions, Playtest>)(options =>
             Presses.Settled(Playtest.Launch(level: id, options: options))))),
     ];
+
+    /// <summary>The story, played from its start to one of its ratings.</summary>
+    static Playtest Rating(PlaytestOptions options, string task)
+    {
+        var game = Playtest.Start(options: options);
+        new Story(game).PlayUntil(started => started == task);
+        game.WaitUntilShown("Star 5");
+        return Presses.Settled(game);
+    }
 
     /// <summary>What went wrong, by moment.</summary>
     public static List<string> Faults(PlaytestOptions options, IEnumerable<string> only)
