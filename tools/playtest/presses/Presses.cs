@@ -177,7 +177,7 @@ static class Presses
             .Select(thing => (thing.Path, Point: Sight.MiddleOf(thing)))
             .DistinctBy(target => target.Path)
             .OrderBy(target => target.Path, StringComparer.Ordinal)
-            .Concat(Covers(game))
+            .Concat(Covers(game, orWorld: Results.InReach(screen) != null))
             .Select(target => (target.Path, target.Point, Taker: InterfacePresses.At(target.Point)))
             .ToList();
         var ripple = Scenes.Find<TapRipple>();
@@ -235,17 +235,21 @@ static class Presses
 
     /// <summary>
     /// Points of a coarse grid over the screen at which an overlay that is no control keeps a press from the world: a dimmer, a
-    /// card, a pause. What lies beneath must not hear the tap, be it the game's own tap anywhere.
+    /// card, a pause. What lies beneath must not hear the tap, be it the game's own tap anywhere. While a result stands, so too
+    /// where the world would have the press: the game is over, and nothing of it answers.
     /// </summary>
-    static IEnumerable<(string Path, Vector2 Point)> Covers(Playtest game)
+    static IEnumerable<(string Path, Vector2 Point)> Covers(Playtest game, bool orWorld)
     {
         for (int row = 1; row < 4; row++)
         {
             for (int column = 1; column < 4; column++)
             {
                 var point = game.At(column / 4f, row / 4f);
-                if (InterfacePresses.At(point) == PressTaker.Cover && InterfacePresses.CoverAt(point) is { } cover)
+                var taker = InterfacePresses.At(point);
+                if (taker == PressTaker.Cover && InterfacePresses.CoverAt(point) is { } cover)
                     yield return ($"{cover.Owner.Path} at ({column}/4, {row}/4)", point);
+                else if (orWorld && taker == PressTaker.World)
+                    yield return ($"the world at ({column}/4, {row}/4)", point);
             }
         }
     }
