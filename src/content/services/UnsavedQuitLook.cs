@@ -8,6 +8,8 @@ static class UnsavedQuitLook
 {
     public const string Title = "NOT SAVED YET";
 
+    public const string CanvasName = "Unsaved Quit";
+
     /// <summary>What each file holds, as the player knows it, in the order of what matters most. Shared words are said once.</summary>
     static readonly (string File, string Words)[] Holds =
     [
@@ -44,7 +46,7 @@ static class UnsavedQuitLook
 
     public static SceneObject Card()
     {
-        var canvas = Ui.Canvas("Unsaved Quit", DrawOrder.Question);
+        var canvas = Ui.Canvas(CanvasName, DrawOrder.Question);
         string unnamed = Says([]);
         // A list of what would be lost can take a line more than a card's usual question.
         var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 4);

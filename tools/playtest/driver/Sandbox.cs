@@ -98,12 +98,15 @@ public partial class Sandbox : IDisposable
     }
 
     /// <summary>Plays until that many frames have passed, wherever the player then is. False when the play ended sooner.</summary>
-    public bool PlayFor(int frames, Action play)
+    public bool PlayFor(int frames, Action play) => PlayUntil(() => --frames <= 0, play);
+
+    /// <summary>Plays until the end of a frame at which the moment has come. False when the play ended sooner.</summary>
+    public bool PlayUntil(Func<bool> reached, Action play)
     {
         var outer = AfterFrame;
         AfterFrame += () =>
         {
-            if (--frames <= 0)
+            if (reached())
                 throw new OperationCanceledException();
         };
         try

@@ -26,6 +26,10 @@ static class Presses
         }),
         ("menu", options => Settled(Playtest.Launch(scene: MainMenuManager.SceneName, options: options))),
         ("menu settings", options => Opened(Playtest.Launch(scene: MainMenuManager.SceneName, options: options), "OpenSettings")),
+        // With no browser, the help opens in the game.
+        ("own page", options => Opened(Playtest.Launch(scene: MainMenuManager.SceneName, options: options with { HasBrowser = false }), "Help")),
+        ("privacy choices", options => Tcf(options, opener: null)),
+        ("privacy options", options => Tcf(options, opener: "ConsentOptions")),
         ("home", Home),
         ("home career", options => Opened(Home(options), "OpenCareer")),
         ("home life", options => Opened(Home(options), "OpenLife")),
@@ -34,24 +38,38 @@ static class Presses
         ("level", options => Settled(Playtest.Launch(level: Level, options: options))),
         ("level won", options => Played(options, static (solution, game) => solution.PlayToCompletion(game))),
         ("level lost", options => Played(options, static (solution, game) => solution.PlayToLose(game))),
+        ("reward offer", RewardOffer),
         ("game room", options => Settled(Playtest.Launch(scene: GameRoomSystem.RoomScene, options: options))),
         ("level resumed", options => Resumed(Settled(Playtest.Launch(level: Level, options: options)))),
         ("walk resumed", options => Resumed(Walk(options))),
         ("walk advert", WalkAdvert),
         ("hockey paused", HockeyPaused),
+        ("story match give-up", StoryMatchGiveUp),
+        ("stack help", options => Opened(Playtest.Launch(scene: StackScene.SceneName, options: options), "HowToPlay")),
+        ("stack skins", options => Opened(Playtest.Launch(scene: StackScene.SceneName, options: options), "Skins")),
+        .. Adverts.Moments,
+        .. Results.Cards.Select(card => (card.Name, card.Open)),
     ];
 
     /// <summary>The controls that answered a tap on what covers them, by screen and path.</summary>
     public static List<string> Answered { get; } = [];
 
+    /// <summary>The controls that a result card leaves in reach but should hold, by screen and path.</summary>
+    public static List<string> Unheld { get; } = [];
+
+    /// <summary>The taps on what covers a level that showed no ring or made no sound, by screen and path.</summary>
+    public static List<string> Unringed { get; } = [];
+
     /// <summary>Screens visited for what covers their controls only: an advert's own body answers as the advertiser chooses.</summary>
-    static readonly HashSet<string> CoverOnly = ["walk advert"];
+    static readonly HashSet<string> CoverOnly = ["walk advert", .. Adverts.Moments.Select(moment => moment.Name)];
 
     /// <summary>The controls that gave no answer, by screen and path.</summary>
     public static List<string> Silent(PlaytestOptions options, IEnumerable<string> only)
     {
         List<string> silent = [];
         Answered.Clear();
+        Unringed.Clear();
+        Unheld.Clear();
         foreach (var (name, open) in Screens.Where(screen => !only.Any() || only.Contains(screen.Name)))
         {
             string[] controls = [];
@@ -61,9 +79,15 @@ static class Presses
                 controls = Pressable();
                 covered = TapCovered(game, name);
             });
+            if (Results.InReach(name) is { } reach)
+            {
+                var held = controls.Where(control => !reach.Contains(control[(control.LastIndexOf('/') + 1)..])).ToArray();
+                Unheld.AddRange(held.Select(control => $"{name}: {control}"));
+                controls = [.. controls.Except(held)];
+            }
             if (CoverOnly.Contains(name))
                 controls = [];
-            else if (controls.Length == 0)
+            else if (controls.Length == 0 && Results.InReach(name) is not [])
                 silent.Add($"{name}: nothing to press");
             foreach (string control in controls)
             {
@@ -112,10 +136,39 @@ static class Presses
         return Opened(game, "Pause");
     }
 
+    /// <summary>The offer that a level makes for a rewarded ad, as its solution comes to it.</summary>
+    static Playtest RewardOffer(PlaytestOptions options)
+    {
+        const string level = "catch_the_lift";
+        var game = Playtest.Launch(level, options: options);
+        if (!game.PlayUntil(() => game.CanPress("Hatchback"), () => Solution.For(level).Play(game)))
+            throw new PlaytestException($"\"{level}\" was won without an offer.");
+        return Settled(game);
+    }
+
+    /// <summary>The first screens of the privacy choices that a launch asks for, and one of their own openers.</summary>
+    static Playtest Tcf(PlaytestOptions options, string? opener)
+    {
+        var game = Playtest.Start(options: options with { Settings = new(options.Settings) { ["kv_consent_mode"] = "tcf2" } });
+        game.RunUntil(() => game.CanPress("ConsentOptions"));
+        return opener == null ? Settled(game) : Opened(game, opener);
+    }
+
+    /// <summary>The question that a story match asks before it is given up, asked as the match begins.</summary>
+    static Playtest StoryMatchGiveUp(PlaytestOptions options)
+    {
+        var game = Playtest.Launch(scene: AirHockeyScene.SceneName, parameter: AirHockeyScene.AgainstVantha, options: options);
+        var match = Scenes.Find<MainScript>()!;
+        game.RunUntil(() => match.gameState == MainScript.Playing);
+        return Opened(game, "SkipMatch");
+    }
+
     /// <summary>
     /// Taps, in the launch as it stands, each control that is drawn but covered by something that is no control, where it is
-    /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers.
-    /// Answers how many were tapped.
+    /// covered, and the covers themselves, where nothing but the world lies beneath them; notes each tap that anything answers,
+    /// by a click, a change of the screen or a sound. In a level each such tap still shows its ring and makes its sound, as any
+    /// press that no control takes does, short of one on a full-screen advert, which is the advertiser's. Answers how many were
+    /// tapped: what is no longer covered when its turn comes is left alone.
     /// </summary>
     static int TapCovered(Playtest game, string screen)
     {
@@ -124,25 +177,42 @@ static class Presses
             .Select(thing => (thing.Path, Point: Sight.MiddleOf(thing)))
             .DistinctBy(target => target.Path)
             .OrderBy(target => target.Path, StringComparer.Ordinal)
-            .Concat(Covers(game))
+            .Concat(Covers(game, orWorld: Results.InReach(screen) != null))
+            .Select(target => (target.Path, target.Point, Taker: InterfacePresses.At(target.Point)))
             .ToList();
-        int clicks = 0;
+        var ripple = Scenes.Find<TapRipple>();
+        int clicks = 0, tapped = 0;
+        List<AudioClip> heard = [];
         void Count(PastelButton _) => clicks++;
+        void Hear(AudioClip clip) => heard.Add(clip);
         PastelButton.OnGlobalClick += Count;
+        Audio.Played += Hear;
         try
         {
-            foreach (var (path, point) in covered)
+            foreach (var (path, point, taker) in covered)
             {
                 var restless = Restless(game);
+                // A result or a card that goes by itself takes its cover along, and what it left is the screen's own again.
+                if (InterfacePresses.At(point) != taker)
+                    continue;
+                tapped++;
                 var before = Lines();
-                game.Tap(point);
+                heard.Clear();
+                game.Press(point);
+                bool ringed = ripple != null && Rings(ripple, point);
+                game.Release();
                 game.Step(AnswerFrames);
+                if (ripple != null && !game.AdOnScreen && (!ringed || !heard.Contains(Sounds.Tap)))
+                    Unringed.Add($"{screen}: {path} ({(ringed ? "no tap sound" : "no ring")})");
                 var changed = Lines();
                 changed.SymmetricExceptWith(before);
                 changed.ExceptWith(restless);
-                if (clicks == 0 && changed.Count == 0)
+                changed.RemoveWhere(IsAdvertsOwn);
+                var sound = heard.Find(clip => clip != Sounds.Tap);
+                if (clicks == 0 && changed.Count == 0 && sound == null)
                     continue;
-                Answered.Add($"{screen}: {path} ({(clicks > 0 ? "a button clicked" : "the screen changed: " + changed.First())})");
+                string answer = clicks > 0 ? "a button clicked" : changed.Count > 0 ? "the screen changed: " + changed.First() : "a sound: " + sound!.Name;
+                Answered.Add($"{screen}: {path} ({answer})");
                 // What answered has changed the screen, so the rest would be pressed on another one.
                 break;
             }
@@ -150,23 +220,36 @@ static class Presses
         finally
         {
             PastelButton.OnGlobalClick -= Count;
+            Audio.Played -= Hear;
         }
-        return covered.Count;
+        return tapped;
     }
+
+    /// <summary>A line of a full-screen advert, which goes on by its own clock and answers as the advertiser chooses.</summary>
+    static bool IsAdvertsOwn(string line) => Scenes.FindAll<Canvas>()
+        .Any(canvas => canvas.Root == canvas && canvas.SortOrder == DrawOrder.FullScreenAd && line.StartsWith(canvas.Owner.Path + "/", StringComparison.Ordinal));
+
+    /// <summary>The level's ring is on the screen, around the point.</summary>
+    static bool Rings(TapRipple ripple, Vector2 point) =>
+        CanvasRays.IsVisible(ripple.ring.RectTransform) && ripple.ring.RectTransform.ScreenRect.Contains(point);
 
     /// <summary>
     /// Points of a coarse grid over the screen at which an overlay that is no control keeps a press from the world: a dimmer, a
-    /// card, a pause. What lies beneath must not hear the tap, be it the game's own tap anywhere.
+    /// card, a pause. What lies beneath must not hear the tap, be it the game's own tap anywhere. While a result stands, so too
+    /// where the world would have the press: the game is over, and nothing of it answers.
     /// </summary>
-    static IEnumerable<(string Path, Vector2 Point)> Covers(Playtest game)
+    static IEnumerable<(string Path, Vector2 Point)> Covers(Playtest game, bool orWorld)
     {
         for (int row = 1; row < 4; row++)
         {
             for (int column = 1; column < 4; column++)
             {
                 var point = game.At(column / 4f, row / 4f);
-                if (InterfacePresses.At(point) == PressTaker.Cover && InterfacePresses.CoverAt(point) is { } cover)
+                var taker = InterfacePresses.At(point);
+                if (taker == PressTaker.Cover && InterfacePresses.CoverAt(point) is { } cover)
                     yield return ($"{cover.Owner.Path} at ({column}/4, {row}/4)", point);
+                else if (orWorld && taker == PressTaker.World)
+                    yield return ($"the world at ({column}/4, {row}/4)", point);
             }
         }
     }
@@ -210,7 +293,7 @@ static class Presses
         return Settled(game);
     }
 
-    static Playtest Settled(Playtest game)
+    internal static Playtest Settled(Playtest game)
     {
         game.Run(1.5f);
         return game;
