@@ -8,30 +8,14 @@ static class UnsavedQuitLook
 {
     public const string Title = "NOT SAVED YET";
 
-    /// <summary>What each file holds, as the player knows it, in the order of what matters most. Shared words are said once.</summary>
-    static readonly (string File, string Words)[] Holds =
-    [
-        ("__default.dat", "the day's progress and cash"),
-        ("_pellan_story.dat", "the story so far"),
-        ("GRData.dat", "the best scores"),
-        ("stackGameData.sv", "the stacking record"),
-        ("_appSettings.dat", "the settings"),
-        ("preferences.json", "the settings"),
-        ("_pellanPlayer.dat", "the play counts"),
-        ("_kvb_rt.dat", "the play counts"),
-        ("notifications.json", "the reminders"),
-        ("consent.json", "the privacy choice"),
-    ];
-
-    const string Other = "other progress";
-
-    /// <summary>The card's words for a quit that would lose these files; with none named, the latest progress.</summary>
+    /// <summary>
+    /// The card's words for a quit that would lose these files; with none named, the latest progress. Each file is named in the words
+    /// of <see cref="Saves"/>, in its order, and shared words are said once.
+    /// </summary>
     public static string Says(IEnumerable<string> files)
     {
         var given = files.ToHashSet(StringComparer.Ordinal);
-        List<string> lost = [.. Holds.Where(held => given.Remove(held.File)).Select(held => held.Words).Distinct()];
-        if (given.Count > 0)
-            lost.Add(Other);
+        List<string> lost = [.. Saves.All.Where(file => given.Contains(file.Name)).Select(file => file.Words).Distinct()];
         // A comma before the last "and" keeps it from joining a pair that is named as one.
         string named = lost.Count switch
         {

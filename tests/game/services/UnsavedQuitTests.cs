@@ -107,8 +107,8 @@ public class UnsavedQuitTests
     [InlineData("stackGameData.sv GRData.dat", "the best scores and the stacking record",
         "the day's progress and cash, the best scores, and the stacking record")]
     [InlineData("preferences.json _appSettings.dat", "the settings", "the day's progress and cash, and the settings")]
-    [InlineData("mystery.dat GRData.dat", "the best scores and other progress",
-        "the day's progress and cash, the best scores, and other progress")]
+    [InlineData("remote-settings.activated.json GRData.dat", "the best scores and the remote settings",
+        "the day's progress and cash, the best scores, and the remote settings")]
     public void TheCardNamesWhatWouldBeLost(string refused, string named, string withTheDay)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);

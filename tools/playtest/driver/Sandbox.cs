@@ -159,6 +159,7 @@ public partial class Sandbox : IDisposable
         App.Launch(new LaunchOptions
         {
             DataFolder = Folder,
+            SaveNames = Saves.Names,
             Calendar = () => _launchDate.AddSeconds(Time.Real),
             Seed = Options.Seed,
             ScreenWidth = Options.Width,
