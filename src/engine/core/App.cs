@@ -34,15 +34,18 @@ public static class App
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    /// <summary>Starts the engine with one empty scene.</summary>
+    /// <summary>
+    /// Starts the engine with one empty scene. The scenes are there before the folder is recovered, so that whatever recovery raises
+    /// (a file set aside, a refusal) finds somewhere to wait until the first frame can show it.
+    /// </summary>
     public static void Launch(LaunchOptions options)
     {
         _options = options;
         Log.Written += options.Log;
         Rng.Seed(options.Seed);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
-        DataFolder.Recover();
         Scenes.Begin();
+        DataFolder.Recover();
     }
 
     public static void SetPaused(bool paused)

@@ -156,6 +156,7 @@ public partial class Sandbox : IDisposable
     {
         Statics.Reset();
         AtomicFile.BeforeStep = Disk;
+        Options.BeforeLaunch?.Invoke();
         App.Launch(new LaunchOptions
         {
             DataFolder = Folder,

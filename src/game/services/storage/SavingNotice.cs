@@ -24,7 +24,10 @@ public static class SavingNotice
     static ToastNote? _kept;
     static DiskRefusal _told;
 
-    /// <summary>Once at every launch. What happened before, at recovery or while the first files were read, is told at once.</summary>
+    /// <summary>
+    /// At every launch, once or more. What happened before, at recovery or while the first files were read, is told as soon as there
+    /// is a screen to tell it on.
+    /// </summary>
     public static void Listen()
     {
         DataFolder.SavingStateChanged -= OnSavingStateChanged;
