@@ -9,10 +9,10 @@ static class UnsavedQuitLook
     public const string Title = "NOT SAVED YET";
 
     /// <summary>
-    /// The card's words for a quit that would lose these files; with none named, the latest progress. Each file is named in the words
-    /// of <see cref="Saves"/>, in its order, and shared words are said once.
+    /// The card's words for a quit that would lose these files while the disk refuses them for that reason; with none named, the
+    /// latest progress. Each file is named in the words of <see cref="Saves"/>, in its order, and shared words are said once.
     /// </summary>
-    public static string Says(IEnumerable<string> files)
+    public static string Says(IEnumerable<string> files, DiskRefusal refusal)
     {
         var given = files.ToHashSet(StringComparer.Ordinal);
         List<string> lost = [.. Saves.All.Where(file => given.Contains(file.Name)).Select(file => file.Words).Distinct()];
@@ -23,13 +23,13 @@ static class UnsavedQuitLook
             1 => lost[0],
             _ => $"{string.Join(", ", lost[..^1])}{(lost.Any(words => words.Contains(" and ", StringComparison.Ordinal)) ? "," : "")} and {lost[^1]}",
         };
-        return $"The disk refuses to save. Quit now and you lose {named}. Free some room, and it saves and closes by itself.";
+        return $"The disk refuses to save. Quit now and you lose {named}. It saves and closes by itself {SavingNotice.SavedWhen(refusal)}.";
     }
 
     public static SceneObject Card()
     {
         var canvas = Ui.Canvas("Unsaved Quit", DrawOrder.Question);
-        string unnamed = Says([]);
+        string unnamed = Says([], DiskRefusal.Full);
         // A list of what would be lost can take a line more than a card's usual question.
         var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 4);
         var words = card.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == unnamed);
@@ -38,7 +38,7 @@ static class UnsavedQuitLook
     }
 }
 
-/// <summary>Keeps the card's words on what is not on the disk, which can grow while it asks.</summary>
+/// <summary>Keeps the card's words on what is not on the disk, which can grow while it asks, and on what the disk says.</summary>
 sealed class LossWords : Component
 {
     public Label text = null!;
@@ -60,6 +60,6 @@ sealed class LossWords : Component
     void Say()
     {
         if (DataFolder.NotOnDisk is { Count: > 0 } files)
-            text.Text = UnsavedQuitLook.Says(files);
+            text.Text = UnsavedQuitLook.Says(files, DataFolder.Refusal);
     }
 }

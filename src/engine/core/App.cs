@@ -81,9 +81,26 @@ public static class App
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Raised when the player closes the window, before <see cref="MayClose"/> is asked, and in one commit: a listener saves here what
+    /// it saves on its way out (on hearing the pause that <see cref="Quit"/> delivers), so that a close that the disk would refuse
+    /// that too asks first, instead of losing it untold.
+    /// </summary>
+    public static event Action? Closing;
+
     /// <summary>The player closed the window: the program ends after this frame, unless <see cref="MayClose"/> holds it.</summary>
     public static void RequestClose()
     {
+        DataFolder.BeginGathering();
+        try
+        {
+            foreach (var listener in Delegate.EnumerateInvocationList(Closing))
+                Guard.Run(listener);
+        }
+        finally
+        {
+            DataFolder.EndGathering();
+        }
         bool may = true;
         if (MayClose is { } ask)
             Guard.Run(() => may = ask());
