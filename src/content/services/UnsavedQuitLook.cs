@@ -30,8 +30,8 @@ static class UnsavedQuitLook
     {
         var canvas = Ui.Canvas("Unsaved Quit", DrawOrder.Question);
         string unnamed = Says([], DiskRefusal.Full);
-        // A list of what would be lost can take a line more than a card's usual question.
-        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 4);
+        // A list of what would be lost, and when it will save, can take two lines more than a card's usual question.
+        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 5);
         var words = card.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == unnamed);
         card.Owner.Add(new LossWords { text = words });
         return canvas.Owner;
