@@ -92,10 +92,14 @@ public class ForeignFileTests
     public void OnlyNamesThatTheGameSavesUnderCanBeSaved()
     {
         using var app = new Sandbox();
-        foreach (string name in new[] { "", "..", "running.lock", "sub/GRData.dat", SaveJournal.FileName, "GRData.dat.tmp" })
+        string[] others =
+        [
+            "", "..", "running.lock", "sub/GRData.dat", SaveJournal.FileName, "GRData.dat.tmp", "evil.dat", LocalRemoteConfig.FileName,
+            AnalyticsJournal.FileName, "GRDATA.dat",
+        ];
+        foreach (string name in others)
             Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
-        Assert.All(new[] { "__default.dat", "_pellan_story.dat", Preferences.FileName, "stackGameData.sv", "remote-settings.activated.json" },
-            name => Assert.True(SaveJournal.IsSaveName(name), name));
+        Assert.All(Saves.Names, name => Assert.True(SaveJournal.IsSaveName(name), name));
     }
 
     /// <summary>A pipe in a file's place is no file of the game's either: reading it neither waits for a writer nor takes what it says.</summary>
