@@ -74,7 +74,7 @@ public sealed class HostTests
             if (Path.GetFileName(path) != "crash.log")
                 throw DiskRefusals.Exception(DiskRefusal.Full);
         };
-        DataFolder.Write("a.dat", [1]);
+        DataFolder.Write("GRData.dat", [1]);
         Assert.Contains("could not be written", log.Report(new InvalidOperationException("the fault")));
         Assert.False(File.Exists(Path.Join(box.Folder, "crash.log")));
         AtomicFile.BeforeStep = null;

@@ -1,80 +1,43 @@
-using System.Security.Cryptography;
-using System.Text;
 using Pellan.Desktop;
 using Quillon;
+using static Pellan.Tests.ForgedJournal;
 
 namespace Pellan.Tests;
 
 /// <summary>What lies in the data folder may not be the game's: a journal it did not write, or a link. Nothing of it is followed.</summary>
 public class ForeignFileTests
 {
-    /// <summary>One entry of a journal, as the game lays it out, with a declared length that need not fit.</summary>
-    sealed record Entry(string Name, byte Removal = 0, string Content = "new", int? DeclaredLength = null);
-
-    /// <summary>A journal with a good hash, so that only what it says can give it away.</summary>
-    static byte[] Journal(params Entry[] entries) => Journal(entries, entries.Length, trailing: []);
-
-    static byte[] Journal(Entry[] entries, int count, byte[] trailing, string mark = "PJN1")
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
-        {
-            writer.Write(Encoding.ASCII.GetBytes(mark));
-            writer.Write(count);
-            foreach (var entry in entries)
-            {
-                writer.Write(entry.Name);
-                writer.Write(entry.Removal);
-                byte[] content = Encoding.UTF8.GetBytes(entry.Content);
-                writer.Write(entry.DeclaredLength ?? content.Length);
-                writer.Write(content);
-            }
-            writer.Write(trailing);
-        }
-        buffer.Write(SHA256.HashData(buffer.ToArray()));
-        return buffer.ToArray();
-    }
-
-    static byte[] WithNameLength(int declared)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
-        {
-            writer.Write("PJN1"u8);
-            writer.Write(1);
-            writer.Write7BitEncodedInt(declared);
-            writer.Write("a.dat"u8);
-        }
-        buffer.Write(SHA256.HashData(buffer.ToArray()));
-        return buffer.ToArray();
-    }
-
     public static TheoryData<string, byte[]> ForeignJournals => new()
     {
-        { "a length far past its end", Journal(new Entry("a.dat", DeclaredLength: int.MaxValue)) },
-        { "a length just past its end", Journal(new Entry("a.dat", DeclaredLength: 4)) },
-        { "a length below zero", Journal(new Entry("a.dat", DeclaredLength: -1)) },
+        { "a length far past its end", Journal(new Entry("GRData.dat", DeclaredLength: int.MaxValue)) },
+        { "a length just past its end", Journal(new Entry("GRData.dat", DeclaredLength: 4)) },
+        { "a length below zero", Journal(new Entry("GRData.dat", DeclaredLength: -1)) },
         { "a name past its end", WithNameLength(int.MaxValue) },
         { "an empty name", Journal(new Entry("")) },
         { "the folder", Journal(new Entry(".")) },
         { "the folder above", Journal(new Entry("..")) },
-        { "a file above", Journal(new Entry("../a.dat")) },
-        { "a full path", Journal(new Entry("/tmp/a.dat")) },
-        { "a subfolder", Journal(new Entry("sub/a.dat")) },
-        { "a Windows subfolder", Journal(new Entry("sub\\a.dat")) },
+        { "a file above", Journal(new Entry("../GRData.dat")) },
+        { "a full path", Journal(new Entry("/tmp/GRData.dat")) },
+        { "a subfolder", Journal(new Entry("sub/GRData.dat")) },
+        { "a Windows subfolder", Journal(new Entry("sub\\GRData.dat")) },
         { "the lock", Journal(new Entry("running.lock")) },
         { "the journal", Journal(new Entry(SaveJournal.FileName)) },
-        { "a temporary copy", Journal(new Entry("a.dat.tmp")) },
-        { "a set-aside copy", Journal(new Entry("a.dat.damaged")) },
+        { "a temporary copy", Journal(new Entry("GRData.dat.tmp")) },
+        { "a set-aside copy", Journal(new Entry("GRData.dat.damaged")) },
         { "a log", Journal(new Entry("crash.log")) },
-        { "a hidden file", Journal(new Entry(".a.dat")) },
+        { "a hidden file", Journal(new Entry(".GRData.dat")) },
         { "a device", Journal(new Entry("con.dat")) },
-        { "the same name twice", Journal(new Entry("a.dat"), new Entry("a.dat")) },
-        { "neither a file nor a removal", Journal(new Entry("a.dat", Removal: 2)) },
-        { "a removal with content", Journal(new Entry("a.dat", Removal: 1)) },
+        { "the same name twice", Journal(new Entry("GRData.dat"), new Entry("GRData.dat")) },
+        { "neither a file nor a removal", Journal(new Entry("GRData.dat", Removal: 2)) },
+        { "a removal with content", Journal(new Entry("GRData.dat", Removal: 1)) },
         { "a count below zero", Journal([], -1, trailing: []) },
-        { "more than its entries", Journal([new Entry("a.dat")], 1, trailing: [0]) },
-        { "another mark", Journal([new Entry("a.dat")], 1, trailing: [], mark: "PJN2") },
+        { "more than its entries", Journal([new Entry("GRData.dat")], 1, trailing: [0]) },
+        { "another mark", Journal([new Entry("GRData.dat")], 1, trailing: [], mark: "PJN2") },
+        { "a name that the game does not save", Journal(new Entry("evil.dat")) },
+        { "the player's own settings", Journal(new Entry("GRData.dat"), new Entry(LocalRemoteConfig.FileName)) },
+        { "a removal of a file of the game's beside a stranger", Journal(new Entry("__default.dat", Removal: 1, Content: ""), new Entry("evil.dat")) },
+        { "a name too long for a file system", Journal(new Entry(new string('a', 296) + ".dat")) },
+        { "ten thousand names", Journal([.. Enumerable.Range(0, 10_000).Select(n => new Entry($"evil{n}.dat"))]) },
     };
 
     /// <summary>
@@ -85,7 +48,7 @@ public class ForeignFileTests
     public void AJournalThatTheGameDidNotWriteIsSetAsideAndTouchesNothing(string what, byte[] journal)
     {
         using var app = new Sandbox();
-        DataFolder.Write("a.dat", "old"u8.ToArray());
+        DataFolder.Write("GRData.dat", "old"u8.ToArray());
         File.WriteAllText(DataFolder.PathOf("running.lock"), "");
         File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), journal);
         var before = Directory.GetFileSystemEntries(app.Folder).Select(Path.GetFileName).Order().ToList();
@@ -95,7 +58,7 @@ public class ForeignFileTests
         Assert.Empty(app.TakeErrors());
         Assert.False(DataFolder.HasPending, what);
         Assert.Equal(journal, File.ReadAllBytes(DataFolder.PathOf(SaveJournal.FileName + ".damaged")));
-        Assert.Equal("old", File.ReadAllText(DataFolder.PathOf("a.dat")));
+        Assert.Equal("old", File.ReadAllText(DataFolder.PathOf("GRData.dat")));
         Assert.Equal("", File.ReadAllText(DataFolder.PathOf("running.lock")));
         var after = Directory.GetFileSystemEntries(app.Folder).Select(Path.GetFileName).Order().ToList();
         Assert.Equal(before.Select(name => name == SaveJournal.FileName ? name + ".damaged" : name).Order(), after);
@@ -118,10 +81,10 @@ public class ForeignFileTests
     public void AJournalOfTheGameIsStillPutInPlace()
     {
         using var app = new Sandbox();
-        DataFolder.Write("a.dat", "old"u8.ToArray());
-        File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("a.dat"), new Entry("gone.dat", Removal: 1, Content: "")));
+        DataFolder.Write("GRData.dat", "old"u8.ToArray());
+        File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("GRData.dat"), new Entry("notifications.json", Removal: 1, Content: "")));
         app.Relaunch(quit: false);
-        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("a.dat")));
+        Assert.Equal("new", File.ReadAllText(DataFolder.PathOf("GRData.dat")));
         Assert.False(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
     }
 
@@ -129,10 +92,14 @@ public class ForeignFileTests
     public void OnlyNamesThatTheGameSavesUnderCanBeSaved()
     {
         using var app = new Sandbox();
-        foreach (string name in new[] { "", "..", "running.lock", "sub/a.dat", SaveJournal.FileName, "a.dat.tmp" })
+        string[] others =
+        [
+            "", "..", "running.lock", "sub/GRData.dat", SaveJournal.FileName, "GRData.dat.tmp", "evil.dat", LocalRemoteConfig.FileName,
+            AnalyticsJournal.FileName, "GRDATA.dat",
+        ];
+        foreach (string name in others)
             Assert.Throws<ArgumentException>(() => DataFolder.Write(name, []));
-        Assert.All(new[] { "__default.dat", "_pellan_story.dat", Preferences.FileName, "stackGameData.sv", "remote-settings.activated.json" },
-            name => Assert.True(SaveJournal.IsSaveName(name), name));
+        Assert.All(Saves.Names, name => Assert.True(SaveJournal.IsSaveName(name), name));
     }
 
     /// <summary>A pipe in a file's place is no file of the game's either: reading it neither waits for a writer nor takes what it says.</summary>
@@ -174,11 +141,11 @@ public class ForeignFileTests
     /// commit of one and for each file and the journal of a commit of several. The saves end up files of their own.
     /// </summary>
     [Theory]
-    [InlineData("a.dat", "a.dat", false)]
-    [InlineData("a.dat", "a.dat", true)]
-    [InlineData("a.dat b.dat", "b.dat", false)]
-    [InlineData("a.dat b.dat", SaveJournal.FileName, false)]
-    [InlineData("a.dat b.dat", SaveJournal.FileName, true)]
+    [InlineData("GRData.dat", "GRData.dat", false)]
+    [InlineData("GRData.dat", "GRData.dat", true)]
+    [InlineData("GRData.dat _pellanPlayer.dat", "_pellanPlayer.dat", false)]
+    [InlineData("GRData.dat _pellanPlayer.dat", SaveJournal.FileName, false)]
+    [InlineData("GRData.dat _pellanPlayer.dat", SaveJournal.FileName, true)]
     public void ALinkWhereANewCopyGoesIsNotWrittenThrough(string saved, string linked, bool dangling)
     {
         using var app = new Sandbox();
@@ -206,11 +173,11 @@ public class ForeignFileTests
     /// journal of a commit of several.
     /// </summary>
     [Theory]
-    [InlineData("a.dat", "a.dat.tmp")]
-    [InlineData("a.dat b.dat", "b.dat.tmp")]
-    [InlineData("a.dat b.dat", SaveJournal.FileName + ".tmp")]
-    [InlineData("a.dat", "a.dat")]
-    [InlineData("a.dat b.dat", "b.dat")]
+    [InlineData("GRData.dat", "GRData.dat.tmp")]
+    [InlineData("GRData.dat _pellanPlayer.dat", "_pellanPlayer.dat.tmp")]
+    [InlineData("GRData.dat _pellanPlayer.dat", SaveJournal.FileName + ".tmp")]
+    [InlineData("GRData.dat", "GRData.dat")]
+    [InlineData("GRData.dat _pellanPlayer.dat", "_pellanPlayer.dat")]
     public void AFolderWhereASaveGoesIsSetAsideAndTheSaveLands(string saved, string folder)
     {
         using var app = new Sandbox();
@@ -259,21 +226,21 @@ public class ForeignFileTests
 
         // A journal that a link leads to is not the game's, however whole it is.
         string journal = outside.File("journal", "");
-        File.WriteAllBytes(journal, Journal(new Entry("a.dat")));
+        File.WriteAllBytes(journal, Journal(new Entry("GRData.dat")));
         File.CreateSymbolicLink(DataFolder.PathOf(SaveJournal.FileName), journal);
         string log = outside.File("log", "theirs\n");
         File.CreateSymbolicLink(DataFolder.PathOf("log.txt"), log);
         string removed = outside.File("removed", "theirs");
-        File.CreateSymbolicLink(DataFolder.PathOf("gone.dat"), removed);
+        File.CreateSymbolicLink(DataFolder.PathOf("notifications.json"), removed);
         app.Relaunch(quit: false);
         Assert.Contains("is a link", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
-        Assert.False(DataFolder.Exists("a.dat"));
+        Assert.False(DataFolder.Exists("GRData.dat"));
         Assert.True(IsLink(SaveJournal.FileName + ".damaged"));
 
         Assert.True(DataFolder.Append("log.txt", "ours\n"u8.ToArray()));
         Assert.Equal(("ours\n", true), (File.ReadAllText(DataFolder.PathOf("log.txt")), IsLink("log.txt.damaged")));
-        DataFolder.Delete("gone.dat");
-        Assert.False(Path.Exists(DataFolder.PathOf("gone.dat")) || IsLink("gone.dat"));
+        DataFolder.Delete("notifications.json");
+        Assert.False(Path.Exists(DataFolder.PathOf("notifications.json")) || IsLink("notifications.json"));
 
         Assert.Equal(["journal", "log", "removed", "settings.json"], outside.Names);
         Assert.Equal(("{\"volume\": 9}", "theirs\n", "theirs"), (File.ReadAllText(settings), File.ReadAllText(log), File.ReadAllText(removed)));

@@ -5,7 +5,7 @@ namespace Pellan.Tests;
 /// <summary>What one frame saves reaches the disk whole or not at all, whenever the program dies and whatever the disk refuses.</summary>
 public class SaveJournalTests
 {
-    static readonly string[] Names = ["a.dat", "b.dat", "c.dat"];
+    static readonly string[] Names = ["GRData.dat", "_pellanPlayer.dat", "consent.json"];
 
     /// <summary>Writes the three files, and removes a fourth, as one frame would.</summary>
     static void SaveAll(string content)
@@ -13,15 +13,15 @@ public class SaveJournalTests
         DataFolder.BeginGathering();
         foreach (string name in Names)
             DataFolder.Write(name, Encoding.UTF8.GetBytes(content));
-        DataFolder.Delete("gone.dat");
+        DataFolder.Delete("notifications.json");
         DataFolder.EndGathering();
     }
 
-    static string[] OnTheDisk() => [.. Names.Append("gone.dat").Select(name => Text(AtomicFile.Read(DataFolder.PathOf(name))))];
+    static string[] OnTheDisk() => [.. Names.Append("notifications.json").Select(name => Text(AtomicFile.Read(DataFolder.PathOf(name))))];
 
     static string Text(byte[]? content) => content == null ? "-" : Encoding.UTF8.GetString(content);
 
-    // Before the commit, "gone.dat" is there too; after it, it is not.
+    // Before the commit, "notifications.json" is there too; after it, it is not.
     static string[] All(string content) => [.. Names.Select(_ => content), content == "old" ? "old" : "-"];
 
     /// <summary>The steps that one commit takes, as the disk sees them.</summary>
@@ -39,7 +39,7 @@ public class SaveJournalTests
         DataFolder.BeginGathering();
         foreach (string name in Names)
             DataFolder.Write(name, "old"u8.ToArray());
-        DataFolder.Write("gone.dat", "old"u8.ToArray());
+        DataFolder.Write("notifications.json", "old"u8.ToArray());
         DataFolder.EndGathering();
     }
 
@@ -100,7 +100,7 @@ public class SaveJournalTests
                 };
                 SaveAll("new");
                 Assert.NotEmpty(app.TakeErrors());
-                string[] readBack = [.. Names.Append("gone.dat").Select(name => Text(DataFolder.Read(name)))];
+                string[] readBack = [.. Names.Append("notifications.json").Select(name => Text(DataFolder.Read(name)))];
                 Assert.Equal(All("new"), readBack);
                 killedWhileRefused.Add(($"{step} of {file}", Copy(app.Folder)));
 
@@ -150,12 +150,12 @@ public class SaveJournalTests
     /// file that the disk refuses keeps it on the disk, so a kill then still finds the whole commit.
     /// </summary>
     [Theory]
-    [InlineData("a.dat", false)]
-    [InlineData("b.dat", false)]
-    [InlineData("c.dat", false)]
-    [InlineData("a.dat", true)]
-    [InlineData("b.dat", true)]
-    [InlineData("c.dat", true)]
+    [InlineData("GRData.dat", false)]
+    [InlineData("_pellanPlayer.dat", false)]
+    [InlineData("consent.json", false)]
+    [InlineData("GRData.dat", true)]
+    [InlineData("_pellanPlayer.dat", true)]
+    [InlineData("consent.json", true)]
     public void TheJournalStaysUntilEveryFileIsInPlace(string refused, bool inRecovery)
     {
         string killed;
@@ -180,7 +180,7 @@ public class SaveJournalTests
             }
             Assert.NotEmpty(app.TakeErrors());
             Assert.True(File.Exists(DataFolder.PathOf(SaveJournal.FileName)), $"The journal went though {refused} was not in place.");
-            Assert.Equal(All("new"), Names.Append("gone.dat").Select(name => Text(DataFolder.Read(name))));
+            Assert.Equal(All("new"), Names.Append("notifications.json").Select(name => Text(DataFolder.Read(name))));
             killed = Copy(app.Folder);
 
             app.Disk = null;
@@ -200,8 +200,8 @@ public class SaveJournalTests
     public void LogsWaitForTheSaves()
     {
         using var app = new Sandbox();
-        app.Disk = Sandbox.Refusing("a.dat");
-        DataFolder.Write("a.dat", "saved"u8.ToArray());
+        app.Disk = Sandbox.Refusing("GRData.dat");
+        DataFolder.Write("GRData.dat", "saved"u8.ToArray());
         app.TakeErrors();
         Assert.True(DataFolder.SavingFails);
         DataFolder.Append("log.txt", "line\n"u8.ToArray());
@@ -209,7 +209,7 @@ public class SaveJournalTests
 
         app.Disk = null;
         app.Run(DataFolder.RetrySeconds + 0.1f);
-        Assert.Equal(("saved", "line\n"), (Text(AtomicFile.Read(DataFolder.PathOf("a.dat"))), File.ReadAllText(DataFolder.PathOf("log.txt"))));
+        Assert.Equal(("saved", "line\n"), (Text(AtomicFile.Read(DataFolder.PathOf("GRData.dat"))), File.ReadAllText(DataFolder.PathOf("log.txt"))));
     }
 
     /// <summary>

@@ -56,9 +56,9 @@ public class SaveOrderTests
 
     public static TheoryData<string[]> Commits => new()
     {
-        { new[] { "a.dat" } },
-        { new[] { "-a.dat" } },
-        { new[] { "a.dat", "b.dat", "-c.dat" } },
+        { new[] { "GRData.dat" } },
+        { new[] { "-GRData.dat" } },
+        { new[] { "GRData.dat", "_pellanPlayer.dat", "-consent.json" } },
     };
 
     /// <param name="changes">Names to write, and to remove when they begin with "-".</param>

@@ -142,18 +142,18 @@ public class StorageTests
                 if (Path.GetFileName(path) != SaveJournal.FileName || journals++ > 0)
                     throw DiskRefusals.Exception(DiskRefusal.Full);
             };
-            SaveInOneFrame(("a.dat", "1"), ("b.dat", "1"));
+            SaveInOneFrame(("GRData.dat", "1"), ("_pellanPlayer.dat", "1"));
             Assert.Equal(2, app.TakeErrors().Length);
-            Assert.True(DataFolder.IsOnDisk("a.dat") && DataFolder.IsOnDisk("b.dat") && !DataFolder.SavingFails);
+            Assert.True(DataFolder.IsOnDisk("GRData.dat") && DataFolder.IsOnDisk("_pellanPlayer.dat") && !DataFolder.SavingFails);
 
-            SaveInOneFrame(("a.dat", "2"));
-            Assert.Equal((false, true), (DataFolder.IsOnDisk("a.dat"), DataFolder.IsOnDisk("b.dat")));
+            SaveInOneFrame(("GRData.dat", "2"));
+            Assert.Equal((false, true), (DataFolder.IsOnDisk("GRData.dat"), DataFolder.IsOnDisk("_pellanPlayer.dat")));
             Assert.Equal(DiskRefusal.Full, DataFolder.Refusal);
 
             opens = 0;
             for (int frame = 0; frame < 10 * app.Options.Fps; frame++)
             {
-                SaveInOneFrame(("a.dat", $"{3 + frame}"));
+                SaveInOneFrame(("GRData.dat", $"{3 + frame}"));
                 app.Step();
             }
             Assert.InRange(opens, 1, 4);
@@ -165,12 +165,12 @@ public class StorageTests
             full = false;
             app.Run(DataFolder.LongestRetrySeconds + 0.1f);
             Assert.False(DataFolder.SavingFails || DataFolder.HasPending);
-            Assert.Equal(($"{2 + 10 * app.Options.Fps}", "1"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+            Assert.Equal(($"{2 + 10 * app.Options.Fps}", "1"), (OnTheDisk("GRData.dat"), OnTheDisk("_pellanPlayer.dat")));
             AtomicFile.BeforeStep = null;
         }
 
         using (var killed = new Sandbox(new SandboxOptions { DataFolder = killedWhileFull }))
-            Assert.Equal(("1", "1"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+            Assert.Equal(("1", "1"), (OnTheDisk("GRData.dat"), OnTheDisk("_pellanPlayer.dat")));
         Directory.Delete(killedWhileFull, recursive: true);
     }
 
@@ -181,18 +181,18 @@ public class StorageTests
         using var app = new Sandbox();
         AtomicFile.BeforeStep = (step, path) =>
         {
-            if (step == WriteStep.Open && Path.GetFileName(path) == "a.dat")
+            if (step == WriteStep.Open && Path.GetFileName(path) == "GRData.dat")
                 throw new InvalidProgramException("killed");
         };
-        Assert.Throws<InvalidProgramException>(() => SaveInOneFrame(("a.dat", "1"), ("b.dat", "1")));
-        app.Disk = Sandbox.Refusing("a.dat");
+        Assert.Throws<InvalidProgramException>(() => SaveInOneFrame(("GRData.dat", "1"), ("_pellanPlayer.dat", "1")));
+        app.Disk = Sandbox.Refusing("GRData.dat");
 
         app.Relaunch(quit: false);
-        Assert.Contains("a.dat", Assert.Single(app.TakeErrors()));
-        Assert.Equal(("1", "1"), (Text(DataFolder.Read("a.dat")), OnTheDisk("b.dat")));
+        Assert.Contains("GRData.dat", Assert.Single(app.TakeErrors()));
+        Assert.Equal(("1", "1"), (Text(DataFolder.Read("GRData.dat")), OnTheDisk("_pellanPlayer.dat")));
         app.Disk = null;
         app.Run(DataFolder.RetrySeconds + 0.1f);
-        Assert.Equal("1", OnTheDisk("a.dat"));
+        Assert.Equal("1", OnTheDisk("GRData.dat"));
     }
 
     /// <summary>Saving keeps what the disk said when it refused.</summary>
@@ -205,7 +205,7 @@ public class StorageTests
     {
         using var app = new Sandbox();
         AtomicFile.BeforeStep = (_, _) => throw DiskRefusals.Exception(refusal);
-        SaveInOneFrame(("a.dat", "1"));
+        SaveInOneFrame(("GRData.dat", "1"));
         AtomicFile.BeforeStep = null;
         Assert.Single(app.TakeErrors());
         Assert.Equal(refusal, DataFolder.Refusal);
@@ -245,8 +245,8 @@ public class StorageTests
                 DataFolder.ReplaceLog(log, System.Text.Encoding.UTF8.GetBytes(new string('x', saves + 1)));
             else
                 DataFolder.Append(log, "line\n"u8.ToArray());
-            DataFolder.Write("a.dat", System.Text.Encoding.UTF8.GetBytes($"{++saves}"));
-            DataFolder.Write("b.dat", System.Text.Encoding.UTF8.GetBytes($"{saves}"));
+            DataFolder.Write("GRData.dat", System.Text.Encoding.UTF8.GetBytes($"{++saves}"));
+            DataFolder.Write("_pellanPlayer.dat", System.Text.Encoding.UTF8.GetBytes($"{saves}"));
         }
         void Prepare()
         {

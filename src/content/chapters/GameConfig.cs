@@ -10,7 +10,7 @@ public static class GameConfig
         transitionUi = TransitionView.Build(),
         startInMenu = request.IsDirect ? MenuStart.Never : MenuStart.NonFirstSession,
         // A level that is opened on its own must not change the story's choices.
-        globalVars = request.Level == null ? StoryVariables.Declare("story") : StoryVariables.Declare("trial", pet: "dog"),
+        globalVars = request.Level == null ? StoryVariables.Declare(Saves.StoryVariables) : StoryVariables.Declare(Saves.TrialVariables, pet: "dog"),
         variableSets = [AdPacing(), new LevelActionVariables { Name = "level" }],
     };
 

@@ -7,6 +7,7 @@ public static class ServicesContent
 
     const string DialogPath = "Consent/Dialog";
 
+    /// <summary>As often as the host likes: the program registers the game once to check its command line, and again to start it.</summary>
     public static void Register()
     {
         Resources.Register(ProfilePath, Profile);
@@ -16,6 +17,7 @@ public static class ServicesContent
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
         Resources.Register(Toast.TemplatePath, ToastLook.Toast);
+        App.UrlOpened -= OwnPages.Answer;
         App.UrlOpened += OwnPages.Answer;
         SavingNotice.Listen();
         Resources.Register(UnsavedQuit.TemplatePath, UnsavedQuitLook.Card);

@@ -10,30 +10,14 @@ static class UnsavedQuitLook
 
     public const string CanvasName = "Unsaved Quit";
 
-    /// <summary>What each file holds, as the player knows it, in the order of what matters most. Shared words are said once.</summary>
-    static readonly (string File, string Words)[] Holds =
-    [
-        ("__default.dat", "the day's progress and cash"),
-        ("_pellan_story.dat", "the story so far"),
-        ("GRData.dat", "the best scores"),
-        ("stackGameData.sv", "the stacking record"),
-        ("_appSettings.dat", "the settings"),
-        ("preferences.json", "the settings"),
-        ("_pellanPlayer.dat", "the play counts"),
-        ("_kvb_rt.dat", "the play counts"),
-        ("notifications.json", "the reminders"),
-        ("consent.json", "the privacy choice"),
-    ];
-
-    const string Other = "other progress";
-
-    /// <summary>The card's words for a quit that would lose these files; with none named, the latest progress.</summary>
-    public static string Says(IEnumerable<string> files)
+    /// <summary>
+    /// The card's words for a quit that would lose these files while the disk refuses them for that reason; with none named, the
+    /// latest progress. Each file is named in the words of <see cref="Saves"/>, in its order, and shared words are said once.
+    /// </summary>
+    public static string Says(IEnumerable<string> files, DiskRefusal refusal)
     {
         var given = files.ToHashSet(StringComparer.Ordinal);
-        List<string> lost = [.. Holds.Where(held => given.Remove(held.File)).Select(held => held.Words).Distinct()];
-        if (given.Count > 0)
-            lost.Add(Other);
+        List<string> lost = [.. Saves.All.Where(file => given.Contains(file.Name)).Select(file => file.Words).Distinct()];
         // A comma before the last "and" keeps it from joining a pair that is named as one.
         string named = lost.Count switch
         {
@@ -41,22 +25,22 @@ static class UnsavedQuitLook
             1 => lost[0],
             _ => $"{string.Join(", ", lost[..^1])}{(lost.Any(words => words.Contains(" and ", StringComparison.Ordinal)) ? "," : "")} and {lost[^1]}",
         };
-        return $"The disk refuses to save. Quit now and you lose {named}. Free some room, and it saves and closes by itself.";
+        return $"The disk refuses to save. Quit now and you lose {named}. It saves and closes by itself {SavingNotice.SavedWhen(refusal)}.";
     }
 
     public static SceneObject Card()
     {
         var canvas = Ui.Canvas(CanvasName, DrawOrder.Question);
-        string unnamed = Says([]);
-        // A list of what would be lost can take a line more than a card's usual question.
-        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 4);
+        string unnamed = Says([], DiskRefusal.Full);
+        // A list of what would be lost, and when it will save, can take two lines more than a card's usual question.
+        var card = canvas.Confirm("Unsaved Quit Card", Title, unnamed, "KEEP PLAYING", "QUIT ANYWAY", overEverything: true, lines: 5);
         var words = card.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == unnamed);
         card.Owner.Add(new LossWords { text = words });
         return canvas.Owner;
     }
 }
 
-/// <summary>Keeps the card's words on what is not on the disk, which can grow while it asks.</summary>
+/// <summary>Keeps the card's words on what is not on the disk, which can grow while it asks, and on what the disk says.</summary>
 sealed class LossWords : Component
 {
     public Label text = null!;
@@ -78,6 +62,6 @@ sealed class LossWords : Component
     void Say()
     {
         if (DataFolder.NotOnDisk is { Count: > 0 } files)
-            text.Text = UnsavedQuitLook.Says(files);
+            text.Text = UnsavedQuitLook.Says(files, DataFolder.Refusal);
     }
 }

@@ -1,3 +1,4 @@
+using Pellan.Game;
 using SDL;
 using static SDL.SDL3;
 
@@ -50,6 +51,7 @@ static class Launcher
         App.Launch(new LaunchOptions
         {
             DataFolder = arguments.DataFolder,
+            SaveNames = Saves.Names,
             Calendar = () => DateTime.UtcNow,
             TimeZone = TimeZoneInfo.Local,
             Seed = DateTime.UtcNow.Ticks,

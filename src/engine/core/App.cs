@@ -34,15 +34,18 @@ public static class App
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
-    /// <summary>Starts the engine with one empty scene.</summary>
+    /// <summary>
+    /// Starts the engine with one empty scene. The scenes are there before the folder is recovered, so that whatever recovery raises
+    /// (a file set aside, a refusal) finds somewhere to wait until the first frame can show it.
+    /// </summary>
     public static void Launch(LaunchOptions options)
     {
         _options = options;
         Log.Written += options.Log;
         Rng.Seed(options.Seed);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
-        DataFolder.Recover();
         Scenes.Begin();
+        DataFolder.Recover();
     }
 
     public static void SetPaused(bool paused)
@@ -78,9 +81,26 @@ public static class App
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// Raised when the player closes the window, before <see cref="MayClose"/> is asked, and in one commit: a listener saves here what
+    /// it saves on its way out (on hearing the pause that <see cref="Quit"/> delivers), so that a close that the disk would refuse
+    /// that too asks first, instead of losing it untold.
+    /// </summary>
+    public static event Action? Closing;
+
     /// <summary>The player closed the window: the program ends after this frame, unless <see cref="MayClose"/> holds it.</summary>
     public static void RequestClose()
     {
+        DataFolder.BeginGathering();
+        try
+        {
+            foreach (var listener in Delegate.EnumerateInvocationList(Closing))
+                Guard.Run(listener);
+        }
+        finally
+        {
+            DataFolder.EndGathering();
+        }
         bool may = true;
         if (MayClose is { } ask)
             Guard.Run(() => may = ask());

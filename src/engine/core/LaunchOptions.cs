@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     /// <summary>Answers the current date and time in UTC.</summary>
     public required Func<DateTime> Calendar { get; init; }
 
+    /// <summary>The names of the files that the game saves in <see cref="DataFolder"/>: it saves under no other (see <see cref="SaveJournal.IsSaveName"/>).</summary>
+    public required IReadOnlySet<string> SaveNames { get; init; }
+
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
     public long Seed { get; init; }

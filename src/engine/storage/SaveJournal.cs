@@ -27,24 +27,18 @@ public static class SaveJournal
     public static bool Remove() => AtomicFile.Delete(FilePath);
 
     /// <summary>
-    /// A name that a commit may carry: a plain file name of the folder, of the kinds that the game saves (its containers, its JSON
-    /// files, the stacking record), made of ASCII letters, digits, '_', '-' and '.', and beginning with neither of the last two. So no
-    /// name leads into a subfolder or out of the folder, and none is the lock, a log, the journal, a temporary or a set-aside copy.
+    /// A name that a commit may carry: one of the files that the game saves (<see cref="LaunchOptions.SaveNames"/>), and a plain file
+    /// name of the folder besides, of ASCII letters, digits, '_', '-' and '.', beginning with neither of the last two, and no longer
+    /// than a file system takes. So no name leads into a subfolder or out of the folder, and none is the lock, a log, the journal, a
+    /// temporary or a set-aside copy, nor a file that the player keeps there.
     /// </summary>
     public static bool IsSaveName(string name) =>
-        name.Length <= MaxNameLength
-        && name.Length > 0 && (char.IsAsciiLetterOrDigit(name[0]) || name[0] == '_')
+        name.Length is > 0 and <= MaxNameLength
+        && (char.IsAsciiLetterOrDigit(name[0]) || name[0] == '_')
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or '.')
-        && SavedKinds.Any(kind => name.Length > kind.Length && name.EndsWith(kind, StringComparison.Ordinal))
-        && !DeviceNames.Contains(name[..name.IndexOf('.')], StringComparer.OrdinalIgnoreCase);
+        && App.Options.SaveNames.Contains(name);
 
     const int MaxNameLength = 128;
-
-    static readonly string[] SavedKinds = [".dat", ".json", ".sv"];
-
-    // Windows takes these for devices, whatever follows the dot.
-    static readonly string[] DeviceNames =
-        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(number => new[] { $"COM{number}", $"LPT{number}" })];
 
     /// <summary>
     /// Puts a journal left by an earlier run in place, each file by <paramref name="place"/>, and removes it once every one is in place.
@@ -73,6 +67,24 @@ public static class SaveJournal
                 unfinished[name] = change;
         }
         return unfinished.Count == 0 && Remove() ? null : unfinished;
+    }
+
+    /// <summary>
+    /// What a launch would put in place from the journal on the disk, read without touching anything: null when there is none, or
+    /// when a launch would set it aside.
+    /// </summary>
+    public static IReadOnlyDictionary<string, byte[]?>? Peek()
+    {
+        if (AtomicFile.Read(FilePath) is not { } content)
+            return null;
+        try
+        {
+            return Decode(content);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     static byte[] Encode(IReadOnlyDictionary<string, byte[]?> changes)

@@ -40,7 +40,7 @@ public sealed class LevelSceneTests : IDisposable
     readonly Ads _ads = new();
     readonly Analytics _analytics = new();
     readonly Constants _constants = new() { Name = "constants" };
-    readonly GlobalVars _globals = new() { Name = "globals" };
+    readonly GlobalVars _globals = new() { Name = Saves.StoryVariables };
     readonly List<LevelResult> _completed = [];
     readonly OneLevelFlow _flow;
 

@@ -36,7 +36,7 @@ public class SettingsTests
         Assert.Contains(game.Warnings, warning => warning.Contains(LocalRemoteConfig.FileName));
         Assert.Equal(malformed, File.ReadAllText(game.PathOf(LocalRemoteConfig.FileName)));
 
-        DataFolder.Delete(LocalRemoteConfig.FileName);
+        File.Delete(game.PathOf(LocalRemoteConfig.FileName));
         game.Relaunch();
         Assert.False(SettingsService.HasVariable("speed"));
     }

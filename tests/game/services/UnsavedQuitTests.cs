@@ -2,7 +2,7 @@ namespace Pellan.Tests;
 
 public class UnsavedQuitTests
 {
-    const string Lost = "The disk refuses to save. Quit now and you lose the day's progress and cash. Free some room, and it saves and closes by itself.";
+    const string Lost = "The disk refuses to save. Quit now and you lose the day's progress and cash, and the play counts. It saves and closes by itself as soon as there is room on the disk.";
 
     /// <summary>A close while the disk refuses the saves asks first: playing on, quitting all the same, or room that comes back.</summary>
     [Theory]
@@ -14,7 +14,7 @@ public class UnsavedQuitTests
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();
-        game.Disk = Sandbox.Refusing("__default.dat");
+        game.Disk = Sandbox.Refusing("__default.dat", SaveJournal.FileName);
         DataStorageService.SetInt("cash", 1234);
         DataStorageService.Save();
         game.Step();
@@ -64,6 +64,33 @@ public class UnsavedQuitTests
     }
 
     /// <summary>
+    /// A close with nothing waiting still saves what quitting saves, the play time: a disk that refuses it holds the window with the
+    /// card, which says when it will save in the words that the notice has for that refusal, and lets it go once the save lands.
+    /// </summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full, "as soon as there is room on the disk")]
+    [InlineData(DiskRefusal.ReadOnly, "as soon as the disk takes changes again")]
+    [InlineData(DiskRefusal.NoPermission, "as soon as the game may write to its folder again")]
+    [InlineData(DiskRefusal.Other, "as soon as the disk answers again")]
+    public void ACloseAsksForWhatTheQuitItselfSaves(DiskRefusal refusal, string when)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
+        game.WaitUntilUncovered();
+        game.Run(2);
+        Assert.False(DataFolder.HasPending);
+        game.Disk = (_, _) => throw DiskRefusals.Exception(refusal);
+
+        game.CloseWindow();
+        Assert.False(App.QuitRequested);
+        game.WaitUntilShown($"The disk refuses to save. Quit now and you lose the play counts. It saves and closes by itself {when}.", 1);
+        Assert.Contains(when, SavingNotice.KeptTextFor(refusal), StringComparison.Ordinal);
+        game.TakeErrors();
+        game.Disk = null;
+        game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
+        Assert.True(new SaveFile(LocalDataStorageSource.FileOf(DssRt.KVBRT_CONTAINER)).Values.ContainsKey(UsageKeys.PlayTime));
+    }
+
+    /// <summary>
     /// Saved means on the disk, in its place or in the journal there: with the journal down and a file not yet in its place, a close
     /// is instant. With nothing on the disk the card asks, and once there is room again the window closes within a try, however long
     /// the disk had refused before.
@@ -103,12 +130,13 @@ public class UnsavedQuitTests
 
     /// <summary>The card names, in the player's words, each thing that a quit would lose, and what comes to be lost while it asks.</summary>
     [Theory]
-    [InlineData("GRData.dat", "the best scores", "the day's progress and cash, and the best scores")]
-    [InlineData("stackGameData.sv GRData.dat", "the best scores and the stacking record",
-        "the day's progress and cash, the best scores, and the stacking record")]
-    [InlineData("preferences.json _appSettings.dat", "the settings", "the day's progress and cash, and the settings")]
-    [InlineData("mystery.dat GRData.dat", "the best scores and other progress",
-        "the day's progress and cash, the best scores, and other progress")]
+    [InlineData("GRData.dat", "the best scores and the play counts", "the day's progress and cash, the best scores, and the play counts")]
+    [InlineData("stackGameData.sv GRData.dat", "the best scores, the stacking record and the play counts",
+        "the day's progress and cash, the best scores, the stacking record, and the play counts")]
+    [InlineData("preferences.json _appSettings.dat", "the settings and the play counts",
+        "the day's progress and cash, the settings, and the play counts")]
+    [InlineData("remote-settings.activated.json GRData.dat", "the best scores, the play counts and the remote settings",
+        "the day's progress and cash, the best scores, the play counts, and the remote settings")]
     public void TheCardNamesWhatWouldBeLost(string refused, string named, string withTheDay)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
@@ -130,6 +158,6 @@ public class UnsavedQuitTests
         game.Disk = null;
         game.RunUntil(() => App.QuitRequested, DataFolder.RetrySeconds + 0.5f);
 
-        static string Says(string lost) => $"The disk refuses to save. Quit now and you lose {lost}. Free some room, and it saves and closes by itself.";
+        static string Says(string lost) => $"The disk refuses to save. Quit now and you lose {lost}. It saves and closes by itself as soon as there is room on the disk.";
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class Playtest : Sandbox
     StartRequest _request;
     bool _unseen;
 
-    Playtest(StartRequest request, PlaytestOptions options) : base(options)
+    // The program checks its command line, and so registers the game, before it launches the engine: so does every launch here.
+    Playtest(StartRequest request, PlaytestOptions options) : base(options with { BeforeLaunch = options.BeforeLaunch + Catalogue.Register })
     {
         _request = request;
         _options = options;

@@ -159,9 +159,11 @@ public partial class Sandbox : IDisposable
     {
         Statics.Reset();
         AtomicFile.BeforeStep = Disk;
+        Options.BeforeLaunch?.Invoke();
         App.Launch(new LaunchOptions
         {
             DataFolder = Folder,
+            SaveNames = Saves.Names,
             Calendar = () => _launchDate.AddSeconds(Time.Real),
             Seed = Options.Seed,
             ScreenWidth = Options.Width,

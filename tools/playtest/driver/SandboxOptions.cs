@@ -19,6 +19,9 @@ public record SandboxOptions
     /// <summary>Where authored files go; the data folder if left empty.</summary>
     public string? ProjectFolder { get; init; }
 
+    /// <summary>What the host does at each launch before it launches the engine, once the statics are back at their launch values.</summary>
+    public Action? BeforeLaunch { get; init; }
+
     /// <summary>Takes the place of <see cref="FrameLoop.Step"/>, for whoever measures frames.</summary>
     public Action<float>? RunFrame { get; init; }
 

@@ -13,6 +13,10 @@ public static class ServicesSetup
             runtime.Sync();
     }
 
-    /// <summary>Takes a flat JSON object, such as <c>{"kv_ad_mode": "off"}</c>.</summary>
-    public static void SetRemoteSettings(string json) => DataFolder.Write(LocalRemoteConfig.FileName, Encoding.UTF8.GetBytes(json));
+    /// <summary>
+    /// Takes a flat JSON object, such as <c>{"kv_ad_mode": "off"}</c>, and puts it in the folder as the player would: the file is the
+    /// player's, and the game never saves it.
+    /// </summary>
+    public static void SetRemoteSettings(string json) =>
+        AtomicFile.Write(DataFolder.PathOf(LocalRemoteConfig.FileName), Encoding.UTF8.GetBytes(json));
 }

@@ -19,32 +19,12 @@ sealed class Belongings
 
     public Belongings()
     {
-        // Named here, not found among the files: a container that the game forgot to save has none. The services' own container is
-        // left out, since every launch moves its clocks and counters on.
-        string[] containers =
-        [
-            DataStorageService.DEFAULT_CONTAINER, PlayerData.AppSettingsContainer, PlayerData.StorageContainer,
-            GameRoomSystem.StorageContainer,
-        ];
-        foreach (string container in containers)
+        // Every file that the game saves, each read as the running game holds it: a file that the game forgot to save has none.
+        foreach (var file in Saves.All)
         {
-            foreach (string key in DataStorageService.GetKeys(container))
-                _values[$"{LocalDataStorageSource.FileOf(container)}/{key}"] = DataStorageService.GetString(container, key, "");
+            foreach (var (key, value) in HeldIn(file.Name))
+                _values[$"{file.Name}/{key}"] = value;
         }
-
-        if (PellanRt.GetGlobalVariables() is { } variables)
-        {
-            foreach (string name in variables.GetIVariables().Keys)
-                _values[$"{LocalDataStorageSource.FileOf(variables.GetStorageContainer())}/{name}"] = variables.GetString(name);
-        }
-
-        string recordFile = Path.GetFileName(StackPlayerData.FilePath);
-        foreach (var field in typeof(StackPlayerData).GetFields())
-            _values[$"{recordFile}/{field.Name}"] = JsonSerializer.Serialize(field.GetValue(StackPlayerData.Instance));
-
-        // The preferences cannot be listed. They are read from memory: saving them to look would hide one that the game forgot to save.
-        foreach (var (name, value) in PreferenceValues())
-            _values[$"{Preferences.FileName}/{name}"] = JsonSerializer.Serialize(value);
 
         // A game's result is the player's the moment the game ends.
         if (Scenes.Find<Shooter>() is { } shooter && shooter.GetRemainingTime() <= 0 && Scenes.Find<GoalArea>() is { score: > 0 } goals)
@@ -125,6 +105,36 @@ sealed class Belongings
     }
 
     static string Listed(List<string> keys) => keys.Count == 0 ? "nothing" : string.Join(", ", keys.Select(key => key[(key.IndexOf('/') + 1)..]));
+
+    /// <summary>What the running game holds of one saved file, key by key, saved or not.</summary>
+    static IEnumerable<(string Key, string Value)> HeldIn(string file)
+    {
+        if (file == StackPlayerData.FileName)
+            return typeof(StackPlayerData).GetFields().Select(field => (field.Name, JsonSerializer.Serialize(field.GetValue(StackPlayerData.Instance))));
+        // The preferences cannot be listed. They are read from memory: saving them to look would hide one that the game forgot to save.
+        if (file == Preferences.FileName)
+            return PreferenceValues().Select(preference => (preference.Name, JsonSerializer.Serialize(preference.Value)));
+        if (LeftOut.Contains(file))
+            return [];
+        string container = ContainerOf(file);
+        // The story's variables are read as the story holds them, which may be ahead of what it last committed.
+        if (PellanRt.GetGlobalVariables() is { } variables && variables.GetStorageContainer() == container)
+            return variables.GetIVariables().Keys.Select(name => (name, variables.GetString(name)));
+        return DataStorageService.GetKeys(container).Select(key => (key, DataStorageService.GetString(container, key, "")));
+    }
+
+    // The services' own files, which every launch moves on (clocks, counts, the settings and consent that they were given, the
+    // reminders that they keep), and which hold nothing that the player could lose.
+    static readonly string[] LeftOut =
+    [
+        LocalDataStorageSource.FileOf(DssRt.KVBRT_CONTAINER), LocalNotifier.FileName, LocalConsentManager.FileName,
+        LocalRemoteConfig.ActivatedFileName,
+    ];
+
+    /// <summary>The storage container that a saved file holds; throws for one that is none, which this does not yet know how to read.</summary>
+    static string ContainerOf(string file) => file.EndsWith(LocalDataStorageSource.FileOf(""), StringComparison.Ordinal)
+        ? file[..^LocalDataStorageSource.FileOf("").Length]
+        : throw new InvalidOperationException($"{file} is saved, and there is no way here to read what the game holds of it.");
 
     static IEnumerable<(string Name, object Value)> PreferenceValues()
     {

@@ -4,13 +4,15 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// The data folder as a relaunch would find it, read afresh from the disk, never from the game's memory nor from writes that wait for
-/// their commit. Each file is read once, on first use, so one look stays one moment of the disk. Files and values are read by the
-/// game's own parsers and keys, so that a file the game would set aside reads as the nothing that the game would then find.
+/// their commit: the files in their places, with a whole journal of the game's laid over them, as a launch puts it in place. Each
+/// file is read once, on first use, and the journal with the first, so one look stays one moment of the disk. Files and values are
+/// read by the game's own parsers and keys, so that a file the game would set aside reads as the nothing that the game would then find.
 /// </summary>
 public sealed class SavedFiles
 {
     readonly Dictionary<string, IReadOnlyDictionary<string, string>> _containers = [];
     StackPlayerData? _record;
+    IReadOnlyDictionary<string, byte[]?>? _journal;
 
     /// <summary>The texts of a storage container; empty when it has no file.</summary>
     public IReadOnlyDictionary<string, string> Container(string name)
@@ -48,13 +50,19 @@ public sealed class SavedFiles
         ?? PellanRt.GetGlobalVariables()?.GetVariable(name)?.GetInitialMetaValueAsString() ?? "";
 
     /// <summary>The stacking game's record; a new player's when there is no file.</summary>
-    public StackPlayerData Record => _record ??= Parsed(Path.GetFileName(StackPlayerData.FilePath), StackPlayerData.Parse)
-        ?? new StackPlayerData();
+    public StackPlayerData Record => _record ??= Parsed(StackPlayerData.FileName, StackPlayerData.Parse) ?? new StackPlayerData();
+
+    /// <summary>What a relaunch finds under the name: the journal's change for it, if the journal holds one, else the file in its place.</summary>
+    byte[]? OnDisk(string name)
+    {
+        _journal ??= SaveJournal.Peek() ?? new Dictionary<string, byte[]?>();
+        return _journal.TryGetValue(name, out var change) ? change : AtomicFile.Read(DataFolder.PathOf(name));
+    }
 
     /// <summary>Null when the file is missing, or when the game would set it aside and start without it.</summary>
-    static T? Parsed<T>(string name, Func<byte[], T> parse) where T : class
+    T? Parsed<T>(string name, Func<byte[], T> parse) where T : class
     {
-        if (AtomicFile.Read(DataFolder.PathOf(name)) is not { } content)
+        if (OnDisk(name) is not { } content)
             return null;
         try
         {

@@ -3,7 +3,7 @@ namespace Quillon;
 /// <summary>A player record that lives in one binary file of its own, which is read and replaced whole.</summary>
 public abstract class PlayerDataHandler<T> where T : PlayerDataHandler<T>, new()
 {
-    const string FileName = "stackGameData.sv";
+    public const string FileName = "stackGameData.sv";
 
     // The first four bytes of the file: "PSV1".
     const int FormatMark = 0x31_56_53_50;

@@ -7,9 +7,12 @@ public class GlobalVars : Asset, IVariableSet
     readonly Dictionary<string, IVariable> _vars = [];
     string _container = "";
 
+    /// <summary>The storage container that a set of this name keeps its variables in.</summary>
+    public static string ContainerOf(string setName) => "_pellan_" + setName;
+
     public virtual void Initialize()
     {
-        _container = "_pellan_" + Name;
+        _container = ContainerOf(Name);
         Revert();
     }
 

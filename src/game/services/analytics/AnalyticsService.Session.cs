@@ -19,14 +19,16 @@ public partial class AnalyticsService
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-        {
-            DssRt.SetInt(UsageKeys.PlayTime, _playTime);
-            DssRt.Save();
-        }
+            SavePlayTime();
         else
-        {
             StartSession();
-        }
+    }
+
+    // What the pause of a quit saves is saved as the window is closed too, so that the close asks while the disk refuses it.
+    void SavePlayTime()
+    {
+        DssRt.SetInt(UsageKeys.PlayTime, _playTime);
+        DssRt.Save();
     }
 
     static string TextOf(DateTime moment) => moment.ToString(CultureInfo.InvariantCulture);

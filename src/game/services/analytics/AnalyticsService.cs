@@ -66,8 +66,16 @@ public partial class AnalyticsService() : ServiceBaseT<AnalyticsSourceBase>(sing
 
     protected override void OnCreate()
     {
-        if (BecomeInstance(ref _instance))
-            StartSession();
+        if (!BecomeInstance(ref _instance))
+            return;
+        StartSession();
+        App.Closing += SavePlayTime;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            App.Closing -= SavePlayTime;
     }
 
     protected override void OnUpdate()

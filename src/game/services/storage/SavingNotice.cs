@@ -7,10 +7,13 @@ namespace Pellan.Game;
 public static class SavingNotice
 {
     public const string Kept = "Your progress is safe";
-    public const string KeptText = "It is kept, and will be saved as soon as there is room on the disk.";
-    public const string KeptNoPermissionText = "It is kept, and will be saved as soon as the game may write to its folder again.";
-    public const string KeptReadOnlyText = "It is kept, and will be saved as soon as the disk takes changes again.";
-    public const string KeptOtherText = "It is kept, and will be saved as soon as the disk answers again.";
+
+    /// <summary>When what the disk refused will be saved, for each refusal: the notice and the quit card both say it so.</summary>
+    public const string WhenRoom = "as soon as there is room on the disk", WhenPermitted = "as soon as the game may write to its folder again",
+        WhenWritable = "as soon as the disk takes changes again", WhenAnswering = "as soon as the disk answers again";
+
+    /// <summary>What the note says on a full disk, the commonest refusal.</summary>
+    public const string KeptText = $"It is kept, and will be saved {WhenRoom}.";
     public const string Saved = "Saved";
     public const string SavedText = "All your progress is on the disk again.";
     public const string SetAside = "A saved file could not be read";
@@ -24,7 +27,10 @@ public static class SavingNotice
     static ToastNote? _kept;
     static DiskRefusal _told;
 
-    /// <summary>Once at every launch. What happened before, at recovery or while the first files were read, is told at once.</summary>
+    /// <summary>
+    /// At every launch, once or more. What happened before, at recovery or while the first files were read, is told as soon as there
+    /// is a screen to tell it on.
+    /// </summary>
     public static void Listen()
     {
         DataFolder.SavingStateChanged -= OnSavingStateChanged;
@@ -38,12 +44,15 @@ public static class SavingNotice
     }
 
     /// <summary>What the note says while saving fails for that reason.</summary>
-    public static string KeptTextFor(DiskRefusal refusal) => refusal switch
+    public static string KeptTextFor(DiskRefusal refusal) => $"It is kept, and will be saved {SavedWhen(refusal)}.";
+
+    /// <summary>When what the disk refused for that reason will be saved, in the words of <see cref="KeptTextFor"/>.</summary>
+    public static string SavedWhen(DiskRefusal refusal) => refusal switch
     {
-        DiskRefusal.Full => KeptText,
-        DiskRefusal.NoPermission => KeptNoPermissionText,
-        DiskRefusal.ReadOnly => KeptReadOnlyText,
-        _ => KeptOtherText,
+        DiskRefusal.Full => WhenRoom,
+        DiskRefusal.NoPermission => WhenPermitted,
+        DiskRefusal.ReadOnly => WhenWritable,
+        _ => WhenAnswering,
     };
 
     public static string SetAsideText(string name, string aside) => $"{name} was put away as {aside}, and the game went on without it.";

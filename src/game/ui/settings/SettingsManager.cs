@@ -3,10 +3,7 @@ namespace Pellan.Game;
 /// <summary>The settings panel: sound, vibrations and the way to the consent editor.</summary>
 public sealed class SettingsManager : Component
 {
-    public const string APPSETTINGS_CONTAINER = "_appSettings";
-
-    const string AudioKey = "_audio";
-    const string VibrationsKey = "_vibrations";
+    public const string APPSETTINGS_CONTAINER = PlayerData.AppSettingsContainer;
 
     /// <summary>Null where the panel is opened and closed by something else, as the home's sub-menu is.</summary>
     public AnimatedDisplayObject? settingsUi;
@@ -27,8 +24,8 @@ public sealed class SettingsManager : Component
     /// <summary>Sets the toggles silently: the first one's change event would store the second one's stale state.</summary>
     public void ShowStoredValues()
     {
-        toggleAudio.SetIsOnWithoutNotify(Stored(AudioKey));
-        toggleVibrations.SetIsOnWithoutNotify(Stored(VibrationsKey));
+        toggleAudio.SetIsOnWithoutNotify(PlayerData.SettingsAudioEnabled);
+        toggleVibrations.SetIsOnWithoutNotify(PlayerData.SettingsHapticsEnabled);
     }
 
     public void CloseSettings()
@@ -42,10 +39,11 @@ public sealed class SettingsManager : Component
     /// <summary>Stores and applies both toggles, whichever of them changed.</summary>
     public void OnToggleEvent(bool value)
     {
-        DataStorageService.SetBool(APPSETTINGS_CONTAINER, AudioKey, toggleAudio.IsOn);
-        DataStorageService.SetBool(APPSETTINGS_CONTAINER, VibrationsKey, toggleVibrations.IsOn);
+        // Both in one save: the settings are one record.
+        DataStorageService.SetBool(APPSETTINGS_CONTAINER, PlayerData.KeyAudioSettings, toggleAudio.IsOn);
+        DataStorageService.SetBool(APPSETTINGS_CONTAINER, PlayerData.KeyHapticsSettings, toggleVibrations.IsOn);
         DataStorageService.Save(APPSETTINGS_CONTAINER);
-        ApplySettings();
+        PlayerData.UpdateSystemFromSettings();
         PellanHaptics.Haptic(HapticsPresetType.Selection);
         if (clickEffect != null)
             (Scenes.Find<AudioSource>() ?? Owner.Add<AudioSource>()).PlayOneShot(clickEffect);
@@ -56,14 +54,6 @@ public sealed class SettingsManager : Component
         buttonPrivacy.Owner.SetActive(ConsentService.IsEditConsentAvailable());
         toggleAudio.OnValueChanged.Add(OnToggleEvent);
         toggleVibrations.OnValueChanged.Add(OnToggleEvent);
-        ApplySettings();
-    }
-
-    static bool Stored(string key) => DataStorageService.GetBool(APPSETTINGS_CONTAINER, key, true);
-
-    static void ApplySettings()
-    {
-        Audio.Volume = Stored(AudioKey) ? 1 : 0;
-        PellanHaptics.EnableHaptics(Stored(VibrationsKey));
+        PlayerData.UpdateSystemFromSettings();
     }
 }
