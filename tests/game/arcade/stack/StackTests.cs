@@ -217,6 +217,23 @@ public sealed class StackTests : IDisposable
         Assert.Same(Icons.Mute, UIManager.Instance!.soundImage.Sprite);
     }
 
+    /// <summary>With the app silenced in its settings the game is not heard, so its switch shows it off, and turning it on is heard.</summary>
+    [Fact]
+    public void TheSoundSwitchShowsWhetherTheGameIsHeard()
+    {
+        PlayerData.SettingsAudioEnabled = false;
+        Restart();
+        Assert.Same(Icons.Mute, UIManager.Instance!.soundImage.Sprite);
+
+        _game.Click("Sound");
+        Assert.Same(Icons.Sound, UIManager.Instance!.soundImage.Sprite);
+        Assert.True(PlayerData.SettingsAudioEnabled);
+        List<AudioClip> heard = [];
+        Pellan.Engine.Audio.Played += heard.Add;
+        Player.PlayAGame(floors: 2);
+        Assert.NotEmpty(heard);
+    }
+
     [Fact]
     public void AnUnknownSkinFallsBackAndADamagedRecordIsSetAside()
     {
