@@ -235,6 +235,24 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void TheShopShowsEverySkinInTheColourThatTheBlocksWear()
+    {
+        Player.BuyASkin();
+        _game.Click("Play");
+        Player.Build(7);
+        Player.Miss();
+        Player.GoHome(by: "Home");
+        _game.Click("Skins");
+        _game.WaitUntilShown("SKINS");
+
+        var worn = Scenes.FindAll<ShopItem>().Single(tile => tile.selectedOverlayImg.ActiveInHierarchy);
+        Assert.Equal(Record.selectedSkinID, worn.itemData.ID);
+        var blocks = Gameplay.startBaseBlock.Require<Renderer>().Material;
+        Assert.Same(Gameplay.selectedSkinTexture, blocks.Texture);
+        Assert.All(Scenes.FindAll<ShopItem>(), tile => Assert.Equal(blocks.Color, tile.thumbNailImage.Color));
+    }
+
+    [Fact]
     public void AnUnknownSkinFallsBackAndADamagedRecordIsSetAside()
     {
         (Record.selectedSkinID, Record.cash) = (99, 3);
