@@ -252,6 +252,26 @@ public sealed class StackTests : IDisposable
         Assert.All(Scenes.FindAll<ShopItem>(), tile => Assert.Equal(blocks.Color, tile.thumbNailImage.Color));
     }
 
+    /// <summary>The card cheers a new best, and only that; the title keeps the record.</summary>
+    [Fact]
+    public void TheCardCheersANewBestAndTheTitleKeepsIt()
+    {
+        var card = Scenes.Find<ArcadeResult>(includeInactive: true)!;
+        Assert.False(Sight.IsVisible(Scenes.Find<HomeBest>(includeInactive: true)!.best.Owner));
+        foreach (var (floors, best, cheered) in (ValueTuple<int, int, bool>[])[(3, 3, true), (1, 3, false), (4, 4, true)])
+        {
+            _game.Click("Play");
+            for (int floor = 0; floor < floors; floor++)
+                Drop(0);
+            Drop(9);
+            _game.WaitUntilShown("Again", 5);
+            Assert.Equal((floors.ToString(CultureInfo.InvariantCulture), best.ToString(CultureInfo.InvariantCulture), cheered),
+                (card.score.Text, card.best.Text, _game.IsShown("NEW BEST!")));
+            Player.GoHome(by: "Home");
+            Assert.Equal(best.ToString(CultureInfo.InvariantCulture), Scenes.Find<HomeBest>()!.best.Text);
+        }
+    }
+
     [Fact]
     public void AnUnknownSkinFallsBackAndADamagedRecordIsSetAside()
     {

@@ -137,10 +137,10 @@ public static class BasketballScene
         var over = canvas.Panel("Game Over").Hidden();
         over.Dimmer(0.4f).Fades();
         over.Owner.Add(new AudioSource { Clip = Sounds.Fanfare, PlaysOnEnable = true });
-        var card = over.Card("Card", 420, 430).Pops();
+        var card = over.Card("Card", 420, 510).Pops();
         card.Heading("TIME'S UP!", Hue.Orange);
-        crowd.result = card.Title("0", 104, Palette.Yellow1, Palette.Orange3).Top(118);
-        crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(200);
+        crowd.result = ArcadeResult.Add(card, GameRoomSystem.GameBasketball, 112, Palette.Yellow1, Palette.Orange3);
+        crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(306);
         var again = card.PillButton("Again", "PLAY AGAIN").Bottom(150);
         again.onValidClick.Bind(shooter, static s => s.RestartGame());
         over.Owner.Add(new ViewKeys { mainButtons = [again] });

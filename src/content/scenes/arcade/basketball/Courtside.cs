@@ -24,12 +24,18 @@ public sealed class Courtside : Component
     public Person mina = null!, vantha = null!;
     public Remark advice = null!, heckle = null!;
     public SceneObject hint = null!;
-    public Label clock = null!, result = null!, verdict = null!;
+    public Label clock = null!, verdict = null!;
+    public ArcadeResult result = null!;
 
     [Transient] int _cheered, _secondsLeft;
+    [Transient] bool _over;
     [Transient] float _power;
 
-    protected override void OnStart() => verdict.Text = Stages[0].Verdict;
+    protected override void OnStart()
+    {
+        verdict.Text = Stages[0].Verdict;
+        result.Arm();
+    }
 
     protected override void OnUpdate()
     {
@@ -40,6 +46,12 @@ public sealed class Courtside : Component
         if (goal.score != _cheered)
             Cheer();
         CountDown();
+        // The score is handed in the moment the time is up, and the card that shows it comes a moment later.
+        if (!_over && shooter.GetRemainingTime() <= 0)
+        {
+            _over = true;
+            result.Show(goal.score);
+        }
     }
 
     IEnumerator<Wait> WatchThrow(float power, Vector3 direction)
@@ -62,7 +74,7 @@ public sealed class Courtside : Component
     {
         _cheered = goal.score;
         var stage = Stages.Last(reached => reached.Score <= _cheered);
-        (result.Text, verdict.Text) = ($"{_cheered}", stage.Verdict);
+        verdict.Text = stage.Verdict;
         goal.Require<ClipAnimation>().Play();
         hint.SetActive(false);
         advice.Hush();
