@@ -53,10 +53,10 @@ public static class FlyerScene
     static void AddResult(RectTransform screen, FlyerHud hud, GameRoomTopUi bar)
     {
         screen.Dimmer(0.2f);
-        var card = screen.Card("Card", 430, 500).Center(0, 110);
+        var card = screen.Card("Card", 430, 520).Center(0, 100);
         card.Heading("CRUMPLED!", Hue.Purple, 330);
         hud.final = ArcadeResult.Add(card, GameRoomSystem.GameFlappy, 112, Yellow1, Yellow3);
-        hud.remark = card.Caption("", 22, Grey3).Top(306);
+        hud.remark = card.Caption("", 22, Grey3).Top(300);
         var again = card.PillButton("FlyAgain", "FLY AGAIN", icon: Icons.Retry).Bottom(146);
         again.onValidClick.Bind(hud.game, static g => g.GetReady());
         screen.Owner.Add(new ViewKeys { mainButtons = [again] });
