@@ -7,6 +7,9 @@ public sealed class Courtside : Component
     const float FlightTime = 1.35f;
 
     const float Crooked = 0.07f, RemarkSeconds = 1.7f;
+
+    /// <summary>How far the goal's trigger hangs below the rim.</summary>
+    public const float GoalBelowRim = 0.3f;
     const int Countdown = 5;
 
     static readonly (int Score, Mood Mood, string Line, string Verdict)[] Stages =
@@ -62,12 +65,24 @@ public sealed class Courtside : Component
         if (goal.score > before || shooter.GetRemainingTime() <= 0)
             yield break;
 
-        string tip = MathF.Abs(direction.X) > Crooked ? "Straighter!" : power < shooter.shotPowerMax ? "Flick faster!" : "Aim at the hoop!";
+        string tip = MathF.Abs(direction.X) > Crooked ? "Straighter!" : SpeedToReach(direction) is not { } needed ? "Aim higher!"
+            : power < needed ? "Flick faster!" : "Flick softer!";
         mina.Mood = Mood.Worried;
         heckle.Hush();
         advice.Say(mina, tip, RemarkSeconds);
         vantha.Perform(Pose.Laugh, 1);
         hint.SetActive(goal.score == 0);
+    }
+
+    /// <summary>The speed at which a throw this way would reach the rim, in the air; null if it cannot, being aimed too low.</summary>
+    float? SpeedToReach(Vector3 direction)
+    {
+        var path = goal.Transform.Position + Vector3.Up * GoalBelowRim - shooter.shotPoint.Position;
+        float across = new Vector2(path.X, path.Z).Length(), along = new Vector2(direction.X, direction.Z).Length();
+        float climb = across * direction.Y / along - path.Y;
+        if (climb <= 0)
+            return null;
+        return across / along * MathF.Sqrt(-Physics.Gravity.Y / (2 * climb));
     }
 
     void Cheer()
