@@ -46,9 +46,7 @@ public class SaidAndShownTests
             var sight = darts.targetOverlay.Position.XY;
             var board = Scenes.FindAll<Transform>().Single(thing => thing.Name == "Dartboard");
             float rim = Vector2.Distance(game.PointOf(board.Position), game.PointOf(board.Position + Vector3.UnitX * Dartboard.Radius));
-            var middle = game.PointOf(board.Position);
-            Assert.InRange(sight.X, middle.X - rim - 1, middle.X + rim + 1);
-            Assert.InRange(sight.Y, middle.Y - rim - 1, middle.Y + rim + 1);
+            Assert.InRange(Vector2.Distance(sight, game.PointOf(board.Position)), 0, rim + 1);
             Assert.True(game.IsShown("Crosshair"));
 
             var balloon = darts.targets![0];

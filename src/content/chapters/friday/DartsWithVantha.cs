@@ -77,7 +77,8 @@ public sealed class DartsWithVantha
             projectile = Projectile(),
             targets = balloons,
         };
-        crosshair.RectTransform.Parent!.Owner.Add(new Reach { camera = _camera, board = Centre, radius = Dartboard.Radius });
+        // The square that fits in the rim: its corners touch it, and every balloon rides inside it.
+        crosshair.RectTransform.Parent!.Owner.Add(new Reach { camera = _camera, board = Centre, radius = Dartboard.Radius / MathF.Sqrt(2) });
         darts.onRelease.Bind(static () => Audio.Play(Sounds.Whoosh));
         darts.onTargetEnter.Bind(crosshair, static image => image.Color = Palette.Green1).Bind(static () => Audio.Play(Sounds.Tap));
         darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Purple2);
@@ -85,7 +86,7 @@ public sealed class DartsWithVantha
     }
 
     /// <summary>
-    /// Spans the board on the screen. The crosshair lies in it and cannot be dragged out of it, so that it never parks below the
+    /// Spans a square of the board on the screen, of a half side of <see cref="radius"/>. The crosshair lies in it and cannot be dragged out of it, so that it never parks below the
     /// board, under the banner or over the bare wall, and a drag from wherever it stopped reaches every balloon.
     /// </summary>
     sealed class Reach : Component
