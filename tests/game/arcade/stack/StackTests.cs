@@ -250,6 +250,10 @@ public sealed class StackTests : IDisposable
         var blocks = Gameplay.startBaseBlock.Require<Renderer>().Material;
         Assert.Same(Gameplay.selectedSkinTexture, blocks.Texture);
         Assert.All(Scenes.FindAll<ShopItem>(), tile => Assert.Equal(blocks.Color, tile.thumbNailImage.Color));
+        _game.Run(0.5f);
+        Player.Pick(Scenes.FindAll<ShopItem>().First(tile => tile.itemData.isLocked));
+        _game.WaitUntilShown("NotNow");
+        Assert.Equal(blocks.Color, Scenes.Find<SkinOffer>()!.picture.Color);
     }
 
     /// <summary>The card cheers a new best, and only that; the title keeps the record.</summary>
