@@ -29,9 +29,9 @@ public class SaidAndShownTests
         });
     }
 
-    /// <summary>However far the player drags, the crosshair stays in sight over the board, and the next drag still reaches a balloon.</summary>
-    [Theory, InlineData(0, 1), InlineData(0, -1), InlineData(1, 0), InlineData(-1, 1)]
-    public void A_long_drag_leaves_the_darts_crosshair_over_the_board(float x, float y)
+    /// <summary>However far the player drags, the crosshair stays on the board, and the next drag still reaches a balloon.</summary>
+    [Theory, InlineData(0, 1), InlineData(0, -1), InlineData(1, 0), InlineData(-1, 1), InlineData(0.3f, -2)]
+    public void ALongDragLeavesTheDartsCrosshairOnTheBoard(float x, float y)
     {
         Playtest.Launch("darts_with_vantha").Play(game =>
         {
@@ -44,13 +44,12 @@ public class SaidAndShownTests
             game.Run(0.5f);
 
             var sight = darts.targetOverlay.Position.XY;
-            var aimed = darts.targets!.Select(target => game.PointOf(target)).ToList();
-            var (low, high) = (aimed.Aggregate(Vector2.Min), aimed.Aggregate(Vector2.Max));
-            Assert.InRange(sight.X, low.X - 100, high.X + 100);
-            Assert.InRange(sight.Y, low.Y - 100, high.Y + 100);
+            var board = Scenes.FindAll<Transform>().Single(thing => thing.Name == "Dartboard");
+            float rim = Vector2.Distance(game.PointOf(board.Position), game.PointOf(board.Position + Vector3.UnitX * Dartboard.Radius));
+            Assert.InRange(Vector2.Distance(sight, game.PointOf(board.Position)), 0, rim + 1);
             Assert.True(game.IsShown("Crosshair"));
 
-            var balloon = darts.targets!.First(target => !target.Require<AimReleaseTarget>().isOptionalTarget);
+            var balloon = darts.targets![0];
             game.Press(grip);
             game.Glide(grip + game.PointOf(balloon) - sight, 0.3f);
             game.Run(0.1f);

@@ -71,6 +71,22 @@ public sealed class AimTests : IDisposable
         Assert.InRange(Vector3.Distance(new(0, 0, 4), Assert.Single(Scenes.FindAll<AimReleaseProjectile>()).Transform.Position), 0, 0.001f);
     }
 
+    /// <summary>A target that moves over the backdrop's point while the shot is in the air is hit there, as the player sees it.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void AShotLandingOnATargetThatMovedInTheWayHitsIt(bool inTheWay)
+    {
+        var projectile = _rig.Object("Dart", new(0, -3, -5)).Add(new AimReleaseProjectile { speed = 0.5f, disableOnHit = false });
+        var backdrop = _rig.Box(new(0, 0, 4.5f));
+        var aim = Aiming(new() { releaseOnlyOnTarget = false, aimReference = backdrop, projectile = projectile }, new Vector3(2, 0, 0));
+        _rig.Play();
+        _rig.Tap(LevelRig.Centre);
+        if (inTheWay)
+            aim.targets![0].Transform.Position = new(0, 0, 2);
+
+        Assert.Equal(!inTheWay, _rig.KeepsWaiting(3));
+        Assert.Equal(inTheWay, !aim.targets![0].Enabled);
+    }
+
     [Fact]
     public void A_slingshot_aims_against_the_pull_and_ends_after_its_last_shot()
     {

@@ -2,15 +2,16 @@ namespace Pellan.Tests;
 
 public class BasketballTests
 {
+    /// <summary>A throw goes where the flick ends, as hard as the flick is quick, so where and how fast the player flicks decide it.</summary>
     [Theory]
-    [InlineData(0.5f, 0.58f, 0.2f, 7, 8, null)]
-    [InlineData(0.5f, 0.45f, 0.1f, 5, 8, null)]
-    [InlineData(0.5f, 0.72f, 0.25f, 5, 8, null)]
-    [InlineData(0.5f, 0.62f, 0.4f, 5, 8, null)]
-    [InlineData(0.72f, 0.58f, 0.2f, 0, 0, "Straighter!")]
-    [InlineData(0.5f, 0.58f, 0.9f, 0, 0, "Flick faster!")]
-    public void A_brisk_straight_flick_scores_and_a_slow_or_crooked_one_does_not(
-        float x, float y, float seconds, int least, int most, string? tip)
+    [InlineData(0.5f, 0.62f, 0.16f, 7, 8, null)]
+    [InlineData(0.5f, 0.68f, 0.25f, 7, 8, null)]
+    [InlineData(0.5f, 0.45f, 0.16f, 0, 0, "Aim higher!")]
+    [InlineData(0.5f, 0.56f, 0.3f, 0, 0, "Flick faster!")]
+    [InlineData(0.5f, 0.62f, 0.9f, 0, 0, "Flick faster!")]
+    [InlineData(0.5f, 0.7f, 0.1f, 0, 0, "Flick softer!")]
+    [InlineData(0.72f, 0.62f, 0.16f, 0, 0, "Straighter!")]
+    public void WhereAndHowFastTheFlickEndsDecideTheThrow(float x, float y, float seconds, int least, int most, string? tip)
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
         var player = new BasketballPlayer(game);
@@ -20,7 +21,7 @@ public class BasketballTests
             game.Run(2);
         }
         Assert.InRange(player.Score, least, most);
-        Assert.True(tip == null || game.IsShown(tip));
+        Assert.True(tip == null || game.IsShown(tip), $"no \"{tip}\"");
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public class BasketballTests
         game.Run(2);
         Assert.Equal(Shooter.ShotState.Ready, shooter.state);
 
-        new BasketballPlayer(game).Flick();
+        new BasketballPlayer(game).Flick(seconds: shooter.shotTimeMin / 2);
         Assert.Equal(shooter.shotPowerMax, shooter.shotPower);
     }
 

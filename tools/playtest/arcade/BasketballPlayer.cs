@@ -8,7 +8,7 @@ public sealed class BasketballPlayer(Playtest game)
     static Shooter Shooter => Scenes.Find<Shooter>()!;
 
     /// <summary>Flicks the next ball to a place on the screen, in fractions. The defaults are a good throw.</summary>
-    public void Flick(float x = 0.5f, float y = 0.58f, float seconds = 0.2f)
+    public void Flick(float x = 0.5f, float y = 0.62f, float seconds = 0.16f)
     {
         game.ReactTo(() => Shooter.state == Shooter.ShotState.Ready);
         game.Drag(game.Near(game.PointOf(Shooter.shotPoint.Position)), game.Near(game.At(x, y)), seconds);

@@ -5,7 +5,7 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// Whatever the screen shows the player as theirs is on the disk by the end of the frame that shows it: the day reached, cash,
-/// furniture, a claimed pay or find, overtime worked, a car, a best score, a skin, a story match's result. After every frame it reads the screen as a player would, the data folder
+/// furniture, a claimed pay or find, overtime worked, a car, a best score or a new one, a skin, a story match's result. After every frame it reads the screen as a player would, the data folder
 /// as a relaunch would, and throws at the first thing shown that the disk does not hold.
 /// </summary>
 public sealed class ShownMeansSaved
@@ -50,7 +50,7 @@ public sealed class ShownMeansSaved
     public static readonly string[] Kinds =
     [
         "day reached", "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed",
-        "car", "best score badges", "flyer best", "basketball result", "stacking best", "stacking cash", "skins owned", "skin worn",
+        "car", "best score badges", "arcade best", "new best", "basketball result", "stacking record", "stacking best", "stacking cash", "skins owned", "skin worn",
         "story match result",
     ];
 
@@ -178,16 +178,13 @@ public sealed class ShownMeansSaved
             Expect("best score badges", kept == score, $"\"{label.Text}\" for {badge.gameId}", $"{kept}");
         }
 
-        if (Scenes.Active.Name == GameRoomSystem.GameFlappy)
+        foreach (var card in Scenes.FindAll<ArcadeResult>())
         {
-            foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.StartsWith("Best: ", StringComparison.Ordinal)))
-            {
-                if (IsShown(label) && Number(label.Text) is { } best)
-                {
-                    int kept = disk.PlayerBest(GameRoomSystem.GameFlappy);
-                    Expect("flyer best", kept == best, $"\"{label.Text}\"", $"{kept}");
-                }
-            }
+            int kept = disk.PlayerBest(card.gameId);
+            if (IsShown(card.best) && Number(card.best.Text) is { } best)
+                Expect("arcade best", kept == best, $"a best of {best} in {card.gameId}", $"{kept}");
+            if (IsShown(card.newBest) && Number(card.score.Text) is { } score)
+                Expect("new best", kept == score, $"{score} as a new best in {card.gameId}", $"{kept}");
         }
 
         if (Scenes.Find<Shooter>() is { gameOver.ActiveInHierarchy: true } shooter && shooter.gameOver.GetAllInChildren<Label>()
@@ -202,6 +199,8 @@ public sealed class ShownMeansSaved
     {
         if (UIManager.Instance is not { } screens || !screens.Exists())
             return;
+        if (Scenes.Find<HomeBest>() is { } home && IsShown(home.best) && Number(home.best.Text) is { } record)
+            Expect("stacking record", record == disk.Record.highScore, $"a record of {record}", $"{disk.Record.highScore}");
         if (IsShown(screens.highScoreText_GameOver) && Number(screens.highScoreText_GameOver.Text) is { } best)
         {
             Expect("stacking best", best == disk.Record.highScore && disk.PlayerBest(GameRoomSystem.GameStack) >= best,

@@ -2,7 +2,7 @@ using Quillon;
 
 namespace Pellan.Playtesting;
 
-/// <summary>Block stacking: home, help, a game, the shop with a purchase and a refusal, and a game in the new skin.</summary>
+/// <summary>Block stacking: home, help, a game and the record it leaves, the shop with a purchase and a refusal, and a game in the new skin.</summary>
 sealed class StackTour() : Tour("stack")
 {
     public override void Walk(PlaytestOptions options) => Playtest.Launch(scene: StackScene.SceneName, options: options).Play(game =>
@@ -13,6 +13,7 @@ sealed class StackTour() : Tour("stack")
         game.Pose("help");
         player.GoHome(by: "CloseHelp");
         player.PlayAGame(floors: 22);
+        game.Pose("home with a record");
         player.BuyASkin();
 
         game.Click("Skins");

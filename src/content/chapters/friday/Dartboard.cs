@@ -3,6 +3,9 @@ namespace Pellan.Content;
 /// <summary>A dartboard, 1.4 across, with balloons riding round it.</summary>
 public static class Dartboard
 {
+    /// <summary>Of the rim, which every balloon stays inside.</summary>
+    public const float Radius = 0.7f;
+
     const int Balloons = 4, Sectors = 12, StepsInSector = 5;
 
     static readonly Mesh Rim = Meshes.Lathe([new(0.7f, 0), new(0.7f, 0.05f), new(0.67f, 0.08f), new(0.63f, 0.08f), new(0.61f, 0.04f)], 60);

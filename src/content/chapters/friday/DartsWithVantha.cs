@@ -40,6 +40,8 @@ public sealed class DartsWithVantha
         var (player, vantha) = (match._player, match._vantha);
         var reach = RectTransform.Create("Reach", level.Hud.Panel("Sight"));
         var crosshair = reach.Icon(Icons.Crosshair, 120, Palette.Purple2).Named("Crosshair").Center(0, 0);
+        // The sight follows the drag, not the finger, so the hand shows a drag off to the side, clear of the board and of her face.
+        var anywhere = RectTransform.Create("Anywhere", level.Hud).Sized(0, 0).Bottom(290, -180);
 
         level.Step()
             .Play("Glare", t => t.Look(0, player, vantha).Look(0, vantha, player).Shot(0.9, level.Camera, OnTheRivals, 0.6))
@@ -47,7 +49,7 @@ public sealed class DartsWithVantha
                 then => then.Play("Thaw", t => t.Say(vantha, "You were nice about my fog machine. It was unsettling.", Mood.Suspicious)),
                 otherwise => otherwise.Play("Frost", t => t.Say(vantha, "My fog machine and I have not forgiven you.", Mood.Angry)))
             .Play("Bet", match.Bet)
-            .Do(match.Darts(crosshair), "Darts").Hint(Gesture.SwipeUp, "Drag to aim, let go to throw", crosshair).Showing(crosshair)
+            .Do(match.Darts(crosshair), "Darts").Hint(Gesture.SwipeUp, "Drag anywhere to steer the sight, let go to throw", anywhere).Showing(crosshair)
             .Do(new GameRoomScoreAction { gameRoomEvent = GameRoomEvent.BeatBestScore })
             .Play("Won", match.Won)
             .Play("Spare Dart", match.SpareDart)
@@ -73,9 +75,10 @@ public sealed class DartsWithVantha
             targetOverlay = crosshair.RectTransform,
             aimReference = _level.Stage.Group("Wall", Centre - new Vector3(0, 0, 0.05f)).Touchable(new(8, 8, 0.02f)),
             projectile = Projectile(),
-            targets = [.. balloons, Heckler()],
+            targets = balloons,
         };
-        crosshair.RectTransform.Parent!.Owner.Add(new Reach { camera = _camera, targets = [.. darts.targets.Select(static t => t.Transform)] });
+        // The square that fits in the rim: its corners touch it, and every balloon rides inside it.
+        crosshair.RectTransform.Parent!.Owner.Add(new Reach { camera = _camera, board = Centre, radius = Dartboard.Radius / MathF.Sqrt(2) });
         darts.onRelease.Bind(static () => Audio.Play(Sounds.Whoosh));
         darts.onTargetEnter.Bind(crosshair, static image => image.Color = Palette.Green1).Bind(static () => Audio.Play(Sounds.Tap));
         darts.onTargetExit.Bind(crosshair, static image => image.Color = Palette.Purple2);
@@ -83,31 +86,27 @@ public sealed class DartsWithVantha
     }
 
     /// <summary>
-    /// Spans the targets on the screen, with room for the crosshair around them. The crosshair lies in it and cannot be dragged
-    /// out of it, so that it never parks under the banner or over the bare wall.
+    /// Spans a square of the board on the screen, of a half side of <see cref="radius"/>. The crosshair lies in it and cannot be dragged out of it, so that it never parks below the
+    /// board, under the banner or over the bare wall, and a drag from wherever it stopped reaches every balloon.
     /// </summary>
     sealed class Reach : Component
     {
-        const float Margin = 70;
-
         public Camera camera = null!;
-        public Transform[] targets = [];
+        public Vector3 board;
+        public float radius;
 
         protected override void OnUpdate()
         {
             if (Transform is not RectTransform { Parent: RectTransform outer } area)
                 return;
-            Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-            foreach (var target in targets)
+            var corner = camera.Transform.Right * radius + camera.Transform.Up * radius;
+            if (!outer.ScreenToLocal(camera.WorldToScreen(board - corner).XY, out var low)
+                || !outer.ScreenToLocal(camera.WorldToScreen(board + corner).XY, out var high))
             {
-                if (!outer.ScreenToLocal(camera.WorldToScreen(target.Position).XY, out var local))
-                    return;
-                (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
-            }
-            if (low.X > high.X)
                 return;
+            }
             area.AnchorMin = area.AnchorMax = new(0.5f);
-            area.Size = high - low + new Vector2(Margin * 2);
+            area.Size = Vector2.Abs(high - low);
             area.LocalPosition = ((low + high) / 2).WithZ();
         }
     }
@@ -125,30 +124,19 @@ public sealed class DartsWithVantha
         rival.Hop();
     }
 
-    /// <summary>A dart that is aimed at Vantha lands by her ear.</summary>
-    Collider Heckler()
-    {
-        var head = _level.Stage.Group("Heckler", OnTheSofa.Moved(y: 1.05f));
-        var target = head.Owner.Add(new AimReleaseTarget
-        {
-            isOptionalTarget = true,
-            projectileDestination = head.Group("Near Miss", new(0.52f, 0.15f, Room.Back - OnTheSofa.Position.Z)),
-        });
-        target.hitAnimation = _level.Timeline("Near Miss").Sound(0, Sounds.Thud).SayAt(0, _vantha, "The BALLOONS!", 1)
-            .Mood(0, _vantha, Mood.Shocked).Mood(0.8, _vantha, Mood.Suspicious)
-            .Cue(0, _vantha, static rival => rival.Perform(Pose.Startled, 0.8f)).Cue(0.8, target, static her => her.EnableTarget(true));
-        return head.Touchable(new(0.7f, 0.9f, 0.3f));
-    }
-
     AimReleaseProjectile Projectile()
     {
         var dart = _level.Stage.Group("Dart", Centre + new Vector3(0.6f, -0.9f, -2.2f)).Hidden();
         dart.Put(ToyDart.Build()).Turn(x: -90);
         var projectile = dart.Owner.Add(new AimReleaseProjectile { speed = 1.3f, disableOnHit = false });
-        projectile.onHitAimReference.Bind(static () => Audio.Play(Sounds.Thud)).Bind(dart.Owner, static stray => stray.Destroy(2))
+        projectile.onHitAimReference.Bind(static () => Audio.Play(Sounds.Thud)).Bind(dart.Owner, static stray => FallOff(stray.Transform))
             .Bind(_vantha, static rival => rival.Perform(Pose.Clap, 0.9f));
         return projectile;
     }
+
+    /// <summary>A rubber dart does not stay on the wall, where a balloon could come round over it.</summary>
+    static void FallOff(Transform stray) =>
+        Tween.Position(stray, stray.Position with { Y = 0.05f }, 0.45f, delay: 0.12f, ease: Ease.In, done: stray.Owner.Destroy);
 
     void Won(TimelineBuilder t) => t
         .Sound(0, Sounds.Applause).Rest(0.7)

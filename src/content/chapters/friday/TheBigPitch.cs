@@ -12,6 +12,7 @@ public sealed class TheBigPitch
 
     static readonly string[] ClearedAway = ["Whiteboard", "Furniture", "Ceiling Lamp", "Clock", "Picture", "Tall Plant"];
     static readonly float[] Beats = [2.4f, 3.9f, 5.4f];
+    static readonly Vector3 DeckCentre = new(0, 2.76f, Room.Back - 0.08f);
     static readonly Spot BossesSeat = new(0.7f, 0, 0.45f, 24), RivalsSeat = new(-0.74f, 0, 0.45f, -24), Stand = new(0, 0, 0.1f);
 
     static readonly Viewpoint Everyone = Viewpoint.Framing(new(0, 1.58f, 0.7f), 2.38f, pitch: 5);
@@ -25,6 +26,9 @@ public sealed class TheBigPitch
     readonly PitchDeck _deck;
     readonly Transform _machine;
 
+    /// <summary>The corner of the big screen, where the hints tap: well above the bar, so that the hand covers none of its green.</summary>
+    readonly Transform _clickHere;
+
     TheBigPitch(LevelBuilder level)
     {
         _level = level.View(Everyone).Todo("Give the pitch of your life", "They bought it. Visibility: poor.");
@@ -32,9 +36,10 @@ public sealed class TheBigPitch
         var set = level.Add(Sets.MeetingRoom());
         foreach (var piece in set.Children)
             piece.Owner.SetActive(!ClearedAway.Contains(piece.Name));
-        _deck = new PitchDeck(level.Stage, new(0, 2.76f, Room.Back - 0.08f));
+        _deck = new PitchDeck(level.Stage, DeckCentre);
         _player = level.Add(Cast.Player().With(Mood.Worried, Pose.Hold), new Spot(0, 0, 1));
         _player.Hold(PitchRemote.Build());
+        _clickHere = level.Stage.Group("Click Here", DeckCentre + new Vector3(-0.85f, -0.45f, -0.1f));
         _boss = Seat(ToyDart.StruckBoss(), Mood.Bored, BossesSeat);
         _vantha = Seat(Cast.Vantha(), Mood.Smug, RivalsSeat);
         level.Add(Props.RoundTable(Palette.Wood1, 0.62f, 0.36f), Stand);
@@ -71,7 +76,7 @@ public sealed class TheBigPitch
                 .Cut(t.End, _camera, OnTheBoss).Look(t.End, _boss)
                 .Say(_boss, "Dazzle me, Derek. I've had no coffee.", pose: Pose.ArmsCrossed)
                 .Cut(t.End, _camera, Everyone).Look(t.End, _boss, _player).Rest(0.05))
-            .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap when the bar hits green", _player.Chest).Showing(meter)
+            .Do(clicking, "Clicking").Hint(Gesture.Tap, "Tap when the bar hits green", _clickHere).Showing(meter)
             .OnFail("Wrong Slide", t => t.Show(0, _deck.Diary()).Disaster(0, _camera).React(0, _player, Mood.Shocked)
                 .Mood(0.3, _boss, Mood.Laughing).Burst(0.5, Effects.HeartStyle, _vantha.Head, 0.6f).Rest(0.5)
                 .Say(_vantha, "Oh, DO go on.", Mood.Pleased, Pose.Clap).Pose(t.End - 0.6, _player, Pose.Facepalm));
@@ -109,7 +114,7 @@ public sealed class TheBigPitch
                 .Play("Mumbling", t => t.SayAt(0, _boss, "Zzz... more tea, Mr. Buttons?", 1.8f).Rest(0.6)))
             .Play("Awake", t => t.Look(0, _boss).Say(_boss, "I was listening! How many will we sell?")
                 .Pose(0.8, _boss, Pose.Think, Mood.Focused).Look(t.End, _boss, _player).Shot(t.End, _camera, Everyone, 0.35))
-            .Do(promising, "Promising").Hint(Gesture.Hold, "Hold, and let go in the green", _player.Chest).Showing(promising.fillImage)
+            .Do(promising, "Promising").Hint(Gesture.Hold, "Hold, and let go in the green", _clickHere).Showing(promising.fillImage)
             .OnFail("Too Bold", t => t.Disaster(0, _camera).React(0, _player, Mood.Worried).React(0, _vantha, Mood.Laughing)
                 .Say(_boss, "That's more pets than there ARE.", Mood.Furious, Pose.Stomp));
     }

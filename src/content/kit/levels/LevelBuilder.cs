@@ -101,13 +101,16 @@ public sealed class LevelBuilder
     {
         var frame = Hud.Card("Gauge", 400, 44, radius: 22).Unpressable().Bottom(172).Grows().Hidden();
         var track = frame.Panel("Bar").Stretch(5);
-        var fill = track.ProgressBar(0, color);
+        track.Plate(Palette.Grey0).Named("Track");
+        // The green lies under the fill and only its outline over it, so the fill shows all the way through a zone.
+        RectTransform Zone(float from, float to) =>
+            track.Panel("Inside").Stretch(4).Panel("Zone").Spanning(new(from, 0), new(to, 1), new(0, -14), new(0, 14));
         foreach (var (from, to) in zones)
-        {
-            var band = track.Panel("Inside").Stretch(4).Panel("Zone").Spanning(new(from, 0), new(to, 1), new(0, -14), new(0, 14));
-            band.Plate(Palette.Green1.WithAlpha(0.45f), 12);
-            band.Icon(Sprite.Rounded(12, stroke: 5), tint: Palette.Green2).Stretch();
-        }
+            Zone(from, to).Plate(Palette.Green1.WithAlpha(0.45f), 12);
+        var fill = track.Plate(color).Named("Fill").Stretch(4);
+        fill.FillAmount = 0;
+        foreach (var (from, to) in zones)
+            Zone(from, to).Icon(Sprite.Rounded(12, stroke: 5), tint: Palette.Green2).Stretch();
         return fill;
     }
 

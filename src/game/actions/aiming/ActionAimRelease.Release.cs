@@ -17,11 +17,12 @@ public sealed partial class ActionAimRelease
         if (releaseAnimation.Exists())
             yield return Wait.For(PlayTimelineEnd(releaseAnimation));
         ShowHover(0);
-        var settings = target.Get<AimReleaseTarget>();
-        settings?.OnRelease();
-        yield return Wait.For(_ReleaseProjectile(target, hitPoint));
+        target.Get<AimReleaseTarget>()?.OnRelease();
+        var landing = new Landing { target = target };
+        yield return Wait.For(_ReleaseProjectile(landing, hitPoint));
 
-        if (settings != null)
+        target = landing.target;
+        if (target.Get<AimReleaseTarget>() is { } settings)
         {
             settings.OnHit();
             yield return Wait.For(_PlayHitAnimation(settings));
@@ -32,19 +33,51 @@ public sealed partial class ActionAimRelease
             Completed();
     }
 
-    IEnumerator<Wait> _ReleaseProjectile(Collider target, Vector3 hitPoint)
+    IEnumerator<Wait> _ReleaseProjectile(Landing landing, Vector3 hitPoint)
     {
         if (!projectile.Exists())
             yield break;
+        var target = landing.target;
         var shot = projectile.Copy(projectile.Transform.Position, projectile.Transform.Rotation);
         shot.Owner.SetActive(true);
 
         var destination = target.Get<AimReleaseTarget>()?.projectileDestination.OrNull();
         yield return Wait.For(shot.Release(destination?.Position ?? hitPoint));
-        if (destination == null && target == aimReference)
-            shot.OnHitAimReference(target);
-        else
+        if (destination != null || target != aimReference)
+        {
             shot.OnHitTarget(target);
+        }
+        else if (TargetInFrontOf(shot.Transform.Position) is { } struck)
+        {
+            // A target that moved over the backdrop's point while the shot flew is hit, as it is seen to be.
+            landing.target = struck;
+            struck.Get<AimReleaseTarget>()?.OnRelease();
+            shot.OnHitTarget(struck);
+        }
+        else
+        {
+            shot.OnHitAimReference(target);
+        }
+    }
+
+    /// <summary>An open target between the camera and a point on the backdrop, claimed for the shot that landed there.</summary>
+    Collider? TargetInFrontOf(Vector3 point)
+    {
+        var eye = GetActiveCamera()!.Transform.Position;
+        if (_hits.Length < Collider.All.Count)
+            _hits = new RayHit[Collider.All.Count * 2];
+        foreach (var hit in _hits.AsSpan(0, Physics.RaycastAll(new Ray(eye, point - eye), _hits, Vector3.Distance(eye, point))))
+        {
+            if (hit.Collider != aimReference && targets!.Contains(hit.Collider) && hit.Collider.Get<AimReleaseTarget>()?.TryClaim() != false)
+                return hit.Collider;
+        }
+        return null;
+    }
+
+    /// <summary>What a release ends by hitting: the target that it was let go at, or one that got in the way.</summary>
+    sealed class Landing
+    {
+        public Collider target = null!;
     }
 
     IEnumerator<Wait> _PlayHitAnimation(AimReleaseTarget target)

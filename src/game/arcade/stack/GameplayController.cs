@@ -59,6 +59,9 @@ public sealed partial class GameplayController : LazySingleton<GameplayControlle
     /// <summary>The foundation wears the skin at once, and every new block from here on.</summary>
     public void UpdateSkin(Texture? texture) => startBaseBlock.Require<Renderer>().OwnMaterial.Texture = selectedSkinTexture = texture;
 
+    /// <summary>The colour of the foundation, which the first block of the next game takes after.</summary>
+    public Color BlockColour => startBaseBlock.Require<Renderer>().OwnMaterial.Color;
+
     /// <summary>A lost game cannot be continued.</summary>
     public void ContinueGame() { }
 

@@ -19,6 +19,7 @@ public sealed class SkinsShopManager : ShopManager<SkinItemData>
         SoundManager.Instance!.playSound(AudioClips.UI);
         RefreshScreen();
         ShowCash();
+        ShowInTheBlocksColour();
         UIManager.Instance!.OpenScreen(UIScreensList.SkinsShop);
     }
 
@@ -67,6 +68,14 @@ public sealed class SkinsShopManager : ShopManager<SkinItemData>
             ShowCash();
         }
         UIManager.Instance!.ToggleOpenCostPopUp(false);
+    }
+
+    /// <summary>The pictures are grey, so that each shows the colour that the next blocks will wear, and no other.</summary>
+    void ShowInTheBlocksColour()
+    {
+        var colour = GameplayController.Instance!.BlockColour;
+        foreach (var view in container.GetAllInChildren<ShopItem>())
+            view.thumbNailImage.Color = colour;
     }
 
     bool Owns(int id) => Record.unlockedSkinItems.Contains(id) || skinList.skins.Exists(skin => skin.ID == id && !skin.isLocked);

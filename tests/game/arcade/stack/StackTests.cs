@@ -217,6 +217,65 @@ public sealed class StackTests : IDisposable
         Assert.Same(Icons.Mute, UIManager.Instance!.soundImage.Sprite);
     }
 
+    /// <summary>With the app silenced in its settings the game is not heard, so its switch shows it off, and turning it on is heard.</summary>
+    [Fact]
+    public void TheSoundSwitchShowsWhetherTheGameIsHeard()
+    {
+        PlayerData.SettingsAudioEnabled = false;
+        Restart();
+        Assert.Same(Icons.Mute, UIManager.Instance!.soundImage.Sprite);
+
+        _game.Click("Sound");
+        Assert.Same(Icons.Sound, UIManager.Instance!.soundImage.Sprite);
+        Assert.True(PlayerData.SettingsAudioEnabled);
+        List<AudioClip> heard = [];
+        Pellan.Engine.Audio.Played += heard.Add;
+        Player.PlayAGame(floors: 2);
+        Assert.NotEmpty(heard);
+    }
+
+    [Fact]
+    public void TheShopShowsEverySkinInTheColourThatTheBlocksWear()
+    {
+        Player.BuyASkin();
+        _game.Click("Play");
+        Player.Build(7);
+        Player.Miss();
+        Player.GoHome(by: "Home");
+        _game.Click("Skins");
+        _game.WaitUntilShown("SKINS");
+
+        var worn = Scenes.FindAll<ShopItem>().Single(tile => tile.selectedOverlayImg.ActiveInHierarchy);
+        Assert.Equal(Record.selectedSkinID, worn.itemData.ID);
+        var blocks = Gameplay.startBaseBlock.Require<Renderer>().Material;
+        Assert.Same(Gameplay.selectedSkinTexture, blocks.Texture);
+        Assert.All(Scenes.FindAll<ShopItem>(), tile => Assert.Equal(blocks.Color, tile.thumbNailImage.Color));
+        _game.Run(0.5f);
+        Player.Pick(Scenes.FindAll<ShopItem>().First(tile => tile.itemData.isLocked));
+        _game.WaitUntilShown("NotNow");
+        Assert.Equal(blocks.Color, Scenes.Find<SkinOffer>()!.picture.Color);
+    }
+
+    /// <summary>The card cheers a new best, and only that; the title keeps the record.</summary>
+    [Fact]
+    public void TheCardCheersANewBestAndTheTitleKeepsIt()
+    {
+        var card = Scenes.Find<ArcadeResult>(includeInactive: true)!;
+        Assert.False(Sight.IsVisible(Scenes.Find<HomeBest>(includeInactive: true)!.best.Owner));
+        foreach (var (floors, best, cheered) in (ValueTuple<int, int, bool>[])[(3, 3, true), (1, 3, false), (4, 4, true)])
+        {
+            _game.Click("Play");
+            for (int floor = 0; floor < floors; floor++)
+                Drop(0);
+            Drop(9);
+            _game.WaitUntilShown("Again", 5);
+            Assert.Equal((floors.ToString(CultureInfo.InvariantCulture), best.ToString(CultureInfo.InvariantCulture), cheered),
+                (card.score.Text, card.best.Text, _game.IsShown("NEW BEST!")));
+            Player.GoHome(by: "Home");
+            Assert.Equal(best.ToString(CultureInfo.InvariantCulture), Scenes.Find<HomeBest>()!.best.Text);
+        }
+    }
+
     [Fact]
     public void AnUnknownSkinFallsBackAndADamagedRecordIsSetAside()
     {

@@ -5,11 +5,8 @@ sealed class DartsWithVanthaSolution() : LevelSolution("darts_with_vantha")
     protected override void Win(Playtest game, int step)
     {
         var darts = game.WaitFor<ActionAimRelease>();
-        var heckler = darts.targets!.Single(target => target.Require<AimReleaseTarget>().isOptionalTarget);
         game.Pose("hint");
-        Throw(game, darts, heckler);
-        game.Shot("near miss");
-        for (int dart = 0; dart < 12 && darts.targets!.Find(target => target.Enabled && target != heckler) is { } balloon; dart++)
+        for (int dart = 0; dart < 12 && darts.targets!.Find(target => target.Enabled) is { } balloon; dart++)
             Throw(game, darts, balloon);
     }
 

@@ -1,8 +1,9 @@
 namespace Pellan.Content;
 
 /// <summary>
-/// A hoop on the office wall. A brisk flick throws at just the speed that reaches it, where the height of the aim matters least; a
-/// slow one falls short, and a crooked one goes wide.
+/// A hoop on the office wall. A throw goes where the flick ends, as hard as the flick is quick: one that ends on the hoop at a
+/// brisk pace drops in, and the higher it ends the gentler it must be. A low or slow one falls short, a high quick one flies over
+/// or bounces off, and a crooked one goes wide.
 /// </summary>
 public static class BasketballScene
 {
@@ -25,11 +26,11 @@ public static class BasketballScene
             ballTemplate = Templates.Build(Ball),
             shotPoint = court.Group("Tee", ShotPoint).Group("Shot Point"),
             targetZ = 5.2f,
-            shotPowerMin = 5.4f,
-            shotPowerMax = 6.65f,
-            shotTimeMin = 0.42f,
-            shotTimeMax = 1,
-            offsetY = 24,
+            shotPowerMin = 5,
+            shotPowerMax = 8,
+            shotTimeMin = 0.1f,
+            shotTimeMax = 0.45f,
+            offsetY = 6,
             torque = 4,
             offsetZShotPoint = 0.9f,
             powerToRoll = 2.6f,
@@ -88,7 +89,7 @@ public static class BasketballScene
             net.Pill(Palette.White, Around(i, RimRadius, 0), Around(i - 1.5f, RimRadius * 0.58f, 0.48f), 0.014f).NoShadow();
         }
 
-        var area = hoop.Group("Goal Area", new(0, -0.3f, 0)).Owner;
+        var area = hoop.Group("Goal Area", new(0, -Courtside.GoalBelowRim, 0)).Owner;
         area.Add(new BoxCollider { IsTrigger = true, Size = new(0.22f, 0.1f, 0.22f) });
         area.Add<ClipAnimation>().Author().Sound(0, Sounds.Swish).Sound(0.05, Sounds.Ding).Squash(0, net, -0.25f);
         return area.Add(new GoalArea { psStar = hoop.Emitter(ParticleStyle.Sparkles) });
@@ -132,15 +133,16 @@ public static class BasketballScene
         crowd.heckle = AddRemark(canvas, side: 1);
         crowd.hint = canvas.Panel("Hint").Owner;
         crowd.hint.Transform.Badge("Flick the ball at the hoop", Palette.Ink.WithAlpha(0.78f), 27).Bottom(Ui.BannerHeight + 30).Pops();
-        crowd.hint.Transform.Icon(Icons.Hand, 104).Center(30, -300).Bobs(0, 220, 0.55f);
+        // From the ball up to the hoop, as a throw that scores goes.
+        crowd.hint.Transform.Icon(Icons.Hand, 104).Center(30, -300).Bobs(0, 400, 0.45f);
 
         var over = canvas.Panel("Game Over").Hidden();
         over.Dimmer(0.4f).Fades();
         over.Owner.Add(new AudioSource { Clip = Sounds.Fanfare, PlaysOnEnable = true });
-        var card = over.Card("Card", 420, 430).Pops();
+        var card = over.Card("Card", 420, 530).Pops();
         card.Heading("TIME'S UP!", Hue.Orange);
-        crowd.result = card.Title("0", 104, Palette.Yellow1, Palette.Orange3).Top(118);
-        crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(200);
+        crowd.result = ArcadeResult.Add(card, GameRoomSystem.GameBasketball, 112, Palette.Yellow1, Palette.Orange3);
+        crowd.verdict = card.Caption("", 24, Palette.Grey3).Top(300);
         var again = card.PillButton("Again", "PLAY AGAIN").Bottom(150);
         again.onValidClick.Bind(shooter, static s => s.RestartGame());
         over.Owner.Add(new ViewKeys { mainButtons = [again] });

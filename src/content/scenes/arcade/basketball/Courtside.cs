@@ -7,6 +7,9 @@ public sealed class Courtside : Component
     const float FlightTime = 1.35f;
 
     const float Crooked = 0.07f, RemarkSeconds = 1.7f;
+
+    /// <summary>How far the goal's trigger hangs below the rim.</summary>
+    public const float GoalBelowRim = 0.3f;
     const int Countdown = 5;
 
     static readonly (int Score, Mood Mood, string Line, string Verdict)[] Stages =
@@ -24,12 +27,18 @@ public sealed class Courtside : Component
     public Person mina = null!, vantha = null!;
     public Remark advice = null!, heckle = null!;
     public SceneObject hint = null!;
-    public Label clock = null!, result = null!, verdict = null!;
+    public Label clock = null!, verdict = null!;
+    public ArcadeResult result = null!;
 
     [Transient] int _cheered, _secondsLeft;
+    [Transient] bool _over;
     [Transient] float _power;
 
-    protected override void OnStart() => verdict.Text = Stages[0].Verdict;
+    protected override void OnStart()
+    {
+        verdict.Text = Stages[0].Verdict;
+        result.Arm();
+    }
 
     protected override void OnUpdate()
     {
@@ -40,6 +49,12 @@ public sealed class Courtside : Component
         if (goal.score != _cheered)
             Cheer();
         CountDown();
+        // The score is handed in the moment the time is up, and the card that shows it comes a moment later.
+        if (!_over && shooter.GetRemainingTime() <= 0)
+        {
+            _over = true;
+            result.Show(goal.score);
+        }
     }
 
     IEnumerator<Wait> WatchThrow(float power, Vector3 direction)
@@ -50,7 +65,8 @@ public sealed class Courtside : Component
         if (goal.score > before || shooter.GetRemainingTime() <= 0)
             yield break;
 
-        string tip = MathF.Abs(direction.X) > Crooked ? "Straighter!" : power < shooter.shotPowerMax ? "Flick faster!" : "Aim at the hoop!";
+        string tip = MathF.Abs(direction.X) > Crooked ? "Straighter!" : SpeedToReach(direction) is not { } needed ? "Aim higher!"
+            : power < needed ? "Flick faster!" : "Flick softer!";
         mina.Mood = Mood.Worried;
         heckle.Hush();
         advice.Say(mina, tip, RemarkSeconds);
@@ -58,11 +74,22 @@ public sealed class Courtside : Component
         hint.SetActive(goal.score == 0);
     }
 
+    /// <summary>The speed at which a throw this way would reach the rim, in the air; null if it cannot, being aimed too low.</summary>
+    float? SpeedToReach(Vector3 direction)
+    {
+        var path = goal.Transform.Position + Vector3.Up * GoalBelowRim - shooter.shotPoint.Position;
+        float across = new Vector2(path.X, path.Z).Length(), along = new Vector2(direction.X, direction.Z).Length();
+        float climb = across * direction.Y / along - path.Y;
+        if (climb <= 0)
+            return null;
+        return across / along * MathF.Sqrt(-Physics.Gravity.Y / (2 * climb));
+    }
+
     void Cheer()
     {
         _cheered = goal.score;
         var stage = Stages.Last(reached => reached.Score <= _cheered);
-        (result.Text, verdict.Text) = ($"{_cheered}", stage.Verdict);
+        verdict.Text = stage.Verdict;
         goal.Require<ClipAnimation>().Play();
         hint.SetActive(false);
         advice.Hush();

@@ -8,13 +8,12 @@ public sealed class FlyerHud : Component
     public FlyerGame game = null!;
     public Trail trail = null!;
     public AnimatedDisplayObject intro = null!, result = null!;
-    public Label score = null!, verdict = null!, finalScore = null!, best = null!, remark = null!;
-
-    [Transient] int _bestBefore;
+    public Label score = null!, remark = null!;
+    public ArcadeResult final = null!;
 
     public void ShowReady()
     {
-        _bestBefore = GameRoomSystem.GetPlayerBestScore(GameRoomSystem.GameFlappy);
+        final.Arm();
         score.Text = "";
         result.SetActiveAnimated(false);
         intro.SetActiveAnimated(true);
@@ -69,11 +68,8 @@ public sealed class FlyerHud : Component
         Effects.Stars(game.plane.Position);
         yield return Wait.Seconds(SecondsToResult);
 
-        bool isRecord = game.Score > _bestBefore;
         score.Text = "";
-        verdict.Text = isRecord ? "NEW BEST!" : "CRUMPLED!";
-        finalScore.Text = $"{game.Score}";
-        best.Text = $"Best: {Math.Max(_bestBefore, game.Score)}";
+        bool isRecord = final.Show(game.Score);
         remark.Text = RemarkOn(game.Score);
         Audio.Play(isRecord ? Sounds.Fanfare : Sounds.Wrong);
         result.SetActiveAnimated(true);

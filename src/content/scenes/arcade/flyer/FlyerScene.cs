@@ -53,11 +53,10 @@ public static class FlyerScene
     static void AddResult(RectTransform screen, FlyerHud hud, GameRoomTopUi bar)
     {
         screen.Dimmer(0.2f);
-        var card = screen.Card("Card", 430, 450).Center(0, 130);
-        hud.verdict = card.Heading("CRUMPLED!", Hue.Purple, 330);
-        hud.finalScore = card.Title("0", 104, Yellow1, Yellow3).Top(112);
-        hud.best = card.Caption("", 28).Top(192);
-        hud.remark = card.Caption("", 22, Grey3).Top(234);
+        var card = screen.Card("Card", 430, 520).Center(0, 100);
+        card.Heading("CRUMPLED!", Hue.Purple, 330);
+        hud.final = ArcadeResult.Add(card, GameRoomSystem.GameFlappy, 112, Yellow1, Yellow3);
+        hud.remark = card.Caption("", 22, Grey3).Top(300);
         var again = card.PillButton("FlyAgain", "FLY AGAIN", icon: Icons.Retry).Bottom(146);
         again.onValidClick.Bind(hud.game, static g => g.GetReady());
         screen.Owner.Add(new ViewKeys { mainButtons = [again] });

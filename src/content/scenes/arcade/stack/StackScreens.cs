@@ -57,6 +57,8 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
         var screen = AddScreen(UIScreensList.HomeScreen);
         screen.Title("STACK", 104, Yellow1, Purple3).Top(180).Pops();
         screen.Title("Build the office sky-high", 28, outline: Purple3).Top(262).Pops(0.1f);
+        var record = screen.Panel("Record").Sized(150, 54).Top(326).Pops(0.2f);
+        screen.Owner.Add(new HomeBest { plate = record.Owner, best = Counter(record, Icons.Trophy, Yellow0) });
         var play = screen.PillButton("Play", "PLAY", icon: Icons.Play).Sized(270, 84).Bottom(ButtonRow).Pops(pulses: true);
         Silent(play).Bind(game, static g => g.StartGame());
         screen.Owner.Add(new ViewKeys { mainButtons = [play] });
@@ -80,13 +82,16 @@ sealed partial class StackScreens(GameManager game, SoundManager sounds)
     void AddGameOver()
     {
         var screen = AddScreen(UIScreensList.GameOver);
-        var card = screen.Card("Result", 380, 250).Top(256).Pops(0.3f);
+        var card = screen.Card("Result", 400, 370).Top(256).Pops(0.3f);
         card.Heading("TIMBER!", Hue.Purple, 260);
-        _ui.scoreText_Gameover = card.Title("0", 88, Yellow1, Purple3).Top(98);
-        var floors = card.Caption("floors", 22, Grey2).Top(156);
+        var result = ArcadeResult.Add(card, GameRoomSystem.GameStack, 92, Yellow1, Purple3, gap: 118);
+        (_ui.scoreText_Gameover, _ui.highScoreText_GameOver) = (result.score, result.best);
+        game.OnGameStarted.Bind(result, static r => r.Arm());
+        // The score is final once the tower has missed, and the game hands it in within the same frame.
+        game.OnGameOver.Bind(result, static r => r.Show(ScoreAndCashManager.Instance!.currentScore));
+        var floors = card.Caption("floors", 22, Grey2).Top(162);
         floors.Owner.Add(new CountWord { count = _ui.scoreText_Gameover, word = floors, one = "floor" });
-        _ui.highScoreText_GameOver = Counter(card.Panel("Best").Sized(150, 54).Bottom(44, -84), Icons.Trophy, Yellow0);
-        _ui.cashText_GameOver = Counter(card.Panel("Savings").Sized(150, 54).Bottom(44, 84), Icons.Coin, Green0);
+        _ui.cashText_GameOver = Counter(card.Panel("Savings").Sized(150, 54).Bottom(34), Icons.Coin, Green0);
 
         // The buttons come late, so that one tap too many does not press them.
         var again = screen.PillButton("Again", "AGAIN", icon: Icons.Retry).Sized(270, 84).Bottom(ButtonRow).Pops(0.6f);
