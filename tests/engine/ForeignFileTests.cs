@@ -108,7 +108,7 @@ public class ForeignFileTests
     {
         using var app = new Sandbox();
         List<(string, string)> announced = [];
-        AtomicFile.SetAsideHappened += (name, aside) => announced.Add((name, aside));
+        DataFolder.FileSetAside += (name, aside) => announced.Add((name, aside));
         File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("running.lock")));
         DataFolder.Recover();
         Assert.Equal([(SaveJournal.FileName, SaveJournal.FileName + ".damaged")], announced);
