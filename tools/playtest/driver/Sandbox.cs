@@ -155,6 +155,7 @@ public partial class Sandbox : IDisposable
     void LaunchEngine()
     {
         Statics.Reset();
+        Disks.Current = Options.FileLayer ?? Disks.System;
         AtomicFile.BeforeStep = Disk;
         App.Launch(new LaunchOptions
         {
