@@ -150,6 +150,34 @@ public class ForeignFileTests
         Assert.Contains("\"volume\": 3", File.ReadAllText(path), StringComparison.Ordinal);
     }
 
+    public static TheoryData<string> NamesOfTheGame =>
+        [Preferences.FileName, "__default.dat", SaveJournal.FileName, AnalyticsJournal.FileName, "running.lock", "crash.log"];
+
+    /// <summary>
+    /// A pipe at any name that the game opens, its logs and its lock included, neither holds the game up nor is taken for a file: it is
+    /// set aside and named, and the game goes on with a file of its own.
+    /// </summary>
+    [Theory, MemberData(nameof(NamesOfTheGame))]
+    public async Task APipeAtAnyNameOfTheGameIsSetAsideAndNamed(string name)
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf(name);
+        System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        Action open = name switch
+        {
+            "running.lock" => () => new DataFolderLock(app.Folder).Dispose(),
+            "crash.log" => () => new CrashLog(app.Folder).Report("a fault"),
+            SaveJournal.FileName => () => app.Relaunch(quit: false),
+            AnalyticsJournal.FileName => () => Assert.True(DataFolder.Append(name, "{}\n"u8.ToArray())),
+            _ => () => DataFolder.Load(name, content => content),
+        };
+        await Task.Run(open).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Contains((name, name + ".damaged"), DataFolder.SetAsideThisLaunch);
+        Assert.True(Disks.System.Look(path, out var now).IsDone);
+        Assert.Contains(now, (Presence[])[Presence.File, Presence.Absent]);
+        app.TakeErrors();
+    }
+
     /// <summary>A folder outside the data folder, holding a file that a link can lead to.</summary>
     sealed class Outside : IDisposable
     {
