@@ -102,15 +102,20 @@ public class ForeignFileTests
         Assert.Contains(app.Warnings, warning => warning.Contains(SaveJournal.FileName, StringComparison.Ordinal));
     }
 
-    /// <summary>The player is told of a journal set aside, as of any file, so that the window can name it.</summary>
+    /// <summary>
+    /// The player is told of a journal set aside, as of any file, so that the window can name it: at the end of the first frame, since
+    /// no window can show anything while the launch recovers.
+    /// </summary>
     [Fact]
-    public void AJournalSetAsideIsAnnounced()
+    public void AJournalSetAsideIsAnnouncedOnceAWindowCanShowIt()
     {
         using var app = new Sandbox();
         List<(string, string)> announced = [];
         DataFolder.FileSetAside += (name, aside) => announced.Add((name, aside));
         File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("running.lock")));
         DataFolder.Recover();
+        Assert.Empty(announced);
+        app.Step();
         Assert.Equal([(SaveJournal.FileName, SaveJournal.FileName + ".damaged")], announced);
     }
 

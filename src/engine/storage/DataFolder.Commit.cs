@@ -155,6 +155,8 @@ public static partial class DataFolder
 
     static void AnnounceSetAsides()
     {
+        if (_recovering)
+            return;
         var setAside = AtomicFile.SetAsideSoFar;
         while (_announced < setAside.Count)
         {

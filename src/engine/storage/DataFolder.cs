@@ -35,7 +35,7 @@ public static partial class DataFolder
     static bool _changed;
     static double _retryAt;
     static float _retryDelay = RetrySeconds;
-    static bool _refusalLogged;
+    static bool _refusalLogged, _recovering;
 
     // Whether a journal lies on the disk could not be told at launch: nothing is committed until it can be, and it is finished first.
     static bool _recoveryWaits;
@@ -96,11 +96,19 @@ public static partial class DataFolder
     /// <summary>Finishes a commit that an earlier run left half done. The launch calls it before anything reads the folder.</summary>
     public static void Recover()
     {
-        _recoveryWaits = !FinishRecovery(loud: true).IsDone;
-        _refusalLogged |= _recoveryWaits;
-        if (HasPending)
-            Commit();
-        AnnounceSetAsides();
+        // No window can name what recovery sets aside yet: the first frame's end does.
+        _recovering = true;
+        try
+        {
+            _recoveryWaits = !FinishRecovery(loud: true).IsDone;
+            _refusalLogged |= _recoveryWaits;
+            if (HasPending)
+                Commit();
+        }
+        finally
+        {
+            _recovering = false;
+        }
     }
 
     /// <summary>True when the latest content of the file is in its place, or in the journal on the disk.</summary>
@@ -150,6 +158,7 @@ public static partial class DataFolder
         if (HasPending && (Time.Real >= _retryAt || (_changed && !SavingFails)))
             Commit();
         WriteLogs();
+        AnnounceSetAsides();
     }
 
     /// <summary>
