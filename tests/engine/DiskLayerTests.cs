@@ -7,6 +7,12 @@ public class DiskLayerTests
 {
     static readonly IDisk Disk = Disks.System;
 
+    const UnixFileMode Everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    // A folder that nobody may look into, though everyone may write to it.
+    const UnixFileMode NoSearch = Everyone & ~(UnixFileMode.UserExecute | UnixFileMode.OtherExecute);
+
     /// <summary>The system's error numbers: the quota's differs between Linux and the other systems.</summary>
     [Theory]
     [InlineData(28, DiskRefusal.Full)]
@@ -60,19 +66,17 @@ public class DiskLayerTests
     public void ARemovalThatCannotLookIsRefusedAndWaits()
     {
         using var app = new Sandbox();
-        var all = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite
-            | UnixFileMode.OtherExecute;
-        OtherUser.SetMode(app.Folder, all);
+        OtherUser.SetMode(app.Folder, Everyone);
         using (OtherUser.Become())
         {
             DataFolder.Write("a.dat", "a"u8.ToArray());
-            OtherUser.SetMode(app.Folder, all & ~(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
+            OtherUser.SetMode(app.Folder, NoSearch);
             DataFolder.Delete("a.dat");
             Assert.Equal(DiskRefusal.NoPermission, DataFolder.Refusal);
             Assert.Equal(["a.dat"], DataFolder.NotOnDisk);
             Assert.Contains("a.dat", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
 
-            OtherUser.SetMode(app.Folder, all);
+            OtherUser.SetMode(app.Folder, Everyone);
             app.Run(DataFolder.RetrySeconds + 0.1f);
             Assert.False(DataFolder.SavingFails);
         }
@@ -87,9 +91,7 @@ public class DiskLayerTests
     public void AJournalThatCannotBeLookedAtHoldsEverySaveBack()
     {
         using var app = new Sandbox();
-        var all = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite
-            | UnixFileMode.OtherExecute;
-        OtherUser.SetMode(app.Folder, all);
+        OtherUser.SetMode(app.Folder, Everyone);
         using (OtherUser.Become())
         {
             AtomicFile.BeforeStep = (step, path) =>
@@ -103,14 +105,14 @@ public class DiskLayerTests
             Assert.Throws<InvalidProgramException>(DataFolder.EndGathering);
             Assert.True(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
 
-            OtherUser.SetMode(app.Folder, all & ~(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
+            OtherUser.SetMode(app.Folder, NoSearch);
             app.Relaunch(quit: false);
             Assert.Contains(SaveJournal.FileName, Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
             DataFolder.Write("a.dat", "newer"u8.ToArray());
             Assert.Equal(DiskRefusal.NoPermission, DataFolder.Refusal);
             Assert.Equal(["a.dat"], DataFolder.NotOnDisk);
 
-            OtherUser.SetMode(app.Folder, all);
+            OtherUser.SetMode(app.Folder, Everyone);
             app.Run(DataFolder.LongestRetrySeconds + 0.1f);
             Assert.False(DataFolder.SavingFails);
             app.TakeErrors();

@@ -122,12 +122,22 @@ sealed partial class WindowsDisk : IDisk
 
     public DiskAnswer Lock(string path, out IDisposable? held)
     {
-        IDisposable? taken = null;
-        var answer = Attempt(() => taken = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
-        held = taken;
-        // A sharing violation: another program has it open.
+        held = null;
+        // Another program that has the file open at all makes the system refuse to share it.
         const int SharingViolation = unchecked((int)0x80070020);
-        return answer.IsDone || Marshal.GetHRForLastWin32Error() != SharingViolation ? answer : answer with { IsHeldElsewhere = true };
+        try
+        {
+            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return DiskAnswer.Done;
+        }
+        catch (IOException exception) when (exception.HResult == SharingViolation)
+        {
+            return DiskAnswer.Of(exception) with { IsHeldElsewhere = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return DiskAnswer.Of(exception);
+        }
     }
 
     static DiskAnswer Attempt(Action access)
