@@ -10,9 +10,6 @@ namespace Pellan.Engine;
 /// </summary>
 sealed class PosixDisk : IDisk
 {
-    // The files open for writing, by their descriptors.
-    readonly Dictionary<int, SafeFileHandle> _open = [];
-
     public DiskAnswer Look(string path, out Presence presence)
     {
         int type = Posix.TypeAt(path);
@@ -47,9 +44,10 @@ sealed class PosixDisk : IDisk
         handle = -1;
         try
         {
+            // The descriptor is the layer's from here on, closed by Close alone.
             var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
             handle = (int)file.DangerousGetHandle();
-            _open[handle] = file;
+            file.SetHandleAsInvalid();
             return DiskAnswer.Done;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -75,13 +73,7 @@ sealed class PosixDisk : IDisk
 
     public DiskAnswer Sync(int handle) => SyncOpen(handle) ? DiskAnswer.Done : Failed();
 
-    public void Close(int handle)
-    {
-        if (_open.Remove(handle, out var file))
-            file.Dispose();
-        else
-            Posix.close(handle);
-    }
+    public void Close(int handle) => Posix.close(handle);
 
     public DiskAnswer Rename(string from, string to, bool replace)
     {
@@ -126,7 +118,7 @@ sealed class PosixDisk : IDisk
         int handle = Posix.open(path, Posix.ReadOnly | Posix.NoFollow | Posix.NonBlocking | Posix.CloseOnExec);
         if (handle < 0)
         {
-            return Posix.LastError == Posix.NoEntry ? DiskAnswer.Done
+            return Posix.LastError is Posix.NoEntry or Posix.NotFolder ? DiskAnswer.Done
                 : Posix.LastError == Posix.TooManyLinks ? DiskAnswer.NotOurs("it is a link, which the game does not follow")
                 : Failed();
         }
