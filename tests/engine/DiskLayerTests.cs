@@ -28,6 +28,24 @@ public class DiskLayerTests
         Assert.Equal(quota ? DiskRefusal.Other : refusal, DiskRefusals.OfError(error));
     }
 
+    /// <summary>A device that is always full gives the system's own error, both through the C library and through the runtime.</summary>
+    [Fact]
+    public void AFullDiskIsFullByWhicheverWayItIsMet()
+    {
+        int handle = Posix.open("/dev/full", Posix.WriteOnly | Posix.CloseOnExec);
+        Assert.True(handle >= 0);
+        try
+        {
+            Assert.Equal(DiskRefusal.Full, Disk.Write(handle, "a"u8).Refusal);
+        }
+        finally
+        {
+            Disk.Close(handle);
+        }
+        using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        Assert.Equal(DiskRefusal.Full, DiskRefusals.Of(Assert.ThrowsAny<IOException>(() => device.Write("a"u8))));
+    }
+
     /// <summary>Missing names, a file where a folder should be and a link are met for real, and so is a folder that denies.</summary>
     [Fact]
     public void TheSystemsOwnErrorsAreRefusalsOfTheirKind()
