@@ -58,10 +58,17 @@ public static partial class AtomicFile
         if (answer.IsDone)
         {
             // Every change to the disk is a call of the layer, announced as it is made, so none can be left out of the announcements.
-            answer = Stepped(WriteStep.Content, path, disk => disk.Write(handle, content));
-            if (answer.IsDone)
-                answer = Stepped(WriteStep.Flush, path, disk => disk.Sync(handle));
-            Disks.Current.Close(handle);
+            try
+            {
+                answer = Stepped(WriteStep.Content, path, disk => disk.Write(handle, content));
+                if (answer.IsDone)
+                    answer = Stepped(WriteStep.Flush, path, disk => disk.Sync(handle));
+            }
+            finally
+            {
+                // Also when a test stops the write dead here, as a crash would, so that a thousand such stops leave nothing open.
+                Disks.Current.Close(handle);
+            }
         }
         if (answer.IsDone)
             answer = Stepped(WriteStep.Replace, path, disk => disk.Rename(temporary, path, replace: true));
