@@ -65,15 +65,20 @@ public class ForeignFileTests
         Assert.Contains(app.Warnings, warning => warning.Contains(SaveJournal.FileName, StringComparison.Ordinal));
     }
 
-    /// <summary>The player is told of a journal set aside, as of any file, so that the window can name it.</summary>
+    /// <summary>
+    /// The player is told of a journal set aside, as of any file, so that the window can name it: at the end of the first frame, since
+    /// no window can show anything while the launch recovers.
+    /// </summary>
     [Fact]
-    public void AJournalSetAsideIsAnnounced()
+    public void AJournalSetAsideIsAnnouncedOnceAWindowCanShowIt()
     {
         using var app = new Sandbox();
         List<(string, string)> announced = [];
-        AtomicFile.SetAsideHappened += (name, aside) => announced.Add((name, aside));
+        DataFolder.FileSetAside += (name, aside) => announced.Add((name, aside));
         File.WriteAllBytes(DataFolder.PathOf(SaveJournal.FileName), Journal(new Entry("running.lock")));
         DataFolder.Recover();
+        Assert.Empty(announced);
+        app.Step();
         Assert.Equal([(SaveJournal.FileName, SaveJournal.FileName + ".damaged")], announced);
     }
 
@@ -115,6 +120,34 @@ public class ForeignFileTests
         Preferences.SetInt("volume", 3);
         Preferences.Save();
         Assert.Contains("\"volume\": 3", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
+    public static TheoryData<string> NamesOfTheGame =>
+        [Preferences.FileName, "__default.dat", SaveJournal.FileName, AnalyticsJournal.FileName, "running.lock", "crash.log"];
+
+    /// <summary>
+    /// A pipe at any name that the game opens, its logs and its lock included, neither holds the game up nor is taken for a file: it is
+    /// set aside and named, and the game goes on with a file of its own.
+    /// </summary>
+    [Theory, MemberData(nameof(NamesOfTheGame))]
+    public async Task APipeAtAnyNameOfTheGameIsSetAsideAndNamed(string name)
+    {
+        using var app = new Sandbox();
+        string path = DataFolder.PathOf(name);
+        System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        Action open = name switch
+        {
+            "running.lock" => () => new DataFolderLock(app.Folder).Dispose(),
+            "crash.log" => () => new CrashLog(app.Folder).Report("a fault"),
+            SaveJournal.FileName => () => app.Relaunch(quit: false),
+            AnalyticsJournal.FileName => () => Assert.True(DataFolder.Append(name, "{}\n"u8.ToArray())),
+            _ => () => DataFolder.Load(name, content => content),
+        };
+        await Task.Run(open).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Contains((name, name + ".damaged"), DataFolder.SetAsideThisLaunch);
+        Assert.True(Disks.System.Look(path, out var now).IsDone);
+        Assert.Contains(now, (Presence[])[Presence.File, Presence.Absent]);
+        app.TakeErrors();
     }
 
     /// <summary>A folder outside the data folder, holding a file that a link can lead to.</summary>

@@ -195,6 +195,44 @@ public class StorageTests
         Assert.Equal("1", OnTheDisk("GRData.dat"));
     }
 
+    /// <summary>
+    /// Whoever hears of a commit, of a file set aside on the way or of saving that works again, hears once the commit is whole; and a
+    /// save of theirs is a commit of its own, which nothing older is put over.
+    /// </summary>
+    [Fact]
+    public void ListenersHearOfACommitOnceItIsWholeAndMaySaveAgain()
+    {
+        using var app = new Sandbox();
+        File.WriteAllText(DataFolder.PathOf("a.dat"), "damaged");
+        app.Disk = (step, _) =>
+        {
+            if (step == WriteStep.SetAside)
+                throw DiskRefusals.Exception(DiskRefusal.Full);
+        };
+        Assert.Null(DataFolder.Load<object>("a.dat", _ => throw new FormatException("damaged")));
+        SaveInOneFrame(("a.dat", "older"), ("b.dat", "older"));
+        Assert.True(DataFolder.SavingFails);
+        app.TakeErrors();
+
+        List<string> heard = [];
+        void Hear(string what)
+        {
+            heard.Add($"{what}, pending: {DataFolder.HasPending}");
+            if (what == "set aside")
+                DataFolder.Write("a.dat", "newer"u8.ToArray());
+        }
+        DataFolder.FileSetAside += (_, _) => Hear("set aside");
+        DataFolder.SavingStateChanged += () => Hear("saving");
+        DataFolder.Committed += _ => Hear("committed");
+        app.Disk = null;
+        app.Run(DataFolder.LongestRetrySeconds);
+
+        Assert.Contains("set aside, pending: False", heard);
+        Assert.All(heard, what => Assert.EndsWith("pending: False", what, StringComparison.Ordinal));
+        app.Relaunch();
+        Assert.Equal(("newer", "older"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+    }
+
     /// <summary>Saving keeps what the disk said when it refused.</summary>
     [Theory]
     [InlineData(DiskRefusal.Full)]

@@ -1,33 +1,24 @@
-#pragma warning disable RS0030 // This is the one home of file access.
-
-using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
-
 namespace Pellan.Engine;
 
 /// <summary>
-/// Files by full path. Nothing here throws for a fault of the disk: it is logged and reported. A link is never followed: it is no
-/// file of ours, so reading one is refused, and writing replaces it with a file of our own. A folder where a file belongs is no file
-/// of ours either: reading it is refused, so that it is set aside, whole, as a damaged file is; and a write sets it aside, from the
-/// file's place or from where the new copy goes, before it writes.
+/// Files by full path, on the disk layer (<see cref="Disks.Current"/>). Nothing here throws for a fault of the disk: each operation
+/// answers what the disk said, and those that answer true or false log it. A link is never followed: it is no file of ours, so
+/// reading one is refused, and writing replaces it with a file of our own. A folder, a pipe or anything else than a plain file where
+/// a file belongs is no file of ours either: reading it is refused, so that it is set aside, whole, as a damaged file is; and a write
+/// sets it aside, from the file's place or from where the new copy goes, before it writes.
 /// </summary>
 public static partial class AtomicFile
 {
     const string TemporarySuffix = ".tmp";
 
-    /// <summary>True for a file, and for a link or a folder, which stand where a file would.</summary>
-    public static bool Exists(string path) => File.Exists(path) || IsLink(path) || Directory.Exists(path);
+    /// <summary>Far more than any file of the game's grows to: anything longer is no file of the game's, and is never read.</summary>
+    public const int MaxLength = 64 << 20;
 
-    /// <summary>Null when the file is missing or cannot be read, and for a link or anything else than a plain file.</summary>
-    public static byte[]? Read(string path)
-    {
-        byte[]? content = null;
-        if (Exists(path))
-        {
-            Attempt("read", path, () => content = ReadPlainFile(path));
-        }
-        return content;
-    }
+    [LaunchState]
+    static readonly List<(string Name, string Aside)> SetAsideFiles = [];
+
+    /// <summary>Every file set aside since the launch, by its name and the name that it now has, in order.</summary>
+    public static IReadOnlyList<(string Name, string Aside)> SetAsideSoFar => SetAsideFiles;
 
     /// <summary>
     /// Called with the path at each step of a change to the disk, before the step is taken, so that a test can see the order of the
@@ -36,311 +27,191 @@ public static partial class AtomicFile
     /// </summary>
     public static Action<WriteStep, string>? BeforeStep { get; set; }
 
+    /// <summary>What lies at the path. A look that the disk refuses answers so, and never that nothing is there.</summary>
+    public static DiskAnswer Look(string path, out Presence presence) => Disks.Current.Look(path, out presence).About("look at", path);
+
+    /// <summary>The content, or null when nothing is there. Anything else than a plain file of a sensible length is refused.</summary>
+    public static DiskAnswer Read(string path, out byte[]? content) => Disks.Current.Read(path, MaxLength, out content).About("read", path);
+
+    /// <summary>As <see cref="Read(string, out byte[])"/>, logging a refusal: null when the file is missing or cannot be read.</summary>
+    public static byte[]? Read(string path) => Logged(Read(path, out var content)) ? content : null;
+
     /// <summary>
-    /// Replaces a file so that, whenever the program dies, the old or the new content is there, whole; and once it answers true, a
+    /// Replaces a file so that, whenever the program dies, the old or the new content is there, whole; and once it answers done, a
     /// power cut does not take the new content back, as far as the system lets a program make sure of that.
     /// </summary>
-    public static bool Write(string path, byte[] content)
+    public static DiskAnswer Replace(string path, byte[] content)
     {
         string temporary = path + TemporarySuffix;
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        bool written = Attempt("write", path, () =>
+        string folder = FolderOf(path);
+        var answer = Stepped(WriteStep.Folder, path, disk => disk.CreateFolder(folder));
+        // Whatever lies at the temporary name or in the file's place and is no file of ours goes aside whole, and is named; a link
+        // at either is only replaced.
+        foreach (string taken in (string[])[temporary, path])
         {
-            // Every change to the disk is a step of its own, so that a crash can be tried between any two. Each step is taken in the
-            // statement that announces it, so that none can be dropped without the announcement going too.
-            Take(WriteStep.Folder, path, () => Directory.CreateDirectory(folder));
-            // A folder at the temporary name, or in the file's place, is nothing that the game made: it goes aside whole, as a damaged
-            // file, and is named. Whatever else lies at the temporary name, a link above all, is removed rather than written through.
-            foreach (string taken in (string[])[temporary, path])
+            if (answer.IsDone)
+                answer = ClearForAFile(taken);
+        }
+        int handle = -1;
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.Open, path, disk => CreateAfresh(disk, temporary, out handle));
+        if (answer.IsDone)
+        {
+            // Every change to the disk is a call of the layer, announced as it is made, so none can be left out of the announcements.
+            try
             {
-                if (!IsLink(taken) && Directory.Exists(taken))
-                    SetAside(taken, "it is a folder, which the game does not make");
+                answer = Stepped(WriteStep.Content, path, disk => disk.Write(handle, content));
+                if (answer.IsDone)
+                    answer = Stepped(WriteStep.Flush, path, disk => disk.Sync(handle));
             }
-            using (var stream = Take(WriteStep.Open, path, () => CreateAfresh(temporary)))
+            finally
             {
-                Take(WriteStep.Content, path, () => stream.Write(content));
-                Take(WriteStep.Flush, path, () => stream.Flush(flushToDisk: true));
+                // Also when a test stops the write dead here, as a crash would, so that a thousand such stops leave nothing open.
+                Disks.Current.Close(handle);
             }
-            Take(WriteStep.Replace, path, () => Move(temporary, path, overwrite: true));
-            Take(WriteStep.FolderSync, path, () => SyncFolder(folder));
-            Step(WriteStep.Done, path);
-        });
-        if (!written)
-            Discard(temporary);
-        return written;
+        }
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.Replace, path, disk => disk.Rename(temporary, path, replace: true));
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.FolderSync, path, disk => disk.SyncFolder(folder));
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.Done, path, _ => DiskAnswer.Done);
+        else
+            Disks.Current.Remove(temporary);
+        return answer.About("write", path);
+    }
+
+    /// <summary>As <see cref="Replace"/>, logging a refusal.</summary>
+    public static bool Write(string path, byte[] content) => Logged(Replace(path, content));
+
+    /// <summary>
+    /// Removes a file, or a link (never what it leads to), and makes sure that a power cut does not bring it back. A name that is not
+    /// there is removed already. A folder or anything else than a file in its place is set aside, never emptied.
+    /// </summary>
+    public static DiskAnswer Remove(string path)
+    {
+        var answer = ClearForAFile(path);
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.Remove, path, disk => disk.Remove(path));
+        if (answer.IsDone)
+            answer = Stepped(WriteStep.FolderSync, path, disk => disk.SyncFolder(FolderOf(path)));
+        return answer.About("delete", path);
+    }
+
+    /// <summary>As <see cref="Remove"/>, logging a refusal.</summary>
+    public static bool Delete(string path) => Logged(Remove(path));
+
+    /// <summary>
+    /// For logs only: it does not wait for the disk, and a crash may cut the addition short. A link, a folder or anything else than a
+    /// plain file in the log's place is set aside, and the log begins anew.
+    /// </summary>
+    public static DiskAnswer AppendTo(string path, byte[] content)
+    {
+        var answer = ClearForAFile(path, linkToo: true);
+        if (answer.IsDone)
+            answer = Disks.Current.Append(path, content);
+        return answer.About("append to", path);
+    }
+
+    /// <summary>As <see cref="AppendTo"/>, logging a refusal.</summary>
+    public static bool Append(string path, byte[] content) => Logged(AppendTo(path, content));
+
+    /// <summary>
+    /// Moves a damaged file, a link, a folder or anything else out of the way, under a name that nothing else has, says so, and
+    /// syncs the folder. Answers the refusal of either; once moved, it counts as set aside even if the sync was refused.
+    /// </summary>
+    public static DiskAnswer SetAside(string path, string reason)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; ; number++)
+        {
+            var look = Look(aside, out var there);
+            if (!look.IsDone)
+                return look.About("set aside", path);
+            if (there == Presence.Absent)
+                break;
+            aside = $"{path}.damaged{number}";
+        }
+        var answer = Stepped(WriteStep.SetAside, path, disk => disk.Rename(path, aside, replace: false));
+        if (!answer.IsDone)
+            return answer.About("set aside", path);
+        Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
+        SetAsideFiles.Add((Path.GetFileName(path), Path.GetFileName(aside)));
+        return Stepped(WriteStep.FolderSync, path, disk => disk.SyncFolder(FolderOf(aside))).About("sync the folder of", aside);
     }
 
     /// <summary>
-    /// For logs only: it does not wait for the disk, and a crash may cut the addition short. A link or a folder in the log's place is set
-    /// aside, and the log begins anew.
+    /// Holds the lock file for this program alone until <paramref name="held"/> is disposed or the program ends. A link in its place
+    /// is removed, and anything else than a plain file is set aside.
     /// </summary>
-    public static bool Append(string path, byte[] content)
+    public static DiskAnswer Lock(string path, out IDisposable? held)
     {
-        if (IsLink(path))
-            SetAside(path, "it is a link, which the game does not make");
-        else if (Directory.Exists(path))
-            SetAside(path, "it is a folder, which the game does not make");
-        return Attempt("append to", path, () =>
-        {
-            RefuseLink(path);
-            File.AppendAllBytes(path, content);
-        });
+        held = null;
+        var answer = Look(path, out var there);
+        if (answer.IsDone)
+            answer = there == Presence.Link ? Disks.Current.Remove(path) : ClearForAFile(path);
+        return answer.IsDone ? Disks.Current.Lock(path, out held).About("lock", path) : answer;
     }
 
-    /// <summary>Removes a file, or a link (never what it leads to). A folder in the file's place is set aside, never emptied.</summary>
-    public static bool Delete(string path)
+    /// <summary>Whether a new file can be made in the folder: one is made, afresh, and removed.</summary>
+    public static DiskAnswer Probe(string folder, string name)
     {
-        if (!IsLink(path) && Directory.Exists(path))
-            SetAside(path, "it is a folder, which the game does not make");
-        return !Exists(path) || Remove(path);
-    }
-
-    static bool Remove(string path) => Attempt("delete", path, () =>
-    {
-        Take(WriteStep.Remove, path, () => RemoveName(path));
-        Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!));
-    });
-
-    /// <summary>Moves a damaged file, a link or a folder out of the way, under a name that nothing else has, and says so.</summary>
-    public static void SetAside(string path, string reason)
-    {
-        string aside = path + ".damaged";
-        for (int number = 2; Path.Exists(aside) || IsLink(aside); number++)
-            aside = $"{path}.damaged{number}";
-        if (Attempt("set aside", path, () => Take(WriteStep.SetAside, path, () => Move(path, aside, overwrite: false))))
+        string probe = Path.Join(folder, name);
+        var answer = Disks.Current.Remove(probe);
+        int handle = -1;
+        if (answer.IsDone)
+            answer = Disks.Current.CreateNew(probe, out handle);
+        if (answer.IsDone)
         {
-            Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was set aside as {Path.GetFileName(aside)}.");
-            SetAsideHappened?.Invoke(Path.GetFileName(path), Path.GetFileName(aside));
-            Attempt("sync the folder of", aside, () => Take(WriteStep.FolderSync, path, () => SyncFolder(Path.GetDirectoryName(aside)!)));
+            Disks.Current.Close(handle);
+            answer = Disks.Current.Remove(probe);
         }
+        return answer;
     }
 
-    /// <summary>Raised with the file's name and the name that it was set aside under, so that the player can be told.</summary>
-    public static event Action<string, string>? SetAsideHappened;
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
-    /// <summary>What the disk said at the latest access that it refused.</summary>
-    public static DiskRefusal LastRefusal { get; private set; }
-
-    /// <summary>While true, a refusal of the disk is reported only by the answer: a retry does not repeat what was logged.</summary>
-    internal static bool Quiet { get; set; }
-
-    static void Step(WriteStep step, string path) => BeforeStep?.Invoke(step, path);
-
-    static void Take(WriteStep step, string path, Action change)
+    /// <summary>Sets aside what lies at the path and is no file of ours. A link stays, to be replaced, unless it too is to go.</summary>
+    static DiskAnswer ClearForAFile(string path, bool linkToo = false)
     {
-        Step(step, path);
-        change();
-    }
-
-    static T Take<T>(WriteStep step, string path, Func<T> change)
-    {
-        Step(step, path);
-        return change();
-    }
-
-    static bool IsLink(string path)
-    {
-        try
+        var answer = Look(path, out var there);
+        if (!answer.IsDone)
+            return answer;
+        return there switch
         {
-            return new FileInfo(path).LinkTarget != null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    static void RefuseLink(string path)
-    {
-        if (IsLink(path))
-            throw new IOException("it is a link, which the game does not follow");
-    }
-
-    // A link is refused, and so is anything that is not a plain file: a pipe in a file's place would hold the game up for ever.
-    static byte[] ReadPlainFile(string path)
-    {
-        RefuseLink(path);
-        if (Directory.Exists(path))
-            throw new IOException("it is a folder");
-        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
-            return File.ReadAllBytes(path);
-        // Opening so, the system refuses a link put there since, and does not wait for a pipe's writer.
-        int handle = open(path, ReadOnly | NoFollow | NonBlocking | CloseOnExec);
-        if (handle < 0)
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        using var stream = new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, bufferSize: 0);
-        // As the runtime's own files do, it keeps off a file that another holds for itself alone.
-        if (flock(handle, SharedLock | NoWait) != 0 && Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? 35 : 11))
-            throw new IOException("another program holds it");
-        if (!stream.CanSeek)
-            throw new IOException("it is not a plain file");
-        if (stream.Length > Array.MaxLength)
-            throw new IOException("it is too large");
-        byte[] content = new byte[stream.Length];
-        stream.ReadExactly(content);
-        return content;
+            Presence.Folder => SetAside(path, "it is a folder, which the game does not make"),
+            Presence.Other => SetAside(path, "it is not a plain file"),
+            Presence.Link when linkToo => SetAside(path, "it is a link, which the game does not make"),
+            _ => DiskAnswer.Done,
+        };
     }
 
     // A new file fails where anything, a dangling link included, is already there; so a link planted between the two is refused too.
-    static FileStream CreateAfresh(string path)
+    static DiskAnswer CreateAfresh(IDisk disk, string path, out int handle)
     {
-        if (File.Exists(path) || IsLink(path))
-            File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        handle = -1;
+        var answer = disk.Remove(path);
+        return answer.IsDone ? disk.CreateNew(path, out handle) : answer;
     }
 
-    // The remains of a write that failed: it was never in use, so a failure here is no news.
-    static void Discard(string temporary)
+    // The step is announced and then taken, in the one call, through the disk layer.
+    static DiskAnswer Stepped(WriteStep step, string path, Func<IDisk, DiskAnswer> call)
     {
         try
         {
-            if (File.Exists(temporary) || IsLink(temporary))
-                File.Delete(temporary);
+            BeforeStep?.Invoke(step, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            return DiskAnswer.Of(exception);
         }
+        return call(Disks.Current);
     }
 
-    static void RemoveName(string path)
+    static bool Logged(DiskAnswer answer)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            // The name goes by a move that writes through, since Windows cannot sync the folder after a removal. What is left under
-            // the other name is no file of the game's, and the next removal of the same file replaces it.
-            string removed = path + ".removed";
-            Move(path, removed, overwrite: true);
-            path = removed;
-        }
-        File.Delete(path);
+        if (!answer.IsDone)
+            Log.Error(answer.Message);
+        return answer.IsDone;
     }
-
-    // A rename replaces a link at the destination rather than writing through it. A folder, which only a set-aside moves, goes whole.
-    static void Move(string from, string to, bool overwrite)
-    {
-        if (!OperatingSystem.IsWindows())
-        {
-            if (!overwrite && !IsLink(from) && Directory.Exists(from))
-                Directory.Move(from, to);
-            else
-                File.Move(from, to, overwrite);
-            return;
-        }
-        // Windows has no way to sync a folder, but it can wait for a move to reach the disk.
-        const uint ReplaceExisting = 0x1, WriteThrough = 0x8;
-        if (!MoveFileExW(from, to, WriteThrough | (overwrite ? ReplaceExisting : 0)))
-            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-    }
-
-    /// <summary>
-    /// Waits for the disk to hold what the folder lists, so that a power cut does not take back a rename or a removal. Windows moves
-    /// write through instead (see <see cref="Move"/> and <see cref="RemoveName"/>), and elsewhere a folder that the system does not
-    /// let us sync is left as it is.
-    /// </summary>
-    static void SyncFolder(string folder)
-    {
-        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
-            return;
-        int handle = open(folder, ReadOnly | DirectoryOnly);
-        if (handle < 0)
-            return;
-        try
-        {
-            // macOS lets a plain sync stop in the drive's cache, as the runtime knows when it syncs a file.
-            if (OperatingSystem.IsMacOS() && fcntl(handle, FullSync) == 0)
-                return;
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is int error && !IsUnsupported(error))
-                throw new IOException(Marshal.GetPInvokeErrorMessage(error));
-        }
-        finally
-        {
-            close(handle);
-        }
-    }
-
-    const int ReadOnly = 0, FullSync = 51, SharedLock = 1, NoWait = 4;
-
-    // The flags of open that differ between the systems, and on Linux between processors.
-    static bool IsArmOrPower => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6
-        or Architecture.Ppc64le;
-
-    static int DirectoryOnly => OperatingSystem.IsMacOS() ? 0x100000 : IsArmOrPower ? 0x4000 : 0x10000;
-
-    static int NoFollow => OperatingSystem.IsMacOS() ? 0x100 : IsArmOrPower ? 0x8000 : 0x20000;
-
-    static int NonBlocking => OperatingSystem.IsMacOS() ? 0x4 : 0x800;
-
-    static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
-
-    // EBADF, EINVAL, ENOSYS, ENOTSUP and EOPNOTSUPP: the file system, or the system for a folder, makes no such promise. Some file
-    // systems in user space answer so; a sync that fails for them would fail every save that is in fact in place.
-    static bool IsUnsupported(int error) => OperatingSystem.IsMacOS() ? error is 9 or 22 or 78 or 45 or 102 : error is 9 or 22 or 38 or 95;
-
-    static bool Attempt(string verb, string path, Action access)
-    {
-        try
-        {
-            access();
-            return true;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            LastRefusal = DiskRefusals.Of(exception);
-            if (!Quiet)
-                Log.Error($"Could not {verb} {path}: {exception.Message}");
-            return false;
-        }
-    }
-
-    // The mode that open takes after the flags is read only when a file is created, which this never asks.
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int open(string path, int flags);
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int fsync(int handle);
-
-    [LibraryImport("libc")]
-    private static partial int close(int handle);
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int flock(int handle, int operation);
-
-    // Like open, it takes an argument after the command only for some commands, and not for this one.
-    [LibraryImport("libc")]
-    private static partial int fcntl(int handle, int command);
-
-    [LibraryImport("kernel32", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool MoveFileExW(string from, string to, uint flags);
-}
-
-/// <summary>The steps of <see cref="AtomicFile.Write"/>, in order, and those of a removal.</summary>
-public enum WriteStep
-{
-    /// <summary>Makes the folder, if need be.</summary>
-    Folder,
-
-    /// <summary>Creates the temporary file afresh, removing whatever was at its name.</summary>
-    Open,
-
-    /// <summary>Writes the new content into it.</summary>
-    Content,
-
-    /// <summary>Waits for the disk to hold it.</summary>
-    Flush,
-
-    /// <summary>Puts it in the place of the file.</summary>
-    Replace,
-
-    /// <summary>Waits for the disk to hold the folder as the rename or removal before it left it. A step of a removal too.</summary>
-    FolderSync,
-
-    /// <summary>After the last step.</summary>
-    Done,
-
-    /// <summary>Not a step of a write: <see cref="AtomicFile.Delete"/> is about to remove a file.</summary>
-    Remove,
-
-    /// <summary>Not a step of a write: <see cref="AtomicFile.SetAside"/> is about to move a damaged file out of the way.</summary>
-    SetAside,
 }

@@ -12,16 +12,13 @@ namespace Pellan.Engine;
 /// place. <see cref="IsOnDisk"/> answers that for one file, <see cref="NotOnDisk"/> names those that it denies and
 /// <see cref="SavingFails"/> answers for all; nothing else does.
 /// </remarks>
-public static class DataFolder
+public static partial class DataFolder
 {
     /// <summary>How long to wait, in real seconds, before trying again what the disk refused.</summary>
     public const float RetrySeconds = 1;
 
     /// <summary>While the disk keeps refusing, the wait doubles up to this.</summary>
     public const float LongestRetrySeconds = 4;
-
-    // Log lines that wait for the game's own saves, up to so many bytes.
-    const int MaxWaitingLog = 1 << 20;
 
     // A name's new content, or null for a removal, that is not yet in its place on the disk.
     [LaunchState]
@@ -31,13 +28,6 @@ public static class DataFolder
     [LaunchState]
     static readonly Dictionary<string, string> InTheWay = new(StringComparer.Ordinal);
 
-    [LaunchState]
-    static readonly List<(string Name, string Aside)> SetAsideFiles = [];
-
-    // Additions to logs, and logs replaced whole, in the order they were asked for.
-    [LaunchState]
-    static readonly List<(string Name, byte[] Content, bool Whole)> Logs = [];
-
     // What the journal on the disk holds, while one lies there.
     static Dictionary<string, byte[]?>? _journal;
 
@@ -45,7 +35,10 @@ public static class DataFolder
     static bool _changed;
     static double _retryAt;
     static float _retryDelay = RetrySeconds;
-    static bool _refusalLogged, _logRefusalLogged;
+    static bool _refusalLogged, _recovering;
+
+    // Whether a journal lies on the disk could not be told at launch: nothing is committed until it can be, and it is finished first.
+    static bool _recoveryWaits;
 
     /// <summary>What the disk said when it refused what was saved, which waits in memory; none while everything is on the disk.</summary>
     public static DiskRefusal Refusal { get; private set; }
@@ -80,13 +73,13 @@ public static class DataFolder
     public static event Action<string, string>? FileSetAside;
 
     /// <summary>Every file set aside since the launch, recovery included, with the name that it now has.</summary>
-    public static IReadOnlyList<(string Name, string Aside)> SetAsideThisLaunch => SetAsideFiles;
+    public static IReadOnlyList<(string Name, string Aside)> SetAsideThisLaunch => AtomicFile.SetAsideSoFar;
 
     /// <summary>Raised after each commit with the names whose latest content it brought onto the disk.</summary>
     public static event Action<IReadOnlyCollection<string>>? Committed;
 
     /// <summary>True while something is not yet in its place, even if it is on the disk in the journal. Logs wait meanwhile.</summary>
-    public static bool HasPending => Pending.Count > 0 || _journal != null;
+    public static bool HasPending => Pending.Count > 0 || _journal != null || _recoveryWaits;
 
     /// <summary>
     /// The full path of a file. A name with a folder part is refused: it could lead out of the folder, or through a linked subfolder.
@@ -103,17 +96,19 @@ public static class DataFolder
     /// <summary>Finishes a commit that an earlier run left half done. The launch calls it before anything reads the folder.</summary>
     public static void Recover()
     {
-        AtomicFile.SetAsideHappened -= Remember;
-        AtomicFile.SetAsideHappened += Remember;
-        if (SaveJournal.Recover(Place) is not { } unfinished)
-            return;
-        // What could not be put in its place yet stays pending, and the journal stays on the disk to answer for it.
-        foreach (var (name, content) in unfinished)
-            Pending[name] = content;
-        _journal = new(unfinished, StringComparer.Ordinal);
-        // Recovery has logged what the disk refused.
-        _refusalLogged = true;
-        Commit();
+        // No window can name what recovery sets aside yet: the first frame's end does.
+        _recovering = true;
+        try
+        {
+            _recoveryWaits = !FinishRecovery(loud: true).IsDone;
+            _refusalLogged |= _recoveryWaits;
+            if (HasPending)
+                Commit();
+        }
+        finally
+        {
+            _recovering = false;
+        }
     }
 
     /// <summary>True when the latest content of the file is in its place, or in the journal on the disk.</summary>
@@ -122,22 +117,17 @@ public static class DataFolder
     /// <summary>The names of the files whose latest content is not on the disk (see <see cref="IsOnDisk"/>), in order.</summary>
     public static IReadOnlyList<string> NotOnDisk => [.. Pending.Keys.Where(name => !IsOnDisk(name)).Order(StringComparer.Ordinal)];
 
-    public static bool Exists(string name) => Pending.TryGetValue(name, out var content) ? content != null : AtomicFile.Exists(PathOf(name));
+    /// <summary>True when the file is there, and also when the disk cannot tell: what may be there is never taken for nothing.</summary>
+    public static bool Exists(string name) => Pending.TryGetValue(name, out var content)
+        ? content != null
+        : !AtomicFile.Look(PathOf(name), out var presence).IsDone || presence != Presence.Absent;
 
     /// <summary>The latest content, whether or not it is on the disk yet; null when the file is missing or cannot be read.</summary>
     public static byte[]? Read(string name)
     {
         if (Pending.TryGetValue(name, out var content))
             return content?.ToArray();
-        int waiting = Logs.FindLastIndex(log => log.Name == name && log.Whole);
-        if (waiting < 0 && !Logs.Exists(log => log.Name == name))
-            return AtomicFile.Read(PathOf(name));
-
-        // A log reads as it will be once what waits for it is written.
-        IEnumerable<byte> read = waiting < 0 ? AtomicFile.Read(PathOf(name)) ?? [] : [];
-        foreach (var log in Logs.Skip(Math.Max(waiting, 0)).Where(log => log.Name == name))
-            read = read.Concat(log.Content);
-        return [.. read];
+        return IsWaitingLog(name) ? ReadLog(name) : AtomicFile.Read(PathOf(name));
     }
 
     /// <summary>Takes a file's new content. Inside a frame it reaches the disk with the rest of the frame's writes, outside one at once.</summary>
@@ -154,15 +144,6 @@ public static class DataFolder
         Write(name, buffer.ToArray());
     }
 
-    /// <summary>
-    /// For logs only, outside any commit: an addition waits until the frame's saves are all in their places, so that what room there
-    /// is goes to them first. False when it was refused, or dropped because too much waits already.
-    /// </summary>
-    public static bool Append(string name, byte[] content) => TakeLog(name, content, whole: false);
-
-    /// <summary>For logs only: replaces a log whole, outside any commit, and, as <see cref="Append"/>, after the saves.</summary>
-    public static bool ReplaceLog(string name, byte[] content) => TakeLog(name, content, whole: true);
-
     /// <summary>Gathers every write until the matching <see cref="EndGathering"/> into one commit. Each frame is one gathering.</summary>
     public static void BeginGathering() => _gathering++;
 
@@ -177,6 +158,7 @@ public static class DataFolder
         if (HasPending && (Time.Real >= _retryAt || (_changed && !SavingFails)))
             Commit();
         WriteLogs();
+        AnnounceSetAsides();
     }
 
     /// <summary>
@@ -203,7 +185,7 @@ public static class DataFolder
         if (Read(name) is not { } content)
         {
             if (onTheDisk && Exists(name))
-                SetAside(name, "it cannot be read");
+                SetAsideOnLoad(name, "it cannot be read");
             return null;
         }
         try
@@ -213,7 +195,7 @@ public static class DataFolder
         catch (Exception exception) when (IsUnreadable(exception))
         {
             if (onTheDisk)
-                SetAside(name, exception.Message);
+                SetAsideOnLoad(name, exception.Message);
             return null;
         }
     }
@@ -245,173 +227,5 @@ public static class DataFolder
         _changed = true;
         if (_gathering == 0 && (!SavingFails || Time.Real >= _retryAt))
             Commit();
-    }
-
-    static bool TakeLog(string name, byte[] content, bool whole)
-    {
-        PathOf(name);
-        if (_gathering == 0 && !HasPending && Logs.Count == 0)
-            return WriteLog(name, content, whole);
-        if (whole)
-            Logs.RemoveAll(log => log.Name == name);
-        if (Logs.Sum(log => log.Content.Length) + content.Length > MaxWaitingLog)
-            return false;
-        Logs.Add((name, content.ToArray(), whole));
-        return true;
-    }
-
-    /// <summary>Writes the logs that wait, once nothing of the saves does. False when the disk refused any.</summary>
-    static bool WriteLogs()
-    {
-        if (_gathering > 0 || HasPending)
-            return Logs.Count == 0;
-        bool written = true;
-        foreach (var (name, content, whole) in Logs)
-            written &= WriteLog(name, content, whole);
-        Logs.Clear();
-        return written;
-    }
-
-    // A log that the disk refuses says so once, until one is written again.
-    static bool WriteLog(string name, byte[] content, bool whole)
-    {
-        bool quiet = AtomicFile.Quiet;
-        AtomicFile.Quiet = quiet || _logRefusalLogged;
-        try
-        {
-            bool written = whole ? AtomicFile.Write(PathOf(name), content) : AtomicFile.Append(PathOf(name), content);
-            _logRefusalLogged = !written;
-            return written;
-        }
-        finally
-        {
-            AtomicFile.Quiet = quiet;
-        }
-    }
-
-    static bool IsInJournal(string name, byte[]? content) =>
-        !InTheWay.ContainsKey(name) && _journal != null && _journal.TryGetValue(name, out var journaled)
-        && (journaled == null ? content == null : content != null && journaled.AsSpan().SequenceEqual(content));
-
-    /// <summary>
-    /// One file alone is replaced atomically in its place. Several go into the journal first, so that a launch after a crash finds
-    /// all of them or none; and while a journal lies on the disk, every later commit goes through a new one, since a launch would
-    /// otherwise put the old journal's content back over the newer. Nothing is touched while a damaged file that a change would
-    /// replace is still in the way.
-    /// </summary>
-    static void Commit()
-    {
-        _changed = false;
-        if (!HasPending)
-            return;
-        var notOnDisk = NotOnDisk;
-        DiskRefusal refused = DiskRefusal.None;
-        bool placed = true;
-
-        // The refusal was logged the first time; a retry only answers.
-        bool quiet = AtomicFile.Quiet;
-        AtomicFile.Quiet = quiet || _refusalLogged;
-        try
-        {
-            // Loading said that the disk refused to move these.
-            AtomicFile.Quiet = true;
-            foreach (string name in Pending.Keys.Where(InTheWay.ContainsKey).ToList())
-            {
-                if (!SetAside(name, InTheWay[name]))
-                    refused = AtomicFile.LastRefusal;
-            }
-            AtomicFile.Quiet = quiet || _refusalLogged;
-            if (refused == DiskRefusal.None && Pending.Count == 1 && _journal == null)
-            {
-                var (name, content) = Pending.Single();
-                if (Place(name, content))
-                    Pending.Remove(name);
-                else
-                    refused = AtomicFile.LastRefusal;
-            }
-            else if (refused == DiskRefusal.None && Pending.Count > 0)
-            {
-                // A journal that already holds every change is not written again: only what is not in its place yet is tried.
-                if (!Pending.All(change => IsInJournal(change.Key, change.Value)))
-                {
-                    if (SaveJournal.Write(Pending))
-                        _journal = new(Pending, StringComparer.Ordinal);
-                    else
-                        refused = AtomicFile.LastRefusal;
-                }
-                foreach (var (name, content) in refused == DiskRefusal.None ? Pending.ToList() : [])
-                {
-                    if (Place(name, content))
-                        Pending.Remove(name);
-                    else
-                        placed = false;
-                }
-            }
-            if (Pending.Count == 0 && _journal != null)
-            {
-                if (SaveJournal.Remove())
-                    _journal = null;
-                else
-                    placed = false;
-            }
-        }
-        finally
-        {
-            AtomicFile.Quiet = quiet;
-        }
-
-        if (!HasPending)
-        {
-            _refusalLogged = false;
-            _retryDelay = RetrySeconds;
-        }
-        else if (refused != DiskRefusal.None || !placed)
-        {
-            _refusalLogged = true;
-            _retryAt = Time.Real + _retryDelay;
-            _retryDelay = RetryOften ? RetrySeconds : Math.Min(2 * _retryDelay, LongestRetrySeconds);
-        }
-
-        bool fails = NotOnDisk.Count > 0;
-        SetRefusal(fails ? (refused == DiskRefusal.None ? DiskRefusal.Other : refused) : DiskRefusal.None);
-        List<string> landed = [.. notOnDisk.Where(IsOnDisk)];
-        if (landed.Count > 0)
-            Committed?.Invoke(landed);
-    }
-
-    static bool Place(string name, byte[]? content) => content == null ? AtomicFile.Delete(PathOf(name)) : AtomicFile.Write(PathOf(name), content);
-
-    /// <summary>False when the disk would not move it: it then stays in the way.</summary>
-    static bool SetAside(string name, string reason)
-    {
-        string path = PathOf(name);
-        if (AtomicFile.Exists(path))
-            AtomicFile.SetAside(path, reason);
-        if (!AtomicFile.Exists(path))
-        {
-            InTheWay.Remove(name);
-            return true;
-        }
-        InTheWay[name] = reason;
-        return false;
-    }
-
-    static void Remember(string name, string aside)
-    {
-        SetAsideFiles.Add((name, aside));
-        FileSetAside?.Invoke(name, aside);
-    }
-
-    internal static void SetRefusal(DiskRefusal refusal)
-    {
-        if (refusal == Refusal)
-            return;
-        bool failed = SavingFails;
-        Refusal = refusal;
-        if (SavingFails && !failed)
-            Log.Warning($"Saving fails for now ({refusal}). What was saved is kept in memory, and will be written when the disk takes it.");
-        else if (!SavingFails)
-            Log.Info("Saving works again.");
-        SavingStateChanged?.Invoke();
     }
 }

@@ -24,7 +24,18 @@ public static class DiskRefusals
     // The codes that the system gives: on Windows a Win32 error in an HRESULT, elsewhere the POSIX error number.
     const int WindowsHandleDiskFull = unchecked((int)0x80070027), WindowsDiskFull = unchecked((int)0x80070070);
     const int WindowsWriteProtect = unchecked((int)0x80070013);
-    const int NoSpace = 28, ReadOnlyFileSystem = 30, LinuxQuota = 122, BsdQuota = 69;
+    const int NoPermission = 1, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, LinuxQuota = 122, BsdQuota = 69;
+
+    /// <summary>What an error number of the system (errno) says of the disk, on the systems that give them.</summary>
+    public static DiskRefusal OfError(int error) => error switch
+    {
+        NoPermission or AccessDenied => DiskRefusal.NoPermission,
+        NoSpace => DiskRefusal.Full,
+        LinuxQuota when OperatingSystem.IsLinux() => DiskRefusal.Full,
+        BsdQuota when !OperatingSystem.IsLinux() => DiskRefusal.Full,
+        ReadOnlyFileSystem => DiskRefusal.ReadOnly,
+        _ => DiskRefusal.Other,
+    };
 
     /// <summary>What the exception of a refused access says of the disk.</summary>
     public static DiskRefusal Of(Exception exception) => exception switch
@@ -36,14 +47,7 @@ public static class DiskRefusals
             WindowsWriteProtect => DiskRefusal.ReadOnly,
             _ => DiskRefusal.Other,
         },
-        IOException { HResult: var code } => code switch
-        {
-            NoSpace => DiskRefusal.Full,
-            LinuxQuota when OperatingSystem.IsLinux() => DiskRefusal.Full,
-            BsdQuota when !OperatingSystem.IsLinux() => DiskRefusal.Full,
-            ReadOnlyFileSystem => DiskRefusal.ReadOnly,
-            _ => DiskRefusal.Other,
-        },
+        IOException { HResult: var code } => OfError(code),
         _ => DiskRefusal.Other,
     };
 

@@ -22,9 +22,9 @@ public static class SaveJournal
     static string FilePath => DataFolder.PathOf(FileName);
 
     /// <summary>False when the disk refused it, and then nothing of the commit has been touched.</summary>
-    public static bool Write(IReadOnlyDictionary<string, byte[]?> changes) => AtomicFile.Write(FilePath, Encode(changes));
+    public static DiskAnswer Write(IReadOnlyDictionary<string, byte[]?> changes) => AtomicFile.Replace(FilePath, Encode(changes));
 
-    public static bool Remove() => AtomicFile.Delete(FilePath);
+    public static DiskAnswer Remove() => AtomicFile.Remove(FilePath);
 
     /// <summary>
     /// A name that a commit may carry: one of the files that the game saves (<see cref="LaunchOptions.SaveNames"/>), and a plain file
@@ -42,31 +42,53 @@ public static class SaveJournal
 
     /// <summary>
     /// Puts a journal left by an earlier run in place, each file by <paramref name="place"/>, and removes it once every one is in place.
-    /// Answers what could not be put in place, with the journal still on the disk; null when there was none, or it is done with. A
-    /// journal that does not read back whole, or that the game did not write, is set aside, and nothing is touched.
+    /// <paramref name="unfinished"/> is what could not be put in place, with the journal still on the disk; null when there was none,
+    /// or it is done with. A journal that does not read back whole, or that the game did not write, is set aside, and nothing is
+    /// touched. Answers the first refusal of the disk: when it cannot tell whether there is a journal, or cannot read it, the journal
+    /// waits, untouched, to be finished later.
     /// </summary>
-    public static Dictionary<string, byte[]?>? Recover(Func<string, byte[]?, bool> place)
+    public static DiskAnswer Recover(Func<string, byte[]?, DiskAnswer> place, out Dictionary<string, byte[]?>? unfinished)
     {
-        if (!AtomicFile.Exists(FilePath))
-            return null;
+        unfinished = null;
+        var answer = AtomicFile.Read(FilePath, out var content);
+        if (!answer.IsDone && !answer.IsForeign)
+            return answer;
+        if (answer.IsDone && content == null)
+            return answer;
         Dictionary<string, byte[]?> changes;
         try
         {
-            changes = Decode(AtomicFile.Read(FilePath) ?? throw new InvalidDataException("it cannot be read"));
+            if (!answer.IsDone)
+            {
+                Log.Error(answer.Message);
+                throw new InvalidDataException(answer.Reason);
+            }
+            changes = Decode(content!);
         }
         catch (InvalidDataException exception)
         {
-            AtomicFile.SetAside(FilePath, exception.Message);
-            return null;
+            // Until it is out of the way, a launch would find it again: so nothing is committed meanwhile.
+            return AtomicFile.SetAside(FilePath, exception.Message);
         }
         Log.Info($"Finishing a save that was cut short: {string.Join(", ", changes.Keys)}.");
-        var unfinished = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
+        unfinished = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
+        var first = DiskAnswer.Done;
         foreach (var (name, change) in changes)
         {
-            if (!place(name, change))
+            var placed = place(name, change);
+            if (!placed.IsDone)
+            {
                 unfinished[name] = change;
+                first = first.IsDone ? placed : first;
+            }
         }
-        return unfinished.Count == 0 && Remove() ? null : unfinished;
+        if (unfinished.Count == 0)
+        {
+            first = Remove();
+            if (first.IsDone)
+                unfinished = null;
+        }
+        return first;
     }
 
     /// <summary>

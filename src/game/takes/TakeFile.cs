@@ -43,9 +43,12 @@ static class TakeFile
     static XmlReader? OpenFile(string path)
     {
         string file = FullPath(path);
-        if (!AtomicFile.Exists(file))
+        var answer = AtomicFile.Read(file, out var content);
+        if (!answer.IsDone)
+            Report(path, answer.Message);
+        else if (content == null)
             Report(path, "there is no file " + file);
-        return AtomicFile.Read(file) is { } content ? XmlReader.Create(new MemoryStream(content), Reading) : null;
+        return content != null ? XmlReader.Create(new MemoryStream(content), Reading) : null;
     }
 
     static XmlReader? OpenResource(string path)

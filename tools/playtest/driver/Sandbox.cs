@@ -158,6 +158,7 @@ public partial class Sandbox : IDisposable
     void LaunchEngine()
     {
         Statics.Reset();
+        Disks.Current = Options.FileLayer ?? Disks.System;
         AtomicFile.BeforeStep = Disk;
         Options.BeforeLaunch?.Invoke();
         App.Launch(new LaunchOptions

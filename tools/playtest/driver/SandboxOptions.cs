@@ -28,6 +28,9 @@ public record SandboxOptions
     /// <summary>Whether the machine has a browser that opens the addresses that the game is given.</summary>
     public bool HasBrowser { get; init; } = true;
 
+    /// <summary>The disk that the files go to, which each launch keeps; the system's if left empty.</summary>
+    public IDisk? FileLayer { get; init; }
+
     /// <summary>The calendar at launch, in UTC.</summary>
     public DateTime Date { get; init; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Utc);
 }

@@ -287,7 +287,7 @@ public sealed class StackTests : IDisposable
         AtomicFile.Write(StackPlayerData.FilePath, AtomicFile.Read(StackPlayerData.FilePath)![..^3]);
         Restart();
         Assert.Equal(10, Record.cash);
-        Assert.True(AtomicFile.Exists(StackPlayerData.FilePath + ".damaged"));
+        Assert.True(File.Exists(StackPlayerData.FilePath + ".damaged"));
     }
 
     [Fact]
