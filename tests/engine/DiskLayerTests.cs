@@ -51,7 +51,7 @@ public class DiskLayerTests
     public void TheSystemsOwnErrorsAreRefusalsOfTheirKind()
     {
         using var app = new Sandbox();
-        string file = Path.Join(app.Folder, "a.dat"), link = Path.Join(app.Folder, "link.dat");
+        string file = Path.Join(app.Folder, "GRData.dat"), link = Path.Join(app.Folder, "link.dat");
         File.WriteAllText(file, "a");
         File.CreateSymbolicLink(link, file);
 
@@ -63,7 +63,7 @@ public class DiskLayerTests
         OtherUser.SetMode(app.Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
         using (OtherUser.Become())
         {
-            Assert.Equal(DiskRefusal.NoPermission, Disk.CreateNew(Path.Join(app.Folder, "b.dat"), out _).Refusal);
+            Assert.Equal(DiskRefusal.NoPermission, Disk.CreateNew(Path.Join(app.Folder, "_pellanPlayer.dat"), out _).Refusal);
             Assert.Equal(DiskRefusal.NoPermission, Disk.Remove(file).Refusal);
             Assert.Equal(DiskRefusal.NoPermission, Disk.Rename(file, Path.Join(app.Folder, "c.dat"), replace: true).Refusal);
         }
@@ -87,18 +87,18 @@ public class DiskLayerTests
         OtherUser.SetMode(app.Folder, Everyone);
         using (OtherUser.Become())
         {
-            DataFolder.Write("a.dat", "a"u8.ToArray());
+            DataFolder.Write("GRData.dat", "a"u8.ToArray());
             OtherUser.SetMode(app.Folder, NoSearch);
-            DataFolder.Delete("a.dat");
+            DataFolder.Delete("GRData.dat");
             Assert.Equal(DiskRefusal.NoPermission, DataFolder.Refusal);
-            Assert.Equal(["a.dat"], DataFolder.NotOnDisk);
-            Assert.Contains("a.dat", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
+            Assert.Equal(["GRData.dat"], DataFolder.NotOnDisk);
+            Assert.Contains("GRData.dat", Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
 
             OtherUser.SetMode(app.Folder, Everyone);
             app.Run(DataFolder.RetrySeconds + 0.1f);
             Assert.False(DataFolder.SavingFails);
         }
-        Assert.False(File.Exists(DataFolder.PathOf("a.dat")));
+        Assert.False(File.Exists(DataFolder.PathOf("GRData.dat")));
     }
 
     /// <summary>
@@ -114,21 +114,21 @@ public class DiskLayerTests
         {
             AtomicFile.BeforeStep = (step, path) =>
             {
-                if (step == WriteStep.Open && Path.GetFileName(path) == "a.dat")
+                if (step == WriteStep.Open && Path.GetFileName(path) == "GRData.dat")
                     throw new InvalidProgramException("killed");
             };
             DataFolder.BeginGathering();
-            DataFolder.Write("a.dat", "older"u8.ToArray());
-            DataFolder.Write("b.dat", "older"u8.ToArray());
+            DataFolder.Write("GRData.dat", "older"u8.ToArray());
+            DataFolder.Write("_pellanPlayer.dat", "older"u8.ToArray());
             Assert.Throws<InvalidProgramException>(DataFolder.EndGathering);
             Assert.True(File.Exists(DataFolder.PathOf(SaveJournal.FileName)));
 
             OtherUser.SetMode(app.Folder, NoSearch);
             app.Relaunch(quit: false);
             Assert.Contains(SaveJournal.FileName, Assert.Single(app.TakeErrors()), StringComparison.Ordinal);
-            DataFolder.Write("a.dat", "newer"u8.ToArray());
+            DataFolder.Write("GRData.dat", "newer"u8.ToArray());
             Assert.Equal(DiskRefusal.NoPermission, DataFolder.Refusal);
-            Assert.Equal(["a.dat"], DataFolder.NotOnDisk);
+            Assert.Equal(["GRData.dat"], DataFolder.NotOnDisk);
 
             OtherUser.SetMode(app.Folder, Everyone);
             app.Run(DataFolder.LongestRetrySeconds + 0.1f);
@@ -136,7 +136,7 @@ public class DiskLayerTests
             app.TakeErrors();
         }
         app.Relaunch();
-        Assert.Equal(("newer", "older"), (Text("a.dat"), Text("b.dat")));
+        Assert.Equal(("newer", "older"), (Text("GRData.dat"), Text("_pellanPlayer.dat")));
     }
 
     static string Text(string name) => Encoding.UTF8.GetString(DataFolder.Read(name)!);

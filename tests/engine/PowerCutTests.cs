@@ -53,14 +53,14 @@ public class PowerCutTests
         // Files alone and several at once, removals among them.
         new("the data folder's own", options => new Sandbox(options),
         [
-            Frame(("a.dat", "a1")),
-            Frame(("a.dat", "a2"), ("b.dat", "b1")),
-            Frame(("c.json", "c1")),
-            Frame(("b.dat", null), ("a.dat", "a3")),
-            Frame(("a.dat", "a4")),
-            Frame(("c.json", null)),
-            Frame(("a.dat", "a5"), ("b.dat", "b2"), ("c.json", "c2")),
-            Frame(("b.dat", "b3")),
+            Frame(("GRData.dat", "a1")),
+            Frame(("GRData.dat", "a2"), ("_pellanPlayer.dat", "b1")),
+            Frame(("notifications.json", "c1")),
+            Frame(("_pellanPlayer.dat", null), ("GRData.dat", "a3")),
+            Frame(("GRData.dat", "a4")),
+            Frame(("notifications.json", null)),
+            Frame(("GRData.dat", "a5"), ("_pellanPlayer.dat", "b2"), ("notifications.json", "c2")),
+            Frame(("_pellanPlayer.dat", "b3")),
         ]),
         // Every writer of the game, once its services have started.
         new("the game's writers", options => new ServicesFixture(options: options),

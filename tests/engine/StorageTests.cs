@@ -203,14 +203,14 @@ public class StorageTests
     public void ListenersHearOfACommitOnceItIsWholeAndMaySaveAgain()
     {
         using var app = new Sandbox();
-        File.WriteAllText(DataFolder.PathOf("a.dat"), "damaged");
+        File.WriteAllText(DataFolder.PathOf("GRData.dat"), "damaged");
         app.Disk = (step, _) =>
         {
             if (step == WriteStep.SetAside)
                 throw DiskRefusals.Exception(DiskRefusal.Full);
         };
-        Assert.Null(DataFolder.Load<object>("a.dat", _ => throw new FormatException("damaged")));
-        SaveInOneFrame(("a.dat", "older"), ("b.dat", "older"));
+        Assert.Null(DataFolder.Load<object>("GRData.dat", _ => throw new FormatException("damaged")));
+        SaveInOneFrame(("GRData.dat", "older"), ("_pellanPlayer.dat", "older"));
         Assert.True(DataFolder.SavingFails);
         app.TakeErrors();
 
@@ -219,7 +219,7 @@ public class StorageTests
         {
             heard.Add($"{what}, pending: {DataFolder.HasPending}");
             if (what == "set aside")
-                DataFolder.Write("a.dat", "newer"u8.ToArray());
+                DataFolder.Write("GRData.dat", "newer"u8.ToArray());
         }
         DataFolder.FileSetAside += (_, _) => Hear("set aside");
         DataFolder.SavingStateChanged += () => Hear("saving");
@@ -230,7 +230,7 @@ public class StorageTests
         Assert.Contains("set aside, pending: False", heard);
         Assert.All(heard, what => Assert.EndsWith("pending: False", what, StringComparison.Ordinal));
         app.Relaunch();
-        Assert.Equal(("newer", "older"), (OnTheDisk("a.dat"), OnTheDisk("b.dat")));
+        Assert.Equal(("newer", "older"), (OnTheDisk("GRData.dat"), OnTheDisk("_pellanPlayer.dat")));
     }
 
     /// <summary>Saving keeps what the disk said when it refused.</summary>
