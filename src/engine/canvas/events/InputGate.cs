@@ -12,9 +12,6 @@ public interface IInputGate
 /// <summary>The one way to ask a gate: the controls, the keys that stand for them and the checks all ask here.</summary>
 public static class InputGate
 {
-    /// <summary>The gate of the loaded scenes, the first found; null when none has one.</summary>
-    public static IInputGate? Find() => Scenes.Find<IInputGate>();
-
     /// <summary>Presses through the gate count now. No gate, or one that has gone with its scene, holds nothing back.</summary>
     public static bool Allows(IInputGate? gate) => gate is null || (gate is Component component && !component.Exists())
         || gate.IsInputAllowed();

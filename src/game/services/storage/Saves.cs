@@ -33,7 +33,4 @@ public static class Saves
 
     /// <summary>The names of <see cref="All"/>, as the engine takes them at launch.</summary>
     public static readonly IReadOnlySet<string> Names = All.Select(file => file.Name).ToHashSet(StringComparer.Ordinal);
-
-    /// <summary>The entry of a file of that name; null for a name that the game does not save under.</summary>
-    public static SavedFile? Of(string name) => All.FirstOrDefault(file => file.Name == name);
 }
