@@ -32,14 +32,16 @@ sealed class FrontTour() : Tour("front")
             game.Pose("no browser", after: 0.4f);
         });
 
-        // A close of the window while the disk refuses the saves.
+        // A close of the window while the disk refuses the saves. The close saves more than one file, and so goes by the journal:
+        // a disk that took the journal would hold them all, and there would be nothing to ask.
         Playtest.Launch(scene: MainMenuManager.SceneName, options: options).Play(game =>
         {
-            game.Disk = Sandbox.Refusing("__default.dat");
+            game.Disk = Sandbox.Refusing("__default.dat", SaveJournal.FileName);
             DataStorageService.SetInt("cash", 1);
             DataStorageService.Save();
             game.TakeErrors();
             game.CloseWindow();
+            game.WaitUntilShown("QUIT ANYWAY", seconds: 2);
             game.Pose("unsaved quit", after: 0.5f);
             game.PressKey(Key.Escape);
             game.Disk = null;
