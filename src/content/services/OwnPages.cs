@@ -4,13 +4,13 @@ using System.Text.RegularExpressions;
 namespace Pellan.Content;
 
 /// <summary>
-/// The help, privacy and advertisers' pages. They come with the game and open in the browser from its own folder, or in the game
-/// itself where no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/>, <see cref="PrivacySite"/>
-/// and <see cref="AdvertsSite"/>.
+/// The help, privacy, advertisers' and other games' pages. They come with the game and open in the browser from its own folder, or
+/// in the game itself where no browser comes. A build that has a site puts its addresses in <see cref="HelpSite"/>,
+/// <see cref="PrivacySite"/> and <see cref="AdvertsSite"/>, and its store's in <see cref="CrossPromoButton.StorePage"/>.
 /// </summary>
 public static partial class OwnPages
 {
-    public const string Help = "help", Privacy = "privacy", Adverts = "adverts";
+    public const string Help = ShippedPages.Help, Privacy = ShippedPages.Privacy, Adverts = ShippedPages.Adverts, Games = ShippedPages.Games;
 
     /// <summary>The web addresses of the pages, for a build that has a site; this one has none.</summary>
     public static string HelpSite { get; set; } = "";
@@ -28,19 +28,17 @@ public static partial class OwnPages
     /// <summary>Where a press on an ad in a level leads: the page of the make-believe products that the ads sell.</summary>
     public static string AdvertsAddress => AdvertsSite != "" ? AdvertsSite : AddressOf(Adverts);
 
-    /// <summary>Where the copy in the game's folder lies, as an address that a browser opens.</summary>
-    public static string AddressOf(string page) => new Uri(Path.Combine(AppContext.BaseDirectory, "pages", page + ".html")).AbsoluteUri;
+    /// <inheritdoc cref="ShippedPages.AddressOf"/>
+    public static string AddressOf(string page) => ShippedPages.AddressOf(page);
 
     /// <summary>Follows <see cref="App.UrlOpened"/>: a page of ours that no browser opened is shown in the game instead.</summary>
     public static void Answer(string url, bool opened)
     {
-        if (!opened && PageOf(url) is { } page && Read(page) is { } text)
+        if (!opened && ShippedPages.PageOf(url) is { } page && Read(page) is { } text)
             Show(text);
         else
             LinkNotice.Show(url, opened);
     }
-
-    static string? PageOf(string url) => Array.Find([Help, Privacy, Adverts], page => url == AddressOf(page));
 
     /// <summary>The page's title, then its headings and paragraphs in order, as a reader sees them.</summary>
     public static (string Title, List<(bool Heading, string Text)> Parts)? Read(string page)
