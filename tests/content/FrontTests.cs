@@ -126,6 +126,22 @@ public class FrontTests
         Assert.False(game.IsShown("How to play"));
     }
 
+    /// <summary>A paragraph of a page shown in the game takes the lines it needs and no more, so that no gap is wider than another.</summary>
+    [Theory, InlineData("Help", "How to play"), InlineData("MoreGames", "More from us")]
+    public void APageShownInTheGameLeavesNoBlankLinesUnderItsParagraphs(string button, string title)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
+        game.Click(button);
+        game.Run(0.5f);
+
+        Assert.True(game.IsShown(title));
+        var paragraphs = Scenes.FindAll<Label>().Where(static label => label.Owner.ActiveInHierarchy && !label.Bold
+            && label.Owner.Transform.Root.Name == "Own Page").ToList();
+        Assert.True(paragraphs.Count >= 4);
+        foreach (var paragraph in paragraphs)
+            Assert.InRange(paragraph.RectTransform.Size.Y - paragraph.Layout.Size.Y, 0, paragraph.FontSize * 0.5f);
+    }
+
     [Fact]
     public void ThePrivacyPolicyThatNoBrowserOpensIsShownOverTheConsentDialog()
     {

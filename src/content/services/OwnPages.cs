@@ -56,22 +56,23 @@ public static partial class OwnPages
 
     static void Show((string Title, List<(bool Heading, string Text)> Parts) page)
     {
-        const float Width = 500, Text = 19, Lines = 3, HeadingSize = 23;
+        const float Width = 500, TextSize = 19, HeadingSize = 23, Gap = 8, First = 86, Last = 30;
         var canvas = Ui.Canvas("Own Page", DrawOrder.OwnPage);
         canvas.Dimmer();
-        float height = 86 + page.Parts.Sum(static part => part.Heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6) + 30;
-        var card = canvas.Card("Card", Width, height);
+        var card = canvas.Card("Card", Width, First + Last);
         card.Owner.Add<Arrival>();
         card.Caption(page.Title, 36).Top(40);
-        // Each piece is placed by its middle, below the last one.
-        float top = 86;
+        // Each paragraph takes as many lines as it needs, so that the gaps between the pieces are even; each is placed by its middle.
+        float top = First;
         foreach (var (heading, text) in page.Parts)
         {
-            float tall = heading ? HeadingSize * 1.5f : Text * 1.25f * Lines + 6;
-            var piece = heading ? card.Caption(text, HeadingSize, Palette.Orange2) : card.Body(text, Text, lines: (int)Lines);
-            piece.Top(top + tall / 2);
-            top += tall;
+            var piece = heading ? card.Caption(text, HeadingSize, Palette.Orange2) : card.Body(text, TextSize, lines: 1);
+            float width = piece.RectTransform.Size.X;
+            float tall = heading ? HeadingSize * 1.5f : MathF.Ceiling(piece.Measure(width).Y / (TextSize * Typeface.LineHeight)) * TextSize * 1.25f;
+            piece.Sized(width, tall).Top(top + tall / 2);
+            top += tall + (heading ? 0 : Gap);
         }
+        card.Sized(Width, top + Last);
         var close = card.RoundButton<Button>("PageClose", Icons.Close, Hue.Red, 56).TopRight(22, 22);
         close.OnClick.Bind(canvas.Owner, static shown => shown.Destroy());
         canvas.Owner.Add(new ViewKeys { backButton = close });
