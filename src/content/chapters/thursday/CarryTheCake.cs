@@ -12,7 +12,7 @@ public static class CarryTheCake
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(View).Todo("Carry the cake to the stand", "Cake delivered. Most of it.").Teases(Milestone.Car);
+        level.View(View).Todo("Carry the cake to the stand", "Cake delivered. The cherry, less so.").Teases(Milestone.Car);
         var place = Furnish(level);
         var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), MinaWaits);
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Stand), new Spot(From + Carrier.Reach.X, 0, Lane + Carrier.Reach.Z));
