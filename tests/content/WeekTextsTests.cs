@@ -22,4 +22,19 @@ public class WeekTextsTests
         game.Run(0.6f);
         Assert.True(game.IsShown(career), career);
     }
+
+    [Theory]
+    [InlineData("", "(written on the bus)")]
+    [InlineData("hatchback", "(written in the car park)")]
+    [InlineData("roadster", "(written at the lights, roof down)")]
+    public void ThePitchSaysWhereItWasWrittenByThePlayersRide(string car, string where)
+    {
+        using var game = Playtest.Launch("the_big_pitch");
+        StoryVariables.Remember(StoryVariables.Car, car);
+        game.Relaunch();
+        game.Run(1);
+
+        var cover = Assert.Single(Scenes.FindAll<Label>(), static label => label.Text.StartsWith("(written", StringComparison.Ordinal));
+        Assert.Equal(where, cover.Text);
+    }
 }
