@@ -70,6 +70,8 @@ public static class CarryTheCake
         var set = level.Add(Sets.Kitchenette(), new Spot(0.3f, 0, -0.3f, 22));
         set.Piece("Island").Hidden();
         set.Piece("Stool").Hidden();
+        // Hung above the coffee shots, the bunting runs just behind the goal bar in this lower view.
+        set.Piece("Bunting").Hidden();
         level.Add(Props.RoundTable(Palette.Paper, 0.6f, TableHeight), new Spot(From, 0, Lane));
         var stand = level.Add(Props.RoundTable(Palette.Yellow1, 0.7f, TableHeight), new Spot(To, 0, Lane));
         for (int i = 0; i < 4; i++)
