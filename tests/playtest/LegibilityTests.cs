@@ -172,6 +172,26 @@ public sealed class LegibilityTests : IDisposable
         Assert.Equal(covers ? [$"here: the speech bubble \"Hello there\" covers the control {path}"] : [], Watch(30));
     }
 
+    /// <summary>The goal bar may hide a clock, or leave it in view, but not cut it in two.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-200, false)]
+    [InlineData(30, false)]
+    public void TheGoalBarMayNotCutThroughAClock(float above, bool cuts)
+    {
+        var screen = CompletionScreen.AddTo(new SceneObject("Level").Transform);
+        screen.rootTodo.SetActiveAnimated(true);
+        var clock = Props.Clock().Scaled(0.4f);
+        Watch(60);
+        var bar = CanvasRays.VisibleRect((RectTransform)screen.rootTodo.Transform);
+        var middle = new Vector2(bar.Center.X, bar.Min.Y + above);
+        clock.Position = Camera.Main!.ScreenToWorld(new(middle, 10));
+
+        Assert.Equal(cuts ? ["here: the goal bar cuts through the clock"] : [], Watch(30, new Legibility { Subject = "here" }));
+        // The screen is shown here with no level around it, which it says.
+        _app.TakeErrors();
+    }
+
     [Theory]
     [InlineData("Hello there", null)]
     [InlineData(" Hello there", " Hello there")]

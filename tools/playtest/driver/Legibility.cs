@@ -3,8 +3,8 @@ namespace Pellan.Playtesting;
 /// <summary>
 /// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control, a
 /// face or a place that something is dropped on, a badge drawn over the world that covers a text or a face, speech whose
-/// letters are smaller than a hint's, a speech bubble over a control, and a text that starts or
-/// ends with blank space. An overlap counts once it has lasted
+/// letters are smaller than a hint's, a speech bubble over a control, the goal bar cutting through
+/// a thing read at a glance, and a text that starts or ends with blank space. An overlap counts once it has lasted
 /// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech and blank space count in any
 /// frame.
 /// </summary>
@@ -23,6 +23,9 @@ public sealed class Legibility
 
     /// <summary>The share of a face's box, at each side, that is the edge of the head rather than the face.</summary>
     const float FaceEdge = 0.12f;
+
+    /// <summary>The share of a thing read at a glance that the goal bar may hide, or leave in view, without cutting through it.</summary>
+    const float Sliver = 0.05f;
 
     /// <summary>The share of a round badge's box, at each side, that lies outside the badge.</summary>
     const float BadgeCorner = 0.15f;
@@ -58,6 +61,7 @@ public sealed class Legibility
             CheckSpeech(texts);
             CheckBlankEdges(texts);
             CheckBubbles();
+            CheckTopBar();
         }
         foreach (var key in _lasted.Keys.Where(key => !_seenNow.Contains(key)).ToList())
             _lasted.Remove(key);
@@ -309,6 +313,30 @@ public sealed class Legibility
                 yield return (words.Text, CanvasRays.VisibleRect(bubble), canvas);
         }
     }
+
+    /// <summary>
+    /// The goal bar may hide a thing read at a glance, as a clock on the wall, or leave it in view, but not cut through it:
+    /// hiding a sliver of its edge, or all but a sliver, is no cut.
+    /// </summary>
+    void CheckTopBar()
+    {
+        var bars = GoalBars().ToList();
+        foreach (var (name, box) in ReadAtAGlance())
+        {
+            foreach (var bar in bars)
+            {
+                if (Shared(bar, box) is { } shared && shared.Width * shared.Height / (box.Width * box.Height) is > Sliver and < 1 - Sliver)
+                    Fault($"the goal bar cuts through {name}");
+            }
+        }
+    }
+
+    /// <summary>The goal bar of a level, once it has come down.</summary>
+    static IEnumerable<Rect> GoalBars() =>
+        from screen in Scenes.FindAll<LevelIntroComplete>()
+        where screen.rootTodo.Transform is RectTransform bar && bar.Owner.ActiveInHierarchy && CanvasRays.IsVisible(bar)
+            && ((ISettling)screen.rootTodo).IsSettled == true
+        select CanvasRays.VisibleRect((RectTransform)screen.rootTodo.Transform);
 
     /// <summary>What a press goes to on the interface.</summary>
     static IEnumerable<(string Name, Rect Box)> Controls() =>
