@@ -296,10 +296,10 @@ public sealed class Legibility
         return canvases.IndexOf(bubble.Root) < canvases.IndexOf(other.Root);
     }
 
-    /// <summary>The control and every part of it that a press reaches.</summary>
+    /// <summary>The control and every part of it that a press reaches, a clear one that only widens its reach included.</summary>
     static IEnumerable<Rect> PressableParts(Selectable control) =>
-        control.Owner.GetAllInChildren<Graphic>().Where(static part => part.RayTarget && part.IsActiveAndEnabled
-            && CanvasRays.IsVisible(part.RectTransform)).Select(static part => CanvasRays.VisibleRect(part.RectTransform))
+        control.Owner.GetAllInChildren<Graphic>().Where(static part => part.RayTarget && part.IsActiveAndEnabled)
+            .Select(static part => CanvasRays.VisibleRect(part.RectTransform))
             .Append(CanvasRays.VisibleRect(control.RectTransform));
 
     /// <summary>The speech bubbles in sight, their words, and the canvas that draws them.</summary>
