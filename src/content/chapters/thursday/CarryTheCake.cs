@@ -138,7 +138,8 @@ public static class CarryTheCake
     static void Dropped(TimelineBuilder t, Camera camera, Person player, Person mina, Transform plate, Transform cake)
     {
         const double Landing = 0.75;
-        var onMina = MinaWaits.Position + new Vector3(0.04f, 1.9f, -0.03f);
+        // On top of her hair, not through it: the icing, squashed out at the landing, fills the gap down to her brow.
+        var onMina = MinaWaits.Position + new Vector3(0.04f, 2.02f, -0.03f);
         var icing = mina.Head.Group("Icing", new(0, 0.4f, 0)).Hidden();
         icing.Egg(Palette.Pink1, default, new(0.66f, 0.24f, 0.6f));
         for (int i = -2; i <= 2; i++)
