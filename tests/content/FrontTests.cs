@@ -126,6 +126,22 @@ public class FrontTests
         Assert.False(game.IsShown("How to play"));
     }
 
+    /// <summary>A paragraph of a page shown in the game takes the lines it needs and no more, so that no gap is wider than another.</summary>
+    [Theory, InlineData("Help", "How to play"), InlineData("MoreGames", "More from us")]
+    public void APageShownInTheGameLeavesNoBlankLinesUnderItsParagraphs(string button, string title)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
+        game.Click(button);
+        game.Run(0.5f);
+
+        Assert.True(game.IsShown(title));
+        var paragraphs = Scenes.FindAll<Label>().Where(static label => label.Owner.ActiveInHierarchy && !label.Bold
+            && label.Owner.Transform.Root.Name == "Own Page").ToList();
+        Assert.True(paragraphs.Count >= 4);
+        foreach (var paragraph in paragraphs)
+            Assert.InRange(paragraph.RectTransform.Size.Y - paragraph.Layout.Size.Y, 0, paragraph.FontSize * 0.5f);
+    }
+
     [Fact]
     public void ThePrivacyPolicyThatNoBrowserOpensIsShownOverTheConsentDialog()
     {
@@ -143,7 +159,7 @@ public class FrontTests
     }
 
     /// <summary>The pages that come with the game lead nowhere else, and are the game's own, in its folder.</summary>
-    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy), InlineData(OwnPages.Adverts)]
+    [Theory, InlineData(OwnPages.Help), InlineData(OwnPages.Privacy), InlineData(OwnPages.Adverts), InlineData(OwnPages.Games)]
     public void EachOwnPageIsInTheGamesFolderAndReadsAsFinished(string page)
     {
         var file = new Uri(OwnPages.AddressOf(page));
@@ -164,6 +180,7 @@ public class FrontTests
     [InlineData("https://store.example.com/apps/details?id=com.example.clipquest&referrer=a%3Db", "store.example.com")]
     [InlineData("not an address", "not an address")]
     [InlineData("file:///opt/pellan/pages/help.html", "help.html")]
+    [InlineData("file:///opt/pellan/pages/games.html?id=com.pellan.clipquest&referrer=a%3Db", "games.html")]
     public void ALinkNamesItsPlaceAsAPlayerWouldWriteItDown(string url, string place) => Assert.Equal(place, LinkNotice.PlaceOf(url));
 
     [Theory]
@@ -175,9 +192,25 @@ public class FrontTests
         DssRt.SetString("_kv_attSource", source);
         game.Click("MoreGames");
 
-        Assert.EndsWith(
-            $"?id=com.example.clipquest&referrer=utm_source%3DCrossPromo%26utm_medium%3DIcon%26utm_campaign%3DPellan%20%28{credited}%29",
+        Assert.Equal(
+            OwnPages.AddressOf(OwnPages.Games)
+            + $"?id=com.pellan.clipquest&referrer=utm_source%3DCrossPromo%26utm_medium%3DIcon%26utm_campaign%3DPellan%20%28{credited}%29",
             Assert.Single(game.OpenedUrls).AbsoluteUri);
-        Assert.Equal("com.example.clipquest", Assert.Single(game.Analytics.Named("click_crossPromo"))["cp_app_id"]);
+        Assert.Equal("com.pellan.clipquest", Assert.Single(game.Analytics.Named("click_crossPromo"))["cp_app_id"]);
+    }
+
+    /// <summary>The gift on the title and the house ads lead to our games' page, which the game shows itself where no browser comes.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheOtherGamesPageOpensFromTheGiftWithOrWithoutABrowser(bool browser)
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = browser });
+        game.Click("MoreGames");
+        game.Run(0.5f);
+
+        var opened = Assert.Single(game.OpenedUrls);
+        Assert.True(opened.IsFile && System.IO.File.Exists(opened.LocalPath), $"{opened} is not a page of the game's folder");
+        Assert.Equal(!browser, game.IsShown("More from us"));
+        Assert.False(game.IsShown(LinkNotice.Failed));
+        Assert.Equal(browser, game.IsShown("games.html"));
     }
 }

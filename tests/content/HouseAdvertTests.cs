@@ -122,10 +122,11 @@ public class HouseAdvertTests
     /// Nothing that any screen can show calls itself a stand-in or a placeholder: no text of a scene, level or resource that the
     /// game builds, no sentence written into its code, where the lines that levels say and the kit's own words live, and nothing
     /// of the pages that come with the game. Only words that a player can read are held to it: a label's, even of one word, and
-    /// every sentence.
+    /// every sentence. Nor does any of it, nor any address written into the code, lead to a site kept for examples, which a
+    /// player would only find empty.
     /// </summary>
     [Fact]
-    public void No_text_that_a_screen_can_show_calls_itself_a_stand_in_or_a_placeholder()
+    public void NoTextOrAddressOfTheGameIsAStandInOrAnExampleSite()
     {
         var texts = new List<string>();
         var shown = new List<string>();
@@ -139,17 +140,23 @@ public class HouseAdvertTests
         Assert.Contains("How was your week?", texts);
         Assert.Contains("Pop every balloon", texts);
         Assert.Contains("PLAY", shown);
-        foreach (string page in (string[])[OwnPages.Help, OwnPages.Privacy, OwnPages.Adverts])
+        foreach (string page in (string[])[OwnPages.Help, OwnPages.Privacy, OwnPages.Adverts, OwnPages.Games])
         {
             var (title, parts) = OwnPages.Read(page)!.Value;
             shown.AddRange(parts.Select(static part => part.Text).Append(title));
         }
         Assert.Contains("Your privacy", shown);
 
-        var written = AppDomain.CurrentDomain.GetAssemblies()
+        var literals = AppDomain.CurrentDomain.GetAssemblies()
             .Where(static assembly => assembly.GetName().Name is "Pellan.Engine" or "Pellan.Platform" or "Pellan.Game" or "Pellan.Content")
-            .SelectMany(Literals).Where(static literal => literal.Contains(' ', StringComparison.Ordinal)).ToList();
+            .SelectMany(Literals).ToList();
+        var written = literals.Where(static literal => literal.Contains(' ', StringComparison.Ordinal)).ToList();
         Assert.Contains("Wrong one! Again!", written);
+
+        // The names kept for examples and tests, which lead nowhere: example.com, .org and .net, and the reserved endings.
+        var exampleSite = new Regex(@"\bexample\.(com|org|net|edu)\b|[\w-]\.(example|test|invalid|localhost)\b", RegexOptions.IgnoreCase);
+        Assert.Matches(exampleSite, "https://store.example.com/apps");
+        Assert.Empty(texts.Concat(literals).Concat(shown).Where(text => exampleSite.IsMatch(text)).Distinct());
 
         // Ids, keys and object names have no spaces, and are never shown.
         var standIn = new Regex(@"\bstand[- ]ins?\b|\bplaceholders?\b", RegexOptions.IgnoreCase);

@@ -29,6 +29,30 @@ public class SaidAndShownTests
         });
     }
 
+    /// <summary>A warning that the failure has overtaken goes as the failure begins, however soon after it that comes.</summary>
+    [Fact]
+    public void TheLastWarningIsGoneOnceThePrinterShorts()
+    {
+        Playtest.Launch("rewire_the_printer").Play(game =>
+        {
+            var wiring = game.WaitFor<ActionConnectPuzzle>();
+            game.Run(0.5f);
+            foreach (var (plug, socket) in ((int, int)[])[(0, 1), (1, 0), (2, 3)])
+            {
+                var end = game.Near(game.PointOf(game.Find($"Socket {socket}")));
+                game.Press(game.Aim(game.Find($"Plug {plug}")));
+                game.Glide(end - game.At(0.2f, 0), 0.3f);
+                game.Glide(end, 0.15f);
+                game.Release();
+                if (plug == 1)
+                    Assert.True(game.IsShown("Wrong AGAIN! Last chance!"));
+            }
+            game.RunUntil(() => !wiring.IsRunning(), 1, "the printer to short");
+            game.Run(0.3f);
+            Assert.False(game.IsShown("Wrong AGAIN! Last chance!"));
+        });
+    }
+
     /// <summary>However far the player drags, the crosshair stays on the board, and the next drag still reaches a balloon.</summary>
     [Theory, InlineData(0, 1), InlineData(0, -1), InlineData(1, 0), InlineData(-1, 1), InlineData(0.3f, -2)]
     public void ALongDragLeavesTheDartsCrosshairOnTheBoard(float x, float y)

@@ -155,6 +155,54 @@ public sealed class LegibilityTests : IDisposable
         Assert.Equal(["here: the speech \"Hello there\" is 22 high, below a hint's 27"], Watch(30));
     }
 
+    /// <summary>A bubble over a button is caught, however little of the button it covers, unless the button is drawn over it.</summary>
+    [Theory]
+    [InlineData("over the button", true)]
+    [InlineData("beside the button", false)]
+    [InlineData("under a card that holds the button", false)]
+    public void ASpeechBubbleMayNotCoverAControl(string how, bool covers)
+    {
+        var remark = Remark.In(_canvas.Bubble("Remark", "Hello there").Center(0, -200));
+        remark.Enabled = false;
+        remark.Owner.SetActive(true);
+        var holder = how == "under a card that holds the button" ? Ui.Canvas("Card Over It", 50) : _canvas;
+        holder.PillButton<Button>("Button", "OK").Center(60, how == "beside the button" ? 300 : -170);
+
+        string path = $"{holder.Owner.Name}/Button";
+        Assert.Equal(covers ? [$"here: the speech bubble \"Hello there\" covers the control {path}"] : [], Watch(30));
+    }
+
+    /// <summary>The goal bar may hide a clock, or leave it in view, but not cut it in two.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-200, false)]
+    [InlineData(30, false)]
+    public void TheGoalBarMayNotCutThroughAClock(float above, bool cuts)
+    {
+        var screen = CompletionScreen.AddTo(new SceneObject("Level").Transform);
+        screen.rootTodo.SetActiveAnimated(true);
+        var clock = Props.Clock().Scaled(0.4f);
+        Watch(60);
+        var bar = CanvasRays.VisibleRect((RectTransform)screen.rootTodo.Transform);
+        var middle = new Vector2(bar.Center.X, bar.Min.Y + above);
+        clock.Position = Camera.Main!.ScreenToWorld(new(middle, 10));
+
+        Assert.Equal(cuts ? ["here: the goal bar cuts through the clock"] : [], Watch(30, new Legibility { Subject = "here" }));
+        // The screen is shown here with no level around it, which it says.
+        _app.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("Hello there", null)]
+    [InlineData(" Hello there", " Hello there")]
+    [InlineData("Hello there\n", "Hello there\n")]
+    public void ATextMayNotStartOrEndWithBlankSpace(string text, string? fault)
+    {
+        _canvas.Caption(text, 28).Center(0, -200);
+
+        Assert.Equal(fault == null ? [] : [$"here: the text \"{fault}\" starts or ends with blank space"], Watch(3));
+    }
+
     List<string> Watch(int frames, Legibility? watch = null)
     {
         watch ??= _watch;

@@ -11,8 +11,8 @@ static class ConsentScreens
         var (canvas, card) = Welcome("ConsentDialog");
         var dialog = canvas.Owner.Add(new SimpleConsentUi
         {
-            textMain = card.Body("One thing before you start: Pellan is free thanks to ads, and uses play data to personalise them "
-                + "and to make the game better.", size: 23, lines: 4).Top(146),
+            textMain = card.Body("One thing before you start: Pellan is free thanks to ads, and keeps notes on how you play, on this "
+                + "computer only, to make the game better.", size: 23, lines: 4).Top(146),
             buttonAccept = card.PillButton<Button>("ConsentAccept", "ACCEPT & PLAY").Sized(400, 84).Bottom(136),
             buttonPolicy = Link(card, "ConsentPolicy", "Read the privacy policy").Bottom(52),
         });
@@ -23,7 +23,7 @@ static class ConsentScreens
     public static ConsentLayer FirstLayer()
     {
         var (canvas, card) = Welcome("ConsentFirstLayer");
-        card.Body("One question before you start: may Pellan use play data to personalise its ads and to make the game better? "
+        card.Body("One question before you start: may Pellan keep notes on how you play, and may its ads be chosen for you? "
             + "You can play either way.", size: 23, lines: 4).Top(146);
         var layer = canvas.Owner.Add(new ConsentLayer
         {

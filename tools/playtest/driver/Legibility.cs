@@ -2,9 +2,11 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// Watches every frame for what makes a screen hard to read: a text drawn over another text, a hint's caption over a control, a
-/// face or a place that something is dropped on, a badge drawn over the world that covers a text or a face, and speech whose
-/// letters are smaller than a hint's. An overlap counts once it has lasted
-/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech counts in any frame.
+/// face or a place that something is dropped on, a badge drawn over the world that covers a text or a face, speech whose
+/// letters are smaller than a hint's, a speech bubble over a control, the goal bar cutting through
+/// a thing read at a glance, and a text that starts or ends with blank space. An overlap counts once it has lasted
+/// <see cref="Lasting"/> seconds, so that something passing by on its way is not one; small speech and blank space count in any
+/// frame.
 /// </summary>
 public sealed class Legibility
 {
@@ -21,6 +23,9 @@ public sealed class Legibility
 
     /// <summary>The share of a face's box, at each side, that is the edge of the head rather than the face.</summary>
     const float FaceEdge = 0.12f;
+
+    /// <summary>The share of a thing read at a glance that the goal bar may hide, or leave in view, without cutting through it.</summary>
+    const float Sliver = 0.05f;
 
     /// <summary>The share of a round badge's box, at each side, that lies outside the badge.</summary>
     const float BadgeCorner = 0.15f;
@@ -54,6 +59,9 @@ public sealed class Legibility
             CheckHints(faces);
             CheckBadges(texts, faces);
             CheckSpeech(texts);
+            CheckBlankEdges(texts);
+            CheckBubbles();
+            CheckTopBar();
         }
         foreach (var key in _lasted.Keys.Where(key => !_seenNow.Contains(key)).ToList())
             _lasted.Remove(key);
@@ -232,6 +240,103 @@ public sealed class Legibility
         foreach (var text in texts.Where(text => text.IsSpeech && text.Em < hint - 0.5f))
             Fault($"the speech \"{text.Text}\" is {text.Em / Canvas.OverlayScale:0} high, below a hint's {GestureHint.WordSize:0}", atOnce: true);
     }
+
+    /// <summary>A text shows as it is written: a space or a break at either end of it, or of any of its lines, only pushes it off its middle.</summary>
+    void CheckBlankEdges(List<Printed> texts)
+    {
+        foreach (var text in texts.Where(static text => HasBlankEdge(text.Text) || (text.Source is IText shown && LineStartsBlank(shown.Layout))))
+            Fault($"the text \"{text.Text}\" starts or ends with blank space", atOnce: true);
+    }
+
+    static bool HasBlankEdge(string text) => text.Length > 0 && (char.IsWhiteSpace(text[0]) || char.IsWhiteSpace(text[^1]));
+
+    /// <summary>Whether a line after the first begins with a space, which a break should have taken.</summary>
+    static bool LineStartsBlank(TextLayout layout)
+    {
+        var glyphs = layout.Glyphs;
+        for (int i = 1; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Position.Y < glyphs[i - 1].Position.Y - 0.5f && glyphs[i].Character == ' ')
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A speech bubble lies clear of whatever a press goes to that it is drawn over: a control, with all of it that takes a press,
+    /// as the whole front of an arcade machine.
+    /// </summary>
+    void CheckBubbles()
+    {
+        var bubbles = Bubbles().ToList();
+        if (bubbles.Count == 0)
+            return;
+        var canvases = new List<Canvas>();
+        Canvas.CollectSorted(canvases);
+        foreach (var (words, bubble, over) in bubbles)
+        {
+            foreach (var control in Scenes.FindAll<Selectable>())
+            {
+                if (!control.IsActiveAndEnabled || !control.IsInteractable || !CanvasRays.IsVisible(control.RectTransform)
+                    || DrawnBefore(canvases, over, control))
+                {
+                    continue;
+                }
+                if (PressableParts(control).Any(part => Shared(bubble, part) != null))
+                    Fault($"the speech bubble \"{words}\" covers the control {control.Owner.Path}");
+            }
+        }
+    }
+
+    /// <summary>Whether the bubble's canvas is drawn before the control's, so that the control lies over it.</summary>
+    static bool DrawnBefore(List<Canvas> canvases, Canvas bubble, Selectable control)
+    {
+        if (control.GetInParents<Canvas>() is not { IsOverlay: true } other)
+            return false;
+        return canvases.IndexOf(bubble.Root) < canvases.IndexOf(other.Root);
+    }
+
+    /// <summary>The control and every part of it that a press reaches, a clear one that only widens its reach included.</summary>
+    static IEnumerable<Rect> PressableParts(Selectable control) =>
+        control.Owner.GetAllInChildren<Graphic>().Where(static part => part.RayTarget && part.IsActiveAndEnabled)
+            .Select(static part => CanvasRays.VisibleRect(part.RectTransform))
+            .Append(CanvasRays.VisibleRect(control.RectTransform));
+
+    /// <summary>The speech bubbles in sight, their words, and the canvas that draws them.</summary>
+    static IEnumerable<(string Words, Rect Box, Canvas Canvas)> Bubbles()
+    {
+        var bubbles = Scenes.FindAll<Speech>().Select(static speech => (speech.bubble, speech.text))
+            .Concat(Scenes.FindAll<Remark>().Select(static remark => ((RectTransform)remark.Transform, remark.GetInChildren<Label>()!)));
+        foreach (var (bubble, words) in bubbles)
+        {
+            if (bubble.Owner.ActiveInHierarchy && CanvasRays.IsVisible(bubble) && bubble.GetInParents<Canvas>() is { } canvas)
+                yield return (words.Text, CanvasRays.VisibleRect(bubble), canvas);
+        }
+    }
+
+    /// <summary>
+    /// The goal bar may hide a thing read at a glance, as a clock on the wall, or leave it in view, but not cut through it:
+    /// hiding a sliver of its edge, or all but a sliver, is no cut.
+    /// </summary>
+    void CheckTopBar()
+    {
+        var bars = GoalBars().ToList();
+        foreach (var (name, box) in ReadAtAGlance())
+        {
+            foreach (var bar in bars)
+            {
+                if (Shared(bar, box) is { } shared && shared.Width * shared.Height / (box.Width * box.Height) is > Sliver and < 1 - Sliver)
+                    Fault($"the goal bar cuts through {name}");
+            }
+        }
+    }
+
+    /// <summary>The goal bar of a level, once it has come down.</summary>
+    static IEnumerable<Rect> GoalBars() =>
+        from screen in Scenes.FindAll<LevelIntroComplete>()
+        where screen.rootTodo.Transform is RectTransform bar && bar.Owner.ActiveInHierarchy && CanvasRays.IsVisible(bar)
+            && ((ISettling)screen.rootTodo).IsSettled == true
+        select CanvasRays.VisibleRect((RectTransform)screen.rootTodo.Transform);
 
     /// <summary>What a press goes to on the interface.</summary>
     static IEnumerable<(string Name, Rect Box)> Controls() =>

@@ -30,6 +30,10 @@ sealed class FrontTour() : Tour("front")
         {
             game.Click("Help");
             game.Pose("no browser", after: 0.4f);
+            game.PressKey(Key.Escape);
+            game.Run(0.5f);
+            game.Click("MoreGames");
+            game.Pose("our other games", after: 0.4f);
         });
 
         // A close of the window while the disk refuses the saves. The close saves more than one file, and so goes by the journal:

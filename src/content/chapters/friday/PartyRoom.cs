@@ -13,8 +13,8 @@ public static class PartyRoom
         }
             .Build("Party Room");
         room.Hang(Props.Bunting(3.6f), 0, 3.2f);
-        room.Hang(Props.Window(0.9f, 1.4f, night: true), -1.75f, 1.9f);
-        room.Hang(Props.Window(0.9f, 1.4f, night: true), 1.75f, 1.9f);
+        room.Hang(Props.Window(0.9f, 1.4f, Outlook.Night), -1.75f, 1.9f);
+        room.Hang(Props.Window(0.9f, 1.4f, Outlook.Night), 1.75f, 1.9f);
         AddMirrorBall(room.Group("Mirror Ball", new(-0.62f, 2.6f, 0.4f)));
         AddFishTank(room.Group("Fish Tank", new(0, 2.15f, Room.Back - 0.16f)));
 

@@ -13,7 +13,24 @@ public sealed class PitchDeck
         _screen = stage.WorldCanvas("Screen", centre, new(540, 292), 2.4f);
         var cover = _screen.Plate(Palette.Blue1, 8);
         cover.Title("MY BIG IDEA", 66, outline: Palette.Blue3).Center(0, 24);
-        cover.Caption("(written on the bus)", 28, Palette.Blue0).Center(0, -44);
+        cover.Owner.Add(new WrittenOn { caption = cover.Caption("", 28, Palette.Blue0).Center(0, -44) });
+    }
+
+    /// <summary>Says where the idea was written: on the way in, by whatever the player rides to work by now.</summary>
+    sealed class WrittenOn : Component
+    {
+        public Label? caption;
+
+        protected override void OnEnable()
+        {
+            if (caption != null)
+                caption.Text = PellanRt.GetGlobalVariables()?.GetString(StoryVariables.Car) switch
+                {
+                    "hatchback" => "(written in the car park)",
+                    "roadster" => "(written at the lights, roof down)",
+                    _ => "(written on the bus)",
+                };
+        }
     }
 
     /// <summary>The idea, in three slides.</summary>

@@ -12,7 +12,7 @@ public static class CarryTheCake
 
     public static LevelDesigner Build(LevelBuilder level)
     {
-        level.View(View).Todo("Carry the cake to the stand", "Cake delivered. Most of it.").Teases(Milestone.Car);
+        level.View(View).Todo("Carry the cake to the stand", "Cake delivered. The cherry, less so.").Teases(Milestone.Car);
         var place = Furnish(level);
         var mina = level.Add(Cast.Mina().With(Mood.Happy, Pose.Stand), MinaWaits);
         var player = level.Add(Cast.Player().With(Mood.Happy, Pose.Stand), new Spot(From + Carrier.Reach.X, 0, Lane + Carrier.Reach.Z));
@@ -70,6 +70,8 @@ public static class CarryTheCake
         var set = level.Add(Sets.Kitchenette(), new Spot(0.3f, 0, -0.3f, 22));
         set.Piece("Island").Hidden();
         set.Piece("Stool").Hidden();
+        // Hung above the coffee shots, the bunting runs just behind the goal bar in this lower view.
+        set.Piece("Bunting").Hidden();
         level.Add(Props.RoundTable(Palette.Paper, 0.6f, TableHeight), new Spot(From, 0, Lane));
         var stand = level.Add(Props.RoundTable(Palette.Yellow1, 0.7f, TableHeight), new Spot(To, 0, Lane));
         for (int i = 0; i < 4; i++)
@@ -136,7 +138,8 @@ public static class CarryTheCake
     static void Dropped(TimelineBuilder t, Camera camera, Person player, Person mina, Transform plate, Transform cake)
     {
         const double Landing = 0.75;
-        var onMina = MinaWaits.Position + new Vector3(0.04f, 1.9f, -0.03f);
+        // On top of her hair, not through it: the icing, squashed out at the landing, fills the gap down to her brow.
+        var onMina = MinaWaits.Position + new Vector3(0.04f, 2.02f, -0.03f);
         var icing = mina.Head.Group("Icing", new(0, 0.4f, 0)).Hidden();
         icing.Egg(Palette.Pink1, default, new(0.66f, 0.24f, 0.6f));
         for (int i = -2; i <= 2; i++)

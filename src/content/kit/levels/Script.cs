@@ -69,8 +69,12 @@ public sealed partial class Script
         return this;
     }
 
-    /// <summary>What happens in place of the rest when an earlier action of this list has failed. It goes last.</summary>
-    public Script OnFail(string name, Action<TimelineBuilder> write) => Play(name, write).OnlyOnFail();
+    /// <summary>
+    /// What happens in place of the rest when an earlier action of this list has failed. It goes last, and begins by putting away
+    /// whatever line the failed action left on the screen, such as a last warning, which the failure has made out of date.
+    /// </summary>
+    public Script OnFail(string name, Action<TimelineBuilder> write) =>
+        Play(name, t => write(t.Cue(0, static () => Speech.Current?.Hush()))).OnlyOnFail();
 
     public Script OnlyOnFail()
     {

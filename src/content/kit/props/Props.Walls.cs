@@ -5,10 +5,10 @@ namespace Pellan.Content;
 public static partial class Props
 {
     /// <summary>Hangs, with a skyline behind it. Piece: "View".</summary>
-    public static Transform Window(float width = 1.3f, float height = 1.3f, bool night = false, Color? curtains = null)
+    public static Transform Window(float width = 1.3f, float height = 1.3f, Outlook outlook = Outlook.Day, Color? curtains = null)
     {
         var window = Model.New("Window");
-        Skyline(window.Group("View", new(0, -height / 2, -0.01f)), width, height, night);
+        Skyline(window.Group("View", new(0, -height / 2, -0.01f)), width, height, outlook);
         int panes = Math.Max(2, (int)MathF.Round(width / 0.75f));
         for (int i = 0; i <= panes; i++)
             window.Slab(Paper, new((i / (float)panes - 0.5f) * width, 0, -0.035f), new(i % panes == 0 ? 0.08f : 0.04f, height, 0.07f));
@@ -126,27 +126,40 @@ public static partial class Props
         return bunting.NoShadow();
     }
 
-    static void Skyline(Transform view, float width, float height, bool night)
+    static void Skyline(Transform view, float width, float height, Outlook outlook)
     {
-        var (top, horizon) = night ? (Blue3, Purple2) : (Color.Hex(0x93D3FF), Color.Hex(0xDDF3FF));
+        bool night = outlook == Outlook.Night, dusk = outlook == Outlook.Dusk;
+        var (top, horizon) = outlook switch
+        {
+            Outlook.Night => (Blue3, Purple2),
+            Outlook.Dusk => (Color.Hex(0xA99BE6), Color.Hex(0xFFC49A)),
+            _ => (Color.Hex(0x93D3FF), Color.Hex(0xDDF3FF)),
+        };
         for (int i = 0; i < 6; i++)
             view.Slab(Color.Lerp(horizon, top, i / 5f), new(0, (i + 0.5f) * height / 6, 0), new(width, height / 6, 0.002f));
-        view.Dot(Yellow0, new(width * 0.28f, height * 0.8f, -0.002f), 0.2f).Scaled(new Vector3(1, 1, 0.1f));
+        // The evening sun sits low, behind the towers.
+        var sun = dusk ? new Vector3(width * 0.2f, height * 0.5f, -0.002f) : new Vector3(width * 0.28f, height * 0.8f, -0.002f);
+        view.Dot(dusk ? Color.Hex(0xFFD38A) : Yellow0, sun, dusk ? 0.26f : 0.2f).Scaled(new Vector3(1, 1, 0.1f));
         for (int i = 0; i < 3 && !night; i++)
         {
             var at = new Vector3(-width * 0.22f + (i - 1) * 0.11f, height * 0.76f + i % 2 * 0.035f, -0.003f);
-            view.Dot(White, at, 0.2f, 0.11f + i % 2 * 0.06f).Scaled(new Vector3(1, 1, 0.1f));
+            view.Dot(dusk ? Color.Hex(0xFFE3EA) : White, at, 0.2f, 0.11f + i % 2 * 0.06f).Scaled(new Vector3(1, 1, 0.1f));
         }
 
         int towers = (int)(width / 0.21f);
         float each = width / towers;
+        var stone = outlook switch { Outlook.Night => Purple3, Outlook.Dusk => Color.Hex(0x8F86CF), _ => Color.Hex(0x84AEEA) };
         for (int i = 0; i < towers; i++)
         {
             float x = (i + 0.5f) * each - width / 2, tall = height * (0.24f + (i * 5 + 2) % 7 * 0.055f);
-            var wall = Color.Lerp(night ? Purple3 : Color.Hex(0x84AEEA), horizon, i % 3 * 0.2f);
+            var wall = Color.Lerp(stone, horizon, i % 3 * 0.2f);
             view.Slab(wall, new(x, tall / 2, -0.005f), new(each, tall, 0.002f));
             for (int floor = 1; floor <= 2; floor++)
-                view.Slab(night ? Yellow1 : wall.Lighter(0.55f), new(x, tall - floor * 0.09f, -0.008f), new(each * 0.55f, 0.035f, 0.002f));
+            {
+                // At dusk the first lights come on, here and there.
+                bool lit = night || (dusk && (i + floor) % 3 == 0);
+                view.Slab(lit ? Yellow1 : wall.Lighter(0.55f), new(x, tall - floor * 0.09f, -0.008f), new(each * 0.55f, 0.035f, 0.002f));
+            }
         }
         view.Unlit();
     }

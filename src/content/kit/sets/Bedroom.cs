@@ -24,7 +24,7 @@ public static class Bedroom
         room.Stand(Props.FilingCabinet(Wood0, 2), 0.24f, 0, 1.7f).Named("Nightstand");
         room.Stand(Props.Wardrobe(), 1.15f, 0, 1.7f);
         room.Stand(Props.CardboardBox(0.42f), 1.2f, 1.96f, 1.72f, yaw: 10);
-        room.Hang(Props.Window(1.1f, 1.15f, night, Yellow1.Lighter(0.25f)), -0.7f, 2);
+        room.Hang(Props.Window(1.1f, 1.15f, night ? Outlook.Night : Outlook.Day, Yellow1.Lighter(0.25f)), -0.7f, 2);
         room.Hang(Props.Picture(3, 0.32f, 0.38f, Paper), 0.36f, 1.5f);
         room.Hang(Props.Picture(0, 0.36f, 0.44f), 0.38f, 2.1f);
         room.Shelve(-2.1f, 1.9f, 0.8f, Props.Books(4), Props.Cactus());

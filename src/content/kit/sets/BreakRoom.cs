@@ -18,7 +18,7 @@ public static class BreakRoom
         room.Stand(Props.VendingMachine(Blue1.Lighter(0.15f)), 1.1f, 0, 1.66f);
         room.Stand(Props.Cactus(Yellow1), 1.25f, 1.76f, 1.65f).Scaled(1.3f);
         room.Stand(Props.FloorLamp(Yellow1), -1.58f, 0, 1.6f);
-        room.Hang(Props.Bunting(3.6f), 0, 3.05f);
+        room.Hang(Props.Bunting(3.6f), 0, 2.55f);
         var pictures = room.Group("Pictures");
         pictures.Hang(Props.Picture(0, 0.8f, 0.62f, Paper), -0.72f, 1.85f);
         pictures.Hang(Props.Picture(2, 0.42f, 0.5f), 0.05f, 2.02f);

@@ -17,7 +17,7 @@ public static class CopyRoom
         room.Shelve(0.05f, 2.2f, 1.3f, Props.Binders(4, 2), Props.CardboardBox(0.32f), Props.Papers(7));
         room.Stand(Props.Bookcase(Paper, 0.8f), -1.2f, 0, 1.78f);
         room.Stand(Props.Cactus(Yellow1), -1.2f, 1.88f, 1.75f).Scaled(1.4f);
-        room.Hang(Props.Clock(Blue1, 2.5f), 1.25f, 2.45f);
+        room.Hang(Props.Clock(Blue1, 2.5f), 1.3f, 1.75f);
         room.Hang(Props.Picture(0, 0.5f, 0.42f, Paper), -1.2f, 2.8f);
         room.Hang(Props.Door(Blue1.Lighter(0.2f)), 2.75f, 0);
         room.Stand(Props.FilingCabinet(Orange1.Lighter(0.35f), 4), 1.05f, 0, 1.72f);

@@ -48,7 +48,7 @@ public static class MenuScene
     static void AddLinks(RectTransform canvas, RectTransform buttons)
     {
         var promotion = buttons.RoundButton("MoreGames", Icons.Gift, Hue.Purple, 76).Center(-208).Hops().Hidden();
-        promotion.Owner.Add(new CrossPromoButton { androidPackageId = "com.example.clipquest" });
+        promotion.Owner.Add(new CrossPromoButton { androidPackageId = "com.pellan.clipquest" });
         canvas.Owner.Add<AppstoreCheck>().onGooglePlay.Bind(promotion.Owner, static button => button.SetActive(true));
 
         canvas.RoundButton("Help", Icons.Help).TopLeft(50, 52).Owner.Add(new OpenUrlButton { url = OwnPages.HelpAddress });

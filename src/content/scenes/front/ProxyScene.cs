@@ -6,8 +6,8 @@ public static class ProxyScene
     public static void Build(Scene scene)
     {
         var slots = Ui.Canvas("House Ads", DrawOrder.ProxyAds).Panel("Slots");
-        AddSlot(slots, "CLIP QUEST", "Bend it. Chain it. Save the office.", Art.Load("services/clipquest"), Hue.Purple, "com.example.clipquest");
-        AddSlot(slots, "SOFA SAFARI", "Forty pets. One sofa.", Art.Load("services/sofasafari"), Hue.Orange, "com.example.sofasafari");
+        AddSlot(slots, "CLIP QUEST", "Bend it. Chain it. Save the office.", Art.Load("services/clipquest"), Hue.Purple, "com.pellan.clipquest");
+        AddSlot(slots, "SOFA SAFARI", "Forty pets. One sofa.", Art.Load("services/sofasafari"), Hue.Orange, "com.pellan.sofasafari");
         new SceneObject("Proxy").Add(new PellanProxyScene { rootFallBackAds = slots });
     }
 

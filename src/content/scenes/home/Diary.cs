@@ -7,7 +7,12 @@ static class Diary
 
     public static Entry[] Career() =>
     [
-        new(Portraits.Player, "Junior Clip Associate", "The best pitch on Friday wins the corner office."),
+        Standing.Now() switch
+        {
+            Standing.Rank.Partner => new(Portraits.Player, "Partner", "Shares the corner office with Vantha. Mostly nicely."),
+            Standing.Rank.Chief => new(Portraits.Player, "Big Clip Chief", "The corner office is yours, curtains and all."),
+            _ => new(Portraits.Player, "Junior Clip Associate", "The best pitch on Friday wins the corner office."),
+        },
         new(Portraits.Boss, "The Boss", Recall(StoryVariables.FirstReply) switch
         {
             "honest" => "Has not forgotten the angry potato.",

@@ -99,10 +99,11 @@ sealed class Flat
         return new() { key = key, price = price, camAngle = angle, rootModel = bought.Owner, rootModelReplace = boxes.Owner };
     }
 
+    /// <summary>The player is home after work: the window shows the evening, or the night after a late one.</summary>
     public static void AddWindow(Transform wall, Vector3 at, float width, Color curtains)
     {
-        wall.Put(Props.Window(width, 1.15f, night: false, curtains), at).Named(Nightfall.ByDay);
-        wall.Put(Props.Window(width, 1.15f, night: true, curtains), at).Named(Nightfall.ByNight).Hidden();
+        wall.Put(Props.Window(width, 1.15f, Outlook.Dusk, curtains), at).Named(Nightfall.ByDay);
+        wall.Put(Props.Window(width, 1.15f, Outlook.Night, curtains), at).Named(Nightfall.ByNight).Hidden();
     }
 
     Transform Wall(float yaw, Color paper, Color panelling)

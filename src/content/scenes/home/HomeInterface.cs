@@ -51,7 +51,9 @@ static class HomeInterface
     static void AddWaysOut(MetaGameManager home)
     {
         var main = home.uiMain;
-        var menu = home.Edge(TransitionDirection.Top).RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
+        // It heads the column of the sub-menus' buttons, and comes and goes with them: from the top, its overshoot would carry it
+        // over the first of them.
+        var menu = home.Edge(TransitionDirection.Left).RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 51);
         menu.onValidClick.Bind(home, static h => h.ClickMenu());
         var gameRoom = main.RoundButton("GameRoom", Icons.Gamepad, Hue.Purple, 76).BottomLeft(60, Ui.BannerHeight + 46);
         gameRoom.onValidClick.Bind(gameRoom.Owner.Add<GameRoomButton>(), static button => button.ClickButton());

@@ -13,7 +13,7 @@ static class PayDay
 
         var cheque = stage.Group("Cheque", new(0, 0.76f, 0.1f)).Turn(x: 20, z: 4);
         var paper = cheque.WorldCanvas("Paper", default, new(420, 180), metresWide: 1.65f).Card("Face", 420, 180, Palette.Yellow0, 18);
-        paper.Caption("PELLAN & CO.  Pay to: the new one", 20, Palette.Yellow3).Top(28);
+        paper.Caption($"PELLAN & CO.  Pay to: {Payee()}", 20, Palette.Yellow3).Top(28);
         home.txtPayDay = paper.Title("", 76, Palette.Green1, Palette.Green3).Center(0, 2);
         paper.Caption("Do not spend it on staples. The Boss", 16, Palette.Grey3).Bottom(24);
         home.payCheck = cheque.Owner;
@@ -28,6 +28,14 @@ static class PayDay
         triple.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: true));
         single.onValidClick.Bind(home, static h => h.ClaimSalary(bonus: false));
     }
+
+    /// <summary>The cheque is made out to whoever the player is at the office by now.</summary>
+    static string Payee() => Standing.Now() switch
+    {
+        Standing.Rank.Partner => "the new partner",
+        Standing.Rank.Chief => "the Big Clip Chief",
+        _ => "the new one",
+    };
 
     /// <summary>Says where the cash already in the wallet comes from, until the first pay is in it.</summary>
     sealed class FirstPayOnly : Component

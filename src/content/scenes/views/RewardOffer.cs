@@ -11,7 +11,8 @@ public static class RewardOffer
     {
         var view = canvas.Panel("RewardOffer");
         view.Dimmer();
-        var card = view.Card("Card", 440, 480).Center(0, 50);
+        // Both answers lie on the card, so that neither floats over what the dimmer puts out of play.
+        var card = view.Card("Card", 440, 560).Center(0, 30);
         card.Heading(title, Hue.Yellow, 340);
         card.Showpiece(icon, Palette.Yellow0).Top(162);
         card.Caption(text).Sized(380, 76).Top(308);
@@ -21,8 +22,8 @@ public static class RewardOffer
         {
             adPlacement = placement,
             cancelShowDelay = 1.5f,
-            buttonClaim = card.PillButton<PastelButton>("Claim", "CLAIM", Hue.Green, Icons.Film).Bottom(70),
-            buttonCancel = card.PillButton<PastelButton>("NoThanks", "NO THANKS", Hue.Blue).Sized(270, 64).Bottom(-62).Grows(),
+            buttonClaim = card.PillButton<PastelButton>("Claim", "CLAIM", Hue.Green, Icons.Film).Bottom(128),
+            buttonCancel = card.PillButton<PastelButton>("NoThanks", "NO THANKS", Hue.Blue).Sized(270, 64).Bottom(40).Grows(),
         });
         reward.onReward.Bind(static () => Audio.Play(Sounds.Sparkle)).Bind(dialog, static shown => shown.SetActiveAnimated(false));
         reward.onCancel.Bind(dialog, static shown => shown.SetActiveAnimated(false));

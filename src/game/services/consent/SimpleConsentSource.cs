@@ -6,7 +6,7 @@ public class SimpleConsentSource : ConsentSourceBase
     internal const string StorageKey = "_simpleConsent";
 
     public SimpleConsentUi? dialogTemplate;
-    public string urlPrivacyPolicy = "https://example.com/pellan/privacy";
+    public string urlPrivacyPolicy = ShippedPages.AddressOf(ShippedPages.Privacy);
 
     bool _consent;
 

@@ -53,6 +53,31 @@ public class HomeTests
             Assert.True(game.TryRunUntil(() => game.CanPress("StartDay"), seconds: 5), "The buttons did not come back.");
         });
 
+    /// <summary>As the bar comes back after a purchase, with a bounce, the ☰ never passes over the career's button below it.</summary>
+    [Fact]
+    public void TheMenuButtonKeepsClearOfTheButtonsBelowItAsTheBarComesBack()
+    {
+        using var game = HomeSetup.Launch("", earned: 1000);
+        var (menu, career) = ((RectTransform)game.Find("Menu").Transform, (RectTransform)game.Find("OpenCareer").Transform);
+        int frames = 0, met = 0;
+        game.AfterFrame = () =>
+        {
+            frames++;
+            if (menu.Owner.ActiveInHierarchy && career.Owner.ActiveInHierarchy && menu.ScreenRect.Min.Y < career.ScreenRect.Max.Y
+                && MathF.Abs(menu.ScreenRect.Center.X - career.ScreenRect.Center.X) < menu.ScreenRect.Width)
+            {
+                met++;
+            }
+        };
+        game.Click("Buy sofa");
+        game.WaitUntilShown("StartDay", seconds: 6);
+        game.Run(1);
+        game.AfterFrame = null;
+
+        Assert.True(frames > 60);
+        Assert.Equal(0, met);
+    }
+
     [Fact]
     public void TheSettingsCardClosesOnceTheConsentEditorIsDone()
     {

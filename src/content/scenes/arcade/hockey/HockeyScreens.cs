@@ -35,7 +35,7 @@ static class HockeyScreens
         ];
 
         // Over the pause card and the results alike.
-        var giveUp = canvas.Confirm("Give Up Card", "GIVE UP?", "Skipping counts as a loss, and the story goes on from there.",
+        var giveUp = canvas.Confirm("Give Up Card", "GIVE UP?", "Giving up counts as a loss, and the story goes on from there.",
             "KEEP PLAYING", "SKIP THE MATCH");
         // Once the result stands, a give-up would overwrite it.
         giveUp.onProceed.Bind(match, static m =>

@@ -74,7 +74,8 @@ public static class GameRoomScene
         var step = new Vector3(0, StageHeight * 2 / Steps, StageFront - (Steps - 2.5f) * 0.3f);
         var vantha = room.Put(Cast.Vantha().With(mood, pose), step);
 
-        var remark = Remark.In(Ui.Canvas("Remarks").Bubble("Remark", "", maxWidth: 260).Center(0, 104));
+        // Each machine's whole front takes a press, so the taunt goes above them all, on one line, under the room's name.
+        var remark = Remark.In(Ui.Canvas("Remarks").Bubble("Remark", "", maxWidth: 420).Center(0, 326));
         vantha.Owner.Add(new Taunt { remark = remark, line = line });
     }
 
