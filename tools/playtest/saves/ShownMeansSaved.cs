@@ -252,10 +252,12 @@ public sealed class ShownMeansSaved
     {
         if (Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry()?.GetInstanceId() is not { } current)
             return;
+        // A task that has completed is still seen as the next one covers it, and the flow has gone on from it.
         string? card = Scenes.Find<LevelIntroComplete>() is { } completion && IsShown(completion.rootClipboard.Owner)
+            && Scenes.Find<LevelDesigner>() is { IsCompleted: false }
             ? "the completion card"
             : Scenes.Find<MainScript>() is { IsFlowMatch: true, gameState: MainScript.Over } match
-                && match.uiGameOverInfos.Take(2).Any(IsShown)
+                && match.uiGameOverInfos.Take(2).Any(IsShown) && Scenes.Find<AirHockeySceneTaskManager>() is { IsCompleted: false }
                 ? "the story match's result card"
                 : null;
         if (card == null)

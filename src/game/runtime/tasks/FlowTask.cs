@@ -14,6 +14,9 @@ public class FlowTask : Component
 
     public string GetTaskId() => _id;
 
+    /// <summary>The task has handed its result to the flow, which has gone on to the next.</summary>
+    public bool IsCompleted => _completed;
+
     public GameFlowBase? GetFlowManager() => _flowManager = _flowManager.OrNull() ?? Scenes.Find<GameFlowBase>();
 
     /// <summary>Reports the start. Without a flow nothing happens, not even <see cref="OnStartTask"/>.</summary>
