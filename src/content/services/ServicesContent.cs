@@ -7,6 +7,10 @@ public static class ServicesContent
 
     const string DialogPath = "Consent/Dialog";
 
+    /// <summary>
+    /// The command line registers the catalogue to check its names, and the launch again: every listener goes in once, or each page
+    /// would open twice, one over the other, and the first close would seem to do nothing.
+    /// </summary>
     public static void Register()
     {
         Resources.Register(ProfilePath, Profile);
@@ -16,6 +20,7 @@ public static class ServicesContent
         Resources.Register(LocalConsentManager.FirstLayerPath, ConsentScreens.FirstLayer);
         Resources.Register(LocalConsentManager.SecondLayerPath, ConsentScreens.SecondLayer);
         Resources.Register(Toast.TemplatePath, ToastLook.Toast);
+        App.UrlOpened -= OwnPages.Answer;
         App.UrlOpened += OwnPages.Answer;
         SavingNotice.Listen();
         Resources.Register(UnsavedQuit.TemplatePath, UnsavedQuitLook.Card);

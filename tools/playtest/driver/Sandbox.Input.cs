@@ -12,12 +12,29 @@ public partial class Sandbox
         Step();
     }
 
-    /// <summary>The hand presses what it sees, so it first lets the screen show what was put there since the last picture.</summary>
+    /// <summary>
+    /// The hand presses what it sees, so it first lets the screen show what was put there since the last picture, and what a click
+    /// has just closed go.
+    /// </summary>
     public void Press(Vector2 point)
     {
         if (InterfacePresses.IsPictureBehind)
             Step();
+        while (InterfacePresses.IsJustClosedAt(point))
+            Step();
         Input.PostMouseButton(0, true, Pointer = point);
+        Step();
+    }
+
+    /// <summary>
+    /// A hasty click, which waits for nothing: the release follows so many frames after the press, or comes in the same frame.
+    /// </summary>
+    public void QuickClick(Vector2 point, int frames = 0)
+    {
+        Input.PostMouseButton(0, true, Pointer = point);
+        if (frames > 0)
+            Step(frames);
+        Input.PostMouseButton(0, false, point);
         Step();
     }
 

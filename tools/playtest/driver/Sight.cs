@@ -30,6 +30,8 @@ public static class Sight
         if (thing.Transform is not RectTransform)
             return WhyNotReached(thing, MiddleOf(thing));
 
+        if (InterfacePresses.IsJustClosedAt(MiddleOf(thing)))
+            return "is where a click has just closed something";
         var top = CanvasRays.Topmost(MiddleOf(thing));
 
         var control = thing.GetInParents<Selectable>();

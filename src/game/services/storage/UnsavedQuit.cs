@@ -12,10 +12,11 @@ public static class UnsavedQuit
 
     static ConfirmCard? _card;
 
-    /// <summary>Once at every launch.</summary>
+    /// <summary>At every launch, once or more: it listens once.</summary>
     public static void Listen()
     {
         App.MayClose = MayClose;
+        DataFolder.SavingStateChanged -= OnSavingStateChanged;
         DataFolder.SavingStateChanged += OnSavingStateChanged;
     }
 
