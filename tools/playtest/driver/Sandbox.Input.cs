@@ -80,6 +80,34 @@ public partial class Sandbox
         Step();
     }
 
+    /// <summary>
+    /// Types on the keyboard as a desktop reports it: each key goes down with the character that it types, and comes up in the next
+    /// frame. "\b" is Backspace and "\n" is Enter, which type no character.
+    /// </summary>
+    public void TypeOnKeyboard(string text)
+    {
+        foreach (char character in text)
+        {
+            Key? key = char.ToUpperInvariant(character) switch
+            {
+                >= 'A' and <= 'Z' and var letter => Key.A + (letter - 'A'),
+                >= '0' and <= '9' and var digit => Key.D0 + (digit - '0'),
+                '\b' => Key.Backspace,
+                '\n' => Key.Enter,
+                ' ' => Key.Space,
+                _ => null,
+            };
+            if (key is { } down)
+                Input.PostKey(down, true);
+            if (character is not ('\b' or '\n'))
+                Input.PostText(character.ToString());
+            Step();
+            if (key is { } up)
+                Input.PostKey(up, false);
+            Step();
+        }
+    }
+
     public void Type(string text)
     {
         foreach (char character in text)

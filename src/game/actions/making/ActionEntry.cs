@@ -54,6 +54,8 @@ public sealed class ActionEntry : LevelActionStandardNav
         {
             if (_3d && Pressed3dKey() is { } key)
                 yield return Wait.For(Handle3d(key));
+            if (TypedKeys.Any)
+                TypeFromKeyboard();
             yield return Wait.NextFrame;
             CheckInputUpdate();
         }
@@ -159,6 +161,36 @@ public sealed class ActionEntry : LevelActionStandardNav
             yield return Wait.NextFrame;
         if (key.IsMidAnimation)
             StartRoutine(PlayTimelineEnd(key.typeAnimation!));
+        key.On3dUp();
+    }
+
+    /// <summary>The keyboard types on the keys that are shown, as a press of each would, and nothing that no key shows.</summary>
+    void TypeFromKeyboard()
+    {
+        foreach (char typed in TypedKeys.ThisFrame())
+        {
+            if (Array.Find(_characters, key => key.Types(typed) && CanPress(key)) is not { } key)
+                continue;
+            TypedKeys.Took(typed);
+            if (!key.is3D)
+                (key.Get<Button>() ?? key.Get<PastelButton>())?.OnPointerClick(new PointerEvent());
+            else if (!_done)
+                StartRoutine(PressFromKeyboard(key));
+        }
+    }
+
+    static bool CanPress(EntryCharacter key) => key.is3D ? TypedKeys.CanPress(key.Owner) : ViewKeys.CanBePressed(key.Owner);
+
+    /// <summary>A key typed on the keyboard types at once, and goes down and up as a tap would move it.</summary>
+    IEnumerator<Wait> PressFromKeyboard(EntryCharacter key)
+    {
+        key.On3dDown();
+        Type3d(key);
+        if (key.typeAnimation is { } animation && !key.IsMidAnimation)
+        {
+            yield return Wait.For(PlayTimelineSection(animation, _ => animation.Pause()));
+            yield return Wait.For(PlayTimelineEnd(animation));
+        }
         key.On3dUp();
     }
 

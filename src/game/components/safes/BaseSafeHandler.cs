@@ -66,6 +66,38 @@ public abstract class BaseSafeHandler : Component
 
     protected override void OnStart() => Initialize();
 
+    /// <summary>The keyboard presses the keys that the keypad shows: the digits, C or Backspace to clear, and Enter for OK.</summary>
+    protected override void OnUpdate()
+    {
+        if (!TypedKeys.Any || !keypad.Exists())
+            return;
+        foreach (char typed in TypedKeys.ThisFrame())
+        {
+            if (KeyFor(typed) is { } key && TypedKeys.CanPress(key.Owner))
+            {
+                TypedKeys.Took(typed);
+                key.ButtonPressed();
+            }
+        }
+    }
+
+    ButtonHandler? KeyFor(char typed)
+    {
+        KeyCodes? code = typed switch
+        {
+            >= '0' and <= '9' => (KeyCodes)(typed - '0'),
+            'c' or 'C' or TypedKeys.Backspace => KeyCodes.Clear,
+            TypedKeys.Enter => KeyCodes.Key,
+            _ => null,
+        };
+        foreach (var key in keypad.Transform.Children)
+        {
+            if (key.GetInChildren<ButtonHandler>() is { } handler && handler.keyCode == code)
+                return handler;
+        }
+        return null;
+    }
+
     protected void Append(int digit, int longest)
     {
         if (displayText.Text.Length < longest)
