@@ -3,10 +3,13 @@ namespace Pellan.Tests;
 /// <summary>A result that the screen shows is on the disk: a relaunch after it goes on from there, never plays it again.</summary>
 public class KeptResultTests
 {
+    /// <summary>Killed, or closed by the window's close button, on the card of a won level.</summary>
     [Theory]
-    [InlineData("tuesday/clear_the_inbox", "rewire_the_printer")]
-    [InlineData("friday/the_weekend", RatingView.WeekId)]
-    public void AKillOnTheCompletionCardGoesOnAfterTheLevel(string entry, string next)
+    [InlineData("tuesday/clear_the_inbox", "rewire_the_printer", false)]
+    [InlineData("tuesday/clear_the_inbox", "rewire_the_printer", true)]
+    [InlineData("friday/the_weekend", RatingView.WeekId, false)]
+    [InlineData("friday/the_weekend", RatingView.WeekId, true)]
+    public void LeftOnTheCompletionCardTheStoryGoesOnAfterTheLevel(string entry, string next, bool closed)
     {
         using var game = ResumedAt(entry);
         string level = entry[(entry.IndexOf('/') + 1)..];
@@ -14,7 +17,9 @@ public class KeptResultTests
         story.PlayUntil(task => task == level);
 
         Assert.True(((LevelSolution)Solution.For(level)).PlayToCompletion(game));
-        game.Relaunch(quit: false);
+        if (closed)
+            game.CloseWindow();
+        game.Relaunch(quit: closed);
 
         new Story(game).PlayUntil(static _ => true);
         Assert.Equal(next, game.Task!.GetTaskId());
