@@ -48,7 +48,7 @@ static class Gallery
     static void LoseAndAsk(LevelSolution solution, Playtest game)
     {
         solution.PlayToLose(game);
-        if (!game.CanPress("SKIP"))
+        if (!game.TryRunUntil(() => game.CanPress("SKIP"), 1))
             return;
         game.Click("SKIP");
         game.RunUntil(() => game.CanPress("SKIP IT"), 2);
