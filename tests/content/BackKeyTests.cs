@@ -59,6 +59,9 @@ public class BackKeyTests
         string left = game.Task!.GetTaskId();
 
         game.PressKey(Key.Escape);
+        // A level asks first, since leaving throws away what was done in it.
+        if (!home)
+            game.Click("LEAVE");
         game.RunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName);
         game.Run(1);
         game.PressKey(Key.Escape);

@@ -23,6 +23,7 @@ public class DirectLevelTests
 
         // The menu's Play button leads back to the level too, not into the story.
         game.PressKey(Key.Escape);
+        game.Click("LEAVE");
         game.Click("Play");
         game.Await(() => game.Task.Exists());
         Assert.Equal("the_stray", game.Task!.GetTaskId());

@@ -47,6 +47,10 @@ public class FrontTests
             game.RunUntil(() => Scenes.Active.Name == PellanGameFlow.LevelScene);
             game.Step(frames);
             game.PressKey(Key.Escape);
+            // The level asks first, since leaving throws away what was done in it.
+            Assert.True(game.TryRunUntil(() => game.CanPress("LEAVE"), seconds: 1),
+                $"The back key {frames} frames into the level asked nothing in \"{Scenes.Active.Name}\".");
+            game.Click("LEAVE");
             Assert.True(game.TryRunUntil(() => Scenes.Active.Name == MainMenuManager.SceneName, seconds: 1),
                 $"The back key {frames} frames into the level led to \"{Scenes.Active.Name}\".");
             Assert.True(game.TryRunUntil(() => game.CanPress("Play"), seconds: 3), $"After {frames} frames, the menu cannot be used.");

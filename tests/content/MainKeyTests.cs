@@ -118,7 +118,7 @@ public class MainKeyTests
         return listener;
     }
 
-    sealed class KeyListener : Component
+    internal sealed class KeyListener : Component
     {
         public Key key;
 

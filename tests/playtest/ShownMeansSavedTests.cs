@@ -53,6 +53,23 @@ public class ShownMeansSavedTests
         Assert.EndsWith("the screen shows the story match won, and the disk holds a loss.", failure.Message);
     }
 
+    /// <summary>A won level's card shows a story that has gone past the level, and fails a frame whose disk would play it again.</summary>
+    [Fact]
+    public void AWonLevelsCardShowsAStoryThatHasGonePastIt()
+    {
+        using var game = Playtest.Start();
+        new Story(game).PlayUntil(static task => task == "wake_up");
+        var check = ShownMeansSaved.Watch(game);
+        Assert.True(((LevelSolution)Solution.For("wake_up")).PlayToCompletion(game));
+        Assert.True(check.Seen.GetValueOrDefault("story passed on") > 0);
+
+        DataStorageService.DeleteKey(PellanGameFlow.KeyPassed);
+        DataStorageService.Save();
+        var failure = Assert.Throws<PlaytestException>(() => game.Step());
+        Assert.EndsWith("the screen shows the completion card of \"monday/wake_up\", and the disk holds it still to play.",
+            failure.Message);
+    }
+
     /// <summary>Something shown that only memory holds, as a slip in the game would leave it.</summary>
     [Theory]
     [InlineData("cash", "the screen shows $9999 as the cash, and the disk holds $1100")]

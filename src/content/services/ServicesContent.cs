@@ -7,7 +7,10 @@ public static class ServicesContent
 
     const string DialogPath = "Consent/Dialog";
 
-    /// <summary>As often as the host likes: the program registers the game once to check its command line, and again to start it.</summary>
+    /// <summary>
+    /// The command line registers the catalogue to check its names, and the launch again: every listener goes in once, or each page
+    /// would open twice, one over the other, and the first close would seem to do nothing.
+    /// </summary>
     public static void Register()
     {
         Resources.Register(ProfilePath, Profile);

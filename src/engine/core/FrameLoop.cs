@@ -36,6 +36,7 @@ public static class FrameLoop
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestructions();
         Scenes.ApplyLoads();
+        InterfacePresses.FrameEnded();
     }
 
     static void RunFixedSteps()

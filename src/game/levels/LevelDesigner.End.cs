@@ -15,6 +15,9 @@ public sealed partial class LevelDesigner
         _levelResult = result;
         if (result == LevelResult.Fail && !IsRunningEmbedded())
             TrackLevelEvent(LevelTrackingEvent.Fail, 0);
+        // A result that stands is kept now, not once the completion screen or the end delay lets it go.
+        else if (HoldsItsResult && !IsRunningEmbedded())
+            TriggerTaskDecided(result);
         onEnd.Invoke();
         StartRoutine(FinishAfterDelay(result));
     }

@@ -13,6 +13,9 @@ public class PellanLevelSceneManager : LevelSceneManager
     public PastelButton buttonRetry = null!;
     public PastelButton buttonSkip = null!;
 
+    /// <summary>Asked before the level is left for the menu, and before it is given up; without one, neither asks.</summary>
+    public ConfirmCard? confirmLeave, confirmGiveUp;
+
     [Transient] bool _levelActive;
 
     LevelDesigner? Level => GetLevel() as LevelDesigner;
@@ -36,7 +39,7 @@ public class PellanLevelSceneManager : LevelSceneManager
         {
             Offer(buttonRetry, "$LEVEL-RETRY", "RETRY", ClickRetry);
             buttonRetry.EnableStyle(PastelButton.RewardedStyle, false);
-            Offer(buttonSkip, "$LEVEL_GIVEUP", "SKIP", ClickGiveUp);
+            Offer(buttonSkip, "$LEVEL_GIVEUP", "SKIP", AskToGiveUp);
             buttonSkip.Owner.SetActive(CanGiveUpLevel());
         }
         else
@@ -68,6 +71,15 @@ public class PellanLevelSceneManager : LevelSceneManager
     }
 
     public void ClickGiveUp() => Level?.GiveUpLevel();
+
+    /// <summary>Giving up passes the level by for good, so the player is asked first.</summary>
+    public void AskToGiveUp()
+    {
+        if (confirmGiveUp.Exists())
+            confirmGiveUp.Ask();
+        else
+            ClickGiveUp();
+    }
 
     /// <summary>The rescue is granted when no ad is ready, too. An ad that is closed early leaves the menu open.</summary>
     public void ClickRewardedRescue()
@@ -108,15 +120,33 @@ public class PellanLevelSceneManager : LevelSceneManager
     }
 
     /// <summary>
-    /// The level's own way out, its menu button and the back key, leaves for the menu only while the level runs, from its load until
-    /// its result is decided. A won level holds its end behind the completion screen, and leaving from there would throw the win away
-    /// and play it again. The scene gives the key to this through a <see cref="ViewKeys"/>, so that a view open over the level takes
-    /// the key first.
+    /// The level's own way out, its menu button and the back key, leaves for the menu while the level runs, from its load until its
+    /// result is decided, and from the fail menu, where nothing is lost that a retry would keep. A won level holds its end behind the
+    /// completion screen, and leaving from there would throw the win away and play it again. The scene gives the key to this through
+    /// a <see cref="ViewKeys"/>, so that a view open over the level takes the key first.
     /// </summary>
+    public bool MayLeaveForMenu => Level?.GetLevelResult() switch
+    {
+        null or LevelResult.None => _levelActive,
+        LevelResult.Fail => gameOverView.Exists() && gameOverView.ActiveInHierarchy && Level.CanRestart,
+        _ => false,
+    };
+
     public void LeaveForMenu()
     {
-        if (_levelActive && Level?.GetLevelResult() is null or LevelResult.None)
+        if (MayLeaveForMenu)
             OpenMainMenu();
+    }
+
+    /// <summary>Leaving throws away what was done in the level, so the player is asked first.</summary>
+    public void AskToLeave()
+    {
+        if (!MayLeaveForMenu)
+            return;
+        if (confirmLeave.Exists())
+            confirmLeave.Ask();
+        else
+            LeaveForMenu();
     }
 
     static void Offer(PastelButton button, string key, string defaultText, Action onClick)

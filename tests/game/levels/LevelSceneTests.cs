@@ -245,7 +245,6 @@ public sealed class LevelSceneTests : IDisposable
         var template = Template([.. Enumerable.Range(0, steps).Select(_ => new ActionFail())]);
         (template.giveUpAllowed, template.levelEndDelay) = (allowed, 0.1f);
         Play(template);
-        _app.PressKey(Key.Escape);
         Assert.Equal(menu, Menu);
         Assert.Equal(["fail"], _analytics.LevelEvents);
 

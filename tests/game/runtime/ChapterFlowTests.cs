@@ -28,6 +28,44 @@ public class ChapterFlowTests
         Assert.Equal(next, StoredEntry);
     }
 
+    /// <summary>
+    /// A result that stands is kept in its frame, before the task that shows it completes: a relaunch meanwhile goes on after the
+    /// task and counts it once, and one that is not a pass keeps the task to play again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, "b", 1)]
+    [InlineData(true, true, "b", 1)]
+    [InlineData(false, false, "a", 0)]
+    public void AResultThatStandsIsKeptBeforeItsTaskCompletes(bool success, bool completed, string resumed, int counted)
+    {
+        using var game = new FlowRig(() => Story(Chapter("c", Scene("a"), Scene("b"))));
+        var task = game.Task();
+        task.TriggerTaskDecided(success);
+        if (completed)
+            task.TriggerTaskComplete(success);
+        game.Step();
+
+        game.Relaunch(quit: false);
+
+        Assert.Equal(resumed, ((SceneTaskManager)game.Task()).GetSceneParameter());
+        Assert.Equal(counted, PlayerData.LevelsCompleted);
+        Assert.False(DataStorageService.HasKey(PellanGameFlow.KeyPassed));
+    }
+
+    [Fact]
+    public void ALastEntryKeptAsPassedEndsTheStoryOnTheRelaunch()
+    {
+        using var game = new FlowRig(() => Story(Chapter("c", Scene("a"), View("rating"))));
+        game.Pass();
+        ((ChapterReviewView)game.Task()).ClickReview(4);
+        game.Step();
+
+        game.Relaunch(quit: false);
+
+        Assert.Equal("a", ((SceneTaskManager)game.Task()).GetSceneParameter());
+        Assert.Equal(1, PlayerData.GamesCompleted);
+    }
+
     [Theory]
     [InlineData(FunnelMode.Dynamic, "c_0:0 :0 c_0:1 c_1:0 c_2:0 d_0:0")]
     [InlineData(FunnelMode.Linear, "game_flow:0 :0 game_flow:1 :0 game_flow:2 game_flow:3")]

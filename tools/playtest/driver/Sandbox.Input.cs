@@ -12,12 +12,29 @@ public partial class Sandbox
         Step();
     }
 
-    /// <summary>The hand presses what it sees, so it first lets the screen show what was put there since the last picture.</summary>
+    /// <summary>
+    /// The hand presses what it sees, so it first lets the screen show what was put there since the last picture, and what a click
+    /// has just closed go.
+    /// </summary>
     public void Press(Vector2 point)
     {
         if (InterfacePresses.IsPictureBehind)
             Step();
+        while (InterfacePresses.IsJustClosedAt(point))
+            Step();
         Input.PostMouseButton(0, true, Pointer = point);
+        Step();
+    }
+
+    /// <summary>
+    /// A hasty click, which waits for nothing: the release follows so many frames after the press, or comes in the same frame.
+    /// </summary>
+    public void QuickClick(Vector2 point, int frames = 0)
+    {
+        Input.PostMouseButton(0, true, Pointer = point);
+        if (frames > 0)
+            Step(frames);
+        Input.PostMouseButton(0, false, point);
         Step();
     }
 
@@ -61,6 +78,34 @@ public partial class Sandbox
     {
         App.RequestClose();
         Step();
+    }
+
+    /// <summary>
+    /// Types on the keyboard as a desktop reports it: each key goes down with the character that it types, and comes up in the next
+    /// frame. "\b" is Backspace and "\n" is Enter, which type no character.
+    /// </summary>
+    public void TypeOnKeyboard(string text)
+    {
+        foreach (char character in text)
+        {
+            Key? key = char.ToUpperInvariant(character) switch
+            {
+                >= 'A' and <= 'Z' and var letter => Key.A + (letter - 'A'),
+                >= '0' and <= '9' and var digit => Key.D0 + (digit - '0'),
+                '\b' => Key.Backspace,
+                '\n' => Key.Enter,
+                ' ' => Key.Space,
+                _ => null,
+            };
+            if (key is { } down)
+                Input.PostKey(down, true);
+            if (character is not ('\b' or '\n'))
+                Input.PostText(character.ToString());
+            Step();
+            if (key is { } up)
+                Input.PostKey(up, false);
+            Step();
+        }
     }
 
     public void Type(string text)

@@ -36,6 +36,7 @@ public static class Sight
             Reach.Hidden => "is hidden or off the screen",
             Reach.Unanswered => "takes no presses",
             Reach.Covered => $"is covered by {reach.Top!.Owner.Path}",
+            Reach.JustClosed => "is where a click has just closed something",
             Reach.Disabled => "is disabled",
             Reach.Moving => "is still moving into place",
             Reach.Gated => "is behind the input gate",

@@ -8,7 +8,7 @@ static class Recovery
     /// <summary>The buttons that put away whatever may lie over a task, from the topmost down.</summary>
     static readonly string[] WaysOn =
     [
-        "KEEP WATCHING", "KEEP PLAYING", "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose",
+        "KEEP WATCHING", "KEEP PLAYING", "TRY AGAIN", "AdClose", "ConsentSave", "ConsentAccept", "HouseAdClose", "ResumeContinue", "ReviewClose",
         "CloseSettings", "CloseMenu", "RETRY", "RESCUE", "NoThanks", "RESUME",
     ];
 

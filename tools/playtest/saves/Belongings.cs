@@ -10,6 +10,9 @@ sealed class Belongings
 {
     public static readonly string Entry = $"{LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)}/{PellanGameFlow.KeyInstanceId}";
 
+    /// <summary>The entry whose result stands, though it is still on the screen.</summary>
+    public static readonly string Passed = $"{LocalDataStorageSource.FileOf(DataStorageService.DEFAULT_CONTAINER)}/{PellanGameFlow.KeyPassed}";
+
     readonly Dictionary<string, string> _values = [];
 
     // What the screen has already given the player, and the game may not yet have stored.

@@ -48,11 +48,14 @@ sealed record Relaunched(Dictionary<string, string> Found, string[] Damaged, str
         var losses = found.Differences(held).Where(_ => loaded)
             .Concat(loaded && found.Tear(held) is { } tear ? [tear] : [])
             .Concat(Damaged.Select(file => $"{file} was torn."))
-            .Concat(held.All(state => state[Belongings.Entry] is { } entry && entry != Resumed)
+            .Concat(held.All(state => state[Belongings.Entry] is { } entry && IsNotWhereItGoesOn(state, entry))
                 ? [$"It was in \"{held[0][Belongings.Entry]}\", and resumed at \"{Resumed}\"."]
                 : []);
         return string.Join('\n', losses) is { Length: > 0 } report ? report : null;
     }
+
+    // The story goes on at its entry, or after it once the entry is kept as passed.
+    bool IsNotWhereItGoesOn(Belongings state, string entry) => state[Belongings.Passed] == entry ? Resumed == entry : Resumed != entry;
 
     /// <summary>
     /// Relaunches from each folder, in so many processes at once, each taking its share in turn. Answers in the order of the folders.

@@ -5,7 +5,8 @@ namespace Pellan.Playtesting;
 
 /// <summary>
 /// Whatever the screen shows the player as theirs is on the disk by the end of the frame that shows it: the day reached, cash,
-/// furniture, a claimed pay or find, overtime worked, a car, a best score or a new one, a skin, a story match's result. After every frame it reads the screen as a player would, the data folder
+/// furniture, a claimed pay or find, overtime worked, a car, a best score or a new one, a skin, a story match's result, a level won.
+/// After every frame it reads the screen as a player would, the data folder
 /// as a relaunch would, and throws at the first thing shown that the disk does not hold.
 /// </summary>
 public sealed class ShownMeansSaved
@@ -44,14 +45,15 @@ public sealed class ShownMeansSaved
         LookAtGameRoom(disk);
         LookAtStacking(disk);
         LookAtStoryMatch(disk);
+        LookAtPassing(disk);
     }
 
     /// <summary>Every kind of thing that it compares, so that a run can tell that it saw each.</summary>
     public static readonly string[] Kinds =
     [
         "day reached", "home cash", "salary paid", "furniture", "showpieces", "overtime worked", "game room unlocked", "find claimed",
-        "car", "best score badges", "arcade best", "new best", "basketball result", "stacking record", "stacking best", "stacking cash", "skins owned", "skin worn",
-        "story match result",
+        "car", "best score badges", "arcade best", "new best", "basketball result", "stacking record", "stacking best", "stacking cash",
+        "skins owned", "skin worn", "story match result", "story passed on",
     ];
 
     void LookAtHome(MetaGameManager home, SavedFiles disk)
@@ -239,6 +241,30 @@ public sealed class ShownMeansSaved
             Expect("story match result", kept == won, won ? "the story match won" : "the story match lost",
                 kept switch { true => "a win", false => "a loss", null => "no result" });
         }
+    }
+
+    /// <summary>
+    /// A won level's completion card, and a story match's result card, say that the story is past them: a relaunch must go on from
+    /// there, not play them again.
+    /// </summary>
+    void LookAtPassing(SavedFiles disk)
+    {
+        if (Scenes.Find<PellanGameFlow>()?.GetCurrentLevelEntry()?.GetInstanceId() is not { } current)
+            return;
+        // A task that has completed is still seen as the next one covers it, and the flow has gone on from it.
+        string? card = Scenes.Find<LevelIntroComplete>() is { } completion && IsShown(completion.rootClipboard.Owner)
+            && Scenes.Find<LevelDesigner>() is { IsCompleted: false }
+            ? "the completion card"
+            : Scenes.Find<MainScript>() is { IsFlowMatch: true, gameState: MainScript.Over } match
+                && match.uiGameOverInfos.Take(2).Any(IsShown) && Scenes.Find<AirHockeySceneTaskManager>() is { IsCompleted: false }
+                ? "the story match's result card"
+                : null;
+        if (card == null)
+            return;
+        string reached = disk.Get(DataStorageService.DEFAULT_CONTAINER, PellanGameFlow.KeyInstanceId) ?? "";
+        bool passed = disk.Get(DataStorageService.DEFAULT_CONTAINER, PellanGameFlow.KeyPassed) == current;
+        Expect("story passed on", reached == current && passed, $"{card} of \"{current}\"",
+            reached != current ? $"the story at \"{reached}\"" : passed ? "it passed" : "it still to play");
     }
 
     void Expect(string kind, bool holds, string shown, string kept)

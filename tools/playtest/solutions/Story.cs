@@ -64,6 +64,7 @@ public sealed class Story(Playtest game, bool losing = false)
         {
             _hasGivenUp = true;
             game.Click("SKIP");
+            game.Click("SKIP IT");
         }
         else if (game.IsShown("NO THANKS") && !_hasDeclinedRescue)
         {

@@ -41,6 +41,22 @@ static class Gallery
     {
         Playtest.Launch(solution.TaskId, options: options).Play(solution.Play);
         if (solution.LosingStep != null)
-            Playtest.Launch(solution.TaskId, options: options).Play(solution.PlayToLose);
+            Playtest.Launch(solution.TaskId, options: options).Play(game => LoseAndAsk(solution, game));
+    }
+
+    /// <summary>The fail card, and the questions that it asks before the level is skipped or left.</summary>
+    static void LoseAndAsk(LevelSolution solution, Playtest game)
+    {
+        solution.PlayToLose(game);
+        if (!game.TryRunUntil(() => game.CanPress("SKIP"), 1))
+            return;
+        game.Click("SKIP");
+        game.RunUntil(() => game.CanPress("SKIP IT"), 2);
+        game.Pose("skip card");
+        game.Click("TRY AGAIN");
+        game.Run(1);
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => game.CanPress("LEAVE"), 2);
+        game.Pose("leave card");
     }
 }

@@ -51,6 +51,7 @@ sealed class DamageVerb() : Verb("damage", "Damage each file of a well-used data
             new Arcade(game).PlayEverything();
             new Story(game).PlayUntil(task => task == Milestone);
             game.Click("Menu");
+            game.Click("LEAVE");
             game.Click("OpenSettings");
             game.Click("Sound");
         });

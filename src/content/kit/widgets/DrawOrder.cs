@@ -38,6 +38,9 @@ public static class DrawOrder
 
     public const int FailMenu = 40;
 
+    /// <summary>A question over a level and its fail menu, before either is left.</summary>
+    public const int LevelQuestion = 45;
+
     public const int RatingBackdrop = 99;
 
     public const int Rating = 100;

@@ -62,17 +62,18 @@ public static class LevelScene
 
         var manager = new SceneObject("Level Scene").Add(new PellanLevelSceneManager { defaultClickAudio = Sounds.Click });
         manager.Owner.Add<HideMRec>();
-        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.LeaveForMenu());
+        manager.Owner.Add(new ViewKeys()).onBack.Bind(manager, static m => m.AskToLeave());
 
         var canvas = Ui.Canvas("Overlay", DrawOrder.LevelOverlay);
         var overlay = canvas.Panel("Controls");
         overlay.Owner.Add<NotchPatcher>();
-        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.LeaveForMenu());
+        overlay.RoundButton("Menu", Icons.Menu, size: 58).TopLeft(47, 49).onValidClick.Bind(manager, static m => m.AskToLeave());
         manager.rootOverlay = overlay.Owner;
         InPlayAds.AddSpaces(canvas);
         TapRipple.AddTo(canvas);
 
         AddFailMenu(manager);
+        AddQuestions(manager);
         AddEffects();
         ResumeScreen.Add();
     }
@@ -97,6 +98,18 @@ public static class LevelScene
         manager.gameOverView = menu.Owner;
         // Past the first step the retry is a rescue, which plays an ad when ads are on: the keys then leave the choice to the pointer.
         menu.Owner.Add(new ViewKeys { mainButtons = [manager.buttonRetry] });
+    }
+
+    /// <summary>The questions before the level is left or given up, over its overlay and its fail menu alike.</summary>
+    static void AddQuestions(PellanLevelSceneManager manager)
+    {
+        var canvas = Ui.Canvas("Questions", DrawOrder.LevelQuestion);
+        manager.confirmLeave = canvas.Confirm("Leave Card", "LEAVE THE LEVEL?",
+            "What you have done in it so far is lost, and it starts again next time.", "KEEP PLAYING", "LEAVE");
+        manager.confirmLeave.onProceed.Bind(manager, static m => m.LeaveForMenu());
+        manager.confirmGiveUp = canvas.Confirm("Give Up Card", "SKIP THIS LEVEL?",
+            "It counts as given up, and the story goes on without it.", "TRY AGAIN", "SKIP IT");
+        manager.confirmGiveUp.onProceed.Bind(manager, static m => m.ClickGiveUp());
     }
 
     /// <summary>Moves up out of the way while the medium rectangle takes the foot of the screen, on the banner when there is one.</summary>

@@ -12,6 +12,9 @@ public enum Reach
     /// <summary>Something else lies on top of its middle (<see cref="PressReach.Top"/>).</summary>
     Covered,
 
+    /// <summary>A click has just closed what lay on its middle: the same hand's next tap there reaches nobody.</summary>
+    JustClosed,
+
     /// <summary>Its control is switched off or not interactable.</summary>
     Disabled,
 
@@ -44,8 +47,11 @@ public static partial class InterfacePresses
     {
         if (!CanvasRays.IsVisible(element))
             return new(Reach.Hidden, null);
+        var middle = CanvasRays.VisibleRect(element).Center;
+        if (IsJustClosedAt(middle))
+            return new(Reach.JustClosed, null);
         var control = element.GetInParents<Selectable>();
-        var top = CanvasRays.Topmost(CanvasRays.VisibleRect(element).Center);
+        var top = CanvasRays.Topmost(middle);
         if (top == null)
             return new(control != null ? Reach.Unanswered : IsSettled(element) ? Reach.Counts : Reach.Moving, null);
         bool onIt = top.Transform.IsUnder(control?.Transform ?? element) || (control == null && element.IsUnder(top.Transform));

@@ -45,9 +45,21 @@ public static partial class InterfacePresses
 
     static int LatestShownFrom { get; set; }
 
+    /// <summary>
+    /// Seconds after a click, long enough for a second tap of the same hand but not for a player to see the screen change and
+    /// answer it.
+    /// </summary>
+    const double ClosingGrace = 0.3;
+
+    // The control that the latest click pressed, the screen that its canvas took, when, and whether the click took it away: known
+    // at the end of the click's frame.
+    static (Transform Control, Rect Area, double At, bool? Closed)? _click;
+
     /// <summary>Who takes a press that begins at that pixel now. Input asks once, as a press begins, and keeps the answer.</summary>
     public static PressTaker At(Vector2 point)
     {
+        if (IsJustClosedAt(point))
+            return PressTaker.Nobody;
         var hits = CanvasRays.All(point);
         if (hits.IsEmpty)
             return PressTaker.World;
@@ -98,7 +110,30 @@ public static partial class InterfacePresses
         return true;
     }
 
+    /// <summary>
+    /// A click has just taken away the overlay that it was on, such as a page by its close button, and a press there now is the
+    /// same hand's second tap, aimed at what it closed: it reaches nothing, not what the overlay covered.
+    /// </summary>
+    public static bool IsJustClosedAt(Vector2 point) =>
+        _click is { Closed: true } click && Time.Real - click.At < ClosingGrace && click.Area.Contains(point);
+
+    /// <summary>The interface's delivery has clicked a control.</summary>
+    internal static void Clicked(SceneObject control)
+    {
+        if (control.GetInParents<Canvas>() is { IsOverlay: true } canvas && canvas.Transform is RectTransform rect)
+            _click = (control.Transform, rect.ScreenRect, Time.Real, null);
+    }
+
     internal static void Drawn() => Pictures++;
+
+    /// <summary>
+    /// At the end of the frame of a click, once what it destroyed is gone: whatever goes later was taken away by something else.
+    /// </summary>
+    internal static void FrameEnded()
+    {
+        if (_click is { Closed: null } click)
+            _click = click with { Closed = !click.Control.Exists() || !click.Control.Owner.ActiveInHierarchy };
+    }
 
     /// <summary>Answers the first picture that can show what is enabled now.</summary>
     internal static int NextPicture() => LatestShownFrom = Pictures + 1;

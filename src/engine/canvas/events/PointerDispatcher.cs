@@ -121,6 +121,8 @@ sealed class PointerDispatcher
             ? _pressed
             : null;
         LiftPress();
+        if (clicked != null)
+            InterfacePresses.Clicked(clicked);
         Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (_pointer.Dragging)
             Send<IEndDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));

@@ -50,6 +50,7 @@ public sealed class ActionEntry : LevelActionStandardNav
         _3d = _characters.Any(key => key.is3D);
         ShowInput();
 
+        TypedKeys.Listen(Typed);
         while (!_done)
         {
             if (_3d && Pressed3dKey() is { } key)
@@ -57,6 +58,7 @@ public sealed class ActionEntry : LevelActionStandardNav
             yield return Wait.NextFrame;
             CheckInputUpdate();
         }
+        TypedKeys.Forget(Typed);
         Succeeded = _correct;
     }
 
@@ -159,6 +161,43 @@ public sealed class ActionEntry : LevelActionStandardNav
             yield return Wait.NextFrame;
         if (key.IsMidAnimation)
             StartRoutine(PlayTimelineEnd(key.typeAnimation!));
+        key.On3dUp();
+    }
+
+    public override void AbortAction(bool succeeded)
+    {
+        TypedKeys.Forget(Typed);
+        base.AbortAction(succeeded);
+    }
+
+    /// <summary>The keyboard types on the keys that are shown, as a press of each would, and nothing that no key shows.</summary>
+    Action? Typed(char typed)
+    {
+        if (_done || !IsRunning() || !IsActiveAndEnabled || Array.Find(_characters, key => key.Types(typed) && CanPress(key)) is not { } key)
+            return null;
+        return () =>
+        {
+            if (_done || !key.Exists())
+                return;
+            if (!key.is3D)
+                (key.Get<Button>() ?? key.Get<PastelButton>())?.OnPointerClick(new PointerEvent());
+            else
+                StartRoutine(PressFromKeyboard(key));
+        };
+    }
+
+    static bool CanPress(EntryCharacter key) => key.is3D ? TypedKeys.CanPress(key.Owner) : ViewKeys.CanBePressed(key.Owner);
+
+    /// <summary>A key typed on the keyboard types at once, and goes down and up as a tap would move it.</summary>
+    IEnumerator<Wait> PressFromKeyboard(EntryCharacter key)
+    {
+        key.On3dDown();
+        Type3d(key);
+        if (key.typeAnimation is { } animation && !key.IsMidAnimation)
+        {
+            yield return Wait.For(PlayTimelineSection(animation, _ => animation.Pause()));
+            yield return Wait.For(PlayTimelineEnd(animation));
+        }
         key.On3dUp();
     }
 

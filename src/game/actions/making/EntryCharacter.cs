@@ -34,6 +34,17 @@ public sealed class EntryCharacter : Component
         _myInput = automateCharacterInput ? Name : input;
     }
 
+    /// <summary>Whether this key types what the keyboard typed: a letter of either case, a space, Backspace or Enter.</summary>
+    public bool Types(char typed) => _myInput.ToLowerInvariant() switch
+    {
+        SpecialDelete => typed == TypedKeys.Backspace,
+        SpecialSubmit => typed == TypedKeys.Enter,
+        SpecialSpace => typed == ' ',
+        SpecialReset => false,
+        [var only] => char.ToLowerInvariant(only) == char.ToLowerInvariant(typed),
+        _ => false,
+    };
+
     public void On3dDown() => onDown.Invoke();
 
     public void On3dUp() => onRelease.Invoke();

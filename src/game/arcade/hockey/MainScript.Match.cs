@@ -170,6 +170,8 @@ public sealed partial class MainScript
         globals?.SetBool("lastGameWon", won);
         // The progress past the match is saved, so its result must be too.
         globals?.Commit();
+        // And the match is passed as it is decided: a relaunch during the result card goes on after it.
+        Scenes.Find<AirHockeySceneTaskManager>()?.TriggerTaskDecided(true);
         return true;
     }
 

@@ -66,6 +66,39 @@ public abstract class BaseSafeHandler : Component
 
     protected override void OnStart() => Initialize();
 
+    protected override void OnEnable() => TypedKeys.Listen(Typed);
+
+    protected override void OnDisable() => TypedKeys.Forget(Typed);
+
+    /// <summary>The keyboard presses the keys that the keypad shows: the digits, C or Backspace to clear, and Enter for OK.</summary>
+    Action? Typed(char typed)
+    {
+        if (!keypad.Exists() || KeyFor(typed) is not { } key || !TypedKeys.CanPress(key.Owner))
+            return null;
+        return () =>
+        {
+            if (key.Exists() && IsActiveAndEnabled)
+                key.ButtonPressed();
+        };
+    }
+
+    ButtonHandler? KeyFor(char typed)
+    {
+        KeyCodes? code = typed switch
+        {
+            >= '0' and <= '9' => (KeyCodes)(typed - '0'),
+            'c' or 'C' or TypedKeys.Backspace => KeyCodes.Clear,
+            TypedKeys.Enter => KeyCodes.Key,
+            _ => null,
+        };
+        foreach (var key in keypad.Transform.Children)
+        {
+            if (key.GetInChildren<ButtonHandler>() is { } handler && handler.keyCode == code)
+                return handler;
+        }
+        return null;
+    }
+
     protected void Append(int digit, int longest)
     {
         if (displayText.Text.Length < longest)

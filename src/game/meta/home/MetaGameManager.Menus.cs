@@ -80,6 +80,9 @@ public sealed partial class MetaGameManager
     {
         _leaving = true;
         DataStorageService.SetBool(ViewedRoomKey, _userViewedRoom);
+        // Once the flow keeps the evening as passed, a relaunch in the garage goes on to the next day, so the day's flags go with it.
+        if (TriggerTaskDecided(true))
+            ForgetTheDay();
         DataStorageService.Save();
 
         string car = PellanRt.GetGlobalVariables()?.GetString("car") ?? "";
@@ -96,10 +99,15 @@ public sealed partial class MetaGameManager
     // The daily flags hold until the flow moves on: cleared any sooner, quitting in the garage would earn the salary again.
     void EndEvening()
     {
-        DataStorageService.SetBool(SalaryClaimedKey, false);
-        DataStorageService.SetBool(HomeData.PetWalkKey, false);
+        ForgetTheDay();
         TriggerTaskComplete(true);
         DataStorageService.Save();
+    }
+
+    static void ForgetTheDay()
+    {
+        DataStorageService.SetBool(SalaryClaimedKey, false);
+        DataStorageService.SetBool(HomeData.PetWalkKey, false);
     }
 
     IEnumerator<Wait> OpenMenu(UITransition panel)

@@ -11,6 +11,14 @@ public partial class PellanGameFlow
     public const string KeyFunnelId = "_progress.funnelId";
     public const string KeyFunnelStep = "_progress.funnelStep";
 
+    /// <summary>
+    /// The instance id of the stored entry once its result stands, while the entry still shows it: a relaunch goes on after it.
+    /// </summary>
+    public const string KeyPassed = "_progress.passed";
+
+    // The entry whose task is running, from its start until its completion.
+    [Transient] LevelEntry? _runningEntry;
+
     public void CurrentLevelToProgress()
     {
         var entry = GetCurrentLevelEntry();
@@ -24,7 +32,24 @@ public partial class PellanGameFlow
         DataStorageService.SetInt(KeyChapter, _progress_chapter);
         DataStorageService.SetString(KeyFunnelId, _progress_funnelId);
         DataStorageService.SetInt(KeyFunnelStep, _progress_funnelStep);
+        DataStorageService.DeleteKey(KeyPassed);
         DataStorageService.Save();
+    }
+
+    /// <summary>
+    /// A result is kept in the frame that it is decided, not after the card or the animation that shows it: the entry is stored as
+    /// passed, and a relaunch completes it instead of starting it again.
+    /// </summary>
+    public override bool OnTaskDecided(FlowTask task, FlowTaskResult result)
+    {
+        if (!IsRunningTask(task) || _runningEntry is not { } entry || _currentNode is not LevelsNode node
+            || GetCurrentLevelEntry() != entry || !OnResolveLevelPass(node, entry, result))
+        {
+            return false;
+        }
+        DataStorageService.SetString(KeyPassed, entry.checkPointId);
+        DataStorageService.Save();
+        return true;
     }
 
     protected virtual void LoadProgress()
@@ -49,9 +74,18 @@ public partial class PellanGameFlow
         _currentChapterGraph ??= _config.chapters.FirstOrDefault();
         if (_currentChapterGraph == null)
             Halt("Pellan Config has no chapters");
+        else if (StoredAsPassed() is { } passed)
+            GoOnAfter(passed.Node, passed.Entry);
         else
             ExecuteStep();
     }
+
+    /// <summary>The stored entry, when it was left with its result kept but its task not yet completed.</summary>
+    (LevelsNode Node, LevelEntry Entry)? StoredAsPassed() =>
+        _currentNode is LevelsNode node && GetCurrentLevelEntry() is { } entry && entry.checkPointId != ""
+        && DataStorageService.GetString(KeyPassed) == entry.checkPointId
+            ? (node, entry)
+            : null;
 
     bool FindStoredInstance()
     {

@@ -133,11 +133,21 @@ public partial class PellanGameFlow
         gameFlowId = entry.rt_funnelId;
         node.rt_running = true;
         node.ed_title = $"{entry.rt_levelNodeIndex + 1}/{node.rt_activeLevelCount} {entry.rt_funnelTitle} [{entry.rt_funnelStep}]";
+        _runningEntry = entry;
         StartTask(entry, result => OnEndLevel(node, entry, result));
+    }
+
+    /// <summary>Completes an entry whose result was kept before its task could complete, as its task would have.</summary>
+    void GoOnAfter(LevelsNode node, LevelEntry entry)
+    {
+        node.rt_running = true;
+        gameFlowId = entry.rt_funnelId;
+        OnEndLevel(node, entry, null);
     }
 
     protected virtual void OnEndLevel(LevelsNode node, LevelEntry entry, FlowTaskResult? result)
     {
+        _runningEntry = null;
         if (result == null || OnResolveLevelPass(node, entry, result))
         {
             AnalyticsService.TrackEvent("pellan_level_passed");

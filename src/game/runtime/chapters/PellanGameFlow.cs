@@ -49,6 +49,7 @@ public partial class PellanGameFlow : GameFlowBase
         _currentChapterGraph = null;
         _currentNode = null;
         _currentLevelIndex = 0;
+        _runningEntry = null;
         _enteredSinceTask.Clear();
     }
 

@@ -65,6 +65,15 @@ public abstract partial class GameFlowBase : Component, IFunnelProvider
         onEndedTask?.Invoke(task, result);
     }
 
+    /// <summary>
+    /// A running task's result stands ahead of its completion (<see cref="FlowTask.TriggerTaskDecided(bool)"/>). True when the flow
+    /// has kept it.
+    /// </summary>
+    public virtual bool OnTaskDecided(FlowTask task, FlowTaskResult result) => false;
+
+    /// <summary>Whether the task is the one that the flow started last.</summary>
+    protected bool IsRunningTask(FlowTask task) => _runningId != "" && task.GetTaskId() == _runningId;
+
     /// <summary>The task could not be loaded.</summary>
     public virtual void OnTaskError(FlowTaskResult result)
     {

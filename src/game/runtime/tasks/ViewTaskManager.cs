@@ -36,6 +36,7 @@ public class ViewTaskManager : FlowTask
         if (_leaving)
             return;
         _leaving = true;
+        TriggerTaskDecided(success);
         if (!_display.Exists())
         {
             CompleteAndUnload(success);

@@ -35,6 +35,8 @@ public sealed class ChapterReviewView : ViewTaskManager
         AnalyticsService.TrackEvent($"rate{stars}");
         Preferences.SetInt(chapterKey, stars);
         Preferences.Save();
+        // The stars that light are the rating given: the view has done its part, though it stays a moment longer.
+        TriggerTaskDecided(true);
 
         LightStars(stars);
         skipButton?.Owner.SetActive(false);

@@ -12,7 +12,7 @@ public static class UnsavedQuit
 
     static ConfirmCard? _card;
 
-    /// <summary>At every launch, once or more.</summary>
+    /// <summary>At every launch, once or more: it listens once.</summary>
     public static void Listen()
     {
         App.MayClose = MayClose;

@@ -95,6 +95,9 @@ public sealed class ViewKeys : Component
     /// </summary>
     static Action? Answer(Key key)
     {
+        // A keypad on the screen types what its keys show, before the views make a press of the key.
+        if (TypedKeys.Answer(key) is { } typed)
+            return typed;
         var (_, back, others) = Takers();
         var top = others?.Get<ViewKeys>();
         return key switch
@@ -151,10 +154,12 @@ public sealed class ViewKeys : Component
     /// <summary>
     /// Puts an open view on top of the others, or, when something that lies over everything is open, just beneath that.
     /// </summary>
+    /// <summary>The views answer the keys once there are any, and so do the keypads.</summary>
+    internal static void AnswerKeys() => InterfaceKeys.Answerer ??= Answer;
+
     internal static void JoinStack(SceneObject view)
     {
-        // The views answer the keys once there are any.
-        InterfaceKeys.Answerer ??= Answer;
+        AnswerKeys();
         LeaveStack(view);
         if (!view.ActiveInHierarchy)
             return;
