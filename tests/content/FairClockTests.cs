@@ -6,7 +6,7 @@ public class FairClockTests
     const float StampDeadline = 8, FirstSlide = 2.4f;
 
     [Theory, InlineData(30), InlineData(60)]
-    public void The_forms_clock_is_full_once_the_hint_has_come_up_and_a_reader_still_has_all_of_it(int fps)
+    public void TheFormsClockIsFullOnceTheHintHasComeUpAndAReaderStillHasAllOfIt(int fps)
     {
         Playtest.Launch("stamp_the_forms", options: new() { Fps = fps }).Play(game =>
         {
@@ -23,7 +23,7 @@ public class FairClockTests
     }
 
     [Theory, InlineData(30), InlineData(60)]
-    public void The_slide_bar_waits_for_the_hint_before_it_fills(int fps)
+    public void TheSlideBarWaitsForTheHintBeforeItFills(int fps)
     {
         Playtest.Launch("the_big_pitch", options: new() { Fps = fps }).Play(game =>
         {
@@ -39,7 +39,7 @@ public class FairClockTests
     }
 
     [Fact]
-    public void The_lift_doors_first_open_a_whole_cycle_after_the_hint_has_come_up()
+    public void TheLiftDoorsFirstOpenAWholeCycleAfterTheHintHasComeUp()
     {
         Playtest.Launch("catch_the_lift").Play(game =>
         {

@@ -9,7 +9,7 @@ namespace Pellan.Tests;
 public class HouseAdvertTests
 {
     [Fact]
-    public void Interstitials_in_a_row_advertise_every_product_in_turn()
+    public void InterstitialsInARowAdvertiseEveryProductInTurn()
     {
         var solution = (LevelSolution)Solution.For("pour_the_coffee");
         var options = new PlaytestOptions { Settings = new() { ["pellanAdModeRetry"] = "always" } };
@@ -38,7 +38,7 @@ public class HouseAdvertTests
     /// ad is.
     /// </summary>
     [Fact]
-    public void Each_showing_of_an_ad_space_advertises_the_next_product()
+    public void EachShowingOfAnAdSpaceAdvertisesTheNextProduct()
     {
         using var game = new ServicesFixture();
         game.WaitForAds();
@@ -73,7 +73,7 @@ public class HouseAdvertTests
 
     /// <summary>The fail menu's medium rectangle stands on the banner, and the menu's buttons above both, whatever the window's shape.</summary>
     [Theory, InlineData(540, 960), InlineData(900, 1000), InlineData(600, 1300)]
-    public void The_fail_menus_ads_and_buttons_leave_each_other_room(int width, int height)
+    public void TheFailMenusAdsAndButtonsLeaveEachOtherRoom(int width, int height)
     {
         var options = new PlaytestOptions
         {
@@ -102,7 +102,7 @@ public class HouseAdvertTests
     }
 
     [Fact]
-    public void No_ad_that_the_game_can_show_calls_itself_a_placeholder()
+    public void NoAdThatTheGameCanShowCallsItselfAPlaceholder()
     {
         Playtest.Launch("pour_the_coffee").Play(game =>
         {

@@ -8,7 +8,7 @@ public class LevelSolutionTests
         select new object[] { solution.TaskId, fps };
 
     [Theory, MemberData(nameof(Levels))]
-    public void A_late_and_shaky_hand_wins_each_level_and_a_careless_one_loses(string level, int fps)
+    public void ALateAndShakyHandWinsEachLevelAndACarelessOneLoses(string level, int fps)
     {
         var solution = (LevelSolution)Solution.For(level);
         var options = new PlaytestOptions { Fps = fps, Seed = fps };

@@ -4,7 +4,7 @@ namespace Pellan.Tests;
 public class SaidAndShownTests
 {
     [Fact]
-    public void A_wrong_wire_is_marked_dead_and_drops_out_while_the_Boss_says_so()
+    public void AWrongWireIsMarkedDeadAndDropsOutWhileTheBossSaysSo()
     {
         Playtest.Launch("rewire_the_printer").Play(game =>
         {
@@ -84,7 +84,7 @@ public class SaidAndShownTests
 
     /// <summary>The hint says how many taps wake the Boss, and each one, on his face or where the hint points, answers at once.</summary>
     [Fact]
-    public void Each_tap_on_the_dozing_Boss_answers_and_the_hint_counts_them()
+    public void EachTapOnTheDozingBossAnswersAndTheHintCountsThem()
     {
         Playtest.Launch("the_big_pitch").Play(game =>
         {
@@ -110,7 +110,7 @@ public class SaidAndShownTests
     }
 
     [Fact]
-    public void A_chat_bubble_never_shows_without_its_words()
+    public void AChatBubbleNeverShowsWithoutItsWords()
     {
         var solution = (LevelSolution)Solution.For("vantha_writes");
         var empty = new HashSet<string>();

@@ -3,7 +3,7 @@ namespace Pellan.Tests;
 public class StoryTests
 {
     [Fact]
-    public void A_few_seeds_between_them_reach_every_level_and_the_game_then_starts_afresh()
+    public void AFewSeedsBetweenThemReachEveryLevelAndTheGameThenStartsAfresh()
     {
         HashSet<string> played = [];
         for (int seed = 1; seed <= 6 && LevelTable.Ids.Except(played).Any(); seed++)
@@ -22,7 +22,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void A_losing_player_is_rescued_gives_up_once_and_still_finishes()
+    public void ALosingPlayerIsRescuedGivesUpOnceAndStillFinishes()
     {
         using var game = Playtest.Start(options: new() { Fps = 30 });
         var story = new Story(game, losing: true);
@@ -36,7 +36,7 @@ public class StoryTests
     }
 
     [Theory, InlineData(true), InlineData(false)]
-    public void Monday_has_a_sound_for_every_click_never_clips_and_is_silent_when_switched_off(bool sound)
+    public void MondayHasASoundForEveryClickNeverClipsAndIsSilentWhenSwitchedOff(bool sound)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         if (!sound)
@@ -65,7 +65,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void A_won_story_match_shows_its_result_for_a_beat_before_the_ad_that_follows()
+    public void AWonStoryMatchShowsItsResultForABeatBeforeTheAdThatFollows()
     {
         using var game = Playtest.Start(options: new() { Fps = 30 });
         new Story(game).PlayUntil(static _ => Scenes.Active.Name == AirHockeyScene.SceneName);

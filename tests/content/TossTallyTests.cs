@@ -4,7 +4,7 @@ public class TossTallyTests
 {
     /// <summary>A hit meets the goal and ends the toss there, with the throws left unthrown; misses go on to the last throw.</summary>
     [Theory, InlineData(true, "1/1 binned", 2), InlineData(false, "0/1 binned", 0)]
-    public void The_paper_toss_says_how_many_to_bin_and_counts_the_throws_and_the_hits(bool careful, string after, int left)
+    public void ThePaperTossSaysHowManyToBinAndCountsTheThrowsAndTheHits(bool careful, string after, int left)
     {
         var solution = (LevelSolution)Solution.For("paper_toss");
         Playtest.Launch("paper_toss").Play(game =>

@@ -4,7 +4,7 @@ public sealed class ToastTests
 {
     /// <summary>A toast is the game's, not a scene's: the one on the screen and those waiting their turn outlive a scene change.</summary>
     [Fact]
-    public void A_toast_and_those_waiting_outlive_a_change_of_scene()
+    public void AToastAndThoseWaitingOutliveAChangeOfScene()
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();

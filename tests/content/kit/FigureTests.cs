@@ -3,7 +3,7 @@ namespace Pellan.Tests;
 public class FigureTests
 {
     [Fact]
-    public void A_copy_moves_its_own_body_and_leaves_the_original_alone()
+    public void ACopyMovesItsOwnBodyAndLeavesTheOriginalAlone()
     {
         using var game = new Sandbox();
         var original = Cast.Player();
@@ -21,7 +21,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void A_seated_person_gets_up_walks_face_first_and_turns_to_the_spot()
+    public void ASeatedPersonGetsUpWalksFaceFirstAndTurnsToTheSpot()
     {
         using var game = new Sandbox();
         var person = Cast.Mina().With(Mood.Neutral, Pose.Sit);
@@ -40,7 +40,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void An_arm_reaches_its_target_keeps_a_mug_upright_and_is_left_alone_when_free()
+    public void AnArmReachesItsTargetKeepsAMugUprightAndIsLeftAloneWhenFree()
     {
         using var game = new Sandbox();
         var person = Cast.Boss().With(Mood.Neutral, Pose.Dance);
@@ -56,7 +56,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void Every_pose_and_mood_is_finite_allocates_nothing_and_draws_no_random_numbers()
+    public void EveryPoseAndMoodIsFiniteAllocatesNothingAndDrawsNoRandomNumbers()
     {
         using var game = new Sandbox();
         var (person, pet) = (Cast.Vantha(), Cast.Cat());

@@ -9,7 +9,7 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(ForceMode.Force, 0.1f), InlineData(ForceMode.Acceleration, 0.2f)]
     [InlineData(ForceMode.Impulse, 5), InlineData(ForceMode.VelocityChange, 10)]
-    public void A_relative_push_follows_the_bodys_axes_and_its_mode(ForceMode mode, float distance)
+    public void ARelativePushFollowsTheBodysAxesAndItsMode(ForceMode mode, float distance)
     {
         var ball = Ball(Vector3.Zero, new() { Mass = 2, UseGravity = false });
         ball.Transform.Rotation = Quaternion.Euler(new(0, 90, 0));
@@ -20,7 +20,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_is_drawn_moving_evenly_between_fixed_steps()
+    public void ABodyIsDrawnMovingEvenlyBetweenFixedSteps()
     {
         var ball = Ball(Vector3.Zero, new() { UseGravity = false, Velocity = new(2, 0, 0) });
         _game.Run(0.1f);
@@ -34,7 +34,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_kinematic_move_arrives_stays_and_knocks_a_sleeping_body_away()
+    public void AKinematicMoveArrivesStaysAndKnocksASleepingBodyAway()
     {
         var mallet = Ball(Vector3.Zero, new() { IsKinematic = true });
         var puck = Ball(new(1.2f, 0, 0), new() { UseGravity = false });
@@ -51,7 +51,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_put_to_sleep_hangs_until_it_is_woken()
+    public void ABodyPutToSleepHangsUntilItIsWoken()
     {
         var ball = Ball(Vector3.Zero, new());
         _game.Run(0.2f);
@@ -66,7 +66,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Theory, InlineData(0, 2), InlineData(1, 3)]
-    public void A_joint_holds_a_weight_within_its_slack_until_it_is_disabled(float slack, float reach)
+    public void AJointHoldsAWeightWithinItsSlackUntilItIsDisabled(float slack, float reach)
     {
         var hook = Ball(Vector3.Zero, new() { IsKinematic = true });
         var weight = Ball(new(2, 0, 0), new() { Drag = 2 });
@@ -80,7 +80,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_resting_body_falls_when_its_floor_is_switched_off()
+    public void ARestingBodyFallsWhenItsFloorIsSwitchedOff()
     {
         var floor = new SceneObject("Floor").Add<BoxCollider>();
         var ball = Ball(Vector3.Up, new());
@@ -92,7 +92,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_press_stays_with_the_nearest_collider_wherever_the_pointer_goes()
+    public void APressStaysWithTheNearestColliderWhereverThePointerGoes()
     {
         new SceneObject("Camera").Add<Camera>().Transform.Position = new(0, 0, -10);
         var near = Ball(Vector3.Zero, new() { IsKinematic = true }).Owner.Add<Inbox>();

@@ -7,7 +7,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory, InlineData(0, 0, 0.1f), InlineData(0.8f, 1, 1.5f)]
-    public void A_dropped_ball_rebounds_by_its_material_and_comes_to_rest(float bounciness, float least, float most)
+    public void ADroppedBallReboundsByItsMaterialAndComesToRest(float bounciness, float least, float most)
     {
         Floor();
         var ball = Ball(new(0, 2.5f, 0), new PhysicsMaterial { Bounciness = bounciness, BounceCombine = MaterialCombine.Maximum });
@@ -22,7 +22,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_reports_a_body_passing_through_and_does_not_stop_it()
+    public void ATriggerReportsABodyPassingThroughAndDoesNotStopIt()
     {
         var gate = new SceneObject("Gate");
         gate.Add(new BoxCollider { IsTrigger = true });
@@ -35,7 +35,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Touches_that_begin_and_end_over_and_over_allocate_nothing()
+    public void TouchesThatBeginAndEndOverAndOverAllocateNothing()
     {
         var gate = new SceneObject("Gate");
         gate.Add(new BoxCollider { IsTrigger = true });
@@ -56,7 +56,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Flat_colliders_meet_only_each_other()
+    public void FlatCollidersMeetOnlyEachOther()
     {
         Floor();
         var ledge = new SceneObject("Ledge");
@@ -72,7 +72,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Rays_hit_triggers_skip_disabled_colliders_see_moves_at_once_and_allocate_nothing()
+    public void RaysHitTriggersSkipDisabledCollidersSeeMovesAtOnceAndAllocateNothing()
     {
         var (near, far) = (new SceneObject("Near").Add(new SphereCollider { IsTrigger = true }), new SceneObject("Far").Add<BoxCollider>());
         far.Transform.Position = new(0, 0, 3);
@@ -92,7 +92,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void The_same_throws_end_the_same_way_in_a_second_launch()
+    public void TheSameThrowsEndTheSameWayInASecondLaunch()
     {
         Vector3[] Tumble()
         {

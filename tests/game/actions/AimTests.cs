@@ -15,7 +15,7 @@ public sealed class AimTests : IDisposable
     [InlineData(ReleaseMode.HoverTime, 0.5f, "")]
     [InlineData(ReleaseMode.HoverTime, 1.2f, "release held")]
     [InlineData(ReleaseMode.None, 1.2f, "")]
-    public void Each_mode_releases_at_its_own_moment(ReleaseMode mode, float rest, string expected)
+    public void EachModeReleasesAtItsOwnMoment(ReleaseMode mode, float rest, string expected)
     {
         var aim = Aiming(new() { releaseMode = mode }, new Vector3(2, 0, 0));
         aim.onRelease.Add(() => _rig.Notes.Add(Input.GetMouseButton() ? "release held" : "release"));
@@ -33,7 +33,7 @@ public sealed class AimTests : IDisposable
     }
 
     [Fact]
-    public void A_target_released_at_twice_during_the_animation_scores_once()
+    public void ATargetReleasedAtTwiceDuringTheAnimationScoresOnce()
     {
         Aiming(new() { releaseAnimation = _rig.Timeline(0.5) }, Vector3.Zero, new Vector3(2, 0, 0));
         _rig.Play();
@@ -46,7 +46,7 @@ public sealed class AimTests : IDisposable
     }
 
     [Fact]
-    public void A_target_whose_collider_is_switched_back_on_can_be_hit_again()
+    public void ATargetWhoseColliderIsSwitchedBackOnCanBeHitAgain()
     {
         var aim = Aiming(new(), Vector3.Zero, new Vector3(2, 0, 0));
         _rig.Play();
@@ -59,7 +59,7 @@ public sealed class AimTests : IDisposable
     }
 
     [Fact]
-    public void A_miss_flies_to_the_backdrop_and_scores_nothing()
+    public void AMissFliesToTheBackdropAndScoresNothing()
     {
         var projectile = _rig.Object("Dart", new(0, -3, -5)).Add(new AimReleaseProjectile { disableOnHit = false });
         var backdrop = _rig.Box(new(0, 0, 4.5f));
@@ -88,7 +88,7 @@ public sealed class AimTests : IDisposable
     }
 
     [Fact]
-    public void A_slingshot_aims_against_the_pull_and_ends_after_its_last_shot()
+    public void ASlingshotAimsAgainstThePullAndEndsAfterItsLastShot()
     {
         var weapon = _rig.Object("Weapon").Transform;
         var shot = _rig.Box(parent: weapon).Owner.Add(new Body { IsKinematic = true, UseGravity = false });
@@ -113,7 +113,7 @@ public sealed class AimTests : IDisposable
     [InlineData("a trigger", 2.5f)]
     [InlineData("a target", 1.1f)]
     [InlineData("a trigger on the same stretch", 2.5f)]
-    public void The_preview_shrinks_its_dots_and_stops_at_the_first_obstacle(string before, float stop)
+    public void ThePreviewShrinksItsDotsAndStopsAtTheFirstObstacle(string before, float stop)
     {
         var (dot, marker) = (_rig.Object("Dot").Transform, _rig.Object("Marker").Transform);
         var preview = _rig.Object("Weapon").Add(new SlingProjection

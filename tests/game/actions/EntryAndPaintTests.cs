@@ -19,7 +19,7 @@ public sealed class EntryAndPaintTests : IDisposable
     [InlineData("Cat", CheckMode.OnSubmit, CheckMode.OnSubmit, "c a t <clear> <submit>", "...", LevelResult.Fail)]
     [InlineData("Cat", CheckMode.Never, CheckMode.Never, "c dog x", "cdog", LevelResult.None)]
     [InlineData("", CheckMode.Never, CheckMode.Never, "a <space> b c d <submit>", "a bc", LevelResult.Succeed)]
-    public void Typing_is_shown_padded_and_checked_by_the_rules(
+    public void TypingIsShownPaddedAndCheckedByTheRules(
         string answer, CheckMode complete, CheckMode fail, string keys, string shown, LevelResult expected)
     {
         var output = _rig.Object("Output").Add<WorldLabel>();
@@ -34,7 +34,7 @@ public sealed class EntryAndPaintTests : IDisposable
     }
 
     [Fact]
-    public void A_key_that_is_still_moving_ignores_a_press()
+    public void AKeyThatIsStillMovingIgnoresAPress()
     {
         var output = _rig.Object("Output").Add<WorldLabel>();
         var key = Key(_rig.Add(new ActionEntry { fillCharacter = "", output3d = output }), "a", 0);
@@ -55,7 +55,7 @@ public sealed class EntryAndPaintTests : IDisposable
     [InlineData(SuccessConditions.Erase, CheckConditions.OnPaintUpOrComplete, false, true)]
     [InlineData(SuccessConditions.Fill, CheckConditions.Manual, false, false)]
     [InlineData(SuccessConditions.None, CheckConditions.Ongoing, false, false)]
-    public void Painting_nearly_everything_ends_the_action_when_its_mode_looks(
+    public void PaintingNearlyEverythingEndsTheActionWhenItsModeLooks(
         SuccessConditions goal, CheckConditions check, bool whileHeld, bool onRelease)
     {
         var paint = _rig.Add(new ActionPaint { successConditions = goal, checkConditions = check });
@@ -78,7 +78,7 @@ public sealed class EntryAndPaintTests : IDisposable
     }
 
     [Fact]
-    public void Painting_without_a_surface_tells_the_author()
+    public void PaintingWithoutASurfaceTellsTheAuthor()
     {
         _rig.Add(new ActionPaint()).Owner.Add<PaintInputController>();
         _rig.Play();

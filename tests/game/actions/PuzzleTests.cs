@@ -15,7 +15,7 @@ public sealed class PuzzleTests : IDisposable
     [InlineData("Ab Aa Bb", LevelResult.Succeed)]
     [InlineData("Ab Bb", LevelResult.None)]
     [InlineData("AB .a Aa a. Bb", LevelResult.None)]
-    public void A_connect_puzzle_ends_when_every_pair_has_a_line(string drags, LevelResult expected)
+    public void AConnectPuzzleEndsWhenEveryPairHasALine(string drags, LevelResult expected)
     {
         var puzzle = _rig.Add(new ActionConnectPuzzle());
         Dictionary<char, Component> units = new() { ['.'] = _rig.Object("Nothing", new(0, -3, 0)).Transform };
@@ -34,7 +34,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void A_pair_without_its_end_is_reported_once()
+    public void APairWithoutItsEndIsReportedOnce()
     {
         _rig.Object("Pair", parent: _rig.Add(new ActionConnectPuzzle())).Add(new ConnectPuzzleItem { start = _rig.Box() });
         _rig.Play();
@@ -42,7 +42,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_is_never_dealt_solved_and_leaves_the_random_numbers_alone()
+    public void AGridIsNeverDealtSolvedAndLeavesTheRandomNumbersAlone()
     {
         for (int seed = 0; seed < 12; seed++)
         {
@@ -56,7 +56,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Theory, InlineData(2, 1, false), InlineData(-1, 2, true), InlineData(2, 3, true)]
-    public void A_grid_with_nothing_to_sort_ends_and_one_that_cannot_be_laid_out_says_so(int lines, int perType, bool broken)
+    public void AGridWithNothingToSortEndsAndOneThatCannotBeLaidOutSaysSo(int lines, int perType, bool broken)
     {
         Grid(_rig, new() { itemPerLine = lines, itemsPerType = perType }, slots: 4, types: 2);
         _rig.Play();
@@ -64,7 +64,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void An_item_let_go_over_a_taken_slot_goes_to_a_free_one()
+    public void AnItemLetGoOverATakenSlotGoesToAFreeOne()
     {
         var grid = Grid(_rig, new() { itemPerLine = 2, itemsPerType = 2 }, slots: 6, types: 2);
         _rig.Play();
@@ -75,7 +75,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Theory, InlineData(DragDropItem.DropStyle.SnapToTarget, 0), InlineData(DragDropItem.DropStyle.ReleaseAtPosition, -2)]
-    public void An_item_that_misses_its_target_can_be_dragged_again(DragDropItem.DropStyle style, float restingHeight)
+    public void AnItemThatMissesItsTargetCanBeDraggedAgain(DragDropItem.DropStyle style, float restingHeight)
     {
         var target = _rig.Box(new(2, 0, 1));
         var item = _rig.Box().Owner.Add(new DragDropItem { dropTargets = [target.Transform], dropStyle = style });
@@ -92,7 +92,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void An_item_caught_on_its_way_back_stays_in_the_hand()
+    public void AnItemCaughtOnItsWayBackStaysInTheHand()
     {
         var item = _rig.Box().Owner.Add(new DragDropItem { snapTime = 2 });
         _rig.Add(new ActionDragDrop { items = [item] });

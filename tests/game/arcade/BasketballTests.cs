@@ -25,7 +25,7 @@ public class BasketballTests
     }
 
     [Fact]
-    public void Moving_the_mouse_after_a_click_on_the_ball_does_not_spoil_the_next_flick()
+    public void MovingTheMouseAfterAClickOnTheBallDoesNotSpoilTheNextFlick()
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
         var shooter = Scenes.Find<Shooter>()!;
@@ -40,7 +40,7 @@ public class BasketballTests
     }
 
     [Fact]
-    public void The_clock_waits_for_the_first_shot_and_the_score_goes_to_the_game_room()
+    public void TheClockWaitsForTheFirstShotAndTheScoreGoesToTheGameRoom()
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
         var (player, shooter) = (new BasketballPlayer(game), Scenes.Find<Shooter>()!);
@@ -57,7 +57,7 @@ public class BasketballTests
     [InlineData("Back")]
     [InlineData("Reset")]
     [InlineData(null)]
-    public void The_result_is_kept_the_moment_the_time_is_up_whatever_comes_next(string? press)
+    public void TheResultIsKeptTheMomentTheTimeIsUpWhateverComesNext(string? press)
     {
         using var game = Playtest.Launch(scene: GameRoomSystem.GameBasketball);
         var (player, shooter) = (new BasketballPlayer(game), Scenes.Find<Shooter>()!);

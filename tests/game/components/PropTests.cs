@@ -7,7 +7,7 @@ public sealed class PropTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_shake_during_a_shake_still_ends_where_the_first_began()
+    public void AShakeDuringAShakeStillEndsWhereTheFirstBegan()
     {
         var shaker = Place(new(1, 2, 3)).Owner.Add<ShakeObject>();
         shaker.Shake();
@@ -19,7 +19,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void A_spline_traveller_passes_through_the_points_and_buzzes_on_the_way()
+    public void ASplineTravellerPassesThroughThePointsAndBuzzesOnTheWay()
     {
         int haptics = 0;
         Haptics.Played += _ => haptics++;
@@ -36,7 +36,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Theory, InlineData(3, -1, 3), InlineData(1.5f, -1, 2), InlineData(3, 9, 9)]
-    public void A_rope_sags_between_its_ends_and_follows_them(float span, int segments, int bones)
+    public void ARopeSagsBetweenItsEndsAndFollowsThem(float span, int segments, int bones)
     {
         var (start, end) = (Place(default), Place(new(span, 0, 0)));
         Place(default).Owner.Add(new RopeCreator { start = start, end = end, segmentCount = segments, drag = 2 });
@@ -55,7 +55,7 @@ public sealed class PropTests : IDisposable
     [Theory]
     [InlineData(1, 1, 0.5f)]
     [InlineData(0, -0.8f, 0)]
-    public void A_limb_eases_to_its_target_and_back_to_its_own_pose(float x, float y, float z)
+    public void ALimbEasesToItsTargetAndBackToItsOwnPose(float x, float y, float z)
     {
         var (upper, target) = (Place(default), Place(new(x, y, z)));
         var lower = upper.Group("Lower", Vector3.Right);
@@ -77,7 +77,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void A_fish_that_leaves_by_one_edge_waits_at_the_other()
+    public void AFishThatLeavesByOneEdgeWaitsAtTheOther()
     {
         var fish = Place(new(4, 0, 0)).Owner.Add(new Fish { movement = new(2, 0, 0), initialWait = 1 });
         _game.Run(2.2f);
@@ -86,7 +86,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void The_cork_stays_in_until_it_pops_along_the_neck()
+    public void TheCorkStaysInUntilItPopsAlongTheNeck()
     {
         var bottle = Place(Vector3.Up).Turn(x: -90);
         var (cork, foam) = (bottle.Group("Cork").Owner, bottle.Group("Foam").Owner);
@@ -108,7 +108,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void Debris_that_is_switched_off_early_gets_its_full_time_when_it_is_used_again()
+    public void DebrisThatIsSwitchedOffEarlyGetsItsFullTimeWhenItIsUsedAgain()
     {
         var body = Place(default).Owner.Add(new Body { IsKinematic = true });
         var debris = body.Owner.Add(new SelfDisable { makeKinematicTime = 1, disableTime = 2 }).Owner;

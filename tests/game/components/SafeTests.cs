@@ -34,7 +34,7 @@ public sealed class SafeTests : IDisposable
     [InlineData("99C1234D", "Opened", false, true)]
     [InlineData("1234D5CE", "Opened", false, true)]
     [InlineData("1234DDED", "Closed", true, false)]
-    public void A_fixed_code_guards_the_door(string presses, string display, bool locked, bool open)
+    public void AFixedCodeGuardsTheDoor(string presses, string display, bool locked, bool open)
     {
         var safe = Play(new SimpleSafeHandler { code = "1234", doorHandler = _door }, presses);
         Assert.Equal((display, locked, open), (_display.Text, safe.IsLocked(), _door.isOpen));
@@ -48,21 +48,21 @@ public sealed class SafeTests : IDisposable
     [InlineData("4711E9C4711E", "Opened", false)]
     [InlineData("1EE", "Error", false)]
     [InlineData("4711E4711EE", "Error", false)]
-    public void A_hotel_safe_takes_its_code_from_the_player_and_never_from_a_message(string presses, string display, bool locked)
+    public void AHotelSafeTakesItsCodeFromThePlayerAndNeverFromAMessage(string presses, string display, bool locked)
     {
         var safe = Play(new HotelSafeHandler(), presses);
         Assert.Equal((display, locked), (_display.Text, safe.IsLocked()));
     }
 
     [Fact]
-    public void A_safe_without_its_code_says_so()
+    public void ASafeWithoutItsCodeSaysSo()
     {
         Play(new SimpleSafeHandler { doorHandler = _door }, "");
         Assert.Contains("A code is required", Assert.Single(_rig.TakeErrors()));
     }
 
     [Fact]
-    public void A_control_over_the_door_takes_the_press_even_when_the_press_removes_it()
+    public void AControlOverTheDoorTakesThePressEvenWhenThePressRemovesIt()
     {
         var cover = _rig.Control(new InstantButton(), new(0, -300));
         cover.onClick.Add(() => cover.Owner.SetActive(false));

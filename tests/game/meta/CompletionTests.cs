@@ -3,7 +3,7 @@ namespace Pellan.Tests;
 public class CompletionTests
 {
     [Theory, InlineData("true", 2.5f, 1), InlineData("false", 2, 0)]
-    public void Without_a_prompt_a_won_level_is_held_for_the_minimum_time(string ads, float seconds, int audioAds)
+    public void WithoutAPromptAWonLevelIsHeldForTheMinimumTime(string ads, float seconds, int audioAds)
     {
         using var game = Playtest.Launch("wake_up", options: new() { Settings = { ["gadsme_audioAds"] = ads, ["gadsme_banners"] = ads } });
         var level = game.Level!;
@@ -18,7 +18,7 @@ public class CompletionTests
     }
 
     [Fact]
-    public void A_tap_on_an_in_play_ad_does_not_release_the_level()
+    public void ATapOnAnInPlayAdDoesNotReleaseTheLevel()
     {
         using var game = Playtest.Launch("wake_up");
         var level = game.Level!;
@@ -38,7 +38,7 @@ public class CompletionTests
     /// A tap clear of the controls hides the goal early, be it on the world or on a picture over it; one on a button does not.
     /// </summary>
     [Theory, InlineData("world", false), InlineData("picture", false), InlineData("button", true)]
-    public void The_goal_hides_early_at_a_tap_clear_of_the_controls(string on, bool stays)
+    public void TheGoalHidesEarlyAtATapClearOfTheControls(string on, bool stays)
     {
         using var game = Playtest.Launch("wake_up");
         var screen = game.Level!.GetInChildren<LevelIntroComplete>()!;
@@ -58,7 +58,7 @@ public class CompletionTests
     }
 
     [Fact]
-    public void A_teaser_gains_one_notch_of_its_funnel_range()
+    public void ATeaserGainsOneNotchOfItsFunnelRange()
     {
         using var game = Playtest.Launch();
         new Story(game).PlayUntil(task => task == "wake_up");
@@ -79,7 +79,7 @@ public class CompletionTests
     }
 
     [Fact]
-    public void The_hand_leaves_at_a_press_and_returns_only_when_the_player_hesitates()
+    public void TheHandLeavesAtAPressAndReturnsOnlyWhenThePlayerHesitates()
     {
         using var game = Playtest.Launch("pour_the_coffee");
         var hand = game.WaitFor<ActionPressTiming>().GetLevel()!.GetInChildren<TutorHelper>(includeInactive: true)!.Owner;
@@ -96,7 +96,7 @@ public class CompletionTests
     }
 
     [Theory, InlineData(true, true, "SoftImpact Success"), InlineData(true, false, "SoftImpact"), InlineData(false, true, "")]
-    public void A_filling_gauge_has_its_own_haptics(bool enabled, bool completed, string expected)
+    public void AFillingGaugeHasItsOwnHaptics(bool enabled, bool completed, string expected)
     {
         using var game = new Sandbox();
         List<HapticPattern> played = [];

@@ -3,14 +3,14 @@ namespace Pellan.Tests;
 public class GameAdTests
 {
     [Theory, InlineData("none"), InlineData("tcf2")]
-    public void In_play_ads_start_even_when_no_consent_dialog_has_to_ask(string mode)
+    public void InPlayAdsStartEvenWhenNoConsentDialogHasToAsk(string mode)
     {
         using var game = Playtest.Launch("wake_up", options: new() { Settings = { ["kv_consent_mode"] = mode } });
         Assert.True(((LocalInPlayAds)Sdks.InPlayAds).HasAudioAd);
     }
 
     [Fact]
-    public void An_impression_without_revenue_is_not_reported()
+    public void AnImpressionWithoutRevenueIsNotReported()
     {
         using var game = Playtest.Launch("wake_up");
         var ads = (LocalInPlayAds)Sdks.InPlayAds;
@@ -23,7 +23,7 @@ public class GameAdTests
     }
 
     [Fact]
-    public void The_upgrade_ad_answers_no_when_none_is_ready_and_yes_when_it_has_been_watched()
+    public void TheUpgradeAdAnswersNoWhenNoneIsReadyAndYesWhenItHasBeenWatched()
     {
         using var game = new ServicesFixture();
         List<bool> results = [];

@@ -10,7 +10,7 @@ public class UnsavedQuitTests
     [InlineData("back key")]
     [InlineData("QUIT ANYWAY")]
     [InlineData("room comes back")]
-    public void A_close_that_would_lose_progress_asks_first(string answer)
+    public void ACloseThatWouldLoseProgressAsksFirst(string answer)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();
@@ -98,7 +98,7 @@ public class UnsavedQuitTests
     [Theory]
     [InlineData("in the journal")]
     [InlineData("refused for long")]
-    public void A_close_waits_only_for_what_is_not_on_the_disk(string setting)
+    public void ACloseWaitsOnlyForWhatIsNotOnTheDisk(string setting)
     {
         using var game = Playtest.Launch(scene: MainMenuManager.SceneName);
         game.WaitUntilUncovered();

@@ -10,7 +10,7 @@ public class CountWordTests
     [InlineData(1200, "floor", null, "1,200 floors")]
     [InlineData(3, "puppy", "puppies", "3 puppies")]
     [InlineData(-1, "floor", null, "-1 floors")]
-    public void A_count_has_the_word_that_agrees_with_it(int number, string one, string? many, string expected)
+    public void ACountHasTheWordThatAgreesWithIt(int number, string one, string? many, string expected)
     {
         using var culture = new CultureScope("en-GB");
         Assert.Equal(expected, UIUtil.Count(number, one, many));

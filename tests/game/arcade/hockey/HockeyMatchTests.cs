@@ -7,7 +7,7 @@ public class HockeyMatchTests
     [InlineData("Play Vantha", 2, "YOU LOSE", 0, 0)]
     [InlineData("TwoPlayers", 1, "RED WINS!", 0, 20)]
     [InlineData("TwoPlayers", 2, "BLUE WINS!", 0, 0)]
-    public void A_match_shows_its_result_reports_it_and_returns_to_the_start_screen(
+    public void AMatchShowsItsResultReportsItAndReturnsToTheStartScreen(
         string button, int winner, string result, int score, int experience)
     {
         using var rig = new HockeyRig();
@@ -29,7 +29,7 @@ public class HockeyMatchTests
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(0, false)]
-    public void A_story_match_saves_its_outcome_and_tells_the_game_room_nothing(int winner, bool won)
+    public void AStoryMatchSavesItsOutcomeAndTellsTheGameRoomNothing(int winner, bool won)
     {
         using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
         StoryVariables.Remember(StoryVariables.LastGameWon, won ? StoryVariables.No : StoryVariables.Yes);
@@ -56,7 +56,7 @@ public class HockeyMatchTests
     [InlineData("SKIP", "back key")]
     [InlineData("GIVE UP", "KEEP PLAYING")]
     [InlineData("GIVE UP", "back key")]
-    public void A_story_match_is_given_up_only_once_the_player_has_said_so(string giveUp, string keep)
+    public void AStoryMatchIsGivenUpOnlyOnceThePlayerHasSaidSo(string giveUp, string keep)
     {
         using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
         var (game, match) = (rig.Game, rig.Match);
@@ -88,7 +88,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void The_side_that_concedes_serves_and_the_demonstration_counts_nothing()
+    public void TheSideThatConcedesServesAndTheDemonstrationCountsNothing()
     {
         using var rig = new HockeyRig();
         rig.ScoreFor(1);
@@ -103,7 +103,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void The_last_shot_of_the_demonstration_does_not_score_in_the_match()
+    public void TheLastShotOfTheDemonstrationDoesNotScoreInTheMatch()
     {
         using var rig = new HockeyRig(fps: 15);
         (rig.Puck.Transform.LocalPosition, rig.Puck.Velocity) = (new(0, 0, -1.02f), new(0, 0, -4));
@@ -113,7 +113,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void A_puck_that_has_left_the_table_is_put_back_in_the_centre()
+    public void APuckThatHasLeftTheTableIsPutBackInTheCentre()
     {
         using var rig = new HockeyRig();
         rig.Puck.IsKinematic = true;
@@ -125,7 +125,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void Options_are_remembered_and_hold_for_the_mode_buttons_only()
+    public void OptionsAreRememberedAndHoldForTheModeButtonsOnly()
     {
         using var rig = new HockeyRig();
         foreach (int expected in (int[])[5, 7, 9, 3, 5])
@@ -150,7 +150,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void Starting_a_match_leaves_the_sound_off()
+    public void StartingAMatchLeavesTheSoundOff()
     {
         using var rig = new HockeyRig();
         PlayerData.SettingsAudioEnabled = false;
@@ -161,7 +161,7 @@ public class HockeyMatchTests
 
     /// <summary>The hint says how to play until the first service, but not from under the pause card.</summary>
     [Fact]
-    public void The_hint_waits_behind_the_pause_card()
+    public void TheHintWaitsBehindThePauseCard()
     {
         const string Hint = "Steer the red mallet after GO!";
         using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
@@ -181,7 +181,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void A_pause_holds_the_service_delay_the_puck_and_any_goal()
+    public void APauseHoldsTheServiceDelayThePuckAndAnyGoal()
     {
         using var rig = new HockeyRig();
         var (game, match) = (rig.Game, rig.Match);
@@ -213,7 +213,7 @@ public class HockeyMatchTests
 
     /// <summary>Once the match is won its result stands: the story's SKIP goes with it, and a give-up then changes nothing.</summary>
     [Fact]
-    public void A_story_match_that_is_decided_keeps_its_result()
+    public void AStoryMatchThatIsDecidedKeepsItsResult()
     {
         using var rig = new HockeyRig(AirHockeyScene.AgainstVantha);
         var game = rig.Game;
@@ -234,7 +234,7 @@ public class HockeyMatchTests
 
     /// <summary>The press on RESUME is the pause card's, and so is where it left the mouse, until the mouse moves on.</summary>
     [Fact]
-    public void The_press_that_resumes_does_not_steer_the_mallet()
+    public void ThePressThatResumesDoesNotSteerTheMallet()
     {
         using var rig = new HockeyRig();
         var (game, match) = (rig.Game, rig.Match);
@@ -255,7 +255,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void Each_of_two_fingers_moves_the_mallet_of_its_own_half()
+    public void EachOfTwoFingersMovesTheMalletOfItsOwnHalf()
     {
         using var rig = new HockeyRig();
         Input.MultiTouchSupported = true;
@@ -273,7 +273,7 @@ public class HockeyMatchTests
     }
 
     [Fact]
-    public void The_debug_window_steps_through_the_presets()
+    public void TheDebugWindowStepsThroughThePresets()
     {
         using var rig = new HockeyRig();
         rig.Match.showDebugGUI = true;

@@ -8,7 +8,7 @@ public class HockeyPlayTests
     [InlineData(MainScript.Arcade)]
     [InlineData(MainScript.Balanced)]
     [InlineData(MainScript.Simulation)]
-    public void Ten_minutes_of_the_demonstration_never_lose_the_puck_or_leave_it_stuck(string preset)
+    public void TenMinutesOfTheDemonstrationNeverLoseThePuckOrLeaveItStuck(string preset)
     {
         using var rig = new HockeyRig();
         rig.Match.gameplayPreset = preset;
@@ -28,7 +28,7 @@ public class HockeyPlayTests
     }
 
     [Fact]
-    public void A_wild_mouse_cannot_force_the_puck_through_a_rail()
+    public void AWildMouseCannotForceThePuckThroughARail()
     {
         using var rig = new HockeyRig();
         var dice = new RandomStream(5);
@@ -50,7 +50,7 @@ public class HockeyPlayTests
     }
 
     [Fact]
-    public void A_puck_pressed_into_any_part_of_a_corner_comes_out_again()
+    public void APuckPressedIntoAnyPartOfACornerComesOutAgain()
     {
         using var rig = new HockeyRig();
         rig.Game.Click("TwoPlayers");
@@ -70,7 +70,7 @@ public class HockeyPlayTests
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
-    public void A_player_with_a_mouse_wins_one_match_and_loses_another(int fps)
+    public void APlayerWithAMouseWinsOneMatchAndLosesAnother(int fps)
     {
         using var rig = new HockeyRig(fps: fps);
         var player = new HockeyPlayer(rig.Game);

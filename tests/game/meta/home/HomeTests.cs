@@ -28,7 +28,7 @@ public class HomeTests
     [InlineData("at rest", 1)]
     [InlineData("as the bar slides in after pay day", 0)]
     [InlineData("as a menu opens", 0)]
-    public void A_tap_on_a_shop_card_buys_only_once_the_card_has_settled(string when, int bought) =>
+    public void ATapOnAShopCardBuysOnlyOnceTheCardHasSettled(string when, int bought) =>
         HomeSetup.Launch(when.Contains("pay") ? "300" : "", earned: 1000).Play(game =>
         {
             HomeSolution.WaitUntilSettled(game);
