@@ -36,6 +36,9 @@ sealed class GameStart : IDisposable
         try
         {
             ulong last = LaunchTimes.Now;
+            // What another thread may still be registering is done before the launch, which the services' listeners follow.
+            Catalogue.Register();
+            LaunchTimes.MarkBeside("content", ref last);
             App.Launch(options);
             LaunchTimes.MarkBeside("engine", ref last);
             Boot.Start(request);
