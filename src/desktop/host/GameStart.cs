@@ -45,6 +45,8 @@ sealed class GameStart : IDisposable
             LaunchTimes.MarkBeside("first scene", ref last);
             FrameLoop.Step(firstFrame);
             LaunchTimes.MarkBeside("unseen frame", ref last);
+            // The next frame shows what this one has built, and the window will be a while yet.
+            ImagePainter.Prepare(Scenes.FindAll<Image>());
         }
         catch (Exception exception)
         {
