@@ -31,6 +31,7 @@ public static class Boot
 
     public static void Start(StartRequest request)
     {
+        Catalogue.Register();
         Check(request);
         if (request.Creative != null)
             PrepareCreative(request);
@@ -46,7 +47,7 @@ public static class Boot
     /// </summary>
     public static void Check(StartRequest request)
     {
-        Catalogue.Register();
+        Catalogue.RegisterScenes();
         if (request.Level is { } level && !LevelTable.Ids.Contains(level))
             throw new UnknownContentException($"There is no level \"{level}\". The levels are", LevelTable.Ids);
         if (request.Scene is { } scene && !Scenes.CanLoad(scene))

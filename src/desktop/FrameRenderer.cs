@@ -8,18 +8,18 @@ sealed class FrameRenderer : IDisposable
     readonly Gpu _gpu;
     readonly GL _gl;
     readonly CanvasPass _canvases;
-    readonly CameraPass _cameraPass;
-    readonly ScreenPass _smoothing;
     readonly List<Camera> _cameras = [];
     readonly int _maxSamples;
     RenderTarget? _world, _picture;
+
+    // What only cameras need is made for the first frame that has one, since the first screens of a launch have none.
+    CameraPass? _cameraPass;
+    ScreenPass? _smoothing;
 
     public FrameRenderer(Gpu gpu)
     {
         (_gpu, _gl) = (gpu, gpu.Gl);
         _canvases = new CanvasPass(gpu);
-        _cameraPass = new CameraPass(gpu, _canvases);
-        _smoothing = new ScreenPass(gpu, "smooth.frag");
         _maxSamples = _gl.GetInteger((GetPName)GLEnum.MaxSamples);
     }
 
@@ -30,11 +30,13 @@ sealed class FrameRenderer : IDisposable
     {
         _gpu.BeginFrame();
         _canvases.BeginFrame();
-        _cameraPass.BeginFrame();
-        var world = FitTargets();
         SortCameras();
+        if (_cameras.Count > 0)
+            _cameraPass ??= new CameraPass(_gpu, _canvases);
+        _cameraPass?.BeginFrame();
+        var world = FitTargets();
         for (int i = 0; i < _cameras.Count; i++)
-            _cameraPass.Draw(_cameras[i], world, isFirst: i == 0);
+            _cameraPass!.Draw(_cameras[i], world!, isFirst: i == 0);
 
         Picture.Bind();
         _gl.Disable(EnableCap.DepthTest);
@@ -44,7 +46,7 @@ sealed class FrameRenderer : IDisposable
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        else if (world.Samples > 1)
+        else if (world!.Samples > 1)
         {
             world.CopyOut();
         }
@@ -58,20 +60,26 @@ sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _canvases.Dispose();
-        _cameraPass.Dispose();
-        _smoothing.Dispose();
+        _cameraPass?.Dispose();
+        _smoothing?.Dispose();
         _world?.Dispose();
         _picture?.Dispose();
     }
 
-    RenderTarget FitTargets()
+    /// <summary>The picture at the screen's size, and, when there are cameras, the world that they draw into; null without.</summary>
+    RenderTarget? FitTargets()
     {
+        if (_picture is not { } picture || (picture.Width, picture.Height) != (Screen.Width, Screen.Height))
+        {
+            _picture?.Dispose();
+            _picture = new RenderTarget(_gl, Screen.Width, Screen.Height, samples: 1, hasDepth: false);
+        }
+        if (_cameras.Count == 0)
+            return null;
         int samples = Math.Min(QualityProfile.Current.Samples, _maxSamples);
         if (_world != null && (_world.Width, _world.Height, _world.Samples) == (Screen.Width, Screen.Height, samples))
             return _world;
         _world?.Dispose();
-        _picture?.Dispose();
-        _picture = new RenderTarget(_gl, Screen.Width, Screen.Height, samples: 1, hasDepth: false);
         return _world = new RenderTarget(_gl, Screen.Width, Screen.Height, samples, hasDepth: true);
     }
 
@@ -91,6 +99,7 @@ sealed class FrameRenderer : IDisposable
 
     void Smooth(RenderTarget world)
     {
+        _smoothing ??= new ScreenPass(_gpu, "smooth.frag");
         _smoothing.Program.Use();
         _smoothing.Program.Set("texel", Vector2.One / Screen.Size);
         _gl.ActiveTexture(TextureUnit.Texture0);

@@ -146,6 +146,18 @@ public class FrontTests
             Assert.InRange(paragraph.RectTransform.Size.Y - paragraph.Layout.Size.Y, 0, paragraph.FontSize * 0.5f);
     }
 
+    /// <summary>The program checks what it was asked to open before it starts it, and the start checks again: a link still opens one page.</summary>
+    [Fact]
+    public void CheckingTheContentAgainOpensALinkOnce()
+    {
+        using var game = Playtest.Launch(scene: MainMenuManager.SceneName, options: new() { HasBrowser = false });
+        Boot.Check(new StartRequest());
+        game.Click("Help");
+        game.Run(0.5f);
+
+        Assert.Single(Scenes.FindAll<Label>(), label => label.Text == "How to play" && label.Owner.ActiveInHierarchy);
+    }
+
     [Fact]
     public void ThePrivacyPolicyThatNoBrowserOpensIsShownOverTheConsentDialog()
     {

@@ -3,15 +3,19 @@ namespace Pellan.Tests;
 /// <summary>A screen that waits for the player makes no garbage: nothing that runs every frame builds a list or a record to look.</summary>
 public class QuietFrameTests
 {
-    /// <summary>The levels whose hints work on a dragged thing, a model, and a place on the screen.</summary>
+    /// <summary>
+    /// The levels whose hints work on a dragged thing, a model, and a place on the screen; and air hockey, where the other side
+    /// plays on and the puck meets the walls and the mallets, contacts beginning and ending all the while.
+    /// </summary>
     [Theory]
-    [InlineData("paper_toss")]
-    [InlineData("rewire_the_printer")]
-    [InlineData("wake_up")]
-    [InlineData("the_big_pitch")]
-    [InlineData("paint_the_sign")]
-    [InlineData("the_boss_safe")]
-    public void ALevelLeftAloneAllocatesNothing(string level)
+    [InlineData("paper_toss", null)]
+    [InlineData("rewire_the_printer", null)]
+    [InlineData("wake_up", null)]
+    [InlineData("the_big_pitch", null)]
+    [InlineData("paint_the_sign", null)]
+    [InlineData("the_boss_safe", null)]
+    [InlineData(null, GameRoomSystem.GameAirHockey)]
+    public void ALevelOrGameLeftAloneAllocatesNothing(string? level, string? scene)
     {
         long bytes = 0;
         bool measuring = false;
@@ -25,7 +29,7 @@ public class QuietFrameTests
                     bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             },
         };
-        Playtest.Launch(level, options: options).Play(game =>
+        Playtest.Launch(level, scene, options).Play(game =>
         {
             game.Run(20);
             measuring = true;

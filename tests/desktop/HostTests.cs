@@ -16,6 +16,21 @@ public sealed class HostTests
         Assert.Equal(new Vector2(0, height), layout.ToScreen(new(x, y)));
     }
 
+    /// <summary>The game starts beside the window: whoever joins it takes over a first scene past its first frame, or what stopped it.</summary>
+    [Fact]
+    public void TheGameStartsOnAThreadOfItsOwnAndHandsOverItsFirstFrameOrItsFault()
+    {
+        using var box = new Sandbox();
+        var options = new LaunchOptions { DataFolder = box.Folder, SaveNames = Saves.Names, Calendar = () => box.Options.Date };
+        using (var game = new GameStart(options, new StartRequest(), GameLoop.FirstFrame))
+            game.Join();
+        Assert.Equal(1, Time.Frame);
+        Assert.NotNull(Scenes.Find<KVBCore>());
+
+        using var refused = new GameStart(options, new StartRequest { Level = "nap" }, GameLoop.FirstFrame);
+        Assert.Contains("There is no level \"nap\"", Assert.Throws<UnknownContentException>(refused.Join).Message);
+    }
+
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {

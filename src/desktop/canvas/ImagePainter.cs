@@ -11,7 +11,8 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     static readonly RoundedSprite PlainBox = (RoundedSprite)Sprite.Rounded(0);
 
-    readonly ConditionalWeakTable<SvgSprite, SKSvg> _drawings = [];
+    // Shared by every painter, so that a drawing read ahead on another thread is there for whichever draws it first.
+    static readonly ConditionalWeakTable<SvgSprite, SKSvg> Drawings = [];
 
     /// <summary>
     /// The first drawing that a process reads takes a fifth of a second, and the first gradient or clip some frames more. This
@@ -31,6 +32,24 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
             </svg>
             """);
     }));
+
+    /// <summary>
+    /// Reads on another thread the drawings that these images show, so that they are ready when they are first drawn. One that
+    /// cannot be read is left to its first drawing, which says so.
+    /// </summary>
+    public static void Prepare(IEnumerable<Image> images)
+    {
+        var drawings = images.Select(static image => image.Sprite).OfType<SvgSprite>().Distinct().ToList();
+        if (drawings.Count > 0)
+            Task.Run(() => drawings.ForEach(ReadAhead));
+    }
+
+    static void ReadAhead(SvgSprite sprite)
+    {
+        var svg = Read(sprite, out string? fault);
+        if (fault != null || !Drawings.TryAdd(sprite, svg))
+            svg.Dispose();
+    }
 
     public void Draw(Image image, Rect area, float density, Color color)
     {
@@ -82,7 +101,7 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     void DrawSvg(SvgSprite sprite, Rect area, float density, Color color)
     {
-        if (_drawings.GetValue(sprite, Parse).Picture is not { CullRect.IsEmpty: false } picture)
+        if (Drawings.GetValue(sprite, Parse).Picture is not { CullRect.IsEmpty: false } picture)
             return;
         var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         area = Fit(natural, area);
@@ -97,14 +116,23 @@ sealed class ImagePainter(Atlas atlas, QuadBatch batch)
 
     static SKSvg Parse(SvgSprite sprite)
     {
+        var svg = Read(sprite, out string? fault);
+        if (fault != null)
+            Log.Error($"The drawing \"{sprite.Name}\" cannot be read: {fault}");
+        return svg;
+    }
+
+    static SKSvg Read(SvgSprite sprite, out string? fault)
+    {
         var svg = new SKSvg();
+        fault = null;
         try
         {
             svg.FromSvg(sprite.Markup);
         }
         catch (Exception exception)
         {
-            Log.Error($"The drawing \"{sprite.Name}\" cannot be read: {exception.Message}");
+            fault = exception.Message;
         }
         return svg;
     }

@@ -5,14 +5,17 @@ using static SDL.SDL3;
 namespace Pellan.Desktop;
 
 /// <summary>Events, a frame and a rest, until the game ends. While the window is minimised it only waits.</summary>
-sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
+sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer, AudioDevice audio)
 {
     const double NanosecondsPerSecond = 1e9;
     const float LowestRate = 60;
 
-    readonly FrameRenderer _renderer = new(window.Gpu);
+    /// <summary>How long the first frame is taken to last, which no window has shown.</summary>
+    public const float FirstFrame = 1 / LowestRate;
+
     readonly InputBridge _input = new(window);
     double _due;
+    bool _shown;
 
     // A signal ends the program at once, where a close of the window first lets the game ask.
     static volatile bool _signalled;
@@ -24,11 +27,6 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, PostQuit);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, PostQuit);
         Action draw = Draw;
-        // The first frame compiles most of the game; the window appears once there is something to see.
-        FrameLoop.Step(1 / LowestRate, _renderer.Draw);
-        LaunchTimes.Mark("first frame");
-        window.Show();
-        LaunchTimes.Mark("shown");
         LaunchTimes.CountFrames();
         double last = Now;
         while (TakeEvents())
@@ -41,8 +39,6 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
             Rest();
         }
     }
-
-    public void Dispose() => _renderer.Dispose();
 
     /// <summary>
     /// Ends the game, saving what it can, with no question asked: whoever sends a signal cannot answer one. A second signal finds
@@ -57,8 +53,14 @@ sealed unsafe class GameLoop(GameWindow window, AudioDevice audio) : IDisposable
 
     void Draw()
     {
-        _renderer.Draw();
-        window.Present(_renderer.Picture);
+        renderer.Draw();
+        // The window appears once there is something to see.
+        if (!_shown)
+        {
+            window.Show();
+            _shown = true;
+        }
+        window.Present(renderer.Picture);
     }
 
     /// <summary>False once it is time to quit.</summary>

@@ -45,35 +45,43 @@ static class Launcher
 
     static void Play(Arguments arguments, CrashLog log)
     {
-        using var window = new GameWindow();
-        LaunchTimes.Mark("window");
+        var planned = GameWindow.StartVideo();
+        LaunchTimes.Mark("video");
+        using (var game = new GameStart(OptionsFor(arguments, log, planned), arguments.Start, GameLoop.FirstFrame))
+        {
+            using var window = new GameWindow();
+            LaunchTimes.Mark("window");
+            using var renderer = new FrameRenderer(window.Gpu);
+            LaunchTimes.Mark("renderer");
+            game.Join();
+            LaunchTimes.Mark("first frame");
+            Quality.Level = arguments.Quality ?? window.Gpu.DefaultQuality;
+            Log.Info($"Drawing with {window.Gpu.Name} at {Quality.Level} quality.");
+            using var audio = new AudioDevice();
+            LaunchTimes.Mark("audio");
+            new GameLoop(window, renderer, audio).Run();
+        }
+        App.Quit();
+    }
+
+    static LaunchOptions OptionsFor(Arguments arguments, CrashLog log, PictureLayout screen)
+    {
 #pragma warning disable RS0030 // The host is where the real calendar comes in.
-        App.Launch(new LaunchOptions
+        return new LaunchOptions
         {
             DataFolder = arguments.DataFolder,
             SaveNames = Saves.Names,
             Calendar = () => DateTime.UtcNow,
             TimeZone = TimeZoneInfo.Local,
             Seed = DateTime.UtcNow.Ticks,
-            ScreenWidth = window.Layout.Width,
-            ScreenHeight = window.Layout.Height,
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
             Authoring = arguments.Authoring,
             ProjectFolder = Environment.CurrentDirectory,
             Log = log.Add,
             OpenUrl = OpenUrl,
-        });
+        };
 #pragma warning restore RS0030
-        Quality.Level = arguments.Quality ?? window.Gpu.DefaultQuality;
-        Log.Info($"Drawing with {window.Gpu.Name} at {Quality.Level} quality.");
-        LaunchTimes.Mark("engine");
-        using var audio = new AudioDevice();
-        LaunchTimes.Mark("audio");
-        using var loop = new GameLoop(window, audio);
-        LaunchTimes.Mark("renderer");
-        Boot.Start(arguments.Start);
-        LaunchTimes.Mark("first scene");
-        loop.Run();
-        App.Quit();
     }
 
     static bool OpenUrl(Uri url)

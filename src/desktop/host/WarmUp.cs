@@ -9,6 +9,8 @@ static class WarmUp
 {
     public static void Start()
     {
+        // The command line checks what it is asked to open against the content, meanwhile read.
+        Task.Run(Catalogue.Register);
         ImagePainter.WarmUp();
         Task.Run(static () => (Typeface.Of(bold: false), Typeface.Of(bold: true)));
     }

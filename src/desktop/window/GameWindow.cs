@@ -19,11 +19,11 @@ sealed unsafe class GameWindow : IDisposable
     // Pixels for each unit in which the mouse is reported.
     float _pixelDensity;
 
+    /// <summary>Video must have been started.</summary>
     public GameWindow()
     {
-        StartVideo();
-        int height = FittingHeight();
-        _window = new GlWindow(height * 9 / 16, height,
+        var (width, height) = FittingSize();
+        _window = new GlWindow(width, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(_window.Handle, 180, 320);
         WaitsForDisplay = SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
@@ -92,7 +92,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    /// <summary>Answers where the picture will lie in the window, as far as it can be told before the window is open.</summary>
+    public static PictureLayout StartVideo()
     {
         SDL_SetAppMetadata("Pellan", App.Version, "pellan");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -107,14 +108,18 @@ sealed unsafe class GameWindow : IDisposable
         bool started = NativeMessages.Divert(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
         if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null))
             throw new StartupException("Pellan needs a display to open its window on, and none was found.");
+        var (width, height) = FittingSize();
+        return PictureLayout.Fit(width, height);
     }
 
-    static int FittingHeight()
+    /// <summary>In the display's units, which are pixels unless the display has a density of its own.</summary>
+    static (int Width, int Height) FittingSize()
     {
         var display = SDL_GetPrimaryDisplay();
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
         float room = SDL_GetDisplayUsableBounds(display, &usable) ? usable.h - RoomForFrame * scale : float.MaxValue;
-        return (int)MathF.Min(IdealHeight * scale, room) / 16 * 16;
+        int height = (int)MathF.Min(IdealHeight * scale, room) / 16 * 16;
+        return (height * 9 / 16, height);
     }
 }

@@ -7,8 +7,8 @@ namespace Pellan.Playtesting;
 
 sealed class BenchVerb() : Verb("bench", "Measure every level and scene. The last line is JSON, with the worst of each figure.")
 {
-    /// <summary>What a frame left alone may allocate, on average, in any one level or scene.</summary>
-    const double QuietBytesAllowed = 16;
+    /// <summary>What a frame left alone may allocate, on average, in any one level or scene: nothing at all.</summary>
+    const double QuietBytesAllowed = 0;
 
     static readonly Option<string[]> Only = Names("--only", "Only these levels, scenes and tours.");
     static readonly Option<int> Stories = Option("--stories", "How often to play the story first, to warm up and to watch the memory.", 3);
@@ -62,7 +62,7 @@ sealed class BenchVerb() : Verb("bench", "Measure every level and scene. The las
         if (noisy.Count > 0)
         {
             throw new PlaytestException(
-                $"A frame left alone allocates more than {QuietBytesAllowed} bytes in {string.Join(", ", noisy)}.");
+                $"A frame left alone allocates, in bytes a frame: {string.Join(", ", noisy)}.");
         }
     }
 }

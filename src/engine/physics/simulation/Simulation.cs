@@ -16,6 +16,7 @@ sealed class Simulation : IDisposable
     readonly Roster<JointLink> _links = new();
     readonly ContactRules _rules;
     readonly TriggerSweep _triggers;
+    readonly ContactRoom _room;
 
     public Simulation(float scale)
     {
@@ -24,6 +25,7 @@ sealed class Simulation : IDisposable
         _triggers = new TriggerSweep(_touches);
         _world.BroadPhaseFilter = _rules;
         _world.NarrowPhaseFilter = _rules;
+        _room = new ContactRoom(_world);
     }
 
     public float Scale { get; }
@@ -41,6 +43,7 @@ sealed class Simulation : IDisposable
         for (int step = 0; step < steps; step++)
         {
             _world.Step(Time.FixedStep / steps, multiThread: false);
+            _room.Clear();
             foreach (var body in Body.All)
                 body.Hull!.Restrain(settings.MaxSpeed);
         }
@@ -68,8 +71,10 @@ sealed class Simulation : IDisposable
         foreach (var body in Body.All)
         {
             body.NoticeOutsideMoves();
-            if (body.Hull == null)
-                _hulls.Add(body.Hull = new BodyHull(_world, body, Scale));
+            if (body.Hull != null)
+                continue;
+            _hulls.Add(body.Hull = new BodyHull(_world, body, Scale));
+            _room.Prime(body.Hull.Rigid);
         }
     }
 
@@ -101,10 +106,17 @@ sealed class Simulation : IDisposable
         if (!wanted)
             return;
 
-        var hull = sameOwner ? old!.Hull : body?.Hull ?? new Hull(_world, collider.Transform, Scale);
+        var hull = sameOwner ? old!.Hull : body?.Hull ?? NewScenery(collider.Transform);
         _hulls.Add(hull);
         hull.Shapes.Add(collider.Shape = new ColliderShape(collider, hull, solid));
         hull.Reshaped = true;
+    }
+
+    Hull NewScenery(Transform frame)
+    {
+        var hull = new Hull(_world, frame, Scale);
+        _room.Prime(hull.Rigid);
+        return hull;
     }
 
     static void Detach(ColliderShape shape)
