@@ -46,6 +46,14 @@ static class OddFolders
     static readonly PlayRoute ALevelAlone = new(new() { Level = LevelTable.Ids.Order(StringComparer.Ordinal).First() },
         game => game.Await(() => game.Task is LevelDesigner));
 
+    /// <summary>The other consent mode, as the player chooses it in the remote settings, and its privacy screens at the next launch.</summary>
+    static readonly PlayRoute ThePrivacyScreensOfTcf2 = new(new(), game =>
+    {
+        File.WriteAllText(DataFolder.PathOf(LocalRemoteConfig.FileName), """{"kv_consent_mode": "tcf2"}""");
+        game.Relaunch();
+        game.Run(1);
+    });
+
     /// <summary>Every name that the game opens in its folder.</summary>
     static readonly string[] NamesOfTheGame =
     [
@@ -66,8 +74,8 @@ static class OddFolders
         [PlayerDataHandler<StackPlayerData>.FileName] = (Meeting.SetAsideInPlay, IntoTheGameRoom),
         ["_pellan_trial.dat"] = (Meeting.SetAsideInPlay, ALevelAlone),
         [LocalRemoteConfig.FileName] = (Meeting.KeptAtLaunch, null),
-        // Only the privacy screens of another consent mode save it, and only a crash writes the log.
-        [LocalConsentManager.FileName] = (Meeting.Untouched, null),
+        [LocalConsentManager.FileName] = (Meeting.SetAsideInPlay, ThePrivacyScreensOfTcf2),
+        // Only a crash writes the log.
         [CrashLog.FileName] = (Meeting.Untouched, null),
     };
 
