@@ -6,8 +6,8 @@ namespace Pellan.Tests;
 
 /// <summary>
 /// The program itself, in a window of the display-less video driver, over each odd folder: the window shows and the game runs on
-/// past its first frames, a signal then ends it cleanly, and what was odd lies set aside. That the player is told of it is seen in
-/// process, where the screen can be read.
+/// past its first frames, a signal then ends it cleanly, and what was odd lies set aside if the launch opens its name, or as it was if
+/// not. That the player is told of it is seen in process, where the screen can be read.
 /// </summary>
 public class OddFolderProgramTests
 {
@@ -15,7 +15,7 @@ public class OddFolderProgramTests
     public async Task TheProgramOpensOverEveryOddFolderAndEndsCleanly()
     {
         var failures = new ConcurrentBag<string>();
-        await Parallel.ForEachAsync(OddFolders.RowNames, new ParallelOptions { MaxDegreeOfParallelism = 4 }, async (row, _) =>
+        await Parallel.ForEachAsync(OddFolders.ForALaunch, new ParallelOptions { MaxDegreeOfParallelism = 4 }, async (row, _) =>
         {
             if (await LaunchOver(row) is { } failure)
                 failures.Add($"{row}: {failure}");
@@ -29,7 +29,7 @@ public class OddFolderProgramTests
         string folder = Directory.CreateTempSubdirectory("pellan-odd-").FullName;
         try
         {
-            OddFolders.Prepare(row, folder);
+            var put = OddFolders.Prepare(row, folder);
             var start = new ProcessStartInfo("dotnet", [typeof(CrashLog).Assembly.Location, "--data-dir", folder])
             {
                 RedirectStandardError = true,
@@ -63,8 +63,8 @@ public class OddFolderProgramTests
             string told = string.Join('\n', said);
             if (!ran || !exited || program.ExitCode != 0)
                 return $"{(ran ? "ran" : "never ran 30 frames")}, {(exited ? $"exited with {program.ExitCode}" : "never exited")}:\n{told}";
-            if (Path.Exists(Path.Join(folder, SaveJournal.FileName)) || !Directory.EnumerateFileSystemEntries(folder, "*.damaged").Any())
-                return $"nothing was set aside in place of the journal:\n{told}";
+            if (OddFolders.Row(row).Misses(folder, put, played: false) is { } missed)
+                return $"{missed}:\n{told}";
             return told.Contains("crashed", StringComparison.Ordinal) ? told : null;
         }
         finally

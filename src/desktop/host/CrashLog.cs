@@ -6,7 +6,7 @@ namespace Pellan.Desktop;
 sealed class CrashLog(string folder)
 {
     const int EntriesKept = 200;
-    const string FileName = "crash.log";
+    public const string FileName = "crash.log";
 
     readonly Queue<LogEntry> _recent = [];
 

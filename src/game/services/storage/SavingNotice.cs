@@ -28,8 +28,8 @@ public static class SavingNotice
     static DiskRefusal _told;
 
     /// <summary>
-    /// At every launch, once or more. What happened before, at recovery or while the first files were read, is told as soon as there
-    /// is a screen to tell it on.
+    /// At every launch, once or more, and also before the engine is launched. What happened before, when the data folder was taken, at
+    /// recovery or while the first files were read, is told as soon as there is a screen to tell it on: by a call once the engine runs.
     /// </summary>
     public static void Listen()
     {
@@ -37,6 +37,8 @@ public static class SavingNotice
         DataFolder.SavingStateChanged += OnSavingStateChanged;
         DataFolder.FileSetAside -= OnFileSetAside;
         DataFolder.FileSetAside += OnFileSetAside;
+        if (!App.IsLaunched)
+            return;
         foreach (var (name, aside) in DataFolder.SetAsideThisLaunch)
             OnFileSetAside(name, aside);
         if (DataFolder.SavingFails)
