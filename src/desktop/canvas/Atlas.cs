@@ -25,7 +25,7 @@ sealed unsafe class Atlas(GL gl) : IDisposable
     const float FullestAtSceneChange = 0.6f;
 
     readonly uint _texture = gl.GenTexture();
-    readonly Dictionary<AtlasKey, AtlasCell> _cells = [];
+    readonly Dictionary<AtlasKey, AtlasCell> _cells = new(1024);
     SkylinePacker _packer = new(0);
     Scene? _scene;
     int _framesSinceClearing;

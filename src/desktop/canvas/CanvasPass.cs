@@ -12,8 +12,9 @@ sealed class CanvasPass : IDisposable
     readonly QuadBatch _batch;
     readonly TextPainter _text;
     readonly ImagePainter _images;
-    readonly List<Canvas> _canvases = [];
-    readonly List<PlacedGraphic> _graphics = [];
+    // Room for more than any screen shows, so that a card or a burst first shown mid-play grows no list in a quiet frame.
+    readonly List<Canvas> _canvases = new(64);
+    readonly List<PlacedGraphic> _graphics = new(4096);
 
     public CanvasPass(Gpu gpu)
     {

@@ -15,7 +15,7 @@ sealed unsafe class QuadBatch : IDisposable
     readonly uint _layout;
     readonly uint _buffer;
     readonly Vertex[] _vertices = new Vertex[12288];
-    readonly List<Plane> _planes = [];
+    readonly List<Plane> _planes = new(256);
     int _count;
 
     public QuadBatch(Gpu gpu, Atlas atlas)

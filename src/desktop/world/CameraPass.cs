@@ -9,7 +9,8 @@ sealed class CameraPass(Gpu gpu, CanvasPass canvases) : IDisposable
     readonly SurfacePainter _painter = new(gpu);
     readonly ScreenPass _sky = new(gpu, "sky.frag");
     readonly ShapeCollector _visible = new(), _casting = new();
-    readonly List<(Renderer Renderer, Bounds Bounds)> _casters = [];
+    // Room for more than any scene holds, as the draw queues make, so that no caster first seen mid-play grows the list.
+    readonly List<(Renderer Renderer, Bounds Bounds)> _casters = new(2048);
     ShadowMap? _shadows;
 
     public void BeginFrame()

@@ -7,17 +7,23 @@ enum Blending { Solid, Alpha, Additive }
 /// <summary>What instances must have in common to share a draw call. The material is given only where it has uniforms of its own.</summary>
 readonly record struct BatchKey(Mesh Mesh, Material? Material, Blending Blending, bool Mirrored, bool Shadowed);
 
-/// <summary>Instances in the order in which to draw them, cut into runs that share a draw call. It reuses all its storage.</summary>
+/// <summary>
+/// Instances in the order in which to draw them, cut into runs that share a draw call. It reuses all its storage, and makes room at
+/// the start for more batches and instances than a scene shows, so that a thing first seen mid-play (a goal's burst, a new prop)
+/// does not grow a list in a frame that should make no garbage.
+/// </summary>
 sealed class DrawQueue
 {
-    readonly Dictionary<BatchKey, int> _batchOf = [];
-    readonly List<BatchKey> _keys = [];
-    readonly List<float> _reach = [];
-    readonly List<(Instance Instance, int Batch, float Depth)> _added = [];
-    readonly List<double> _ranks = [];
-    readonly List<int> _order = [];
-    readonly List<Instance> _sorted = [];
-    readonly List<(BatchKey Key, Range Range)> _runs = [];
+    const int BatchRoom = 256, InstanceRoom = 2048;
+
+    readonly Dictionary<BatchKey, int> _batchOf = new(BatchRoom);
+    readonly List<BatchKey> _keys = new(BatchRoom);
+    readonly List<float> _reach = new(BatchRoom);
+    readonly List<(Instance Instance, int Batch, float Depth)> _added = new(InstanceRoom);
+    readonly List<double> _ranks = new(InstanceRoom);
+    readonly List<int> _order = new(InstanceRoom);
+    readonly List<Instance> _sorted = new(InstanceRoom);
+    readonly List<(BatchKey Key, Range Range)> _runs = new(BatchRoom);
 
     public bool IsEmpty => _added.Count == 0;
 
