@@ -19,10 +19,16 @@ sealed class ContactRoom(World world)
 
     public void Prime(RigidBody body)
     {
-        ulong second = _nextKey--, first = _nextKey--;
-        world.GetOrCreateArbiter(first, second, world.NullBody, body, out var arbiter);
-        _standIns.Add(arbiter);
+        for (int i = 0; i < ContactsAtOnce; i++)
+        {
+            ulong second = _nextKey--, first = _nextKey--;
+            world.GetOrCreateArbiter(first, second, world.NullBody, body, out var arbiter);
+            _standIns.Add(arbiter);
+        }
     }
+
+    // A body touches this many others at once before its contacts would need more room: a puck against a wall, a mallet and a corner.
+    const int ContactsAtOnce = 4;
 
     /// <summary>Takes back the stand-in contacts: call after a step, in which they have made their room.</summary>
     public void Clear()
