@@ -173,6 +173,9 @@ public sealed class ActionEntry : LevelActionStandardNav
         TypedKeys.Forget(Typed);
     }
 
+    // A level left while it waits for typing is unloaded without an end: the keyboard must not keep it.
+    protected override void OnDestroy() => StopTyping();
+
     /// <summary>The keyboard types on the keys that are shown, as a press of each would, and nothing that no key shows.</summary>
     Action? Typed(char typed)
     {
