@@ -86,8 +86,9 @@ public sealed class DartsWithVantha
     }
 
     /// <summary>
-    /// Spans a square of the board on the screen, of a half side of <see cref="radius"/>. The crosshair lies in it and cannot be dragged out of it, so that it never parks below the
-    /// board, under the banner or over the bare wall, and a drag from wherever it stopped reaches every balloon.
+    /// Spans a square of the board on the screen, of a half side of <see cref="radius"/>. The crosshair lies in it and cannot be
+    /// dragged out of it, so that it never parks below the board, under the banner or over the bare wall, and a drag from wherever
+    /// it stopped reaches every balloon.
     /// </summary>
     sealed class Reach : Component
     {

@@ -51,6 +51,8 @@ public sealed class ActionEntry : LevelActionStandardNav
         ShowInput();
 
         TypedKeys.Listen(Typed);
+        OnActionEnd -= StopTyping;
+        OnActionEnd += StopTyping;
         while (!_done)
         {
             if (_3d && Pressed3dKey() is { } key)
@@ -58,7 +60,7 @@ public sealed class ActionEntry : LevelActionStandardNav
             yield return Wait.NextFrame;
             CheckInputUpdate();
         }
-        TypedKeys.Forget(Typed);
+        StopTyping();
         Succeeded = _correct;
     }
 
@@ -164,11 +166,15 @@ public sealed class ActionEntry : LevelActionStandardNav
         key.On3dUp();
     }
 
-    public override void AbortAction(bool succeeded)
+    /// <summary>Ended or aborted alike, the keyboard types here no more.</summary>
+    void StopTyping()
     {
+        OnActionEnd -= StopTyping;
         TypedKeys.Forget(Typed);
-        base.AbortAction(succeeded);
     }
+
+    // A level left while it waits for typing is unloaded without an end: the keyboard must not keep it.
+    protected override void OnDestroy() => StopTyping();
 
     /// <summary>The keyboard types on the keys that are shown, as a press of each would, and nothing that no key shows.</summary>
     Action? Typed(char typed)

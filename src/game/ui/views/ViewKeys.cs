@@ -151,12 +151,12 @@ public sealed class ViewKeys : Component
         button.OnPointerClick(new PointerEvent());
     }
 
-    /// <summary>
-    /// Puts an open view on top of the others, or, when something that lies over everything is open, just beneath that.
-    /// </summary>
     /// <summary>The views answer the keys once there are any, and so do the keypads.</summary>
     internal static void AnswerKeys() => InterfaceKeys.Answerer ??= Answer;
 
+    /// <summary>
+    /// Puts an open view on top of the others, or, when something that lies over everything is open, just beneath that.
+    /// </summary>
     internal static void JoinStack(SceneObject view)
     {
         AnswerKeys();
