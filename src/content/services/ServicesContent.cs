@@ -8,8 +8,8 @@ public static class ServicesContent
     const string DialogPath = "Consent/Dialog";
 
     /// <summary>
-    /// The command line registers the catalogue to check its names, and the launch again: every listener goes in once, or each page
-    /// would open twice, one over the other, and the first close would seem to do nothing.
+    /// However often it is called, every listener goes in once, or each page would open twice, one over the other, and the first
+    /// close would seem to do nothing.
     /// </summary>
     public static void Register()
     {

@@ -113,9 +113,6 @@ public static partial class AtomicFile
         return answer.About("append to", path);
     }
 
-    /// <summary>As <see cref="AppendTo"/>, logging a refusal.</summary>
-    public static bool Append(string path, byte[] content) => Logged(AppendTo(path, content));
-
     /// <summary>
     /// Moves a damaged file, a link, a folder or anything else out of the way, under a name that nothing else has, says so, and
     /// syncs the folder. Answers the refusal of either; once moved, it counts as set aside even if the sync was refused.
