@@ -50,7 +50,7 @@ static class ConsentScreens
         var layer = canvas.Owner.Add(new ConsentLayer
         {
             analytics = Purpose(card, "ConsentAnalytics", "Play statistics", "Help us find the tricky levels", 224),
-            personalAds = Purpose(card, "ConsentPersonalAds", "Personalised ads", "Ads that suit your interests", 342),
+            personalAds = Purpose(card, "ConsentPersonalAds", "Personalised ads", "Our ads stay the same either way", 342),
             save = card.PillButton<Button>("ConsentSave", "SAVE").Bottom(80),
             close = close,
         });
