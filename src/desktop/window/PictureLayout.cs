@@ -1,7 +1,7 @@
 namespace Pellan.Desktop;
 
 /// <summary>Where the game's picture lies in the window, in pixels from the bottom left.</summary>
-readonly record struct PictureLayout(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
+public readonly record struct PictureLayout(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
 {
     const float Narrowest = 9f / 20, Widest = 3f / 4;
 

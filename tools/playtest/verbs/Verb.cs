@@ -9,7 +9,7 @@ abstract class Verb(string name, string description)
     protected static readonly Option<long> Seed = Option("--seed", "Seeds the game and the player's choices.", 1L);
     protected static readonly Option<int> Fps = Option("--fps", "Frames a second.", 60);
     protected static readonly Option<AdsOption> Ads = Option("--ads", "Whether there are ads.", AdsOption.Live);
-    protected static readonly Option<string> Size = Option("--size", "The screen, as WxH.", "540x960");
+    protected static readonly Option<string> Size = Option("--size", "The window, as WxH. The game's picture fits in it as in the desktop program.", "540x960");
 
     protected virtual Option[] Options => [];
 
@@ -58,14 +58,16 @@ abstract class Verb(string name, string description)
         {
             throw new PlaytestException("A size is written as 540x960.");
         }
+        // A window wider than the game adapts to shows the picture with margins, so the game's screen is never that shape.
+        var picture = Pellan.Desktop.PictureLayout.Fit(width, height);
         return new PlaytestOptions
         {
             DataFolder = Value(Folder!, (string?)null),
             Seed = Value(Seed, 1),
             Fps = Math.Max(1, Value(Fps, 60)),
             Ads = Value(Ads, AdsOption.Live),
-            Width = width,
-            Height = height,
+            Width = picture.Width,
+            Height = picture.Height,
         };
     }
 }

@@ -29,9 +29,10 @@ public static class Kitchenette
         room.Shelve(0.16f, 1.86f, 0.66f, Props.Mug(Blue1, 0.1f), Props.Mug(Orange1, 0.1f));
         room.Hang(Props.Picture(3, 0.4f, 0.4f, Paper), 0.16f, 2.4f);
         room.Hang(Props.Door(Clay), 1.15f, 0);
-        room.Hang(Props.Clock(Teal1), 1.15f, 2.4f);
+        // Low enough that the goal bar, which covers the top of every close view, leaves it whole.
+        room.Hang(Props.Clock(Teal1), 2.15f, 1.75f);
         room.Hang(Props.Bunting(3.6f), 0, 3.5f);
-        room.Stand(Props.TallPlant(Clay), 2.1f, 0, 1.6f);
+        room.Stand(Props.TallPlant(Clay), 2.85f, 0, 1.6f);
         room.Stand(Props.Bin(mint), -2.2f, 0, 1.6f);
         room.Stand(Props.Counter(Clay.Lighter(0.2f), 1.3f, Paper), -0.2f, 0, 0.3f).Named("Island");
         room.Stand(Props.Stool(Yellow1), -1.2f, 0, 0.25f);

@@ -14,7 +14,8 @@ public static class OpenOffice
     {
         var room = new Room(Color.Hex(0xBDF3EC), Color.Hex(0x7FD6D2), Wood0).Build("Open Office");
         room.Hang(Props.Window(1.5f, 1.45f), -0.75f, 1.95f);
-        room.Hang(Props.Clock(), 1.9f, 2.0f);
+        // Beside the cooler, low enough that the goal bar leaves it whole even in the steep view down on the desk.
+        room.Hang(Props.Clock(), 1.92f, 1.35f);
         room.Hang(Props.Picture(1, 0.48f, 0.48f, Paper), 1.25f, 2.7f);
         room.Shelve(0.95f, 1.85f, 1.15f, Props.Binders(), Props.Cactus());
         room.Hang(Props.Noticeboard(0.75f, 0.7f), -2.15f, 1.8f);
